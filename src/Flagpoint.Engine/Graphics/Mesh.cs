@@ -1,0 +1,16 @@
+namespace Flagpoint.Engine;
+
+/// <summary>
+/// Triangles in vertex colours, with <c>cross(b - a, c - a)</c> pointing outward. A mesh never changes, so one copy
+/// serves every node and every app.
+/// </summary>
+public sealed class Mesh(Vertex[] vertices, int[] indices)
+{
+    public Vertex[] Vertices { get; } = vertices;
+
+    public int[] Indices { get; } = indices;
+
+    public Box Bounds { get; } = vertices.Aggregate(Box.Empty, (box, vertex) => box.Including(vertex.Position));
+
+    public int TriangleCount => Indices.Length / 3;
+}

@@ -1,0 +1,35 @@
+namespace Flagpoint.Engine;
+
+public sealed partial class App
+{
+    /// <summary>One frame of the rules: a sixtieth of a second.</summary>
+    public void Tick()
+    {
+        current = this;
+        Time.Advance();
+
+        Scene.RunStarts();
+
+        while (Time.TakeStep())
+        {
+            Scene.ListFor(Callback.Step).CallAll();
+            Scene.Scheduler.Resume(Wait.Kinds.Step);
+        }
+
+        Scene.ListFor(Callback.Frame).CallAll();
+        Scene.Scheduler.Resume(Wait.Kinds.Frame);
+        Scene.Scheduler.MakeDueCalls();
+        if (Time.Delta > 0) Scene.ListFor(Callback.Animate).CallAll();
+        Scene.ListFor(Callback.Late).CallAll();
+        Scene.Scheduler.Resume(Wait.Kinds.EndOfFrame);
+        Scene.RunRemovals();
+
+        ActivateLoadedScene();
+    }
+
+    /// <summary>Ticks through so many seconds.</summary>
+    public void Run(float seconds)
+    {
+        for (var ticks = MathF.Round(seconds * Clock.TicksPerSecond); ticks > 0; ticks--) Tick();
+    }
+}

@@ -1,0 +1,6 @@
+namespace Flagpoint.Ai;
+
+// PENDING
+public sealed class SoldierHealth : Component
+{
+}

@@ -1,0 +1,6 @@
+namespace Flagpoint.Battle;
+
+// PENDING
+public sealed class ZbMod : Component
+{
+}

@@ -1,0 +1,39 @@
+namespace Flagpoint.Common;
+
+/// <summary>The physics layers, and the sets of them that many queries share.</summary>
+public static class Layers
+{
+    /// <summary>Ground, buildings, trees.</summary>
+    public const int Scenery = 0;
+
+    /// <summary>Entry triggers, the boundary, pick-ups: nothing solid.</summary>
+    public const int Zones = 2;
+
+    /// <summary>The player's soldier.</summary>
+    public const int Player = 8;
+
+    /// <summary>A fighter's aim point. Only sight lines look here, or it would swallow bullets.</summary>
+    public const int AimPoints = 9;
+
+    /// <summary>Bullets, shells, missiles and grenades.</summary>
+    public const int Munitions = 10;
+
+    /// <summary>Casings and fragments, which meet only scenery.</summary>
+    public const int Debris = 11;
+
+    public const int RobotDog = 13;
+
+    /// <summary>The hit colliders of soldiers and zombies.</summary>
+    public const int Soldiers = 20;
+
+    /// <summary>Vehicles, and whatever else is metal.</summary>
+    public const int Vehicles = 21;
+
+    public const int Corpses = 29;
+
+    /// <summary>What blocks a camera or a view.</summary>
+    public static LayerSet Obstacles => LayerSet.Of(Scenery, Vehicles);
+
+    /// <summary>What a shot can hit.</summary>
+    public static LayerSet Shootable => LayerSet.Of(Scenery, Player, RobotDog, Soldiers, Vehicles);
+}

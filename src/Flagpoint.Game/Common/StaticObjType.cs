@@ -1,0 +1,9 @@
+namespace Flagpoint.Common;
+
+/// <summary>The kind of a piece of scenery that can be destroyed.</summary>
+public enum StaticObjType
+{
+    /// <summary>A tree, which falls.</summary>
+    Dtree,
+    Ammo,
+}

@@ -1,0 +1,35 @@
+namespace Flagpoint.Common;
+
+/// <summary>The tags by which the battle's searches find things.</summary>
+public static class Tags
+{
+    public const string Untagged = Node.Untagged;
+
+    /// <summary>The aim point of a fighter on foot.</summary>
+    public const string US = "US", RU = "RU";
+
+    public const string USAirVehicles = "USAirVehicles", RUAirVehicles = "RUAirVehicles";
+    public const string USGroundVehicles = "USGroundVehicles", RUGroundVehicles = "RUGroundVehicles";
+
+    /// <summary>The root of the player's soldier.</summary>
+    public const string Player = "Player";
+
+    /// <summary>A dead soldier, and its aim point.</summary>
+    public const string Finish = "Finish";
+
+    public const string VehicleCamera = "VehicleCamera";
+
+    public static string Fighter(int side) => side == Side.US ? US : RU;
+
+    public static string AirVehicles(int side) => side == Side.US ? USAirVehicles : RUAirVehicles;
+
+    public static string GroundVehicles(int side) => side == Side.US ? USGroundVehicles : RUGroundVehicles;
+
+    /// <summary>The side that a tag names, or <see cref="Side.None"/>.</summary>
+    public static int SideOf(string tag) => tag switch
+    {
+        US or USAirVehicles or USGroundVehicles => Side.US,
+        RU or RUAirVehicles or RUGroundVehicles => Side.RU,
+        _ => Side.None,
+    };
+}

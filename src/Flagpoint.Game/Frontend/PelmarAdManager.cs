@@ -1,0 +1,6 @@
+namespace Flagpoint.Frontend;
+
+// PENDING
+public sealed class PelmarAdManager : Component
+{
+}

@@ -1,0 +1,6 @@
+namespace Dornak.VehiclePhysics;
+
+// PENDING
+public sealed class DashGUIController : Component
+{
+}

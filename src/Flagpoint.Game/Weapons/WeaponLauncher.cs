@@ -1,0 +1,6 @@
+namespace Flagpoint.Weapons;
+
+// PENDING
+public sealed class WeaponLauncher : Component
+{
+}
