@@ -23,6 +23,7 @@ public sealed partial class App
         Scene.ListFor(Callback.Late).CallAll();
         Scene.Scheduler.Resume(Wait.Kinds.EndOfFrame);
         Scene.RunRemovals();
+        Audio.Advance();
 
         ActivateLoadedScene();
     }

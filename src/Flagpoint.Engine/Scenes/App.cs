@@ -14,6 +14,7 @@ public sealed partial class App
         current = this;
         Options = options ?? new();
         Scene = new(Time);
+        Audio = new(Scene);
         BeginScene();
     }
 
@@ -25,6 +26,8 @@ public sealed partial class App
     public Clock Time { get; } = new();
 
     public Scene Scene { get; }
+
+    public Mixer Audio { get; }
 
     /// <inheritdoc cref="Component.Rng"/>
     public Rng Rng { get; private set; } = null!;

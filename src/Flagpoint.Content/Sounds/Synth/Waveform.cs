@@ -1,0 +1,9 @@
+namespace Flagpoint.Content;
+
+public enum Waveform
+{
+    Sine,
+    Triangle,
+    Saw,
+    Square,
+}
