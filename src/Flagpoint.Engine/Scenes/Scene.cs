@@ -19,6 +19,8 @@ public sealed partial class Scene
 
     public Atmosphere Atmosphere { get; private set; } = new();
 
+    public ParticleField Particles { get; } = new();
+
     /// <summary>True while the old scene's objects are being destroyed to make way for another.</summary>
     public bool IsUnloading { get; private set; }
 
@@ -88,6 +90,7 @@ public sealed partial class Scene
         removals.Clear();
         removals.EnqueueRange(surviving);
         Scheduler.DropFinished();
+        Particles.Clear();
         IsUnloading = false;
     }
 
