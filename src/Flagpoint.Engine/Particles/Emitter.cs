@@ -43,11 +43,11 @@ public sealed class Emitter(params ParticleStyle[] styles) : Component
     public void Stop() => (IsPlaying, lastPosition) = (false, null);
 
     /// <summary>Throws the bursts from any place at once, so that one emitter can serve many hits.</summary>
-    public void Burst(in Pose from)
+    public void Burst(in Pose place)
     {
         foreach (var style in styles)
         {
-            for (var i = 0; i < style.Burst; i++) Throw(style, from, 0);
+            for (var i = 0; i < style.Burst; i++) Throw(style, place, 0);
         }
     }
 
@@ -94,10 +94,10 @@ public sealed class Emitter(params ParticleStyle[] styles) : Component
         }
     }
 
-    private void Throw(ParticleStyle style, in Pose from, float secondsAgo)
+    private void Throw(ParticleStyle style, in Pose place, float secondsAgo)
     {
         var rng = FxRng;
-        var frame = style.Attached ? Pose.Identity : style.Upright ? from with { Rotation = Quaternion.Identity } : from;
+        var frame = style.Attached ? Pose.Identity : style.Upright ? place with { Rotation = Quaternion.Identity } : place;
         var origin = frame.PointToWorld(style.Area == default ? style.Offset : style.Offset + style.Area * rng.InSphere());
 
         // Never quite still, since a flat particle takes its facing from its velocity.
@@ -105,7 +105,7 @@ public sealed class Emitter(params ParticleStyle[] styles) : Component
         var velocity = frame.Rotation * WithinCone(style.Direction, style.Spread, rng) * speed;
         var bornAt = Time.Now - secondsAgo + Draw(style.Delay);
         Scene.Particles.Add(
-            new(style, style.Attached ? this : null, origin, velocity, bornAt, Draw(style.Life), Draw(style.Size) * from.Scale.X,
+            new(style, style.Attached ? this : null, origin, velocity, bornAt, Draw(style.Life), Draw(style.Size) * place.Scale.X,
                 rng.Value(), Tint),
             Time.Now);
 
