@@ -13,6 +13,8 @@ public sealed partial class Walker
     /// <summary>The share of an overlap with another walker that is undone in a second.</summary>
     private const float JostleRate = 12;
 
+    private const float GivingWaySpeed = 1.5f;
+
     /// <summary>After scraping along a wall for this long, it has lost its path and asks for another.</summary>
     private const float PatienceSeconds = 0.4f;
 
@@ -49,11 +51,12 @@ public sealed partial class Walker
         jostle = default;
         if (!isOnMap) return;
 
-        var wanted = IsStopped ? Vector2.Zero : WantedVelocity(delta);
+        var wanted = IsStopped ? Vector2.Zero : WantedVelocity(delta, isCrowded: push != Vector2.Zero);
         velocity += (wanted - velocity).Limited(Acceleration * delta);
 
-        // Meeting head-on, each gives way to its right.
-        if (Vector2.Dot(push, wanted) < 0) push += new Vector2(wanted.Y, -wanted.X).Unit() * push.Length() / 2;
+        // Whoever is held up steps to its right, and presses on so that no doorway stays jammed.
+        if (Vector2.Dot(push, wanted) < 0) push = (push + new Vector2(wanted.Y, -wanted.X).Unit() * push.Length()).Limited(Speed);
+        else push = push.Limited(GivingWaySpeed);
         var step = (velocity + push) * delta;
         if (step == Vector2.Zero) return;
 
@@ -64,7 +67,7 @@ public sealed partial class Walker
         }
     }
 
-    private Vector2 WantedVelocity(float delta)
+    private Vector2 WantedVelocity(float delta, bool isCrowded)
     {
         while (nextCorner < corners.Count - 1 && HasRounded(nextCorner)) nextCorner++;
         if (nextCorner >= corners.Count) return Vector2.Zero;
@@ -73,7 +76,7 @@ public sealed partial class Walker
         if (nextCorner < corners.Count - 1) return way.Unit() * Speed;
 
         var toGo = way.Length() - StoppingDistance;
-        if (toGo > 0 && way.Length() > ArrivalReach)
+        if (toGo > 0 && way.Length() > (isCrowded ? Width : ArrivalReach))
         {
             var brakingSpeed = MathF.Sqrt(Acceleration * (toGo + ArrivalReach));
             return way.Unit() * MathF.Min(MathF.Min(Speed, brakingSpeed), way.Length() / delta);
