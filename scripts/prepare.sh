@@ -1,0 +1,39 @@
+# Shared by ./play, ./test and ./playtest, which source it from the repository's root.
+
+export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
+
+GAME_PACKAGES=(libx11-6 libxext6 libxi6 libgl1 libgl1-mesa-dri libegl1 libfontconfig1 fonts-dejavu-core fonts-wqy-microhei)
+TEST_PACKAGES=(xvfb xauth xdotool x11-apps)
+
+fail() {
+    echo "$1" >&2
+    exit 1
+}
+
+# On Debian and Ubuntu, installs those of the named packages that are missing, or says how to.
+need_packages() {
+    command -v dpkg-query >/dev/null && command -v apt-get >/dev/null || return 0
+
+    local package missing=() as_root=()
+    for package; do
+        dpkg-query -W -f '${Status}\n' "$package" 2>/dev/null | grep -q 'ok installed' || missing+=("$package")
+    done
+    [ ${#missing[@]} -gt 0 ] || return 0
+
+    local advice="Some system packages are missing. Run: sudo apt-get install ${missing[*]}"
+    if [ "$(id -u)" -ne 0 ]; then
+        sudo -n true 2>/dev/null || fail "$advice"
+        as_root=(sudo -n)
+    fi
+
+    echo "Installing ${missing[*]}" >&2
+    "${as_root[@]}" apt-get update -qq >&2 || true
+    "${as_root[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -y -qq "${missing[@]}" >/dev/null || fail "$advice"
+}
+
+# Builds a project or the solution in Release, and is silent unless that fails.
+build() {
+    command -v dotnet >/dev/null || fail "Flagpoint needs the .NET 10 SDK: https://dotnet.microsoft.com/download"
+    local log
+    log=$(dotnet build "$1" --configuration Release --verbosity quiet 2>&1) || fail "$log"
+}
