@@ -8,6 +8,7 @@ public sealed partial class App
         current = this;
         Time.Advance();
 
+        Input.Update();
         Scene.RunStarts();
 
         while (Time.TakeStep())
@@ -26,6 +27,7 @@ public sealed partial class App
         Audio.Advance();
 
         ActivateLoadedScene();
+        Prefs.Save();
     }
 
     /// <summary>Ticks through so many seconds.</summary>

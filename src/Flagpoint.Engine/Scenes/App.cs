@@ -14,6 +14,8 @@ public sealed partial class App
         current = this;
         Options = options ?? new();
         Scene = new(Time);
+        Input = new(this);
+        Prefs = new(Options.PrefsPath, Warn);
         Audio = new(Scene);
         BeginScene();
     }
@@ -26,6 +28,12 @@ public sealed partial class App
     public Clock Time { get; } = new();
 
     public Scene Scene { get; }
+
+    public Input Input { get; }
+
+    public UiTree Ui { get; } = new();
+
+    public Prefs Prefs { get; }
 
     public Mixer Audio { get; }
 

@@ -9,6 +9,9 @@ public sealed record AppOptions
     /// <summary>Shared, unchanging data that the rules ask for by name.</summary>
     public IReadOnlyDictionary<string, object> Assets { get; init; } = new Dictionary<string, object>();
 
+    /// <summary>The preferences file; with none, nothing is kept between runs.</summary>
+    public string? PrefsPath { get; init; }
+
     public long Seed { get; init; } = 1;
 
     /// <summary>Lets an exception in a callback end the run, rather than be logged once and passed over.</summary>

@@ -34,7 +34,8 @@ public sealed class Clock
 
     internal double Exact { get; private set; }
 
-    internal bool IsInStep { get; private set; }
+    /// <summary>Whether the running callback belongs to a physics step.</summary>
+    public bool IsInStep { get; private set; }
 
     internal bool HasReached(double moment) => Exact + Tolerance >= moment;
 

@@ -31,6 +31,10 @@ public abstract partial class Component : SceneObject
 
     protected static Clock Time => App.Time;
 
+    protected static Input Input => App.Input;
+
+    protected static Prefs Prefs => App.Prefs;
+
     /// <summary>Randomness for the rules: whatever can change the battle.</summary>
     protected static Rng Rng => App.Rng;
 

@@ -1,0 +1,115 @@
+namespace Flagpoint.Engine;
+
+/// <summary>
+/// Turns the host's device events into presses of on-screen controls, at the beginning of each tick. The rules read
+/// fingers and whatever keys no control has used.
+/// </summary>
+public sealed partial class Input
+{
+    private readonly App app;
+
+    /// <summary>The node that each pointer went down on.</summary>
+    private readonly Dictionary<int, Node> grips = [];
+
+    private bool hasFocus = true;
+
+    internal Input(App app) => this.app = app;
+
+    /// <summary>Whether the host should hide the mouse pointer and keep it in the window.</summary>
+    public bool IsPointerCaptured { get; private set; }
+
+    /// <summary>Whether the last press came from a finger, rather than from a key or the mouse.</summary>
+    public bool UsesTouch { get; private set; }
+
+    /// <summary>Raised by on-screen controls, with the action's name.</summary>
+    internal event Action<string, ActionContext>? ActionRaised;
+
+    internal Node? Hovered { get; private set; }
+
+    /// <summary>Tells every listener of a phase of a named action.</summary>
+    public void Raise(string action, ActionContext context) => ActionRaised?.Invoke(action, context);
+
+    internal void Update()
+    {
+        MouseMotion = default;
+        AgeTouches();
+        TakeEvents();
+        Survey();
+        if (IsPointerCaptured && MouseMotion != default) touches.Add(new(Pointer.MouseId, TouchPhase.Moved, app.ScreenSize / 2, MouseMotion));
+    }
+
+    /// <summary>Puts a pointer down on every control of a node.</summary>
+    internal void Press(Node node, Pointer pointer)
+    {
+        Release(pointer);
+        grips[pointer.Id] = node;
+        Deliver(node, pointer, static (control, at) => control.OnPointerDown(at));
+    }
+
+    internal void Drag(Pointer pointer)
+    {
+        if (grips.GetValueOrDefault(pointer.Id) is { IsActive: true } node) Deliver(node, pointer, static (control, at) => control.OnDrag(at));
+    }
+
+    internal void Release(Pointer pointer)
+    {
+        if (grips.Remove(pointer.Id, out var node) && node.Exists()) Deliver(node, pointer, static (control, at) => control.OnPointerUp(at));
+    }
+
+    private void Deliver(Node node, Pointer pointer, Action<Control, Pointer> handler)
+    {
+        for (var i = 0; i < node.Components.Count; i++)
+        {
+            try
+            {
+                if (node.Components[i] is Control { Enabled: true } control) handler(control, pointer);
+            }
+            catch (Exception error) when (app.Survives(error))
+            {
+            }
+        }
+    }
+
+    /// <summary>Finds out which bindings are uncovered, whether the mouse is captured, and what it is over.</summary>
+    private void Survey()
+    {
+        var widgets = app.Ui.Collect();
+        var (isCovered, isTrapped) = (false, false);
+        for (var i = widgets.Count - 1; i >= 0; i--)
+        {
+            if (widgets[i].Widget is KeyBinding binding) binding.IsUncovered = !isCovered;
+            isCovered |= widgets[i].Widget is Cover;
+            isTrapped |= widgets[i].Widget is PointerTrap;
+        }
+
+        IsPointerCaptured = isTrapped && !isCovered && hasFocus && !UsesTouch && !IsDown(Key.Alt);
+        Hovered = IsPointerCaptured || UsesTouch ? null : NodeAt(MousePosition, widgets);
+    }
+
+    private static Node? NodeAt(Vector2 pixel, List<PlacedWidget> widgets)
+    {
+        for (var i = widgets.Count - 1; i >= 0; i--)
+        {
+            if (widgets[i].Widget is Cover || (widgets[i].Widget is Control && widgets[i].Contains(pixel))) return widgets[i].Widget.Node;
+        }
+
+        return null;
+    }
+
+    private void PressAt(Pointer pointer)
+    {
+        if (NodeAt(pointer.Position, app.Ui.Collect()) is { } node) Press(node, pointer);
+    }
+
+    private void LoseFocus()
+    {
+        hasFocus = false;
+        MousePosition = Nowhere;
+        for (var key = 0; key < KeyCount; key++) ReleaseKey((Key)key);
+        for (var i = 0; i < touches.Count; i++) LiftFinger(touches[i].Id, Nowhere);
+
+        if (FrontBinding(Key.Escape) is not { AnswersLostFocus: true } binding) return;
+        binding.OnKeyDown(Key.Escape);
+        Release(new(Pointer.IdOf(Key.Escape), Nowhere));
+    }
+}

@@ -1,0 +1,4 @@
+namespace Flagpoint.Engine;
+
+/// <summary>While it is shown and no panel is, the mouse is captured and its motion is a finger on the open screen.</summary>
+public sealed class PointerTrap : Widget;

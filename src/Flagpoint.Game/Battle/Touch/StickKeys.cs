@@ -1,0 +1,52 @@
+namespace Flagpoint.Battle;
+
+/// <summary>W, A, S and D as a thumb on the stick of the same node. Keys are on or off, so the thumb ramps.</summary>
+public sealed class StickKeys() : KeyBinding(Key.W, Key.A, Key.S, Key.D)
+{
+    /// <summary>Full deflections a second.</summary>
+    private const float OnFootRamp = 12, VehicleRamp = 4, ReturnRamp = 10;
+
+    private const Key Thumb = Key.None;
+
+    private Vector2 deflection;
+    private Vector2? landedAt;
+
+    public static StickKeys? Instance => Scene.Single<StickKeys>();
+
+    /// <summary>Where the thumb goes on an axis whose keys are up: a craft may use it to steady itself.</summary>
+    public Func<Vector2>? Idle { get; set; }
+
+    /// <summary>While this node is shown the player is on foot, and wants the stick to answer at once.</summary>
+    public Node? OnFootPanel { get; set; }
+
+    protected override void OnKeyDown(Key key) { }
+
+    protected override void OnFrame()
+    {
+        var keys = new Vector2(Axis(Key.A, Key.D), Axis(Key.S, Key.W));
+        var idle = Input.UsesTouch ? default : Idle?.Invoke() ?? default;
+        deflection = new(Ramp(deflection.X, keys.X, idle.X), Ramp(deflection.Y, keys.Y, idle.Y));
+        if (deflection == Vector2.Zero || Get<JoystickTool>() is not { } stick)
+        {
+            Lift();
+            return;
+        }
+
+        if (landedAt is not { } centre) PutFinger(Thumb, (landedAt = centre = stick.Container.ScreenPosition).Value);
+        MoveFinger(Thumb, centre + deflection * stick.Radius);
+    }
+
+    protected override void OnDisabled() => Lift();
+
+    private float Ramp(float now, float key, float idle)
+    {
+        var ramp = OnFootPanel is { IsActive: true } ? OnFootRamp : key == 0 || key * now < 0 ? ReturnRamp : VehicleRamp;
+        return Num.Approach(now, key == 0 ? idle : key, ramp * Clock.TickSeconds);
+    }
+
+    private void Lift()
+    {
+        if (landedAt is not null) LiftFinger(Thumb);
+        (landedAt, deflection) = (null, Vector2.Zero);
+    }
+}

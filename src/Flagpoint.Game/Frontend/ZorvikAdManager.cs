@@ -1,6 +1,0 @@
-namespace Flagpoint.Frontend;
-
-// PENDING
-public sealed class ZorvikAdManager : Component
-{
-}
