@@ -13,10 +13,14 @@ public sealed partial class App
 
         while (Time.TakeStep())
         {
+            Scene.Physics.BeginStep();
             Scene.ListFor(Callback.Step).CallAll();
+            Scene.Physics.Simulate();
             Scene.Scheduler.Resume(Wait.Kinds.Step);
+            Scene.Physics.EndStep();
         }
 
+        Scene.Physics.ShowBetweenSteps(Time.StepBlend);
         Scene.ListFor(Callback.Frame).CallAll();
         Scene.Scheduler.Resume(Wait.Kinds.Frame);
         Scene.Scheduler.MakeDueCalls();

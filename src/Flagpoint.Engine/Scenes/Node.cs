@@ -72,6 +72,7 @@ public sealed partial class Node(string name = "") : SceneObject
         Snap();
 
         if (Scene is null && parent?.Scene is { } scene) Join(scene);
+        if (IsActive) Collider.RebindBelow(this);
         RefreshActivity();
     }
 

@@ -21,6 +21,8 @@ public sealed partial class Scene
 
     public ParticleField Particles { get; } = new();
 
+    public PhysicsWorld Physics { get; private set; } = new();
+
     /// <summary>True while the old scene's objects are being destroyed to make way for another.</summary>
     public bool IsUnloading { get; private set; }
 
@@ -98,6 +100,8 @@ public sealed partial class Scene
     internal void Populate(SceneDraft draft, int number)
     {
         (Name, Number, Atmosphere) = (draft.Name, number, draft.Atmosphere);
+        Physics.Close();
+        Physics = new() { Layers = draft.Layers };
         List<Component> waking = [];
         foreach (var root in draft.Roots.Where(root => root.Parent is null))
         {

@@ -9,6 +9,8 @@ public sealed class SceneDraft(string name)
 
     public Atmosphere Atmosphere { get; } = new();
 
+    public LayerTable Layers { get; } = new();
+
     public IReadOnlyList<Node> Roots => roots;
 
     public Node Add(Node root)

@@ -36,4 +36,14 @@ public static class Layers
 
     /// <summary>What a shot can hit.</summary>
     public static LayerSet Shootable => LayerSet.Of(Scenery, Player, RobotDog, Soldiers, Vehicles);
+
+    /// <summary>Says which layers meet in a battle.</summary>
+    public static void Fill(LayerTable table)
+    {
+        table.Set(AimPoints, LayerSet.None);
+        table.Set(Zones, LayerSet.Of(Player, Vehicles));
+        table.Set(Munitions, Shootable);
+        table.Set(Debris, LayerSet.Of(Scenery));
+        table.Set(Corpses, LayerSet.Of(Scenery));
+    }
 }
