@@ -1,6 +1,120 @@
 namespace Flagpoint.Battle;
 
-// PENDING
-public sealed class PlayerController : Component
+/// <summary>The player's soldier: his hit points, his side's look, and his dog. He is hidden while he rides.</summary>
+public sealed partial class PlayerController : Component
 {
+    private const int SoldierIcon = 1;
+    private const float DogLead = 3;
+
+    public int MyHP = 100, MyMaxHP = 100;
+    public bool isDie;
+
+    /// <summary>The night vision on the soldier's camera.</summary>
+    public NightVisionEffect? PlayerMNv;
+
+    public Character? character;
+
+    /// <summary>The weapons, in inventory order.</summary>
+    public List<Weapon> wps = [];
+
+    /// <summary>The visible body and arms.</summary>
+    public Node? RootNode;
+
+    /// <summary>The parts that wear the side's uniform.</summary>
+    public List<ModelView> Rd = [];
+
+    /// <summary>The tint of each side's uniform.</summary>
+    public Color RUMat = Color.White, USMat = Color.White;
+
+    /// <summary>Each side's markers.</summary>
+    [Optional]
+    public Node? ruMk, usMk;
+
+    /// <summary>Rain that follows the soldier.</summary>
+    [Optional]
+    public Node? RainObj;
+
+    /// <summary>The point at which bots aim.</summary>
+    public Node? PlayerAim;
+
+    public CharacterController? cCtr;
+
+    /// <summary>The robot dog's template.</summary>
+    public Template? rbt;
+
+    /// <summary>The live robot dog.</summary>
+    public Robot? robot { get => field.Live(); set; }
+
+    protected override void OnEnabled()
+    {
+        if (kx_TouchHelper.Instance is not { } battle) return;
+
+        kx_TouchHelper.Hide(battle.JetStopBtnUI, battle.VCStopBtnUI, battle.InBtn, battle.OutBtn);
+        Node.Name = Names.Player;
+        kx_AIMananger.Instance?.Register(battle.PlayerTeam, Node.Name, Node);
+        battle.playerCtr = this;
+        if (Node.Parent is not null) Node.SetParent(null);
+        battle.InitUI();
+        if (Settings.IsRaining) RainObj?.Show();
+        WearUniform(battle.PlayerTeam);
+        battle.UpdateHP(MyHP, MyMaxHP, SoldierIcon);
+        SwitchNightVisionOff();
+        After(0.5f, Wrun);
+        PlayerAim?.Tag = Tags.Fighter(battle.PlayerTeam);
+        battle.PlayerAim = PlayerAim;
+        if (robot is not null) Restart(RobotJpb);
+        battle.PlayerAlertInit();
+    }
+
+    protected override void OnDisabled()
+    {
+        SwitchNightVisionOff();
+        robot?.Node.Hide();
+    }
+
+    protected override void OnDestroyed()
+    {
+        if (kx_TouchHelper.Instance is not { } battle) return;
+
+        battle.MyD++;
+        battle.InitUI();
+        if (InventorMgr.Instance is { } loadout && loadout.player == this) loadout.player = null;
+        battle.OnRespawn();
+        robot?.Node.Destroy();
+    }
+
+    private static Vector3? GroundBelow(Vector3 point) =>
+        Physics.Ray(point, Vec.Down, 8000, out var hit, Layers.Obstacles) ? hit.Point : null;
+
+    private void WearUniform(int side)
+    {
+        foreach (var part in Rd) part.Tint = side == Side.RU ? RUMat : USMat;
+        (side == Side.RU ? ruMk : usMk)?.Show();
+    }
+
+    private void SwitchNightVisionOff()
+    {
+        if (Settings.IsNight) NightVision.Switch(PlayerMNv, false);
+    }
+
+    /// <summary>Brings up the HUD and the main weapon, unless he has boarded or died in the meantime.</summary>
+    private void Wrun()
+    {
+        if (!Node.IsActive || isDie || kx_TouchHelper.Instance is not { } battle) return;
+        battle.FPSUI?.Show();
+        battle.JoystickUI?.Show();
+        battle.OnChangeWp(0);
+    }
+
+    /// <summary>Sets the dog down ahead of the soldier once he stands on the ground again.</summary>
+    private IEnumerator<Wait> RobotJpb()
+    {
+        while (cCtr is not { IsGrounded: true }) yield return Wait.Seconds(1.2f);
+
+        var (feet, chest) = (Node.Position, Node.Position + Vec.Up);
+        var ground = GroundBelow(chest + Node.Forward * DogLead) ?? GroundBelow(chest) ?? feet;
+        var map = Navigator.Instance?.Map;
+        robot?.Node.Position = (map?.Nearest(ground, 5) ?? map?.Nearest(feet, 4) ?? ground) + Vec.Up * 0.5f;
+        robot?.Node.Show();
+    }
 }

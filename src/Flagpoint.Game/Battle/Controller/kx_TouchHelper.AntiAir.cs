@@ -1,0 +1,101 @@
+namespace Flagpoint.Battle;
+
+// The shoulder anti-air missile's sight (JDC).
+public sealed partial class kx_TouchHelper
+{
+    private const int SightOff = 0, SightSeeking = 1, SightLocked = 2;
+    private const float FlareGap = 0.1f;
+
+    /// <summary>The sight's panel, and the marker on the locked aircraft.</summary>
+    public Node? JDCCtrUI, LockImg;
+
+    public Label? JDCLockText;
+
+    /// <summary>The lock tone.</summary>
+    public Sound? JDCLock;
+
+    /// <summary>The line from the soldier to the locked aircraft.</summary>
+    public Polyline? lineRenderer;
+
+    /// <summary>The line's two ends, from the middle of the panel.</summary>
+    private readonly Vector2[] points = new Vector2[2];
+
+    /// <summary>The locked aircraft.</summary>
+    public Node? JDCTg { get => field.Live(); set; }
+
+    public static bool InLockZone(UiRect? rec, Vector2 pos) => rec?.Contains(pos) ?? false;
+
+    /// <summary>Switches the sight off (0), to seeking (1) or to locked (2).</summary>
+    public void InitJDC(int a)
+    {
+        JDCLockText?.Text = a == SightLocked ? "LOCK" : "SEEK";
+        JDCLockText?.Color = a == SightLocked ? Color.Yellow : Color.Green;
+        if (a == SightLocked)
+        {
+            AudioEf?.Play(JDCLock, loops: true);
+            return;
+        }
+
+        AudioEf?.Play(null);
+        JDCCtrUI?.Show(a == SightSeeking);
+        SoldierCtrUI?.Show(a == SightOff);
+        Stop(JDCRun);
+        JDCTg = null;
+        LockImg?.Hide();
+        if (a == SightSeeking) Run(JDCRun);
+    }
+
+    public void JDCFire() => ShowJUI(false);
+
+    public void OnJDCExit() => InitJv(1);
+
+    public void RefreshLine() => (lineRenderer ??= Scene.First<Polyline>())?.Points = points;
+
+    private IEnumerator<Wait> JDCRun()
+    {
+        if (SoldierCamera is not { } camera) yield break;
+        while (JDCTg is null && camera.Exists())
+        {
+            JDCTg = Scene.Tagged(Tags.AirVehicles(Side.EnemyOf(PlayerTeam)), tagged).Find(aircraft =>
+                camera.ToScreen(aircraft.Position) is { Z: >= 0 } point && InLockZone(LockZone, point.XY()));
+            if (JDCTg is not null) InitJDC(SightLocked);
+            yield return Wait.Seconds(1);
+        }
+
+        if (JDCTg is not { } locked) yield break;
+        LockImg?.Show();
+        if (locked.Get<DecoyCtr>() is { } flares) Run(ReactToLock(flares));
+
+        while (JDCTg is not null && camera.Exists())
+        {
+            Track(camera, JDCTg);
+            yield return Wait.EndOfFrame;
+        }
+    }
+
+    /// <summary>Three bursts of flares, or two and then an attack on the player.</summary>
+    private IEnumerator<Wait> ReactToLock(DecoyCtr flares)
+    {
+        var bursts = Rng.Int(2, 3);
+        for (var burst = 0; burst < bursts; burst++)
+        {
+            if (burst > 0) yield return Wait.Seconds(FlareGap);
+            flares.Live()?.OnFire(false);
+        }
+
+        if (bursts == 3 || !flares.Exists() || playerCtr is not { Node: var player }) yield break;
+        flares.Get<HCAI>()?.HCCtr?.target = player;
+        flares.Get<AIController>()?.Target = player;
+    }
+
+    private void Track(Camera camera, Node aircraft)
+    {
+        var onScreen = camera.ToScreen(aircraft.Position).XY();
+        LockImg?.Get<UiRect>()?.PlaceAtPixel(onScreen);
+        if (playerCtr is not { } player || JDCCtrUI?.Get<UiRect>() is not { } panel) return;
+
+        points[0] = panel.ToLocal(onScreen);
+        points[1] = panel.ToLocal(camera.ToScreen(player.Node.Position).XY());
+        RefreshLine();
+    }
+}

@@ -1,0 +1,64 @@
+namespace Flagpoint.Battle;
+
+// The HUD and buttons of the drone (MQ) and of the loitering munition (LYD).
+public sealed partial class kx_TouchHelper
+{
+    /// <summary>The drone's panels: common, pilot's view, weapon camera.</summary>
+    public Node? MQUI, MQDVUI, MQWPUI;
+
+    /// <summary>The weapon camera's elevation and zoom, as texts.</summary>
+    public Label? MQRText, MQXText;
+
+    /// <summary>The weapon camera's elevation and zoom, as sliders.</summary>
+    public Slider? MQRT, MQX;
+
+    /// <summary>The drone's lock marker.</summary>
+    public Image? MQLKUI;
+
+    /// <summary>The parts of the screen in which a tap marks a target.</summary>
+    public UiRect? MQTouchZone, LYDTouchZone;
+
+    /// <summary>The station's panel, its dive button, and the hint that there is nothing to dive at.</summary>
+    public Node? LYDUI, LYDAtkBtn, LYDText;
+
+    /// <summary>The munition's lock marker, and its plain crosshair.</summary>
+    public Image? LYDLockUI, LYDCimg;
+
+    /// <summary>The station's munitions left, and its reload line.</summary>
+    public Label? LYDAmText, LYDLdText;
+
+    /// <summary>The munition is diving.</summary>
+    public bool LYDAttack;
+
+    /// <summary>The munition in flight.</summary>
+    public LYD? lydCtr { get => field.Live(); set; }
+
+    private LYD? Munition => lydCtr ??= Scene.First<LYD>();
+
+    public void OnSetUAVWPCam() => mqCtr?.SetWPCam();
+
+    public void OnSetUAVN() => mqCtr?.OnSetUAVN();
+
+    public void OnSetUAVLN() => mqCtr?.OnSetUAVLN();
+
+    public void OnSetMQX()
+    {
+        if (mqCtr is null || MQX is null) return;
+        mqCtr.MQX(MQX.Value);
+        MQXText?.Text = $"{MQX.Value:0.#} X";
+    }
+
+    public void OnLYDAtk()
+    {
+        var lacksTarget = Munition is { } munition && !munition.Target.Exists();
+        LYDText?.Show(lacksTarget);
+        if (lacksTarget) return;
+
+        LYDAttack = true;
+        Hide(LYDAtkBtn, JoystickUI);
+    }
+
+    public void OnLYDNbt() => Munition?.OnSetN();
+
+    public void OnLYDNCam() => Munition?.OnSetCam();
+}

@@ -1,0 +1,64 @@
+namespace Flagpoint.Battle;
+
+// The gunship's HUD and buttons.
+public sealed partial class kx_TouchHelper
+{
+    /// <summary>The fire button's phase: 1 pressed, 2 held, 3 released, 0 idle.</summary>
+    public int ACFireDown;
+
+    /// <summary>The panel of the outside view, and the sights of the three guns.</summary>
+    public Node? HUDUI, HUDUI25, HUDUI30, HUDUI105;
+
+    /// <summary>The marks beside the selected gun.</summary>
+    public Node? sel25, sel30, sel105;
+
+    /// <summary>The speed and height readouts.</summary>
+    public Label? ACSpeedText, ACHvalText;
+
+    private AC130? Gunship => acCtr ??= Scene.First<AC130>();
+
+    /// <param name="f">1 for a press, 3 for a release.</param>
+    public void ACFire(int f)
+    {
+        ACFireDown = f;
+        Run(SettlePress(() => ACFireDown, phase => ACFireDown = phase));
+    }
+
+    public void ACCam() => Gunship?.ACCam();
+
+    public void ACWP()
+    {
+        if (Gunship is not { } gunship) return;
+        gunship.ACWP();
+        if (gunship.WPctr is { } weapons) SetSel(weapons.CurrentWeapon);
+    }
+
+    public void SetSel(int sel)
+    {
+        if (sel is < 0 or > 2) return;
+        sel25?.Show(sel == 0);
+        sel30?.Show(sel == 1);
+        sel105?.Show(sel == 2);
+    }
+
+    public void ACCamPic(int a) => Gunship?.ACCamPic(a);
+
+    public void ACDf() => acCtr?.ACDf();
+
+    public void ACLight() => acCtr?.ACLight();
+
+    /// <summary>The zoom slider. Its last stretch snaps to the closest view.</summary>
+    public void ACView(Slider sd)
+    {
+        var fieldOfView = MathF.Min(70 - sd.Value / 10, 50);
+        (acCtr?.nowTcam == true ? acCtr.Tcam : acCtr?.Guncam)?.FieldOfView = fieldOfView < 30 ? 20 : fieldOfView;
+    }
+
+    /// <summary>Lets a press (1) or a release (3) be seen for a frame, and then makes it held (2) or idle (0).</summary>
+    private static IEnumerator<Wait> SettlePress(Func<int> phase, Action<int> setPhase)
+    {
+        yield return Wait.Frame;
+        yield return Wait.EndOfFrame;
+        if (phase() is 1 or 3) setPhase(phase() == 1 ? 2 : 0);
+    }
+}

@@ -1,0 +1,155 @@
+namespace Flagpoint.Battle;
+
+// What the HUD shows and plays when the player hits or is hit.
+public sealed partial class kx_TouchHelper
+{
+    /// <summary>The share of a zombie's blow that reaches the player.</summary>
+    private const float ZombieBlowShare = 0.6f;
+
+    /// <summary>The marker for a hit on a vehicle.</summary>
+    public Node? VCHitedUI;
+
+    /// <summary>The marker's scale when it appears.</summary>
+    public Vector3 hitSc = new(2);
+
+    /// <summary>The crosshair's hit marker; the infantry HUD registers it.</summary>
+    [Optional]
+    public UiGroup? hitUI;
+
+    /// <summary>The crosshair's hit image and its extension slot; the infantry HUD registers them.</summary>
+    [Optional]
+    public Image? hitCD, ExtSolt;
+
+    /// <summary>The arc that points at an attacker.</summary>
+    public Image? DamageDir;
+
+    public Color damageIndicatorColor;
+
+    /// <summary>The full-screen tint of a wound.</summary>
+    public UiGroup? DgUI;
+
+    /// <summary>The health bar, the paler fill that trails it, and its icon.</summary>
+    public Image? HPBar, HPBarBG, HPBarIcon;
+
+    /// <summary>The health bar's icons: soldier, ground vehicle, aircraft.</summary>
+    public Icon? PIcon, PTankIcon, PJetIcon;
+
+    /// <summary>The speakers for HUD sounds, for hits and pain, and for the loss of the player's vehicle.</summary>
+    public Speaker? AudioEf, hitEf, ExtEf;
+
+    /// <summary>The sounds of a bullet's hit, of a blow, of dying, and of pain.</summary>
+    public List<Sound> hitedEf = [], hitDgEfs = [], DeathSounds = [], DgSounds = [];
+
+    /// <summary>The sounds of losing an aircraft (first) and a ground vehicle (second).</summary>
+    public List<Sound> JetDies = [];
+
+    /// <summary>The zombies' growls.</summary>
+    public List<Sound> RDEf = [];
+
+    public void VCHitded() => Restart(VCHied);
+
+    /// <param name="angle">Degrees anticlockwise from the top of the screen.</param>
+    public void ShowDamageIndicator(float angle, bool Enemy)
+    {
+        damageIndicatorColor = (Enemy ? Color.Red : Color.Yellow).Faded(0);
+        DamageDir?.Node.LocalAngles = new(0, 0, angle);
+        Restart(DamageEf);
+    }
+
+    public void ShowDgUI() => Restart(DgUIShow);
+
+    /// <summary>Shows <paramref name="h"/> of <paramref name="mh"/> hit points.</summary>
+    /// <param name="d">The icon: 1 soldier, 2 ground vehicle, 3 aircraft.</param>
+    public void UpdateHP(float h, float mh, int d)
+    {
+        if (HPBar is not null && HPBarBG is not null)
+        {
+            HPBar.Fill = mh > 0 ? h / mh : 0;
+            Run(HPEf(HPBar, HPBarBG));
+        }
+
+        HPBarIcon?.Icon = d switch { 1 => PIcon, 2 => PTankIcon, 3 => PJetIcon, _ => HPBarIcon.Icon };
+    }
+
+    public void hitEfShow() => hitEf?.PlayOnce(FxRng.Pick(hitedEf));
+
+    public void hitEfZb() => hitEf?.PlayOnce(FxRng.Pick(hitDgEfs));
+
+    public Sound? GetDeathSound() => FxRng.Pick(DeathSounds);
+
+    public Sound? GetDgSound() => FxRng.Pick(DgSounds);
+
+    public void PlayAudioEf(Sound? ef) => AudioEf?.PlayOnce(ef);
+
+    /// <summary>A blow from the zombie called <paramref name="name"/>; it lands a second later.</summary>
+    public void SendDg(int dg, string name, bool isZB = true) => Run(DoDg(dg, name));
+
+    /// <summary>Runs beside those of earlier hits, so that quick hits drain the trail faster.</summary>
+    private static IEnumerator<Wait> HPEf(Image bar, Image trail)
+    {
+        yield return Wait.Frame;
+        while (trail.Fill > bar.Fill)
+        {
+            yield return Wait.EndOfFrame;
+            trail.Fill -= Time.Delta;
+        }
+
+        trail.Fill = bar.Fill;
+    }
+
+    private IEnumerator<Wait> VCHied()
+    {
+        if (VCHitedUI is not { } marker) yield break;
+        marker.Show();
+        for (var scale = hitSc.X; scale > 0; scale -= 0.1f)
+        {
+            marker.LocalScale = new(scale);
+            yield return Wait.Frame;
+        }
+
+        marker.Hide();
+    }
+
+    private IEnumerator<Wait> DamageEf()
+    {
+        for (var tenths = 1; tenths <= 10; tenths++)
+        {
+            FadeIndicator(tenths / 10f);
+            yield return Wait.Seconds(0.1f);
+        }
+
+        yield return Wait.Seconds(1);
+        FadeIndicator(0);
+    }
+
+    private void FadeIndicator(float alpha)
+    {
+        damageIndicatorColor = damageIndicatorColor.Faded(alpha);
+        DamageDir?.Color = damageIndicatorColor;
+    }
+
+    private IEnumerator<Wait> DgUIShow()
+    {
+        const int FadeFrames = 20;
+        DgUI?.Alpha = 1;
+        yield return Wait.Seconds(1);
+        for (var framesLeft = FadeFrames - 1; framesLeft >= 0; framesLeft--)
+        {
+            yield return Wait.EndOfFrame;
+            DgUI?.Alpha = (float)framesLeft / FadeFrames;
+        }
+    }
+
+    private IEnumerator<Wait> DoDg(int dg, string name)
+    {
+        yield return Wait.Seconds(1);
+        if (playerCtr is not { } player) yield break;
+
+        player.AddDamage((int)(dg * ZombieBlowShare), name, isZb: true, Side.None, "", "");
+        ShowDgUI();
+        if (kx_AIMananger.Instance?.bloodEf is { } blood)
+        {
+            AirPoolManager.Instance?.Instantiate_E(blood, player.Node.Position, Rot.Look(player.Node.Forward), 1);
+        }
+    }
+}

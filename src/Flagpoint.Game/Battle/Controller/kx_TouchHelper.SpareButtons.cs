@@ -1,0 +1,51 @@
+namespace Flagpoint.Battle;
+
+// Handlers that a screen may bind, but that none of ours does: each only keeps its own state.
+public sealed partial class kx_TouchHelper
+{
+    /// <summary>The jump button's phase, as <see cref="ACFireDown"/>.</summary>
+    public int IsJump;
+
+    /// <summary>1 while up is held, 2 while down is.</summary>
+    public int isUPAndDown;
+
+    public int isAimStatus;
+    public bool isAim, isAimDown, isR, tested;
+
+    [Optional]
+    public Node? KillInfoUI, LockingUI, target, test1, test2;
+
+    public void OnJump(int a)
+    {
+        IsJump = a;
+        Run(SettlePress(() => IsJump, phase => IsJump = phase));
+    }
+
+    public void OnUpAndDown(bool s) => isUPAndDown = s ? 1 : 2;
+
+    public void OnUpAndDownEnd() => isUPAndDown = 0;
+
+    public void OnIsAim() => (isAimDown, isAimStatus) = (true, 1 - isAimStatus);
+
+    public void OnAim() => isAim = !isAim;
+
+    public void OnChangeR(Label? i)
+    {
+        isR = !isR;
+        i?.Color = isR ? Color.Green : Color.White;
+    }
+
+    public void ShowKillInfo(bool show)
+    {
+        KillInfoUI?.Show(show);
+        if (show) LockingUI?.Show();
+        else target = null;
+    }
+
+    public void OnTest()
+    {
+        tested = !tested;
+        test1?.Show(tested);
+        test2?.Show(!tested);
+    }
+}

@@ -1,0 +1,104 @@
+namespace Flagpoint.Battle;
+
+// The buttons of aircraft, ground vehicles and emplacements: each sets a flag, or passes the press on.
+public sealed partial class kx_TouchHelper
+{
+    private const float ThrottlePercent = 50;
+
+    /// <summary>The rudder: -1, 0 or 1.</summary>
+    public float Horizontal;
+
+    /// <summary>The throttle, 0..2.</summary>
+    public float Vertical;
+
+    /// <summary>The vehicle's fire button is held.</summary>
+    public bool VCFireDown;
+
+    /// <summary>The gunner's sight is zoomed in.</summary>
+    public bool isTankAim;
+
+    /// <summary>The player's cannon is recoiling.</summary>
+    public bool Shoting;
+
+    // The player's aircraft registers its parts while it is boarded.
+    public AirplaneController? airplaneCtr { get => field.Live(); set; }
+
+    public HelicopterController? helicopterCtr { get => field.Live(); set; }
+
+    public WeaponController? weaponCtr { get => field.Live(); set; }
+
+    public DecoyCtr? decoyCtr { get => field.Live(); set; }
+
+    public SemaphoreCtr? semaphoreCtr { get => field.Live(); set; }
+
+    /// <summary>The throttle readout of the aircraft HUD.</summary>
+    public PowerArrowIndicator? pwUI { get => field.Live(); set; }
+
+    /// <summary>The emplacement at hand.</summary>
+    public StaticWP? sWP { get => field.Live(); set; }
+
+    /// <param name="s">1 left, 2 right, 0 neither.</param>
+    public void OnLeftAndRight(int s) => Horizontal = s switch { 1 => -1, 2 => 1, _ => 0 };
+
+    public void OnPowerSet(Slider sd)
+    {
+        Vertical = sd.Value;
+        pwUI?.setValue((int)(Vertical * ThrottlePercent));
+        if (helicopterCtr?.dgCtr?.vType == VType.Helicopter) helicopterCtr.Get<CameraChanger>()?.SetAdEf(Vertical);
+    }
+
+    public void OnFireDown(bool s) => VCFireDown = s;
+
+    public void OnChangeWeapon() => weaponCtr?.SwitchWeapon();
+
+    public void OnShowOrHideSemaphore() => semaphoreCtr?.ShowOrHide(true);
+
+    public void OnShowOrHideDecoy() => decoyCtr?.OnFire(false);
+
+    public void OnShowOrHideLandingGear() => airplaneCtr?.SetWheelShowOrHide();
+
+    public void OnChangeCamera()
+    {
+        airplaneCtr?.Get<CameraChanger>()?.NextCamera();
+        helicopterCtr?.Get<CameraChanger>()?.NextCamera();
+    }
+
+    public void OnAirChangeNight()
+    {
+        airplaneCtr?.Get<CameraChanger>()?.SetN();
+        helicopterCtr?.Get<CameraChanger>()?.SetN();
+    }
+
+    /// <summary>The top-down view.</summary>
+    public void OnTD()
+    {
+        if (dvDg?.Get<CameraChanger>() is { isUseTDcam: true } cameras) cameras.SetTDCam(true);
+    }
+
+    public void JetStop(bool s) => airplaneCtr?.StopAir(s);
+
+    public void VCFire(bool s) => VCFireDown = s;
+
+    public void VCStop(float h) => vcCtr?.Handbrake(h);
+
+    public void VCCamera() => vcCtr?.ChangeCamera();
+
+    public void VCWp() => vcCtr?.WPctr?.SwitchWeapon();
+
+    public void VCNight() => vcCtr?.VCNight();
+
+    public void VCAim() => vcCtr?.SetAim();
+
+    public void AStaticWPFire(bool s) => sWP?.isFire = s;
+
+    public void AStaticNv() => sWP?.AStaticNv();
+
+    public void AStaticAim() => sWP?.AStaticAim();
+
+    public void AUseWP()
+    {
+        if (playerCtr?.Node.IsDead() != true) sWP?.OnUse();
+    }
+
+    public void AExitWP() => sWP?.OnExit();
+}

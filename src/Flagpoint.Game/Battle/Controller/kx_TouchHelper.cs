@@ -1,0 +1,109 @@
+namespace Flagpoint.Battle;
+
+/// <summary>
+/// The battle controller: it keeps the settings and the score, drives the HUD, and is the target of every on-screen
+/// control. This file holds its start; each further concern has a file of its own.
+/// </summary>
+public sealed partial class kx_TouchHelper : Component
+{
+    private const int SquadSize = 5;
+    private const int HardestDifficulty = 2;
+    private const float DefaultSensitivity = 38;
+
+    private static readonly int[] FightersPerSide = [5, 10, 20, 30, 50];
+    private static readonly int[] KillLimits = [100, 200, 300, 500, 800, 1500];
+
+    /// <summary>The player's side.</summary>
+    public int PlayerTeam;
+
+    /// <summary>The difficulty, 0..2.</summary>
+    public int GameEasy;
+
+    /// <summary>Squads a side.</summary>
+    public int TeamBotNum = 20;
+
+    /// <summary>The kill limit.</summary>
+    public int AllKillBot = 200;
+
+    /// <summary>The kill limit, less the player's deaths for the player's side.</summary>
+    public int RU_ALLBot = 200, US_ALLBot = 200;
+
+    /// <summary>Whether AI jets, helicopters, ground vehicles and soldiers take part.</summary>
+    public bool SetJetAI, SetHCAI, SetAPCAI, SetBotAI;
+
+    /// <summary>The look sensitivity: a tenth of the stored percentage.</summary>
+    public float Sensitivity = 5;
+
+    public Slider? SensitivitySlider;
+    public Label? SensitivityText;
+
+    /// <summary>The map's number.</summary>
+    public int tmpMap;
+
+    /// <summary>One AI squad.</summary>
+    [Optional]
+    public Template? Squad;
+
+    /// <summary>The tags that area damage treats as vehicles.</summary>
+    public List<string> VehiclesTag = [Tags.USAirVehicles, Tags.RUAirVehicles, Tags.USGroundVehicles, Tags.RUGroundVehicles];
+
+    public static kx_TouchHelper? Instance => Scene.Single<kx_TouchHelper>();
+
+    /// <summary>Fighters a side.</summary>
+    public int GetBotNum() => Stored("GBotNum", FightersPerSide);
+
+    /// <summary>The kill limit.</summary>
+    public int GetAllBotNum() => Stored("GAllBotNum", KillLimits);
+
+    public void OnSensitivity(Slider? sd)
+    {
+        if (sd is null) return;
+        Prefs.Set("TSensitivity", sd.Value);
+        ReadSensitivity();
+    }
+
+    protected override void OnWake()
+    {
+        PlayerTeam = Prefs.Int("GTeam") == Side.RU ? Side.RU : Side.US;
+        GameEasy = Prefs.Int("GEasy") is >= 0 and <= HardestDifficulty and var difficulty ? difficulty : 0;
+        Sun?.CastsShadows = !IsSwitchedOff("GShadowHide");
+        (SetJetAI, SetHCAI) = (!IsSwitchedOff("SetJetAI"), !IsSwitchedOff("SetHCAI"));
+        (SetAPCAI, SetBotAI) = (!IsSwitchedOff("SetAPCAI"), !IsSwitchedOff("SetBotAI"));
+        TeamBotNum = GetBotNum() / SquadSize;
+        AllKillBot = RU_ALLBot = US_ALLBot = GetAllBotNum();
+
+        if (Prefs.Int("InitS") != 0) return;
+        Prefs.Set("InitS", 1);
+        Prefs.Set("TSensitivity", DefaultSensitivity);
+    }
+
+    protected override void OnStart()
+    {
+        ChangeDay();
+        App.Audio.IsPaused = false;
+        Run(OneRunJob);
+        SensitivitySlider?.Value = ReadSensitivity();
+        After(1, OnInit);
+        (RC, BC) = (RedColor.HexRgba, BlueColor.HexRgba);
+        Run(runAICk);
+    }
+
+    private static bool IsSwitchedOff(string key) => Prefs.Int(key) == 1;
+
+    /// <summary>The row of a table that a setting picks; the first for a value outside it.</summary>
+    private static int Stored(string key, int[] table) => Prefs.Int(key) is >= 0 and var row && row < table.Length ? table[row] : table[0];
+
+    private void OnInit()
+    {
+        Run(MsgJob);
+        Run(runMkJob);
+    }
+
+    private float ReadSensitivity()
+    {
+        var percent = Prefs.Float("TSensitivity", DefaultSensitivity);
+        Sensitivity = percent / 10;
+        SensitivityText?.Text = $"{percent:0.#}%";
+        return percent;
+    }
+}

@@ -1,0 +1,99 @@
+namespace Flagpoint.Battle;
+
+// Wounds, healing and death.
+public sealed partial class PlayerController
+{
+    private const int HealthPack = 30;
+    private const float DeathCameraHeight = 2;
+    private const float SecondsDead = 6;
+
+    /// <summary>The one way to hurt the player on foot.</summary>
+    /// <param name="Owner">The attacker's name; empty when nobody is to blame.</param>
+    /// <param name="F_Relationship">The attacker's side.</param>
+    /// <param name="WpID">The weapon's text in the kill feed.</param>
+    /// <param name="ext">The code of the kill feed's icon.</param>
+    public void AddDamage(int d, string Owner, bool isZb, int F_Relationship, string WpID, string ext)
+    {
+        if (isDie || kx_TouchHelper.Instance is not { } battle) return;
+
+        MyHP -= d;
+        var isWar = ZbMod.Instance is null;
+        var isFriend = F_Relationship == battle.PlayerTeam;
+        PointAt(Owner, isFriend, battle);
+        if (isWar) battle.hitEfShow();
+        battle.hitEfZb();
+
+        if (isWar && isFriend) battle.hitEf?.PlayOnce(FriendlyFireLine(battle.PlayerTeam));
+        if (MyHP > 0)
+        {
+            battle.hitEf?.PlayOnce(battle.GetDgSound());
+        }
+        else
+        {
+            if (isWar && Owner != "") battle.PostKill(Owner, F_Relationship, Names.Player, battle.PlayerTeam, WpID, ext);
+            Die(battle);
+        }
+
+        battle.UpdateHP(MyHP, MyMaxHP, SoldierIcon);
+    }
+
+    /// <summary>A health pack.</summary>
+    public void MoreH()
+    {
+        MyHP = Math.Min(MyHP + HealthPack, MyMaxHP);
+        kx_TouchHelper.Instance?.UpdateHP(MyHP, MyMaxHP, SoldierIcon);
+    }
+
+    /// <summary>A complaint from the wounded, or an apology from the killer.</summary>
+    private Sound? FriendlyFireLine(int side) => AudioMgr.Instance is not { } voices ? null : FxRng.Pick((MyHP > 0, side) switch
+    {
+        (true, Side.US) => voices.us_friendlyfire,
+        (true, _) => voices.ru_friendlyfire,
+        (false, Side.US) => voices.us_say_sorry,
+        (false, _) => voices.ru_say_sorry,
+    });
+
+    private void PointAt(string attackerName, bool isFriend, kx_TouchHelper battle)
+    {
+        if (attackerName == "" || Scene.Named(attackerName) is not { } attacker || Camera.Main is not { } camera) return;
+        var direction = camera.Node.DirectionToLocal(attacker.Position - Node.Position);
+        battle.ShowDamageIndicator(Num.Atan2(direction.Z, direction.X) - 90, !isFriend);
+    }
+
+    private void Die(kx_TouchHelper battle)
+    {
+        Node.MarkDead();
+        battle.PlayerAlertStop();
+        (MyHP, isDie) = (0, true);
+        Node.GetBelow<Movement>()?.Enabled = false;
+        (cCtr ??= Get<CharacterController>())?.Enabled = false;
+        battle.hitEf?.PlayOnce(battle.GetDeathSound());
+        SwitchNightVisionOff();
+        PlayerMNv?.Node.Hide();
+        battle.sWP?.OnExit();
+        if (battle.PlayerTeam == Side.US) battle.US_ALLBot--;
+        else battle.RU_ALLBot--;
+        RootNode?.Hide();
+
+        // Last, because leaving a sight or an emplacement brings the soldier's controls back.
+        battle.InitJv(1);
+        battle.InitJDC(0);
+        kx_TouchHelper.Hide(battle.SoldierCtrUI, battle.JoystickUI, battle.FPSUI, battle.MQUI, battle.LYDUI);
+        battle.FPSUI?.Destroy();
+
+        battle.defCamNode?.LocalPose = new(Node.PointToWorld(Vec.Up * DeathCameraHeight), Node.Rotation);
+        battle.SetDefCam(true, 1);
+
+        // On the controller, so that it still runs for a soldier who is hidden when he dies.
+        battle.Run(CamRt(battle));
+    }
+
+    private IEnumerator<Wait> CamRt(kx_TouchHelper battle)
+    {
+        yield return Wait.Seconds(SecondsDead);
+        battle.ShowMyDieUI();
+        (battle.myFindPlayer, battle.myFindPlayerTotal) = (false, 0);
+        ZbMod.Instance?.ZBEnd();
+        Node.Destroy();
+    }
+}

@@ -1,0 +1,10 @@
+namespace Flagpoint.Battle;
+
+public enum FlagState
+{
+    Locked,
+    Free,
+
+    /// <summary>Raised for its owner.</summary>
+    End,
+}

@@ -1,6 +1,0 @@
-namespace Flagpoint.Battle;
-
-// PENDING
-public sealed class ScoreBarTool : Component
-{
-}

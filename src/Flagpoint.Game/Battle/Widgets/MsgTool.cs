@@ -1,0 +1,20 @@
+namespace Flagpoint.Battle;
+
+/// <summary>A row of the kill feed.</summary>
+public sealed class MsgTool : Component
+{
+    /// <summary>The killer with the weapon, and the victim.</summary>
+    public Label? s, d;
+
+    public Image? ExtIcon;
+
+    /// <summary>Goes back to the pool after <paramref name="t"/> seconds.</summary>
+    public void SetHide(float t) => After(t, Whide);
+
+    private void Whide()
+    {
+        if (kx_TouchHelper.Instance?.tmpmsgTool is { } pool && !pool.Contains(this)) pool.Add(this);
+        Node.Hide();
+        Node.SetParent(Node.Parent?.Parent, keepWorldPose: false);
+    }
+}

@@ -1,0 +1,19 @@
+namespace Flagpoint.Battle;
+
+/// <summary>Marks the one camera whose picture the HUD shows in its corner.</summary>
+public sealed class RawCam : Component
+{
+    protected override void OnEnabled()
+    {
+        if (kx_TouchHelper.Instance?.RawViewUI is not { } panel) return;
+        foreach (var other in Scene.All<RawCam>().Except([this])) other.Node.Hide();
+        panel.Show();
+        panel.GetBelow<CameraPicture>()?.Camera = Get<Camera>();
+    }
+
+    protected override void OnDestroyed()
+    {
+        // An earlier missile's end must not take away the picture from a later one.
+        if (Scene.First<RawCam>() is null) kx_TouchHelper.Instance?.RawViewUI?.Hide();
+    }
+}

@@ -1,0 +1,20 @@
+namespace Flagpoint.Battle;
+
+/// <summary>A trigger that lies outside the playable area.</summary>
+public sealed class WInfo : Component
+{
+    protected override void OnTriggerEntered(Collider other) => Report(other, isOutside: true);
+
+    protected override void OnTriggerLeft(Collider other) => Report(other, isOutside: false);
+
+    private static void Report(Collider collider, bool isOutside)
+    {
+        // The player's munitions carry the player's name too.
+        var root = collider.Node.Root;
+        if (!root.IsPlayer() || collider.Node.Layer == Layers.Munitions || root.Get<MoverMissile>() is not null) return;
+        if (kx_TouchHelper.Instance is not { } battle) return;
+
+        battle.tmpP = isOutside ? root : null;
+        battle.ShowWallInfo(kx_TouchHelper.BoundarySeconds, isOutside);
+    }
+}
