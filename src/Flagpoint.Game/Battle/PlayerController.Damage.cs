@@ -66,7 +66,7 @@ public sealed partial class PlayerController
         battle.PlayerAlertStop();
         (MyHP, isDie) = (0, true);
         Node.GetBelow<Movement>()?.Enabled = false;
-        (cCtr ??= Get<CharacterController>())?.Enabled = false;
+        (cCtr ??= Get<CharacterCapsule>())?.Enabled = false;
         battle.hitEf?.PlayOnce(battle.GetDeathSound());
         SwitchNightVisionOff();
         PlayerMNv?.Node.Hide();

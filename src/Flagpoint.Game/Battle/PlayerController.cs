@@ -37,7 +37,7 @@ public sealed partial class PlayerController : Component
     /// <summary>The point at which bots aim.</summary>
     public Node? PlayerAim;
 
-    public CharacterController? cCtr;
+    public CharacterCapsule? cCtr;
 
     /// <summary>The robot dog's template.</summary>
     public Template? rbt;
@@ -51,7 +51,7 @@ public sealed partial class PlayerController : Component
 
         kx_TouchHelper.Hide(battle.JetStopBtnUI, battle.VCStopBtnUI, battle.InBtn, battle.OutBtn);
         Node.Name = Names.Player;
-        kx_AIMananger.Instance?.Register(battle.PlayerTeam, Node.Name, Node);
+        kx_AIMananger.Instance?.ReSetTeamEnemy(battle.PlayerTeam == Side.US ? Team.US : Team.RU, Node);
         battle.playerCtr = this;
         if (Node.Parent is not null) Node.SetParent(null);
         battle.InitUI();

@@ -3,4 +3,5 @@ namespace Flagpoint.Vehicles;
 // PENDING
 public sealed class DriverThis : Component
 {
+    public Node? player;
 }

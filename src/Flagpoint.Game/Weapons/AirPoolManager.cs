@@ -3,4 +3,6 @@ namespace Flagpoint.Weapons;
 // PENDING
 public sealed class AirPoolManager : Component
 {
+    public static AirPoolManager? Instance => Scene.Single<AirPoolManager>();
+    public Node Instantiate_E(Template t, Vector3 p, Quaternion r, float life) => t.Spawn(p, r);
 }

@@ -3,4 +3,5 @@ namespace Flagpoint.Weapons;
 // PENDING
 public sealed class DecoyCtr : Component
 {
+    public void OnFire(bool isMore) { }
 }

@@ -3,4 +3,5 @@ namespace Flagpoint.Ai;
 // PENDING
 public sealed class HCCtr : Component
 {
+    public Node? target;
 }

@@ -3,4 +3,5 @@ namespace Flagpoint.Ai;
 // PENDING
 public sealed class Robot : Component
 {
+    public Node? Target;
 }

@@ -3,4 +3,5 @@ namespace Flagpoint.Ai;
 // PENDING
 public sealed class VCAI : Component
 {
+    public TurretController? rtCtr;
 }

@@ -49,7 +49,11 @@ public sealed partial class kx_TouchHelper
 
     public void OnJDCExit() => InitJv(1);
 
-    public void RefreshLine() => (lineRenderer ??= Scene.First<Polyline>())?.Points = points;
+    public void RefreshLine()
+    {
+        lineRenderer?.Points.Clear();
+        lineRenderer?.Points.AddRange(points);
+    }
 
     private IEnumerator<Wait> JDCRun()
     {
@@ -91,11 +95,12 @@ public sealed partial class kx_TouchHelper
     private void Track(Camera camera, Node aircraft)
     {
         var onScreen = camera.ToScreen(aircraft.Position).XY();
-        LockImg?.Get<UiRect>()?.PlaceAtPixel(onScreen);
-        if (playerCtr is not { } player || JDCCtrUI?.Get<UiRect>() is not { } panel) return;
+        LockImg?.ScreenPosition = onScreen;
+        if (playerCtr is not { } player || JDCCtrUI is null) return;
 
-        points[0] = panel.ToLocal(onScreen);
-        points[1] = panel.ToLocal(camera.ToScreen(player.Node.Position).XY());
+        var panel = Placement.Of(JDCCtrUI);
+        points[0] = panel.ToLocal(onScreen) - panel.Size / 2;
+        points[1] = panel.ToLocal(camera.ToScreen(player.Node.Position).XY()) - panel.Size / 2;
         RefreshLine();
     }
 }

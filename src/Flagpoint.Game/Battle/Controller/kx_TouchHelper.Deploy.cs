@@ -50,7 +50,7 @@ public sealed partial class kx_TouchHelper
         if (SelItem is not { sPoint: { } place, IsUsable: true })
         {
             var couldChoose = SelItem is null && qf_FlagPointMode.CountOwnedBy(PlayerTeam) > 0;
-            ShowDiyMsg(kx_Localization.GetText(couldChoose ? "need_point" : "no_point"), 0);
+            ShowDiyMsg(kx_Localization.Text(couldChoose ? "need_point" : "no_point"), 0);
             return;
         }
 
@@ -128,7 +128,7 @@ public sealed partial class kx_TouchHelper
         InitJv(0);
         InitJDC(0);
         Hide(StaticWpCtr, GunCrosshair, DTKCrosshair, DAIRCrosshair, AC130HUD, JetCtrUI, TankCtrUI, VCAmmoInfo);
-        HideChargeBar();
+        Scene.First<DCLib>()?.ShowDCUI(false);
     }
 
     /// <summary>The give-up button.</summary>
@@ -150,7 +150,7 @@ public sealed partial class kx_TouchHelper
         yield return Wait.Seconds(VehicleDelay);
         if (PvC is not null || choice.Value == 0) yield break;
 
-        var name = choice.Caption;
+        var name = choice.Text;
         var position = pad.Position + Vec.Up * VehicleDelivery.Raise(Scene.Name, pad.Name, name);
         PvC = vehicles[choice.Value - 1].Spawn(position, VehicleDelivery.Facing(Scene.Name, name) ?? pad.Rotation);
         PvC.LocalScale = Vector3.One;

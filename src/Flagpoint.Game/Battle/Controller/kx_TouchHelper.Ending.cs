@@ -48,7 +48,8 @@ public sealed partial class kx_TouchHelper
         GameEndUI?.Show();
         EndBattleText?.Show();
         After(BannerSeconds, GameIsFinish);
-        Interstitials.Reload();
+        Interstitials.Rearm();
+        Interstitials.Load();
     }
 
     public void GameIsFinish()
@@ -95,7 +96,7 @@ public sealed partial class kx_TouchHelper
         FillColumn(Side.RU, RedTmp, AllRedUser, RedList);
 
         var lead = TotalOf(Side.US) - TotalOf(Side.RU);
-        var text = lead == 0 ? "" : $"【{kx_Localization.GetText("winning")}】";
+        var text = lead == 0 ? "" : $"【{kx_Localization.Text("winning")}】";
         ShowWinner(LeftWinUI, lead >= 0, text);
         ShowWinner(RightWinUI, lead <= 0, text);
     }

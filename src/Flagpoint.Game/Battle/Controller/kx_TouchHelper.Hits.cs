@@ -14,7 +14,7 @@ public sealed partial class kx_TouchHelper
 
     /// <summary>The crosshair's hit marker; the infantry HUD registers it.</summary>
     [Optional]
-    public UiGroup? hitUI;
+    public Fade? hitUI;
 
     /// <summary>The crosshair's hit image and its extension slot; the infantry HUD registers them.</summary>
     [Optional]
@@ -26,7 +26,7 @@ public sealed partial class kx_TouchHelper
     public Color damageIndicatorColor;
 
     /// <summary>The full-screen tint of a wound.</summary>
-    public UiGroup? DgUI;
+    public Fade? DgUI;
 
     /// <summary>The health bar, the paler fill that trails it, and its icon.</summary>
     public Image? HPBar, HPBarBG, HPBarIcon;
@@ -45,6 +45,9 @@ public sealed partial class kx_TouchHelper
 
     /// <summary>The zombies' growls.</summary>
     public List<Sound> RDEf = [];
+
+    /// <summary>Kicks the crosshair's hit marker, which then shrinks by itself.</summary>
+    public void FlashHitMarker() => hitUI.Live()?.Node.LocalScale = new(3);
 
     public void VCHitded() => Restart(VCHied);
 

@@ -39,7 +39,7 @@ public sealed partial class kx_TouchHelper
         if (Names.IsPlayer(killer)) killer = Names.Player;
         if (Names.IsPlayer(targer)) targer = Names.Player;
 
-        if (d == CaptureEvent) MsgJobs.Add(new(killer, kx_Localization.GetText("occupied"), targer, k_relationship));
+        if (d == CaptureEvent) MsgJobs.Add(new(killer, kx_Localization.Text("occupied"), targer, k_relationship));
         if (d != KillEvent) return;
 
         var isOwnHand = killer == targer;

@@ -75,9 +75,4 @@ public sealed partial class kx_TouchHelper
         W1?.Show(!isGetDown);
         W2?.Show(isGetDown);
     }
-
-    // PENDING
-    private static void HideChargeBar()
-    {
-    }
 }

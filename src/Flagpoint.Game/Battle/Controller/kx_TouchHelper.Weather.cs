@@ -17,7 +17,7 @@ public sealed partial class kx_TouchHelper
 
     public void ChangeDay()
     {
-        var time = Prefs.Int("GTime");
+        var time = Prefs.Int(Settings.TimeOfDay);
         if (time is not (0 or 1)) return;
 
         isN = time == 1;

@@ -8,7 +8,6 @@ public sealed partial class kx_TouchHelper : Component
 {
     private const int SquadSize = 5;
     private const int HardestDifficulty = 2;
-    private const float DefaultSensitivity = 38;
 
     private static readonly int[] FightersPerSide = [5, 10, 20, 30, 50];
     private static readonly int[] KillLimits = [100, 200, 300, 500, 800, 1500];
@@ -50,31 +49,31 @@ public sealed partial class kx_TouchHelper : Component
     public static kx_TouchHelper? Instance => Scene.Single<kx_TouchHelper>();
 
     /// <summary>Fighters a side.</summary>
-    public int GetBotNum() => Stored("GBotNum", FightersPerSide);
+    public int GetBotNum() => Stored(Settings.BotCount, FightersPerSide);
 
     /// <summary>The kill limit.</summary>
-    public int GetAllBotNum() => Stored("GAllBotNum", KillLimits);
+    public int GetAllBotNum() => Stored(Settings.KillLimit, KillLimits);
 
     public void OnSensitivity(Slider? sd)
     {
         if (sd is null) return;
-        Prefs.Set("TSensitivity", sd.Value);
+        Prefs.Set(Settings.Sensitivity, sd.Value);
         ReadSensitivity();
     }
 
     protected override void OnWake()
     {
-        PlayerTeam = Prefs.Int("GTeam") == Side.RU ? Side.RU : Side.US;
-        GameEasy = Prefs.Int("GEasy") is >= 0 and <= HardestDifficulty and var difficulty ? difficulty : 0;
-        Sun?.CastsShadows = !IsSwitchedOff("GShadowHide");
-        (SetJetAI, SetHCAI) = (!IsSwitchedOff("SetJetAI"), !IsSwitchedOff("SetHCAI"));
-        (SetAPCAI, SetBotAI) = (!IsSwitchedOff("SetAPCAI"), !IsSwitchedOff("SetBotAI"));
+        PlayerTeam = Prefs.Int(Settings.Team) == Side.RU ? Side.RU : Side.US;
+        GameEasy = Prefs.Int(Settings.Difficulty) is >= 0 and <= HardestDifficulty and var difficulty ? difficulty : 0;
+        Sun?.CastsShadows = Settings.IsSwitchedOn(Settings.NoShadows);
+        (SetJetAI, SetHCAI) = (Settings.IsSwitchedOn(Settings.NoJets), Settings.IsSwitchedOn(Settings.NoHelicopters));
+        (SetAPCAI, SetBotAI) = (Settings.IsSwitchedOn(Settings.NoArmour), Settings.IsSwitchedOn(Settings.NoInfantry));
         TeamBotNum = GetBotNum() / SquadSize;
         AllKillBot = RU_ALLBot = US_ALLBot = GetAllBotNum();
 
-        if (Prefs.Int("InitS") != 0) return;
-        Prefs.Set("InitS", 1);
-        Prefs.Set("TSensitivity", DefaultSensitivity);
+        if (Prefs.Int(Settings.Initialised) != 0) return;
+        Prefs.Set(Settings.Initialised, 1);
+        Prefs.Set(Settings.Sensitivity, Settings.DefaultSensitivity);
     }
 
     protected override void OnStart()
@@ -88,8 +87,6 @@ public sealed partial class kx_TouchHelper : Component
         Run(runAICk);
     }
 
-    private static bool IsSwitchedOff(string key) => Prefs.Int(key) == 1;
-
     /// <summary>The row of a table that a setting picks; the first for a value outside it.</summary>
     private static int Stored(string key, int[] table) => Prefs.Int(key) is >= 0 and var row && row < table.Length ? table[row] : table[0];
 
@@ -101,7 +98,7 @@ public sealed partial class kx_TouchHelper : Component
 
     private float ReadSensitivity()
     {
-        var percent = Prefs.Float("TSensitivity", DefaultSensitivity);
+        var percent = Prefs.Float(Settings.Sensitivity, Settings.DefaultSensitivity);
         Sensitivity = percent / 10;
         SensitivityText?.Text = $"{percent:0.#}%";
         return percent;

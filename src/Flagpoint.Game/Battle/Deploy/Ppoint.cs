@@ -28,9 +28,9 @@ public sealed class Ppoint : Component
 
     public Button? myBtn => Get<Button>();
 
-    public bool IsUsable => myBtn?.IsUsable ?? true;
+    public bool IsUsable => myBtn?.Interactable ?? true;
 
-    public void SetOn(bool s) => myBtn?.IsUsable = s;
+    public void SetOn(bool s) => myBtn?.Interactable = s;
 
     /// <summary>Selects the point.</summary>
     public void OnBtnCk()

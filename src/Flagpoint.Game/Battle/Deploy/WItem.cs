@@ -22,7 +22,7 @@ public sealed class WItem : Component
         var isMain = loadout.nowSlot == 0;
         if (wid == (isMain ? battle.GuestWid : battle.MainWid))
         {
-            battle.ShowDiyMsg(kx_Localization.GetText(isMain ? "sel_other" : "sel_other_1"), 0);
+            battle.ShowDiyMsg(kx_Localization.Text(isMain ? "sel_other" : "sel_other_1"), 0);
             return;
         }
 

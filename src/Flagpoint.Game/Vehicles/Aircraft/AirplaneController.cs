@@ -3,4 +3,7 @@ namespace Flagpoint.Vehicles;
 // PENDING
 public sealed class AirplaneController : Component
 {
+    public DamageManager? dgCtr;
+    public void SetWheelShowOrHide() { }
+    public void StopAir(bool s) { }
 }

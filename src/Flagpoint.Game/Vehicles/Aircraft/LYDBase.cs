@@ -3,4 +3,8 @@ namespace Flagpoint.Vehicles;
 // PENDING
 public sealed class LYDBase : Component
 {
+    public Node? player;
+    public bool IsInUse;
+    public void OnUse() { }
+    public void OnExitUse() { }
 }

@@ -3,4 +3,10 @@ namespace Flagpoint.Vehicles;
 // PENDING
 public sealed class MQ9 : Component
 {
+    public Node? DVCamsNode;
+    public Component? acTt;
+    public void SetWPCam() { }
+    public void OnSetUAVN() { }
+    public void OnSetUAVLN() { }
+    public void MQX(float v) { }
 }

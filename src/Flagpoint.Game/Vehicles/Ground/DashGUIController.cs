@@ -3,4 +3,5 @@ namespace Dornak.VehiclePhysics;
 // PENDING
 public sealed class DashGUIController : Component
 {
+    public VehicleController? vehicleController;
 }

@@ -3,4 +3,5 @@ namespace Flagpoint.Vehicles;
 // PENDING
 public sealed class PowerArrowIndicator : Component
 {
+    public void setValue(int value) { }
 }

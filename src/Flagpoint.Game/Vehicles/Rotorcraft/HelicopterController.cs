@@ -3,4 +3,6 @@ namespace Flagpoint.Vehicles;
 // PENDING
 public sealed class HelicopterController : Component
 {
+    public DamageManager? dgCtr;
+    public bool isDriver;
 }

@@ -1,0 +1,7 @@
+namespace Flagpoint.Ai;
+
+// PENDING
+public sealed class FlightSystem : Component
+{
+    public bool isFlyUp;
+}

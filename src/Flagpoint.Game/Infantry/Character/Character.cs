@@ -1,0 +1,7 @@
+namespace Torvane.Skelmor;
+
+// PENDING
+public sealed class Character : Component
+{
+    public bool OnTryInventoryForIndex(int index) => false;
+}

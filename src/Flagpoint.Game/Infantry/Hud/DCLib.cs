@@ -1,0 +1,7 @@
+namespace Torvane.Skelmor;
+
+// PENDING
+public sealed class DCLib : Component
+{
+    public void ShowDCUI(bool s) { }
+}

@@ -1,0 +1,6 @@
+namespace Torvane.Skelmor;
+
+// PENDING
+public sealed class Movement : Component
+{
+}

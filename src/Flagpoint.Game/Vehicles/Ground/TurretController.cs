@@ -1,0 +1,7 @@
+namespace Flagpoint.Vehicles;
+
+// PENDING
+public sealed class TurretController : Component
+{
+    public Node? target;
+}
