@@ -4,5 +4,8 @@ namespace Flagpoint.Content;
 public static class GameSetup
 {
     /// <summary>The scenes and assets. A host adds what it knows of its machine.</summary>
-    public static AppOptions Options => new();
+    public static AppOptions Options => new()
+    {
+        Assets = new Dictionary<string, object> { [kx_Localization.AssetName] = Phrases.Localization },
+    };
 }
