@@ -10,4 +10,7 @@ public enum ActionPhase
 
 /// <summary>What the handler of a named input action is told.</summary>
 /// <param name="Value">The control's own value while it is pressed, and zero on its release. One number is in x.</param>
-public readonly record struct ActionContext(ActionPhase Phase, Vector2 Value = default);
+public readonly record struct ActionContext(ActionPhase Phase, Vector2 Value = default)
+{
+    public bool IsPerformed => Phase == ActionPhase.Performed;
+}

@@ -6,6 +6,9 @@ public static class Names
     /// <summary>The player's soldier, and a vehicle while the player is in it.</summary>
     public const string Player = "Player";
 
+    /// <summary>The hit collider of a head.</summary>
+    public const string Head = "Head_M";
+
     /// <summary>Appended to the name of whatever dies.</summary>
     public const string DeadMark = "_Die";
 

@@ -17,6 +17,9 @@ public static class Tags
     /// <summary>A dead soldier, and its aim point.</summary>
     public const string Finish = "Finish";
 
+    /// <summary>The hit colliders of a soldier, and of a zombie.</summary>
+    public const string BodyPart = "BodyPart", ZBBody = "ZBBody";
+
     public const string VehicleCamera = "VehicleCamera";
 
     public static string Fighter(int side) => side == Side.US ? US : RU;

@@ -4,4 +4,5 @@ namespace Flagpoint.Ai;
 public sealed class Robot : Component
 {
     public Node? Target;
+    public void AddDamage(int d, string Owner) { }
 }

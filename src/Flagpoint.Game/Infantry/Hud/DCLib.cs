@@ -1,7 +1,19 @@
 namespace Torvane.Skelmor;
 
-// PENDING
+/// <summary>The charge weapon's bar.</summary>
 public sealed class DCLib : Component
 {
-    public void ShowDCUI(bool s) { }
+    /// <summary>The bar's value for each second of charge.</summary>
+    public const float UnitsPerSecond = 100;
+
+    /// <summary>The panel.</summary>
+    public Node? DCUI;
+
+    /// <summary>The bar.</summary>
+    public Slider? dcAlider;
+
+    /// <param name="d">Seconds of charge.</param>
+    public void SetDC(float d) => dcAlider?.Value = d * UnitsPerSecond;
+
+    public void ShowDCUI(bool s) => DCUI?.Show(s);
 }

@@ -1,0 +1,44 @@
+namespace Torvane.Skelmor;
+
+/// <summary>Which feel a motion reads: the camera's, or that of the item in hand.</summary>
+public enum MotionType
+{
+    Camera,
+    Item,
+}
+
+public sealed record FeelPreset(Feel? cameraFeel, Feel? itemFeel)
+{
+    public Feel? GetFeel(MotionType motionType) => motionType switch
+    {
+        MotionType.Camera => cameraFeel,
+        MotionType.Item => itemFeel,
+        _ => throw new ArgumentOutOfRangeException(nameof(motionType)),
+    };
+}
+
+/// <summary>How the camera or the item moves in each of the character's stances.</summary>
+public sealed record Feel(FeelState standing, FeelState crouching, FeelState aiming, FeelState running)
+{
+    public FeelState GetState(ClipPlayer characterAnimator) => characterAnimator.ByStance(standing, crouching, aiming, running);
+}
+
+public readonly record struct FeelState(
+    FeelStateOffset? offset, SwayData? swayData, ACurves? jumpingCurves, ACurves? fallingCurves, ACurves? landingCurves);
+
+public sealed record FeelStateOffset(Vector3 offsetLocation = default, Vector3 offsetRotation = default)
+{
+    public SpringSettings springSettingsLocation { get; init; } = SpringSettings.Default();
+
+    public SpringSettings springSettingsRotation { get; init; } = SpringSettings.Default();
+}
+
+internal static class Stances
+{
+    /// <summary>Chooses by the rig's flags: running before aiming, and aiming before crouching.</summary>
+    public static T ByStance<T>(this ClipPlayer rig, T standing, T crouching, T aiming, T running) =>
+        rig.IsSet(AHashes.Running) ? running
+        : rig.IsSet(AHashes.Aim) ? aiming
+        : rig.IsSet(AHashes.Crouching) ? crouching
+        : standing;
+}

@@ -1,6 +1,0 @@
-namespace Torvane.Skelmor;
-
-// PENDING
-public sealed class Projectile : Component
-{
-}

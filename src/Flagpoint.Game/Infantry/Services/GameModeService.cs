@@ -1,0 +1,18 @@
+namespace Torvane.Skelmor;
+
+public interface IGameModeService : IGameService
+{
+    /// <summary>The player's character; none until a soldier has been deployed.</summary>
+    CharacterBehaviour? GetPlayerCharacter();
+}
+
+public sealed class GameModeService : IGameModeService
+{
+    private CharacterBehaviour? playerCharacter;
+
+    /// <summary>The player's character, by way of the locator.</summary>
+    public static CharacterBehaviour? PlayerCharacter => ServiceLocator.Current.Get<IGameModeService>().GetPlayerCharacter();
+
+    public CharacterBehaviour? GetPlayerCharacter() =>
+        playerCharacter = playerCharacter.Live() ?? App.Current.Scene.First<CharacterBehaviour>();
+}

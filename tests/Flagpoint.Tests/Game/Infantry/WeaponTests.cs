@@ -1,0 +1,112 @@
+namespace Flagpoint.Tests;
+
+public sealed class WeaponTests
+{
+    private readonly App app = new(new() { Log = _ => { } });
+
+    [Theory]
+    [InlineData(10, 100, 0, 30, 80, true)]
+    [InlineData(10, 5, 0, 15, 0, false)]
+    [InlineData(10, 1, 1, 11, 0, false)]
+    [InlineData(10, 0, 1, 10, 0, false)]
+    [InlineData(29, 9, 3, 30, 8, true)]
+    [InlineData(30, 9, 1, 30, 9, true)]
+    public void FillingMovesWhatFitsAndAnEmptyReserveEndsTheReload(
+        int rounds, int reserve, int amount, int roundsAfter, int reserveAfter, bool reloadGoesOn)
+    {
+        var soldier = app.Scene.Add("Soldier");
+        soldier.Add(new PlayerController { Enabled = false, PlayerMNv = soldier.Add<NightVisionEffect>() });
+        var (weapon, rig) = (soldier.AddChild(Rifle()).Get<Weapon>()!, soldier.Add(new ClipPlayer()));
+        app.Tick();
+        while (weapon.GetAmmunitionCurrent() > rounds) weapon.Fire(1);
+        weapon.GetAllTotal = reserve;
+        rig.Set(AHashes.Reloading, true);
+        weapon.Reload(rig);
+
+        weapon.FillAmmunition(amount);
+
+        Assert.Equal((roundsAfter, reserveAfter), (weapon.GetAmmunitionCurrent(), weapon.GetAllTotal));
+        Assert.Equal((reloadGoesOn, reloadGoesOn), (rig.IsSet(AHashes.Reloading), weapon.GetAnimator().IsSet(AHashes.Reloading)));
+    }
+
+    [Theory]
+    [InlineData(0, 2, 1)]
+    [InlineData(2, 1, 0)]
+    public void TheInventoryShowsOneWeaponAndWrapsRound(int equipped, int last, int next)
+    {
+        var inventory = app.Scene.Add("Inventory").Add<Inventory>();
+        for (var i = 0; i < 3; i++) inventory.Node.AddChild(Rifle());
+
+        inventory.Init(equipped);
+        inventory.Equip(3);
+
+        Assert.Equal((last, next), (inventory.GetLastIndex(), inventory.GetNextIndex()));
+        Assert.Same(inventory.Node.Children[equipped], inventory.Node.Children.Single(weapon => weapon.IsShown));
+    }
+
+    [Theory]
+    [InlineData(-1, false, "Irons", "Irons")]
+    [InlineData(1, false, "Scope", "Scope")]
+    [InlineData(0, true, "Dot", "Irons Dot")]
+    public void AScopeIsChosenOrTheDefaultServes(int index, bool keepsDefault, string equipped, string shown)
+    {
+        var root = new Node("Weapon");
+        var manager = root.Add(new WeaponAttachmentManager
+        {
+            scopeDefaultBehaviour = root.AddChild("Irons").Add<Scope>(),
+            scopeArray = [root.AddChild("Dot").Add<Scope>(), root.AddChild("Scope").Add<Scope>()],
+            scopeIndex = index,
+            scopeDefaultShow = keepsDefault,
+        });
+
+        app.Scene.Add(root);
+
+        Assert.Equal(equipped, manager.GetEquippedScope()!.Node.Name);
+        Assert.Equal(shown, string.Join(' ', root.Children.Where(sight => sight.IsShown).Select(sight => sight.Name)));
+    }
+
+    [Fact]
+    public void ASpringSettlesOnItsTargetAndStandsStillInAPause()
+    {
+        var spring = new Spring();
+        spring.UpdateEndValue(Vec.Up);
+        var early = After(ticks: 5);
+        app.Time.Scale = 0;
+        Assert.InRange(early, 0.1f, 0.7f);
+        Assert.Equal(early, After(ticks: 5));
+
+        app.Time.Scale = 1;
+        Assert.Equal(1, After(ticks: 90), 0.001f);
+
+        float After(int ticks) => Enumerable.Range(0, ticks).Select(_ =>
+        {
+            app.Tick();
+            return spring.Evaluate().Y;
+        }).ToList()[^1];
+    }
+
+    [Fact]
+    public void TheFirstServiceOfAKindStaysAndAMissingOneThrows()
+    {
+        var locator = ServiceLocator.Current;
+        var first = locator.Get<IGameModeService>();
+
+        locator.Register<IGameModeService>(new GameModeService());
+        Assert.Same(first, locator.Get<IGameModeService>());
+
+        locator.Unregister<IGameModeService>();
+        Assert.Throws<InvalidOperationException>(locator.Get<IGameModeService>);
+    }
+
+    private static Node Rifle()
+    {
+        var root = new Node("Rifle");
+        root.Add<Weapon>();
+        root.Add(new WeaponAttachmentManager
+        {
+            muzzleArray = [root.AddChild("Muzzle").Add<Muzzle>()],
+            magazineArray = [root.AddChild("Magazine").Add(new Magazine { ammunitionTotal = 30 })],
+        });
+        return root;
+    }
+}
