@@ -1,7 +1,78 @@
 namespace Flagpoint.Ai;
 
-// PENDING
-public sealed class VCAI : Component
+/// <summary>The crew of an AI ground vehicle: it drives from halt to halt, and fights only while it stands.</summary>
+public sealed partial class VCAI : Component
 {
-    public TurretController? rtCtr;
+    private const float ArrivalMetres = 5;
+
+    /// <summary>Times the frame time, it is the throttle, and the steering for each metre that the halt lies aside.</summary>
+    private const float DriveGain = 10;
+
+    public VCType vcType;
+
+    /// <summary>The root of its halts; the spawner gives it.</summary>
+    [Optional]
+    public Node? PNode;
+
+    public List<GroundAIPath> paths = [];
+
+    /// <summary>The halt that it is driving to, or standing at.</summary>
+    [Optional]
+    public GroundAIPath? nowPath;
+
+    private VehicleController vcCtr = null!;
+    private DamageManager dgCtr = null!;
+    private WeaponController WPctr = null!;
+    private TurretController rtCtr = null!;
+    private int AITeam;
+
+    /// <summary>When it moves on from this halt, and whether that has been drawn yet.</summary>
+    private float nextNewPoint;
+    private bool isSetNew;
+
+    protected override void OnWake() =>
+        (vcCtr, dgCtr, WPctr, rtCtr) = (Get<VehicleController>()!, Get<DamageManager>()!, Get<WeaponController>()!, Get<TurretController>()!);
+
+    protected override void OnStart()
+    {
+        AITeam = dgCtr.vTeam;
+        After(Rng.Int(2, 4), InitPath);
+    }
+
+    protected override void OnFrame()
+    {
+        if (nowPath is null || Time.Delta == 0) return;
+        var way = nowPath.Node.Position - Node.Position;
+        if (way.Length() > ArrivalMetres)
+        {
+            vcCtr.Handbrake(0);
+            vcCtr.input.Vertical = Time.Delta * DriveGain;
+            vcCtr.input.Horizontal = Vector3.Cross(Node.Forward, way).Y * Time.Delta * DriveGain;
+            return;
+        }
+
+        vcCtr.input.Vertical = 0;
+        vcCtr.Handbrake(1);
+        if (rtCtr.target.Exists() && Time.Now > nextFire) FireIfClear(rtCtr.target);
+        MoveOnInTime(nowPath);
+    }
+
+    protected override void OnDisabled() => WPctr.Enabled = rtCtr.Enabled = false;
+
+    private void InitPath()
+    {
+        if (PNode is not null) paths = PNode.AllBelow<GroundAIPath>();
+        if (paths.Count == 0 || Node.IsDead()) return;
+        nowPath = paths[0];
+        vcCtr.isAI = vcCtr.Active = true;
+        rtCtr.turretActive = WPctr.Enabled = rtCtr.Enabled = true;
+        Run(ScanForTargets);
+    }
+
+    private void MoveOnInTime(GroundAIPath halt)
+    {
+        if (halt.isEnd) return;
+        if (!isSetNew) (nextNewPoint, isSetNew) = (Time.Now + Rng.Int(5, 19), true);
+        if (Time.Now > nextNewPoint) (nowPath, isSetNew) = (Rng.Pick(halt.RdPoint) ?? halt, false);
+    }
 }

@@ -1,7 +1,26 @@
 namespace Dornak.VehiclePhysics;
 
-// PENDING
+/// <summary>The dashboard of the ground vehicle that the player drives.</summary>
 public sealed class DashGUIController : Component
 {
+    private const float KilometresAnHour = 3.6f;
+
+    [Optional]
     public VehicleController? vehicleController;
+
+    public Label speedText = null!, gearText = null!, rpmText = null!;
+
+    /// <summary>Filled as far as the engine's speed.</summary>
+    public Image rpmGauge = null!;
+
+    protected override void OnFrame()
+    {
+        var vehicle = vehicleController.Live();
+        var (rpm, gear) = (vehicle?.engine.Rpm ?? 0, vehicle?.transmission.Gear ?? 0);
+        speedText.SetNumber((int)((vehicle?.Speed ?? 0) * KilometresAnHour));
+        rpmText.SetNumber((int)MathF.Round(rpm / 50) * 50);
+        rpmGauge.Fill = rpm / Engine.MaxRpm;
+        if (gear > 0) gearText.SetNumber(gear);
+        else gearText.Text = gear < 0 ? "R" : "N";
+    }
 }

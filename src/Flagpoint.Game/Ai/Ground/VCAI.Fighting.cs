@@ -1,0 +1,139 @@
+namespace Flagpoint.Ai;
+
+public sealed partial class VCAI
+{
+    private const int Cannon = 0, SecondWeapon = 1;
+    private const float PauseAfterFiring = 0.5f;
+
+    /// <summary>Metres within which the nearest of the other targets is looked for.</summary>
+    private const float NearestReach = 500;
+
+    /// <summary>By difficulty: the chances in ten that an enemy with nothing to shoot at picks the player.</summary>
+    private static readonly int[] PlayerChances = [1, 2, 4];
+
+    /// <summary>First the tag of the targets that it is built for, then that of any others.</summary>
+    public List<string> TargetTag = [];
+
+    /// <summary>How far it looks for aircraft, and for everything else.</summary>
+    public float AirDistanceAttack = 1200, GroundDistanceAttack = 300;
+
+    private readonly List<Node> found = [];
+
+    /// <summary>The present target is dropped beyond this.</summary>
+    private float DistanceAttack = 1200;
+
+    private float nextFire;
+
+    /// <summary>Until then a target is kept even though something is in the way.</summary>
+    private float wTargetTime;
+
+    private void FireIfClear(Node target)
+    {
+        if (WPctr.GetCurrentWeapon() is not { ShellOuter: [var muzzle, ..] }) return;
+        if (!Physics.Ray(muzzle.Position, muzzle.Forward, float.PositiveInfinity, out var hit, Layers.Shootable)) return;
+
+        var (struck, tolerance) = (hit.Node.Root, GetDc());
+        var isClear = (struck.Name == target.Name && hit.Point.DistanceTo(target.Position) < tolerance) || TargetTag.Contains(struck.Tag);
+        if (!isClear)
+        {
+            if (Time.Now > wTargetTime) rtCtr.target = null;
+        }
+        else if (dgCtr.HP <= 0)
+        {
+            Enabled = false;
+        }
+        else
+        {
+            Run(AIFire(target));
+        }
+    }
+
+    /// <summary>How near to the target the line of fire must strike. It also puts a tank or an APC on its usual weapon.</summary>
+    private float GetDc()
+    {
+        if (vcType is VCType.Tank or VCType.APC) SelectUsualWeapon();
+        return (vcType, WPctr.CurrentWeapon) switch
+        {
+            (VCType.DAir, SecondWeapon) => 50,
+            (VCType.DTank, SecondWeapon) => 20,
+            _ => 6,
+        };
+    }
+
+    private void SelectUsualWeapon() => WPctr.CurrentWeapon = vcType == VCType.Tank ? SecondWeapon : 0;
+
+    private IEnumerator<Wait> AIFire(Node target)
+    {
+        var isTank = vcType == VCType.Tank;
+        if (isTank)
+        {
+            var isArmour = target.Tag is Tags.USGroundVehicles or Tags.RUGroundVehicles;
+            WPctr.CurrentWeapon = Rng.Chance(3) && !isArmour ? SecondWeapon : Cannon;
+        }
+
+        if (isTank && WPctr.CurrentWeapon == Cannon)
+        {
+            (vcCtr.Shoting, vcCtr.vehicleRigidbody.IsKinematic) = (true, false);
+            WPctr.LaunchWeapon();
+            yield return Wait.Seconds(0.3f);
+            vcCtr.Shoting = false;
+        }
+        else
+        {
+            for (var rounds = Rng.Int(1, 4); rounds > 0; rounds--)
+            {
+                yield return Wait.Seconds(isTank ? 0.01f : 0.04f);
+                WPctr.LaunchWeapon();
+            }
+        }
+
+        nextFire = Time.Now + PauseAfterFiring;
+    }
+
+    private IEnumerator<Wait> ScanForTargets()
+    {
+        while (true)
+        {
+            yield return Wait.Seconds(Rng.Int(3, 6));
+            if (rtCtr.target.Live() is not { } target) ChooseTarget();
+            else if (Node.DistanceTo(target) > DistanceAttack || target.IsDead()) rtCtr.target = null;
+        }
+    }
+
+    private void ChooseTarget()
+    {
+        if (TargetTag is [var ownKind, ..]) TakeLastInRange(ownKind);
+        if (!rtCtr.target.Exists() && TargetTag is [_, var others, ..]) TakeNearest(others);
+
+        if (kx_TouchHelper.Instance is { } battle && AITeam != battle.PlayerTeam && Rng.Chance(PlayerChances[battle.GameEasy])
+            && battle.playerCtr.Live() is { } player)
+        {
+            Take(player.Node.Root, DistanceAttack, keptFor: 3);
+        }
+
+        SelectUsualWeapon();
+    }
+
+    private void TakeLastInRange(string tag)
+    {
+        var (range, keptFor) = vcType == VCType.DAir ? (AirDistanceAttack, 3) : (GroundDistanceAttack, 4);
+        foreach (var candidate in Scene.Tagged(tag, found))
+        {
+            if (Node.DistanceTo(candidate) < range) Take(candidate.Root, range, keptFor);
+        }
+    }
+
+    private void TakeNearest(string tag)
+    {
+        var nearest = NearestReach;
+        foreach (var candidate in Scene.Tagged(tag, found))
+        {
+            if (Node.DistanceTo(candidate) is var distance && distance >= nearest) continue;
+            nearest = distance;
+            if (!candidate.Root.IsDead()) Take(candidate.Root, GroundDistanceAttack, keptFor: 3);
+        }
+    }
+
+    private void Take(Node target, float range, float keptFor) =>
+        (rtCtr.target, DistanceAttack, wTargetTime) = (target, range, Time.Now + keptFor);
+}

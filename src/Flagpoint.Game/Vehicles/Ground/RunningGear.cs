@@ -1,0 +1,38 @@
+namespace Flagpoint.Vehicles;
+
+/// <summary>Shows a ground vehicle moving: its tracks run and its wheels throw up dust.</summary>
+public sealed class RunningGear : Component
+{
+    private const float FullDustSpeed = 12;
+
+    /// <summary>A track at even stages of moving on by one link. A wheeled vehicle has none.</summary>
+    public IReadOnlyList<Model> trackStages = [];
+
+    public float linkLength = 0.3f;
+
+    /// <summary>The left and the right track.</summary>
+    public List<ModelView> tracks = [];
+
+    /// <summary>Behind the left and the right wheels.</summary>
+    public List<Emitter> dust = [];
+
+    public Axle axle = null!;
+
+    private Vector2 links;
+
+    protected override void OnFrame()
+    {
+        Show(0, axle.Left);
+        Show(1, axle.Right);
+    }
+
+    private void Show(int side, Wheel wheel)
+    {
+        dust[side].Rate = wheel.IsGrounded ? Num.Fraction(1, FullDustSpeed, MathF.Abs(wheel.RollingSpeed)) : 0;
+        if (tracks.Count == 0) return;
+
+        // Faster than a third of a link a frame, the eye would see the track run backward.
+        links[side] = Num.Wrap(links[side] + Num.Clamp(wheel.RollingSpeed * Time.Delta / linkLength, -0.34f, 0.34f), 1);
+        tracks[side].Model = trackStages[(int)(links[side] * trackStages.Count) % trackStages.Count];
+    }
+}
