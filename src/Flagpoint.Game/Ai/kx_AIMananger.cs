@@ -7,4 +7,5 @@ public sealed class kx_AIMananger : Component
     public LayerSet ShootingMask;
     public static kx_AIMananger? Instance => Scene.Single<kx_AIMananger>();
     public void ReSetTeamEnemy(Team tm, Node? p) { }
+    public string GetUserName() => "";
 }

@@ -9,4 +9,5 @@ public sealed class DamageManager : Component
     public void ApplyDamage(int dg) { }
     public void InitOld(bool p) { }
     public void RestOld() { }
+    public Dtype dType;
 }

@@ -3,4 +3,5 @@ namespace Flagpoint.Weapons;
 // PENDING
 public sealed class WeaponLauncher : Component
 {
+    public List<Node> ShellOuter = [];
 }

@@ -20,10 +20,12 @@ public sealed partial class VCAI : Component
     [Optional]
     public GroundAIPath? nowPath;
 
+    /// <summary>The turret.</summary>
+    public TurretController rtCtr = null!;
+
     private VehicleController vcCtr = null!;
     private DamageManager dgCtr = null!;
     private WeaponController WPctr = null!;
-    private TurretController rtCtr = null!;
     private int AITeam;
 
     /// <summary>When it moves on from this halt, and whether that has been drawn yet.</summary>

@@ -87,14 +87,14 @@ public sealed partial class CameraChanger : Component
         vehicleController?.CrosshairHud?.Show(isSight);
         wpCtr?.nowTargetCam = isSight ? CameraOf(view) : null;
         jetGrass?.Show(!isSight);
-        Battle?.JetCrosshair?.Enabled = !isSight;
+        Battle?.JetCrosshair?.Show(!isSight);
         ShowCockpit(isSight);
     }
 
     private void HideView(int view)
     {
         vehicleCameras[view].Hide();
-        if (CameraOf(view)?.Get<NightVisionEffect>() is { Enabled: true } effect) NightVision.SwitchOffAtNight(effect);
+        if (Settings.IsNight && CameraOf(view)?.Get<NightVisionEffect>() is { Enabled: true } on) NightVision.Switch(on, false);
         if (isUseTDcam) Battle?.TDBtn?.Hide();
     }
 }

@@ -18,7 +18,7 @@ public sealed class RunningGear : Component
 
     public Axle axle = null!;
 
-    private Vector2 links;
+    private readonly float[] links = new float[2];
 
     protected override void OnFrame()
     {

@@ -109,7 +109,7 @@ public sealed class StaticWP : Component
     {
         isFire = false;
         Zoom(false);
-        NightVision.SwitchOffAtNight(nv);
+        if (Settings.IsNight) NightVision.Switch(nv, false);
         wpCtr.nowTargetCam = WpCam;
         wpCtr.Enabled = wpCtr.IsPlayer = isManned;
         rtCtr.Enabled = rtCtr.turretActive = isManned;

@@ -5,4 +5,5 @@ public sealed class HelicopterController : Component
 {
     public DamageManager? dgCtr;
     public bool isDriver;
+    public CameraChanger? camCtr;
 }
