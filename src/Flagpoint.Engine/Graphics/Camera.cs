@@ -4,7 +4,7 @@ namespace Flagpoint.Engine;
 public sealed class Camera : Component
 {
     /// <summary>The main camera, or none while no camera is shown.</summary>
-    public static Camera? Main => App.Current.Scene.ScreenCameras is [.., var last] ? last : null;
+    public static Camera? Main => App.Current.Scene.MainCamera;
 
     /// <summary>Vertical, in degrees.</summary>
     public float FieldOfView { get; set; } = 60;

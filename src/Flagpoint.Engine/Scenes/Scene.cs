@@ -19,6 +19,9 @@ public sealed partial class Scene
 
     public Atmosphere Atmosphere { get; private set; } = new();
 
+    /// <inheritdoc cref="Camera.Main"/>
+    public Camera? MainCamera => ScreenCameras is [.., var last] ? last : null;
+
     public ParticleField Particles { get; } = new();
 
     public PhysicsWorld Physics { get; private set; } = new();

@@ -1,0 +1,53 @@
+using System.Diagnostics;
+using SDL;
+using static SDL.SDL3;
+
+namespace Flagpoint.Desktop;
+
+/// <summary>Runs an app in a window until either is closed: events, ticks, sound, a picture.</summary>
+internal sealed class GameLoop(Window window, App app) : IDisposable
+{
+    /// <summary>Where the display does not pace us, as when the window is hidden, this does.</summary>
+    private static readonly TimeSpan ShortestFrame = TimeSpan.FromMilliseconds(4);
+
+    private readonly FramePainter painter = new(window.Gl);
+    private readonly Devices devices = new(window, app);
+    private readonly SoundOut sound = new();
+    private readonly TickPacer pacer = new();
+
+    public void Run()
+    {
+        var frame = Stopwatch.StartNew();
+        while (!app.WantsToQuit)
+        {
+            if (frame.Elapsed < ShortestFrame) Thread.Sleep(1 + (ShortestFrame - frame.Elapsed).Milliseconds);
+            var seconds = frame.Elapsed.TotalSeconds;
+            frame.Restart();
+
+            app.ScreenSize = window.PixelSize;
+            TakeEvents();
+            for (var ticks = pacer.TicksAfter(seconds); ticks > 0; ticks--) app.Tick();
+            sound.Feed(app.Audio, (float)seconds);
+            painter.Draw(app, pacer.Blend, new(0, app.ScreenSize));
+            window.Present();
+        }
+    }
+
+    public void Dispose() => sound.Dispose();
+
+    private unsafe void TakeEvents()
+    {
+        SDL_Event next;
+        while (SDL_PollEvent(&next))
+        {
+            if (next.Type == SDL_EventType.SDL_EVENT_QUIT) app.Quit();
+            else if (!IsFullScreenKey(next)) devices.Handle(next);
+            else if (!next.key.repeat) window.ToggleFullScreen();
+        }
+
+        devices.Update();
+    }
+
+    private static bool IsFullScreenKey(in SDL_Event next) =>
+        next is { Type: SDL_EventType.SDL_EVENT_KEY_DOWN, key.scancode: SDL_Scancode.SDL_SCANCODE_F11 };
+}

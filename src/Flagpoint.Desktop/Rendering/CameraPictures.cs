@@ -1,0 +1,58 @@
+using Silk.NET.OpenGL;
+
+namespace Flagpoint.Desktop;
+
+/// <summary>The pictures that cameras draw for the UI. Each is drawn only while the UI shows it.</summary>
+internal sealed class CameraPictures(GL gl, WorldRenderer renderer)
+{
+    private readonly Dictionary<Camera, Picture> pictures = [];
+
+    /// <summary>Whether the UI has asked for a picture that it did not show the frame before.</summary>
+    public bool AreBehind { get; private set; }
+
+    /// <summary>The camera's texture, or 0 until the next frame has drawn it.</summary>
+    public uint TextureOf(Camera camera)
+    {
+        if (!pictures.TryGetValue(camera, out var picture)) pictures[camera] = picture = new();
+        AreBehind |= !picture.IsFresh;
+        picture.IsWanted = true;
+        return picture.Target?.Texture ?? 0;
+    }
+
+    public void DrawWanted(Stage stage)
+    {
+        AreBehind = false;
+        foreach (var (camera, picture) in pictures)
+        {
+            if (!camera.Exists() || stage.IsNew)
+            {
+                picture.Target?.Dispose();
+                pictures.Remove(camera);
+                continue;
+            }
+
+            if (picture.IsWanted && camera is { IsRunning: true, PictureSize: { } size }) Draw(stage, camera, picture, size);
+            (picture.IsFresh, picture.IsWanted) = (picture.IsWanted, false);
+        }
+    }
+
+    private void Draw(Stage stage, Camera camera, Picture picture, Vector2 size)
+    {
+        // A map is a still: it costs as much as the whole battle, and only changes with the view or the weather.
+        var subject = (View: View.Of(camera, stage.Moment), stage.Atmosphere.Sky);
+        if (subject.View.IsParallel && picture.Subject == subject) return;
+        picture.Subject = subject;
+        renderer.Draw(stage, subject.View, (picture.Target ??= new(gl, size)).Destination);
+    }
+
+    private sealed class Picture
+    {
+        public RenderTarget? Target { get; set; }
+
+        public (View, Sky?) Subject { get; set; }
+
+        public bool IsWanted { get; set; }
+
+        public bool IsFresh { get; set; }
+    }
+}

@@ -1,0 +1,97 @@
+using Silk.NET.OpenGL;
+
+namespace Flagpoint.Desktop;
+
+/// <summary>
+/// The depth maps that shading reads. Near the camera everything casts a sharp shadow, drawn afresh each frame. The
+/// scatters never move, so one coarse map, drawn once, shades the rest of the land at no cost in triangles.
+/// </summary>
+internal sealed class DepthPasses(GL gl, MeshStore meshes, DrawList list, Quality quality)
+{
+    private const float NearRadius = 56, NearDepth = 500;
+    private const float FarthestRadius = 1150, FarDepth = 1500;
+
+    /// <summary>Casters take their detail from at least so far away.</summary>
+    private const float NearCasterDistance = 32, FarCasterDistance = 260;
+
+    private const float SeaBedRadius = 2400, SeaBedRange = 64;
+
+    private readonly ShaderProgram program = new(gl, "depth.glsl");
+    private readonly Sieve sieve = new() { CastersOnly = true };
+    private (Atmosphere?, Quaternion Sun, int Scatters) farDrawnFor;
+    private Sea? seaBedDrawnFor;
+
+    public DepthMap Near { get; } = new(gl, quality.NearShadowPixels, compares: true);
+
+    public DepthMap Far { get; } = new(gl, 4096, compares: true);
+
+    public DepthMap SeaBed { get; } = new(gl, 1024, compares: false);
+
+    /// <summary>Metres to a pixel of the near map, and of the far one.</summary>
+    public Vector2 ShadowPixelMetres { get; private set; }
+
+    public void DrawShadows(Stage stage, in View view, Quaternion sun)
+    {
+        // The far sides cast: a lit face can then never shade itself.
+        gl.CullFace(TriangleFace.Front);
+        if (farDrawnFor != (stage.Atmosphere, sun, stage.ScatterCount)) DrawFar(stage, sun);
+        DrawNear(stage, view, sun);
+        gl.CullFace(TriangleFace.Back);
+    }
+
+    public void DrawSeaBed(Stage stage, Sea sea)
+    {
+        if (seaBedDrawnFor == sea) return;
+        seaBedDrawnFor = sea;
+        var surface = Vec.Up * sea.Node.Position.Y;
+        Begin(SeaBed, surface, Rot.Euler(90, 0, 0), SeaBedRadius, SeaBedRange / 2);
+        (sieve.Sees, sieve.Frustum) = (LayerSet.All, new(View.BoxToClip(surface, Rot.Euler(90, 0, 0), new(SeaBedRadius * 2), -999, 999)));
+
+        gl.Enable(EnableCap.DepthClamp);
+        stage.CollectLand(sieve, surface, 0.4f, list);
+        list.Flush(meshes);
+        gl.Disable(EnableCap.DepthClamp);
+    }
+
+    private void DrawFar(Stage stage, Quaternion sun)
+    {
+        farDrawnFor = (stage.Atmosphere, sun, stage.ScatterCount);
+        var casters = stage.CasterBounds();
+        var radius = Num.Clamp(Vector3.Max(-casters.Min, casters.Max).XZ().Length() * 1.1f, NearRadius, FarthestRadius);
+        ShadowPixelMetres = new Vector2(NearRadius / Near.Side, radius / Far.Side) * 2;
+
+        Begin(Far, Vector3.Zero, sun, radius, FarDepth);
+        (sieve.Nearness, sieve.LeastDistance, sieve.SmallestShare, sieve.Sees) = (0, FarCasterDistance, 0.002f, LayerSet.All);
+        stage.CollectScatters(sieve, list);
+        list.Flush(meshes);
+    }
+
+    private void DrawNear(Stage stage, in View view, Quaternion sun)
+    {
+        // Moving by whole pixels keeps the edges from crawling.
+        var ahead = sun.Inverse() * (view.Position + view.Forward * (NearRadius * 0.7f));
+        var centre = sun * (Vector3.Round(ahead / ShadowPixelMetres.X) * ShadowPixelMetres.X);
+        Begin(Near, centre, sun, NearRadius, NearDepth / 2, NearDepth * 0.3f);
+
+        (sieve.Eye, sieve.Nearness, sieve.Sees) = (view.Position, 1.5f, view.Sees);
+        (sieve.LeastDistance, sieve.SmallestShare) = (NearCasterDistance, 0.003f);
+        stage.CollectScatters(sieve, list);
+        foreach (ref readonly var placed in stage.Models)
+        {
+            if (placed.View is not { CastsShadow: true, InForeground: false, Blending: Blending.Opaque } caster) continue;
+            if (!sieve.Sees.Has(caster.Node.Layer)) continue;
+            if (sieve.Choose(placed.Model, placed.Centre, placed.Radius, out _) is { } mesh) list.Add(mesh, placed.Instance, 0);
+        }
+
+        list.Flush(meshes);
+    }
+
+    /// <param name="shift">Moves the box along the direction, to reach the ground under an aircraft.</param>
+    private void Begin(DepthMap map, Vector3 centre, Quaternion direction, float radius, float halfDepth, float shift = 0)
+    {
+        var toClip = View.BoxToClip(centre, direction, new(radius * 2), shift - halfDepth, shift + halfDepth);
+        map.Begin(toClip);
+        program.Use().Set("toClip", toClip);
+        sieve.Frustum = new(toClip);
+    }
+}

@@ -1,0 +1,35 @@
+using System.Runtime.Intrinsics;
+
+namespace Flagpoint.Desktop;
+
+/// <summary>The six planes around what a transform shows, side by side so that one test covers them all.</summary>
+internal readonly struct Frustum
+{
+    private readonly Vector256<float> x, y, z, w;
+
+    public Frustum(Matrix4x4 worldToClip)
+    {
+        var columns = Matrix4x4.Transpose(worldToClip);
+        Span<float> lanes = stackalloc float[32];
+        for (var lane = 0; lane < 8; lane++)
+        {
+            var plane = columns[3] + columns[lane / 2 % 3] * (lane % 2 == 0 ? 1 : -1);
+            plane /= plane.AsVector3().Length();
+            for (var part = 0; part < 4; part++) lanes[part * 8 + lane] = plane[part];
+        }
+
+        (x, y) = (Vector256.Create<float>(lanes), Vector256.Create<float>(lanes[8..]));
+        (z, w) = (Vector256.Create<float>(lanes[16..]), Vector256.Create<float>(lanes[24..]));
+    }
+
+    public bool Touches(Vector3 centre, float radius) => Touches(centre, Vector256.Create(radius));
+
+    public bool Touches(Box box)
+    {
+        var half = box.Size / 2;
+        return Touches(box.Centre, Vector256.Abs(x) * half.X + Vector256.Abs(y) * half.Y + Vector256.Abs(z) * half.Z);
+    }
+
+    private bool Touches(Vector3 centre, Vector256<float> reach) =>
+        Vector256.GreaterThanOrEqualAll(x * centre.X + y * centre.Y + z * centre.Z + w, -reach);
+}

@@ -1,0 +1,108 @@
+using System.Runtime.CompilerServices;
+using Silk.NET.OpenGL;
+
+namespace Flagpoint.Desktop;
+
+/// <summary>The light and air of one view: the block that every shader reads (frame.glsl), and the same for sprites.</summary>
+internal sealed class Lighting(GL gl, Quality quality)
+{
+    public const int MostLamps = 16;
+
+    private const float SunStrength = 1.18f;
+
+    /// <summary>A map seen from above must be readable at night too.</summary>
+    private const float LeastAmbientOnMaps = 0.7f;
+
+    /// <summary>A lamp is dropped when its range is a smaller share of its distance.</summary>
+    private const float SmallestLampShare = 0.04f;
+
+    private static readonly Vector3 DaySky = new(0.33f, 0.40f, 0.54f), DayGround = new(0.25f, 0.23f, 0.18f);
+    private static readonly Vector3 OvercastSky = new(0.50f, 0.53f, 0.57f), NightSky = new(0.42f, 0.60f, 1.05f);
+
+    private readonly uint buffer = gl.GenBuffer();
+    private readonly List<Lamp> lamps = [];
+    private readonly List<(float Weight, Lamp Lamp)> ranked = [];
+    private Block block;
+
+    /// <summary>How brightly smoke and dust are lit, as a factor on their colour.</summary>
+    public Vector3 OnSmoke { get; private set; }
+
+    public Vector3 FogColor => block.Fog.AsVector3();
+
+    public static Vector3 Rgb(Color color) => new(color.R, color.G, color.B);
+
+    /// <summary>The share of a thing at this distance that the haze lets through.</summary>
+    public float ClearnessAt(float distance) => MathF.Exp(-distance * block.Fog.W);
+
+    public void Prepare(Stage stage, in View view, in Frustum frustum, DepthPasses depths)
+    {
+        var (air, sky) = (stage.Atmosphere, stage.Atmosphere.Sky);
+        var overcast = Num.SmoothFraction(0.6f, 1, sky.CloudCover);
+        var sun = stage.Sun is { } light ? Linear(light.Color) * light.Intensity * SunStrength * (1 - 0.55f * overcast) : default;
+        var ambient = view.IsParallel ? MathF.Max(air.AmbientIntensity, LeastAmbientOnMaps) : air.AmbientIntensity;
+        var fromSky = (sky.IsNight ? NightSky : Vector3.Lerp(DaySky, OvercastSky, overcast)) * ambient;
+        var fromGround = sky.IsNight ? fromSky * 0.45f : DayGround * ambient;
+
+        block.NearShadow = depths.Near.FromWorld;
+        block.FarShadow = depths.Far.FromWorld;
+        block.Eye = new(view.IsParallel ? view.Position - view.Forward * view.Far : view.Position, stage.Now);
+        block.ToSun = new(-stage.Sun?.Node.Forward ?? Vec.Up, sky.IsNight ? 1 : 0);
+        block.Sun = new(sun, view.IsThermal ? 1 : 0);
+        block.FromSky = new(fromSky, depths.ShadowPixelMetres.X);
+        block.FromGround = new(fromGround, depths.ShadowPixelMetres.Y);
+        block.Fog = new(Rgb(air.FogColor), view.IsParallel ? 0 : 1 / air.FogDistance);
+        block.Zenith = new(Rgb(sky.Zenith), view.IsParallel ? 0 : 1 / view.Far);
+        block.Horizon = new(Rgb(sky.Horizon), overcast);
+        block.Clouds = new(Rgb(sky.Clouds), sky.CloudCover);
+        OnSmoke = Vector3.Min(Vector3.SquareRoot(fromSky + sun * 0.55f), Vector3.One);
+        ChooseLamps(stage, view, frustum);
+
+        gl.BindBufferBase(BufferTargetARB.UniformBuffer, 0, buffer);
+        gl.BufferData(BufferTargetARB.UniformBuffer, new ReadOnlySpan<Block>(in block), BufferUsageARB.StreamDraw);
+    }
+
+    private static Vector3 Linear(Color color) => Rgb(color) * Rgb(color);
+
+    private void ChooseLamps(Stage stage, in View view, in Frustum frustum)
+    {
+        ranked.Clear();
+        foreach (var lamp in stage.Scene.All(lamps))
+        {
+            if (!lamp.Enabled || lamp.Intensity <= 0 || !frustum.Touches(lamp.Node.Position, lamp.Range)) continue;
+            var share = lamp.Range / (lamp.Node.Position.DistanceTo(view.Position) * view.Nearness + 1);
+            if (share > SmallestLampShare) ranked.Add((share, lamp));
+        }
+
+        ranked.Sort(static (a, b) => b.Weight.CompareTo(a.Weight));
+        block.LampCount = Math.Min(ranked.Count, quality.Lamps);
+
+        // The last ones fade as they near the cut, so that none pops.
+        var cut = ranked.Count > block.LampCount ? ranked[block.LampCount].Weight : SmallestLampShare;
+        for (var i = 0; i < block.LampCount; i++)
+        {
+            var (weight, lamp) = ranked[i];
+            var pose = lamp.Node.PoseAt(stage.Moment);
+            var edge = lamp.BeamAngle > 0 ? Num.Cos(lamp.BeamAngle / 2) : -2;
+            block.Lamps[i * 3] = new(pose.Position, 1 / (lamp.Range * lamp.Range));
+            block.Lamps[i * 3 + 1] = new(Linear(lamp.Color) * lamp.Intensity * Num.Fraction(cut, cut * 1.25f, weight), edge);
+            block.Lamps[i * 3 + 2] = new(pose.Rotation * Vec.Forward, lamp.BeamAngle > 0 ? 1.4f / (1 - edge) : 1);
+        }
+    }
+
+    [InlineArray(MostLamps * 3)]
+    private struct LampRows
+    {
+        private Vector4 first;
+    }
+
+    private struct Block
+    {
+        public Matrix4x4 NearShadow, FarShadow;
+        public Vector4 Eye, ToSun, Sun, FromSky, FromGround, Fog, Zenith, Horizon, Clouds;
+        public LampRows Lamps;
+        public int LampCount;
+
+        /// <summary>The block ends on a whole row.</summary>
+        public Vector3 Padding { get; set; }
+    }
+}

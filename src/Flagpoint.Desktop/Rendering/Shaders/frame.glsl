@@ -1,0 +1,35 @@
+// What every shader of one view shares; Lighting.cs fills it. Light is linear, colours are as they look on screen.
+layout(std140) uniform Frame
+{
+    mat4 toNearShadow;
+    mat4 toFarShadow;
+    vec3 eye;        float time;
+    vec3 toSun;      float night;
+    vec3 sun;        float thermal;
+    vec3 fromSky;    float nearShadowPixel;
+    vec3 fromGround; float farShadowPixel;
+    vec3 fog;        float fogDensity;
+    vec3 zenith;     float perFarPlane;
+    vec3 horizon;    float overcast;
+    vec3 clouds;     float cloudCover;
+    vec4 lamps[48];  // Three rows each: place and 1 / range squared; light and the beam's edge; direction and sharpness.
+    int lampCount;
+};
+
+uniform sampler2D noise;
+
+const vec3 BRIGHTNESS = vec3(0.3, 0.59, 0.11);
+
+float saturated(float value) { return clamp(value, 0.0, 1.0); }
+
+// Linear light to the screen, with a soft shoulder in place of clipping.
+vec3 exposed(vec3 light) { return sqrt(light * inversesqrt(1.0 + 0.3 * light * light)); }
+
+// The haze thins with height, and closes before the far plane so that the world has no edge.
+float hazeAt(vec3 place, float range)
+{
+    float depth = range * fogDensity / (1.0 + max(place.y + eye.y, 0.0) * 0.0011);
+    float closing = range * perFarPlane;
+    closing *= closing;
+    return max(1.0 - exp2(-1.44 * depth), saturated(closing * closing * 1.1));
+}

@@ -1,0 +1,93 @@
+using System.Runtime.InteropServices;
+
+namespace Flagpoint.Desktop;
+
+/// <summary>A model where it stands at the drawn moment, and the sphere around it.</summary>
+internal readonly record struct PlacedModel(ModelView View, Model Model, Instance Instance, Vector3 Centre, float Radius);
+
+/// <summary>Everything that a scene shows at one moment, gathered once for all the passes and cameras of a frame.</summary>
+internal sealed class Stage
+{
+    private readonly List<ModelView> views = [];
+    private readonly List<PlacedModel> models = [];
+    private readonly List<Scatter> scatters = [];
+    private readonly List<Sunlight> suns = [];
+    private readonly List<Mesh> tiles = [];
+    private readonly Dictionary<Scatter, ScatterTree> trees = [];
+    private Landscape? landscape;
+
+    public Scene Scene { get; private set; } = null!;
+
+    public Atmosphere Atmosphere { get; private set; } = null!;
+
+    public DrawMoment Moment { get; private set; }
+
+    /// <summary>The game's time at that moment.</summary>
+    public float Now { get; private set; }
+
+    /// <summary>Whether this is the first frame of another scene.</summary>
+    public bool IsNew { get; private set; }
+
+    public Sunlight? Sun { get; private set; }
+
+    public Sea? Sea { get; private set; }
+
+    public int ScatterCount => scatters.Count;
+
+    public ReadOnlySpan<PlacedModel> Models => CollectionsMarshal.AsSpan(models);
+
+    public void Gather(App app, float blend)
+    {
+        IsNew = Atmosphere != app.Scene.Atmosphere;
+        (Scene, Atmosphere, Moment) = (app.Scene, app.Scene.Atmosphere, new(app.Time.Ticks, blend));
+        Now = app.Time.Now - app.Time.Delta * (1 - blend);
+        Sun = Scene.All(suns).Find(static sun => sun.Enabled);
+        Sea = Scene.First<Sea>();
+        landscape = Scene.First<Landscape>();
+        GatherScatters();
+        GatherModels();
+    }
+
+    /// <summary>The box around the scatters that cast shadows.</summary>
+    public Box CasterBounds() =>
+        scatters.Where(scatter => scatter.CastsShadow).Aggregate(Box.Empty, (box, scatter) => box.Including(trees[scatter].Bounds));
+
+    public void CollectScatters(Sieve sieve, DrawList into)
+    {
+        foreach (var scatter in scatters)
+        {
+            if (sieve.Sees.Has(scatter.Node.Layer) && (scatter.CastsShadow || !sieve.CastersOnly)) trees[scatter].Collect(sieve, into);
+        }
+    }
+
+    public void CollectLand(Sieve sieve, Vector3 eye, float nearness, DrawList into)
+    {
+        if (landscape is null || !sieve.Sees.Has(landscape.Node.Layer)) return;
+        tiles.Clear();
+        landscape.Collect(eye, nearness, sieve.IsInView, tiles);
+        foreach (var tile in tiles) into.Add(tile, Instance.Plain, tile.Bounds.Centre.DistanceTo(eye));
+    }
+
+    private void GatherScatters()
+    {
+        if (IsNew) trees.Clear();
+        Scene.All(scatters).RemoveAll(static scatter => !scatter.Enabled || scatter.Copies.Count == 0);
+        foreach (var scatter in scatters)
+        {
+            if (!trees.ContainsKey(scatter)) trees[scatter] = new(scatter);
+        }
+    }
+
+    private void GatherModels()
+    {
+        models.Clear();
+        foreach (var view in Scene.All(views))
+        {
+            if (view is not { Enabled: true, Model: { } model }) continue;
+            ref readonly var pose = ref view.Node.PoseAt(Moment);
+            var bounds = model.Finest.Bounds;
+            var instance = new Instance(pose, view.Tint) { Heat = view.Heat, Additive = view.Blending == Blending.Additive ? 1 : 0 };
+            models.Add(new(view, model, instance, pose.PointToWorld(bounds.Centre), (bounds.Size * pose.Scale).Length() / 2));
+        }
+    }
+}

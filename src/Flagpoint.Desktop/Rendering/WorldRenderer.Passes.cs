@@ -1,0 +1,112 @@
+using Silk.NET.OpenGL;
+
+namespace Flagpoint.Desktop;
+
+internal sealed partial class WorldRenderer
+{
+    /// <summary>Things of a smaller radius, in pixels, are left out.</summary>
+    private const float SmallestPixels = 0.5f;
+
+    /// <summary>Rings of the sea's disc, and its sectors; the same numbers are in sea.glsl.</summary>
+    private const int SeaRings = 6, SeaSectors = 12;
+
+    /// <summary>Drawn when nothing else is see-through, so that the driver is ready for the first pane or flame.</summary>
+    private static readonly Mesh Nothing = new([default], [0, 0, 0]);
+
+    private void Collect(Stage stage, in View view, float pixelsHigh)
+    {
+        (sieve.Frustum, sieve.Eye, sieve.Sees) = (new(world.ToClip), view.Position, view.Sees);
+        (sieve.Nearness, sieve.LeastDistance) = view.IsParallel ? (0, view.ParallelHeight * 0.4f) : (view.Nearness, 0);
+        sieve.SmallestShare = SmallestPixels / pixelsHigh;
+
+        stage.CollectScatters(sieve, world.Solid);
+        if (view.IsParallel) stage.CollectLand(sieve, view.Position with { Y = view.ParallelHeight * 0.3f }, 0.3f, world.Solid);
+        else stage.CollectLand(sieve, view.Position, view.Nearness, world.Solid);
+
+        foreach (ref readonly var placed in stage.Models)
+        {
+            if (!view.Sees.Has(placed.View.Node.Layer)) continue;
+            if (placed.View.InForeground && view.IsInForeground(placed.Centre))
+            {
+                Add(foreground, placed, placed.Model.Finest, sieve.DistanceTo(placed.Centre));
+            }
+            else if (sieve.Choose(placed.Model, placed.Centre, placed.Radius, out var distance) is { } mesh)
+            {
+                Add(world, placed, mesh, distance);
+            }
+        }
+
+        static void Add(Layer layer, in PlacedModel placed, Mesh mesh, float distance)
+        {
+            if (placed.View.Blending == Blending.Opaque) layer.Solid.Add(mesh, placed.Instance, distance);
+            else layer.SeeThrough.Add((distance, mesh, placed.Instance));
+        }
+    }
+
+    private void Begin(Layer layer, ShaderProgram program)
+    {
+        gl.DepthRange(layer.NearestDepth, layer.FarthestDepth);
+        program.Use().Set("toClip", layer.ToClip);
+    }
+
+    private void DrawSolid(Layer layer, ShaderProgram surface)
+    {
+        Begin(layer, surface);
+        surface.Set("solid", 1f);
+        layer.Solid.Flush(meshes);
+    }
+
+    private void DrawSeeThrough(Layer layer, ShaderProgram surface)
+    {
+        Begin(layer, surface);
+        surface.Set("solid", 0f);
+        if (layer.SeeThrough.Count == 0) meshes.Draw(Nothing, [Instance.Plain]);
+        layer.SeeThrough.Sort(static (a, b) => b.Distance.CompareTo(a.Distance));
+        foreach (var (_, mesh, copy) in layer.SeeThrough) meshes.Draw(mesh, [copy]);
+        layer.SeeThrough.Clear();
+
+        Begin(layer, programs.Sprite);
+        layer.Sprites.Flush();
+    }
+
+    private void DrawSea(Sea sea, in View view)
+    {
+        Begin(world, programs.Sea);
+        programs.Sea.Set("disc", new Vector4(view.Position with { Y = sea.Node.Position.Y }, view.Far * 2));
+        programs.Sea.Set("deep", Lighting.Rgb(sea.Deep));
+        programs.Sea.Set("shallow", Lighting.Rgb(sea.Shallow));
+        programs.Sea.Set("toSeaBed", depths.SeaBed.FromWorld);
+        DrawWithoutMesh(SeaRings * SeaSectors * 6);
+    }
+
+    private void DrawSky(in View view, float aspect)
+    {
+        var (sky, halfHeight) = (programs.Sky.Use(), View.HalfHeight(view.FieldOfView));
+        sky.Set("forward", view.Forward);
+        sky.Set("right", view.Rotation * Vec.Right * (halfHeight * aspect));
+        sky.Set("up", view.Rotation * Vec.Up * halfHeight);
+        DrawWithoutMesh(3);
+    }
+
+    private void Finish(RenderTarget scratch, in View view, Destination destination)
+    {
+        scratch.Resolve();
+        gl.DrawTo(destination);
+        gl.Disable(EnableCap.DepthTest);
+        gl.Disable(EnableCap.Blend);
+        gl.Offer(0, scratch.Texture);
+
+        var finish = programs.Finish.Use();
+        finish.Set("pixel", Vector2.One / destination.Size);
+        finish.Set("nightVision", view.NightVision is { } tint ? new Vector4(Lighting.Rgb(tint), 1) : Vector4.Zero);
+        finish.Set("vignette", view.IsParallel ? 0 : view.NightVision is null ? 0.14f : 0.6f);
+        DrawWithoutMesh(3);
+    }
+
+    private void DrawWithoutMesh(uint vertices)
+    {
+        gl.Disable(EnableCap.CullFace);
+        gl.BindVertexArray(noVertices);
+        gl.DrawArrays(PrimitiveType.Triangles, 0, vertices);
+    }
+}

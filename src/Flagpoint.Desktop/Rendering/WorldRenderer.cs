@@ -1,0 +1,119 @@
+using Silk.NET.OpenGL;
+
+namespace Flagpoint.Desktop;
+
+/// <summary>Draws a stage from one view: shadows, solid things, sky, sea, what is see-through, and the finish.</summary>
+internal sealed partial class WorldRenderer
+{
+    /// <summary>The foreground has this nearest slice of the depth range to itself.</summary>
+    private const double ForegroundDepth = 0.02;
+
+    private readonly GL gl;
+    private readonly Quality quality;
+    private readonly Programs programs;
+    private readonly MeshStore meshes;
+    private readonly DepthPasses depths;
+    private readonly Lighting lighting;
+    private readonly SpriteMaker spriteMaker;
+    private readonly Layer world, foreground;
+    private readonly Sieve sieve = new();
+    private readonly Dictionary<Vector2, RenderTarget> scratches = [];
+    private readonly uint noise, sprites, noVertices;
+
+    public WorldRenderer(GL gl)
+    {
+        (this.gl, quality, meshes) = (gl, Quality.Of(gl), new(gl));
+        (programs, lighting) = (new(gl, quality), new(gl, quality));
+        (world, foreground) = (new(new(gl), ForegroundDepth, 1), new(new(gl), 0, ForegroundDepth));
+        depths = new(gl, meshes, world.Solid, quality);
+        spriteMaker = new(world.Sprites, foreground.Sprites, lighting);
+        (noise, sprites, noVertices) = (PaintedTextures.Noise(gl), PaintedTextures.Sprites(gl), gl.GenVertexArray());
+    }
+
+    /// <summary>Counts up with everything drawn, shadows included.</summary>
+    public long Triangles => meshes.Triangles + world.Sprites.Triangles + foreground.Sprites.Triangles;
+
+    /// <summary>Lets go of what the last scene needed.</summary>
+    public void ForgetScene()
+    {
+        meshes.Clear();
+        world.Solid.ForgetMeshes();
+        foreground.Solid.ForgetMeshes();
+    }
+
+    /// <summary>Lets go of the pictures that it drafts in, once the window has another size.</summary>
+    public void ForgetSizes()
+    {
+        foreach (var scratch in scratches.Values) scratch.Dispose();
+        scratches.Clear();
+    }
+
+    public void Draw(Stage stage, in View view, Destination destination)
+    {
+        var aspect = destination.Size.X / destination.Size.Y;
+        (world.ToClip, foreground.ToClip) = (view.WorldToClip(aspect), view.ForegroundToClip(aspect));
+
+        SetSolid(true);
+        var surface = DrawDepths(stage, view) ? programs.ShadowedSurface : programs.Surface;
+        Collect(stage, view, destination.Size.Y);
+        lighting.Prepare(stage, view, sieve.Frustum, depths);
+        if (!view.IsParallel) spriteMaker.Make(stage, view, sieve.Frustum, destination.Size.Y);
+
+        var scratch = ScratchOf(destination.Size);
+        gl.DrawTo(scratch.Destination);
+        gl.Clear(ClearBufferMask.DepthBufferBit);
+        OfferTextures();
+        DrawSolid(foreground, surface);
+        DrawSolid(world, surface);
+        if (stage.Sea is { } sea) DrawSea(sea, view);
+        DrawSky(view, aspect);
+
+        SetSolid(false);
+        DrawSeeThrough(world, surface);
+        DrawSeeThrough(foreground, surface);
+        Finish(scratch, view, destination);
+    }
+
+    /// <returns>Whether there are shadows.</returns>
+    private bool DrawDepths(Stage stage, in View view)
+    {
+        gl.DepthRange(0.0, 1.0);
+        if (stage.Sea is { } sea) depths.DrawSeaBed(stage, sea);
+        if (stage.Sun is not { CastsShadows: true } sun) return false;
+        depths.DrawShadows(stage, view, sun.Node.Rotation);
+        return true;
+    }
+
+    private void SetSolid(bool isSolid)
+    {
+        gl.Enable(EnableCap.DepthTest);
+        gl.DepthFunc(DepthFunction.Lequal);
+        gl.DepthMask(isSolid);
+        gl.FrontFace(FrontFaceDirection.CW);
+        gl.Switch(EnableCap.CullFace, isSolid);
+        gl.Switch(EnableCap.Blend, !isSolid);
+        gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+    }
+
+    private RenderTarget ScratchOf(Vector2 size) =>
+        scratches.TryGetValue(size, out var scratch) ? scratch : scratches[size] = new(gl, size, hasDepth: true, quality.Samples);
+
+    private void OfferTextures()
+    {
+        gl.Offer(Programs.NoiseUnit, noise);
+        gl.Offer(Programs.SpritesUnit, sprites);
+        gl.Offer(Programs.NearShadowUnit, depths.Near.Texture);
+        gl.Offer(Programs.FarShadowUnit, depths.Far.Texture);
+        gl.Offer(Programs.SeaBedUnit, depths.SeaBed.Texture);
+    }
+
+    /// <summary>The world or the foreground: what it holds for this view, and its own projection and slice of depth.</summary>
+    private sealed record Layer(SpriteBatch Sprites, double NearestDepth, double FarthestDepth)
+    {
+        public DrawList Solid { get; } = new();
+
+        public List<(float Distance, Mesh Mesh, Instance Copy)> SeeThrough { get; } = [];
+
+        public Matrix4x4 ToClip { get; set; }
+    }
+}

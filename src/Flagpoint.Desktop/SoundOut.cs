@@ -1,0 +1,44 @@
+using SDL;
+using static SDL.SDL3;
+
+namespace Flagpoint.Desktop;
+
+/// <summary>Keeps the sound device fed from the mixer. With no device the game plays on in silence.</summary>
+internal sealed unsafe class SoundOut : IDisposable
+{
+    private const int Channels = 2, BlockSamples = 256;
+    private const float LeastLead = 0.045f, MostLead = 0.2f;
+
+    private readonly SDL_AudioStream* stream;
+    private readonly float[] block = new float[BlockSamples * Channels];
+    private float slowFrame;
+
+    public SoundOut()
+    {
+        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO)) return;
+        var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = Channels, freq = Sound.SampleRate };
+        stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, null, 0);
+        if (stream is not null) SDL_ResumeAudioStreamDevice(stream);
+    }
+
+    /// <summary>Queues enough to outlast the slowest recent frame, and no more, as all that is queued is delay.</summary>
+    public void Feed(Mixer mixer, float frameSeconds)
+    {
+        if (stream is null) return;
+        slowFrame = MathF.Max(frameSeconds, slowFrame * 0.99f);
+        var wantedBytes = Num.Clamp(slowFrame * 1.3f + 0.02f, LeastLead, MostLead) * Sound.SampleRate * Channels * sizeof(float);
+        while (SDL_GetAudioStreamQueued(stream) < wantedBytes)
+        {
+            mixer.Mix(block);
+            fixed (float* samples = block)
+            {
+                if (!SDL_PutAudioStreamData(stream, (nint)samples, block.Length * sizeof(float))) return;
+            }
+        }
+    }
+
+    public void Dispose()
+    {
+        if (stream is not null) SDL_DestroyAudioStream(stream);
+    }
+}
