@@ -31,7 +31,8 @@ internal sealed class CameraPictures(GL gl, WorldRenderer renderer)
                 continue;
             }
 
-            if (picture.IsWanted && camera is { IsRunning: true, PictureSize: { } size }) Draw(stage, camera, picture, size);
+            var isDue = picture.IsWanted && (camera.IsRunning || picture.Target is null);
+            if (isDue && camera.PictureSize is { } size) Draw(stage, camera, picture, size);
             (picture.IsFresh, picture.IsWanted) = (picture.IsWanted, false);
         }
     }

@@ -16,7 +16,7 @@ internal sealed partial class WorldRenderer
     private void Collect(Stage stage, in View view, float pixelsHigh)
     {
         (sieve.Frustum, sieve.Eye, sieve.Sees) = (new(world.ToClip), view.Position, view.Sees);
-        (sieve.Nearness, sieve.LeastDistance) = view.IsParallel ? (0, view.ParallelHeight * 0.4f) : (view.Nearness, 0);
+        (sieve.Nearness, sieve.LeastDistance) = view.IsParallel ? (0f, view.ParallelHeight * 0.4f) : (view.Nearness, 0);
         sieve.SmallestShare = SmallestPixels / pixelsHigh;
 
         stage.CollectScatters(sieve, world.Solid);

@@ -18,6 +18,9 @@ public sealed partial class App
     /// <inheritdoc cref="Open(int)"/>
     public void Open(ScenePlan plan) => Activate(plan.Build(), -1);
 
+    /// <summary>As <see cref="Open(int)"/>, for a scene that has been built already.</summary>
+    public void Open(int number, SceneDraft built) => Activate(built, number);
+
     private void ActivateLoadedScene()
     {
         if (loading?.TakeIfReady() is { } draft) Activate(draft, loading.Number);
