@@ -9,6 +9,7 @@ internal sealed class Lighting(GL gl, Quality quality)
     public const int MostLamps = 16;
 
     private const float SunStrength = 1.18f;
+    private const float FlickersPerSecond = 11;
 
     /// <summary>A map seen from above must be readable at night too.</summary>
     private const float LeastAmbientOnMaps = 0.7f;
@@ -83,8 +84,10 @@ internal sealed class Lighting(GL gl, Quality quality)
             var (weight, lamp) = ranked[i];
             var pose = lamp.Node.PoseAt(stage.Moment);
             var edge = lamp.BeamAngle > 0 ? Num.Cos(lamp.BeamAngle / 2) : -2;
+            var flicker = 1 - lamp.Flicker * Noise.At(stage.Now * FlickersPerSecond, lamp.Id);
+            var strength = lamp.Intensity * flicker * Num.Fraction(cut, cut * 1.25f, weight);
             block.Lamps[i * 3] = new(pose.Position, 1 / (lamp.Range * lamp.Range));
-            block.Lamps[i * 3 + 1] = new(Linear(lamp.Color) * lamp.Intensity * Num.Fraction(cut, cut * 1.25f, weight), edge);
+            block.Lamps[i * 3 + 1] = new(Linear(lamp.Color) * strength, edge);
             block.Lamps[i * 3 + 2] = new(pose.Rotation * Vec.Forward, lamp.BeamAngle > 0 ? 1.4f / (1 - edge) : 1);
         }
     }

@@ -11,4 +11,7 @@ public sealed class Lamp : Component
 
     /// <summary>The beam's full angle in degrees; 0 shines all round.</summary>
     public float BeamAngle { get; set; }
+
+    /// <summary>0..1: how much of its light comes and goes, like a fire's.</summary>
+    public float Flicker { get; set; }
 }

@@ -1,0 +1,64 @@
+using static Flagpoint.Content.Particles;
+
+namespace Flagpoint.Content;
+
+public static partial class Effects
+{
+    /// <summary>Burning ground about two metres across: an incendiary, a barrel.</summary>
+    public static ParticleStyle[] Fire => field ??= [.. Flames(1), Plume(Soot, 0.45f, size: 0.9f, perSecond: 3, seconds: 3.5f)];
+
+    /// <summary>A vehicle below half of its hit points. It draws out into a trail behind an aircraft.</summary>
+    public static ParticleStyle[] DamageSmoke => field ??=
+        [Plume(0x4A4846, 0.5f, size: 1.2f, perSecond: 5, seconds: 3) with { PerMetre = 0.35f }];
+
+    public static ParticleStyle[] EngineFire => field ??= [.. Flames(0.7f).Select(style => style with { Attached = true })];
+
+    /// <summary>A dead vehicle: flames, and a column of smoke that shows across the map.</summary>
+    public static ParticleStyle[] WreckFire => field ??=
+        [.. Flames(1.9f), Plume(Soot, 0.8f, size: 2.4f, perSecond: 4.5f, seconds: 8) with { PerMetre = 0.25f }];
+
+    /// <summary>A ruin that has burnt out.</summary>
+    public static ParticleStyle[] Smoulder => field ??= [Plume(0x56534F, 0.45f, size: 2.6f, perSecond: 1.6f, seconds: 13)];
+
+    /// <summary>Burning drops that fall from the node, 150 m up, over a circle of 45 m, and the fires that they light.</summary>
+    public static ParticleStyle[] FireRain => field ??=
+    [
+        Sparks with
+        {
+            PerSecond = 110, Direction = Vec.Down, Upright = true, Spread = 4, Area = new(42, 6, 42), Speed = (38, 50), Drag = 0.2f,
+            Life = (3.4f, 3.8f), Size = (0.5f, 1), Stretch = 0.12f, Colors = Lasting(Color.Hex(0xFFD070)),
+        },
+        Smoke(PaleSmoke, 0.3f) with
+        {
+            PerSecond = 10, Direction = Vec.Down, Upright = true, Area = new(42, 6, 42), Speed = (20, 45), Drag = 0.4f, Life = (4, 5),
+            Size = About(3), Growth = 2, Stretch = 0.9f,
+        },
+    ];
+
+    /// <summary>The ground under the fire rain, which catches once the first drops are down.</summary>
+    public static ParticleStyle[] FireField => field ??=
+    [
+        Flame with { PerSecond = 70, Delay = (3, 3), Area = new(42, 0, 42), Speed = (1, 4), Life = (0.7f, 1.3f), Size = (2.5f, 5) },
+        Plume(Soot, 0.45f, size: 6, perSecond: 5, seconds: 5) with { Delay = (3, 3), Area = new(38, 0, 38) },
+    ];
+
+    private static ParticleStyle[] Flames(float radius) =>
+    [
+        Flame with
+        {
+            PerSecond = 22, Area = new(radius * 0.7f, 0, radius * 0.7f), Offset = Vec.Up * radius * 0.2f, Spread = 10,
+            Speed = (radius * 0.6f, radius * 1.6f), Pull = Vec.Up * radius * 3 + Breeze, Life = (0.5f, 0.9f),
+            Size = About(radius * 1.35f), Growth = 0.4f,
+        },
+        Rising(Sparks) with
+        {
+            PerSecond = 6, Area = new(radius * 0.6f), Spread = 35, Speed = (2, 5), Pull = Vec.Up * 2 + Breeze * 2, Life = (0.8f, 1.8f),
+        },
+    ];
+
+    private static ParticleStyle Plume(int rgb, float density, float size, float perSecond, float seconds) => Rising(Smoke(rgb, density)) with
+    {
+        PerSecond = perSecond, Offset = Vec.Up * size * 0.6f, Area = new(size * 0.25f), Spread = 16, Speed = About(size * 2),
+        Drag = 0.5f, Pull = Vec.Up * size * 0.6f + Breeze * 1.6f, Life = About(seconds), Size = About(size), Growth = 2.5f + seconds / 4,
+    };
+}
