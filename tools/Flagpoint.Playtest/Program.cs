@@ -3,5 +3,5 @@ namespace Flagpoint.Playtest;
 // PENDING
 public static class Program
 {
-    public static int Main() => 0;
+    public static int Main(string[] args) => Gallery.Write(args[1], args.Length > 3 ? args[3] : "") > 0 ? 0 : 1;
 }

@@ -39,7 +39,7 @@ internal sealed class Stage
     public void Gather(App app, float blend)
     {
         IsNew = Atmosphere != app.Scene.Atmosphere;
-        (Scene, Atmosphere, Moment) = (app.Scene, app.Scene.Atmosphere, new(app.Time.Ticks, blend));
+        (Scene, Atmosphere, Moment) = (app.Scene, app.Scene.Atmosphere, new(app.Time.Ticks, blend, Moment.Picture + 1));
         Now = app.Time.Now - app.Time.Delta * (1 - blend);
         Sun = Scene.All(suns).Find(static sun => sun.Enabled);
         Sea = Scene.First<Sea>();
