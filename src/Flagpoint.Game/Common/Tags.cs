@@ -22,6 +22,17 @@ public static class Tags
 
     public const string VehicleCamera = "VehicleCamera";
 
+    public const string Flare = "Yed";
+
+    /// <summary>Things whose touch does a vehicle no harm.</summary>
+    public const string Projectile = "Projectile", IgnoreBullet = "IgnoreBullet";
+
+    /// <summary>The terrain, on which fire rain lands.</summary>
+    public const string Ground = "Ground";
+
+    /// <summary>A tree or crate that can be destroyed.</summary>
+    public const string Tree = "DTree";
+
     public static string Fighter(int side) => side == Side.US ? US : RU;
 
     public static string AirVehicles(int side) => side == Side.US ? USAirVehicles : RUAirVehicles;

@@ -55,7 +55,7 @@ public sealed partial class kx_TouchHelper
 
         if (kind == VType.Jet)
         {
-            if (thing.Get<AIController>() is not { airplaneCtr.isFlyUp: true } pilot) return true;
+            if (thing.Get<AIController>() is not { IsAirborne: true } pilot) return true;
             pilot.FrightenedFireDecoy();
             if (Rng.Chance(RetaliationChances)) pilot.Target = player;
             return false;

@@ -9,4 +9,6 @@ public sealed class MQ9 : Component
     public void OnSetUAVN() { }
     public void OnSetUAVLN() { }
     public void MQX(float v) { }
+    public Node? Target;
+    public Node? WeaponCamera => acTt?.Node;
 }

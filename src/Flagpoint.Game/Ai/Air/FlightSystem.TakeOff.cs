@@ -1,0 +1,79 @@
+namespace Flagpoint.Ai;
+
+// Every take-off runs both the runway's step and the catapult's, on one clock: so it moves by both speeds, and that
+// clock runs double.
+public sealed partial class FlightSystem
+{
+    private const float SpeedStep = 0.2f;
+
+    /// <summary>The gear's legs: the nose leg, then the main legs.</summary>
+    public List<Node> wheelsSupport = [];
+
+    public TakeOff StartRun = TakeOff.Runway;
+
+    /// <summary>While it rotates: the pitch and the upward speed that each step adds.</summary>
+    public float toX = -0.2f, toTop = 0.1f;
+
+    /// <summary>The lengths of the rotation, of the catapult's run and of the runway's.</summary>
+    public float pTime = 3, Ctime = 3, Htime = 4;
+
+    public float Cspeed = 50, Hspeed = 30;
+
+    /// <summary>The wait before the run, the time into the run, and the time at which it ends.</summary>
+    private float jetW = 2, jetA, AllTime;
+
+    private bool wheelShow = true, RunSet;
+
+    /// <summary>Raises or lowers the gear, unless it is moving already.</summary>
+    public void SetWheelShowOrHide()
+    {
+        if (RunSet) return;
+        wheelShow = !wheelShow;
+        if (wheelsSupport.Count > 0) Run(CycleGear);
+    }
+
+    private void SliderRun()
+    {
+        if (!AdvanceClock()) return;
+        if (jetA < Htime) Hspeed = Num.Clamp(Hspeed + SpeedStep, 30, 70);
+        Roll(Hspeed, rotatesAfter: Htime);
+    }
+
+    private void CatapultRun()
+    {
+        if (!AdvanceClock()) return;
+        Cspeed = jetA < Ctime ? Num.Clamp(Cspeed + SpeedStep, 30, 60) : Num.Clamp(Cspeed - SpeedStep, 20, 30);
+        Roll(Cspeed, rotatesAfter: Ctime);
+    }
+
+    /// <returns>Whether the jet is on its run.</returns>
+    private bool AdvanceClock()
+    {
+        if (jetW >= 0) jetW -= Time.Delta;
+        if (jetW >= 0 || isFlyUp) return false;
+        jetA += Time.Delta;
+        return true;
+    }
+
+    private void Roll(float speed, float rotatesAfter)
+    {
+        if (jetA > rotatesAfter && jetA < AllTime)
+        {
+            Node.Turn(toX, 0, 0);
+            Rg.AddForce(Node.Up * toTop, Push.VelocityChange);
+        }
+
+        Node.Shift(Vec.Forward * speed * Time.Delta);
+        if (jetA <= AllTime) return;
+
+        isFlyUp = true;
+        SetWheelShowOrHide();
+    }
+
+    private IEnumerator<Wait> CycleGear()
+    {
+        RunSet = true;
+        foreach (var wait in LandingGear.Cycle(wheelsSupport, down: wheelShow)) yield return wait;
+        RunSet = false;
+    }
+}

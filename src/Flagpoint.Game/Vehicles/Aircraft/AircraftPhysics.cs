@@ -1,6 +1,0 @@
-namespace Flagpoint.Vehicles;
-
-// PENDING
-public sealed class AircraftPhysics : Component
-{
-}

@@ -1,0 +1,6 @@
+namespace Flagpoint.Vehicles;
+
+// PENDING
+public sealed class Jgun : Component
+{
+}

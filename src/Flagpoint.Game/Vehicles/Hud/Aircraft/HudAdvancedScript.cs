@@ -1,0 +1,112 @@
+namespace Flagpoint.Vehicles;
+
+/// <summary>An aircraft's head-up display. It works every reading out from the aircraft's motion, each physics step.</summary>
+public sealed partial class HudAdvancedScript : Component
+{
+    /// <summary>Steps after a reset before differences of motion mean anything.</summary>
+    private const int WarmUpSteps = 6;
+
+    private const float MessageSeconds = 5;
+
+    public bool isActive;
+
+    [Optional]
+    public Node? aircraft;
+
+    [Optional]
+    public Body? aircraftRB;
+
+    /// <summary>Shown at every reset.</summary>
+    public string activeMsg = "HUD Activated";
+
+    public DisplayMsg? consoleMsg;
+
+    /// <summary>Holds the widgets.</summary>
+    public Node? hudPanel;
+
+    private Vector3 lastPosition;
+    private Quaternion lastRotation = Quaternion.Identity;
+
+    /// <summary>Along the world's axes.</summary>
+    private Vector3 absoluteSpeed;
+
+    /// <summary>Along the aircraft's axes.</summary>
+    private Vector3 relativeSpeed, relativeAccel, angularSpeed;
+
+    private int waitInit = WarmUpSteps;
+
+    /// <summary>The HUD that was reset last, unless it has been switched off since.</summary>
+    public static HudAdvancedScript? current => App.Service<Huds>().Current.Live();
+
+    public void ResetHud()
+    {
+        App.Service<Huds>().Current = this;
+        aircraft = aircraft.Live() ?? aircraftRB.Live()?.Node;
+        (waitInit, isActive, maxGForce) = (WarmUpSteps, true, 1);
+        if (useGForce) maxGForceTxt?.Text = "0.0";
+        if (useGForce) minGForceTxt?.Text = "0.0";
+        if (consoleMsg is not null) DisplayMsg.current = consoleMsg;
+        if (activeMsg != "") DisplayMsg.show(activeMsg, MessageSeconds);
+    }
+
+    /// <summary>Switches the display off, or on again.</summary>
+    public void toogleHud()
+    {
+        SndPlayer.playClick();
+        if (hudPanel is null) return;
+
+        hudPanel.Show(!hudPanel.IsShown);
+        if (hudPanel.IsShown)
+        {
+            if (!isActive) ResetHud();
+            return;
+        }
+
+        (isActive, App.Service<Huds>().Current) = (false, null);
+        DisplayMsg.show("Hud Disabled", MessageSeconds);
+    }
+
+    protected override void OnEnabled() => ResetHud();
+
+    protected override void OnStep()
+    {
+        if (!isActive || hudPanel is { IsShown: false }) return;
+        if ((aircraft.Live() ?? aircraftRB.Live()?.Node) is not { } craft)
+        {
+            isActive = false;
+            return;
+        }
+
+        Measure(craft);
+        if (waitInit > 0)
+        {
+            waitInit--;
+            return;
+        }
+
+        ShowAttitude(craft.Angles);
+        ShowMotion(craft);
+    }
+
+    private void Measure(Node craft)
+    {
+        var body = aircraftRB.Live();
+        var lastSpeed = relativeSpeed;
+        absoluteSpeed = (craft.Position - lastPosition) / Time.Delta;
+        relativeSpeed = craft.DirectionToLocal(body?.Velocity ?? absoluteSpeed);
+        relativeAccel = (relativeSpeed - lastSpeed) / Time.Delta;
+        angularSpeed = body is null ? TurnSince(lastRotation) / Time.Delta : craft.DirectionToLocal(body.AngularVelocity);
+        (lastPosition, lastRotation) = (craft.Position, craft.Rotation);
+
+        Vector3 TurnSince(Quaternion before)
+        {
+            var turn = before.Inverse() * craft.Rotation;
+            return new Vector3(turn.X, turn.Y, turn.Z).Unit() * Num.Sign(turn.W) * Rot.Angle(before, craft.Rotation) * Num.ToRadians;
+        }
+    }
+
+    private sealed class Huds
+    {
+        public HudAdvancedScript? Current;
+    }
+}

@@ -1,7 +1,0 @@
-namespace Flagpoint.Vehicles;
-
-// PENDING
-public sealed class PowerArrowIndicator : Component
-{
-    public void setValue(int value) { }
-}

@@ -1,0 +1,42 @@
+namespace Flagpoint.Weapons;
+
+public abstract partial class AreaDamage
+{
+    private void HurtVehicle(DamageManager vehicle, kx_TouchHelper battle)
+    {
+        var damage = kx_TouchHelper.OptimizeDamage(dfType, Enum.GetName(vehicle.vType) ?? "", Damage);
+        var kills = damage >= vehicle.HP;
+
+        // A vehicle that stands empty is nobody's loss.
+        if (vehicle is { dType: Dtype.Player, isPlayer: true })
+        {
+            AlarmPlayer(battle);
+            var killer = ownerName == "" ? Names.Player : ownerName;
+            if (kills) battle.PostKill(killer, Relationship, Names.Player, battle.PlayerTeam, WpID, wExt);
+        }
+        else if (vehicle.dType == Dtype.AI && kills && ownerName != "")
+        {
+            battle.PostKill(ownerName, Relationship, vehicle.Node.Name, vehicle.vTeam, WpID, wExt);
+            if (IsPlayers) Congratulate(vehicle, battle);
+        }
+
+        if (IsPlayers && MarksVehicleHit(vehicle, kills)) battle.VCHitded();
+        vehicle.ApplyDamage(damage);
+    }
+
+    private void Congratulate(DamageManager victim, kx_TouchHelper battle)
+    {
+        battle.MyKEf(victim.Node.Name);
+        battle.ShowMyKicon(victim.vTeam == battle.PlayerTeam ? 2 : 1, victim.Node.Name, WpID);
+    }
+
+    private void AlarmPlayer(kx_TouchHelper battle)
+    {
+        battle.ShowDgUI();
+        if (Camera.Main is not { } camera || TrelkaActor.Live() is not { } shooter) return;
+        if (shooter.Get<DamageManager>() is null && shooter.Get<SoldierHealth>() is null) return;
+
+        var toShooter = camera.Node.DirectionToLocal(shooter.Position - Node.Position);
+        battle.ShowDamageIndicator(Num.Atan2(toShooter.Z, toShooter.X) - 90, Relationship != battle.PlayerTeam);
+    }
+}

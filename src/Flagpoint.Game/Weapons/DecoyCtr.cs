@@ -1,7 +1,0 @@
-namespace Flagpoint.Weapons;
-
-// PENDING
-public sealed class DecoyCtr : Component
-{
-    public void OnFire(bool isMore) { }
-}

@@ -1,6 +1,0 @@
-namespace Flagpoint.Weapons;
-
-// PENDING
-public sealed class ObjectPool : Component
-{
-}

@@ -1,0 +1,9 @@
+namespace Flagpoint.Weapons;
+
+/// <summary>What a weapon slot locks on to.</summary>
+public enum WType
+{
+    Air,
+    Ground,
+    None,
+}
