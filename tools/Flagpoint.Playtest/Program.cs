@@ -1,7 +1,13 @@
+using System.CommandLine;
+
 namespace Flagpoint.Playtest;
 
-// PENDING
 public static class Program
 {
-    public static int Main(string[] args) => Gallery.Write(args[1], args.Length > 3 ? args[3] : "") > 0 ? 0 : 1;
+    public static int Main(string[] args) => new RootCommand("Plays, measures and photographs Flagpoint.")
+    {
+        ScenarioCommands.List(),
+        ScenarioCommands.Run(),
+        GalleryCommand.Create(),
+    }.Parse(args).Invoke();
 }

@@ -14,6 +14,9 @@ public sealed class WInfo : Component
         if (!root.IsPlayer() || collider.Node.Layer == Layers.Munitions || root.Get<MoverMissile>() is not null) return;
         if (kx_TouchHelper.Instance is not { } battle) return;
 
+        // The zones overlap at the corners, and a vehicle's colliders cross the line one by one.
+        if (!isOutside && Scene.All<WInfo>().Exists(zone => zone.Get<Collider>()?.Bounds.Contains(root.Position) == true)) return;
+
         battle.tmpP = isOutside ? root : null;
         battle.ShowWallInfo(kx_TouchHelper.BoundarySeconds, isOutside);
     }

@@ -1,0 +1,21 @@
+namespace Flagpoint.Content;
+
+/// <summary>Fills a map with everything that makes it a battle.</summary>
+public static class BattleScene
+{
+    /// <param name="buildMap">Builds the terrain and scenery, and says where everything else stands.</param>
+    public static ScenePlan Plan(string name, int number, Func<SceneDraft, MapLayout> buildMap) => new(name, draft =>
+    {
+        Layers.Fill(draft.Layers);
+
+        // First, so that it has read the settings before anything else wakes.
+        var battle = draft.Add("Battle").Add(new kx_TouchHelper { tmpMap = number });
+        var layout = buildMap(draft);
+
+        BattleSky.Add(draft, battle, layout.Mood);
+        BattleSounds.Fit(battle);
+        BattleField.AddFlags(draft, layout);
+        BattleField.AddBoundary(draft, layout);
+        battle.defCamNode = BattleField.AddOverviewCamera(draft);
+    });
+}

@@ -1,0 +1,96 @@
+namespace Flagpoint.Playtest;
+
+// What a player does in a battle.
+public sealed partial class Playthrough
+{
+    /// <summary>Mouse pixels in a tick for each degree still to turn: brisk, but without overshoot.</summary>
+    private const float AimGain = 3;
+
+    public kx_TouchHelper Controller => kx_TouchHelper.Instance ?? throw new ScenarioFailure("expected a battle");
+
+    public PlayerController Player => Controller.playerCtr ?? throw new ScenarioFailure("expected a soldier");
+
+    public Node DeployedVehicle => Controller.PvC ?? throw new ScenarioFailure("expected a deployed vehicle");
+
+    /// <summary>The main camera's node.</summary>
+    public Node Eye => Camera.Main?.Node ?? throw new ScenarioFailure("expected a camera");
+
+    /// <summary>Puts a weapon into the main (0) or the secondary (1) slot of the loadout.</summary>
+    public Playthrough Equip(string weapon, int slot = 0)
+    {
+        var loadout = InventorMgr.Instance!;
+        Click((slot == 0 ? loadout.Slot1 : loadout.Slot2)!.Node).Click(weapon);
+        return Expect((slot == 0 ? Controller.WP1 : Controller.WP2)?.Node.Name == weapon, $"{weapon} in slot {slot}");
+    }
+
+    /// <summary>Deploys from the open deploy map, and waits until the weapon is drawn and the vehicle has come.</summary>
+    /// <param name="at">The spawn point's name. Without one: the first that offers the vehicle, or the selected one.</param>
+    public Playthrough Deploy(string? vehicle = null, string? at = null)
+    {
+        Until(() => Controller.mapInfoUI!.IsActive, within: 10).Wait(0.3f);
+        if (vehicle is not null || at is not null)
+        {
+            var point = Scene.All<Ppoint>().Find(point =>
+                (at is null || point.Node.Name == at) && (vehicle is null || point.vcList.Exists(offered => offered.Name == vehicle)));
+            Expect(point is not null, $"a spawn point {at} offering {vehicle}").Click(point!.Node);
+            if (vehicle is not null) Choose(point.vcSetUI!, vehicle);
+        }
+
+        Press(Key.Enter).Until(() => Controller.playerCtr?.Node.IsActive == true, within: 1).Wait(1.5f);
+        return vehicle is null ? this : Until(() => Controller.PvC is not null, within: 2).Wait(1.5f);
+    }
+
+    /// <summary>One tick's worth of mouse toward a point. Returns the degrees still to go.</summary>
+    /// <param name="pointer">What must point there; the main camera unless given.</param>
+    public float NudgeAim(Vector3 point, Node? pointer = null)
+    {
+        pointer ??= Eye;
+        var (now, wanted) = (pointer.Forward, point - pointer.Position);
+        var error = new Vector2(Num.AngleBetween(now.Heading(), wanted.Heading()), Elevation(wanted) - Elevation(now));
+        MoveMouse(error * AimGain);
+        return Vec.Angle(now, wanted);
+
+        static float Elevation(Vector3 direction) => Num.Atan2(direction.Y, direction.XZ().Length());
+    }
+
+    /// <summary>Moves the mouse until the view rests on a point.</summary>
+    public Playthrough AimAt(Func<Vector3> point, float tolerance = 0.1f, float within = 10)
+    {
+        var steadyTicks = 0;
+        return Until(
+            () => steadyTicks >= 8, within, () => steadyTicks = NudgeAim(point()) < tolerance ? steadyTicks + 1 : 0, "a steady aim");
+    }
+
+    /// <inheritdoc cref="AimAt(Func{Vector3}, float, float)"/>
+    public Playthrough AimAt(Vector3 point, float tolerance = 0.1f) => AimAt(() => point, tolerance);
+
+    /// <summary>Walks straight toward a place until it is <paramref name="near"/> metres off, or something else holds.</summary>
+    public Playthrough WalkTo(Vector3 place, float near = 1, float within = 60, Func<bool>? orUntil = null)
+    {
+        AimAt(AtEyeLevel, tolerance: 5).Down(Key.W);
+        Until(HasArrived, within, () => NudgeAim(AtEyeLevel()), $"a walk to {place}");
+        return Up(Key.W).Wait(0.2f);
+
+        Vector3 AtEyeLevel() => place with { Y = Eye.Position.Y };
+
+        bool HasArrived() => (place - Player.Node.Position).Flat().Length() < near || orUntil?.Invoke() == true;
+    }
+
+    /// <summary>Walks up to a vehicle or an emplacement until its button shows.</summary>
+    public Playthrough WalkTo(Node vehicle) => WalkTo(
+        vehicle.Position, near: 0, orUntil: () => Controller.InBtn?.IsActive == true || Controller.UseWP?.IsActive == true);
+
+    /// <summary>Walks to the deployed vehicle and gets in.</summary>
+    public Playthrough Board() => WalkTo(DeployedVehicle).Press(Key.F).Wait(0.2f).Expect(!Player.Node.IsActive, "the soldier aboard");
+
+    /// <summary>Staging: sets the soldier down on the ground at (x, z).</summary>
+    public Playthrough StandAt(float x, float z)
+    {
+        Player.Node.Position = GroundAt(x, z) + Vec.Up * 0.1f;
+        return Wait(0.3f);
+    }
+
+    /// <summary>The top of whatever scenery is at (x, z).</summary>
+    public Vector3 GroundAt(float x, float z) =>
+        Scene.Physics.Ray(new(x, 1000, z), Vec.Down, 2000, out var hit, LayerSet.Of(Layers.Scenery)) ? hit.Point : new(x, 0, z);
+}
