@@ -41,6 +41,15 @@ public sealed class Camera : Component
     public Vector3 ToWorld(Vector3 screen) =>
         Node.Position + Node.Rotation * new Vector3((screen.XY() - Size / 2) / PixelsPerMetre(screen.Z), screen.Z);
 
+    /// <summary>The share of the view's height that a metre takes up at a point; 0 if that is over a margin out of view.</summary>
+    public float SizeInView(Vector3 point, float margin)
+    {
+        var local = Node.DirectionToLocal(point - Node.Position);
+        var scale = PixelsPerMetre(MathF.Max(local.Z, Near));
+        var beyond = Vector2.Abs(local.XY()) - Size / 2 / scale;
+        return IsRunning && local.Z > -margin && beyond.X < margin && beyond.Y < margin ? scale / Size.Y : 0;
+    }
+
     protected override void OnEnabled()
     {
         if (PictureSize is null) Scene.ScreenCameras.Add(this);

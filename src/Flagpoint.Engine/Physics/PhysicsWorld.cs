@@ -117,6 +117,7 @@ public sealed partial class PhysicsWorld
 
     private void FindVisitors(ConvexCollider trigger)
     {
+        if (Layers.MetBy(trigger.Node.Layer) == LayerSet.None) return;
         Gather(trigger.Bounds, new(trigger) { OnlyMovers = !trigger.IsMover }, neighbours);
         if (neighbours.Count == 0) return;
         var shape = trigger.Shape;

@@ -21,6 +21,9 @@ public static class Layers
     /// <summary>Casings and fragments, which meet only scenery.</summary>
     public const int Debris = 11;
 
+    /// <summary>A trigger around each bot, for the shots that pass close by or are heard.</summary>
+    public const int Senses = 12;
+
     public const int RobotDog = 13;
 
     /// <summary>The hit colliders of soldiers and zombies.</summary>
@@ -41,6 +44,7 @@ public static class Layers
     public static void Fill(LayerTable table)
     {
         table.Set(AimPoints, LayerSet.None);
+        table.Set(Senses, LayerSet.None);
         table.Set(Zones, LayerSet.Of(Player, Vehicles));
         table.Set(Munitions, Shootable);
         table.Set(Debris, LayerSet.Of(Scenery));

@@ -1,0 +1,105 @@
+namespace Flagpoint.Ai;
+
+public sealed partial class SoldierBehavior
+{
+    /// <summary>One hit kills another bot.</summary>
+    private const float BotDamage = 100;
+
+    private const int LeastPlayerDamage = 20, MostPlayerDamage = 49, DogDamage = 35;
+    private const int HeadShotChances = 2;
+    private const float MoraleLostPerShot = 0.25f;
+    private const float ImpactSeconds = 1;
+
+    /// <summary>Added to the pause after every shot.</summary>
+    public float ShootRTTime = 0.12f;
+
+    /// <summary>The range of a random factor on every shot's spread.</summary>
+    public float additionalEnemyAccuracyErrorMultiplierMin = 2, additionalEnemyAccuracyErrorMultiplierMax = 6;
+
+    private readonly List<Hit> moraleRayHits = [];
+    private float currentShootTime;
+    private float currentRecoil;
+
+    /// <summary>As the kill feed names it.</summary>
+    private string WeaponName => Relationship == Side.RU ? "AK-74M" : "AR-15";
+
+    private static string DrawHitKind() => Rng.Chance(HeadShotChances) ? "HS" : "";
+
+    private void Engage()
+    {
+        if (State != BehaviorState.Engaging || weapon.reloading) return;
+        if (CurrentEnemyTarget is not { } target || spottingPosition is not { } eye) return;
+
+        if (weapon.currentAmmo <= 0) weapon.Reload();
+        else if (Time.Now >= currentShootTime + ShootRTTime && kx_AIMananger.Instance is { } manager) Shoot(eye.Position, target, manager);
+    }
+
+    private void Shoot(Vector3 eye, Node target, kx_AIMananger manager)
+    {
+        weapon.currentAmmo--;
+        var direction = Aim(eye, target.Position);
+        var hasHit = Physics.Ray(eye, direction, weapon.MaxRange, out var hit, manager.ShootingMask, skip: Node);
+        var hitBody = hasHit && HurtSoldier(hit.Node);
+        Suppress(eye, direction, manager.MoraleMask);
+        RpcBotVisualShoot(direction, manager);
+        if (hasHit) Strike(hit, hitBody, manager);
+        currentRecoil += weapon.Recoil;
+    }
+
+    /// <summary>At the target, the shot is off by the spread divided by the weapon's range.</summary>
+    private Vector3 Aim(Vector3 eye, Vector3 target)
+    {
+        var stance = animator.IsSet(SoldierParams.Crouch) ? weapon.ReocilMultiplierProne : weapon.RecoilMultiplierStand;
+        var luck = Rng.Range(additionalEnemyAccuracyErrorMultiplierMin, additionalEnemyAccuracyErrorMultiplierMax);
+        var spread = (weapon.AimingError + currentRecoil + animator.Node.Position.DistanceTo(target)) * luck / 2 * stance;
+        return ((target - eye) * weapon.MaxRange + new Vector3(Rng.Spread(spread), Rng.Spread(spread), Rng.Spread(spread))).Unit();
+    }
+
+    private bool HurtSoldier(Node part)
+    {
+        if (part.Layer != Layers.Soldiers || part.Root.Get<SoldierHealth>() is not { Alive: true } victim) return false;
+        if (victim.Relationship == Relationship) return false;
+
+        victim.TakeDamage(BotDamage, Node.Name, Relationship, WeaponName, DrawHitKind());
+        return true;
+    }
+
+    /// <summary>Frightens every enemy whom the shot passes, cover or not.</summary>
+    private void Suppress(Vector3 eye, Vector3 direction, LayerSet mask)
+    {
+        foreach (var hit in Physics.RayAll(eye, direction, weapon.MaxRange, moraleRayHits, mask, triggers: true))
+        {
+            if (hit.Node.Root.Get<SoldierBehavior>() is not { IsRunning: true } other || other.Relationship == Relationship) continue;
+            other.morale -= MoraleLostPerShot;
+            if (other is { morale: < Shaken, State: BehaviorState.Bounding }) other.StartEngaging();
+        }
+    }
+
+    private void Strike(in Hit hit, bool hitBody, kx_AIMananger manager)
+    {
+        var (pool, root, facing) = (AirPoolManager.Instance, hit.Node.Root, Rot.Look(hit.Normal));
+        if (hitBody || HurtPlayer(root))
+        {
+            if (manager.bloodEf is { } blood) pool?.Instantiate_E(blood, hit.Point, facing, ImpactSeconds);
+            return;
+        }
+
+        var impact = hit.Node.Layer switch
+        {
+            Layers.Scenery => manager.HitDefault,
+            Layers.Vehicles or Layers.RobotDog => manager.HitMetal,
+            _ => null,
+        };
+        if (impact is not null) pool?.Instantiate_E1(impact, hit.Point, facing, ImpactSeconds);
+        if (hit.Node.Layer == Layers.RobotDog) root.Get<Robot>()?.AddDamage(DogDamage, Sname);
+    }
+
+    private bool HurtPlayer(Node root)
+    {
+        if (root.Tag != Tags.Player || root.Get<PlayerController>() is not { MyHP: > 0 } player) return false;
+
+        player.AddDamage(Rng.Int(LeastPlayerDamage, MostPlayerDamage), Node.Name, false, Relationship, WeaponName, DrawHitKind());
+        kx_TouchHelper.Instance?.ShowDgUI();
+        return true;
+    }
+}

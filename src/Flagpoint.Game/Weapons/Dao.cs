@@ -1,0 +1,36 @@
+namespace Flagpoint.Weapons;
+
+/// <summary>The knife's blade, a trigger. It hurts zombies; a soldier only bleeds.</summary>
+public sealed class Dao : Component
+{
+    private const float BloodSeconds = 1;
+    private const float HitMarkerScale = 3;
+
+    public int Damage = 50;
+
+    /// <summary>Whoever wields it.</summary>
+    public Node? TrelkaActor;
+
+    protected override void OnTriggerEntered(Collider other)
+    {
+        var (part, victim) = (other.Node, other.Node.Root);
+        if (part.Tag == Tags.BodyPart && !victim.IsDead() && victim.Name != TrelkaActor?.Name) Cut(part);
+        else if (part.Tag == Tags.ZBBody) Stab(part, victim);
+        else return;
+
+        kx_TouchHelper.Instance?.hitUI?.LocalScale = new(HitMarkerScale);
+    }
+
+    private void Cut(Node part)
+    {
+        if (kx_AIMananger.Instance?.bloodEf is not { } blood) return;
+        AirPoolManager.Instance?.Instantiate_E(blood, Node.Position, Rot.Look(Node.Forward), BloodSeconds).SetParent(part);
+    }
+
+    private void Stab(Node part, Node victim)
+    {
+        if (victim.IsDead() || victim.Get<ZbNPC>() is not { } zombie) return;
+        zombie.ShowHitEf(part.Position);
+        zombie.GetHit(Damage, TrelkaActor);
+    }
+}
