@@ -4,7 +4,6 @@ namespace Flagpoint.Weapons;
 public sealed class Dao : Component
 {
     private const float BloodSeconds = 1;
-    private const float HitMarkerScale = 3;
 
     public int Damage = 50;
 
@@ -18,7 +17,7 @@ public sealed class Dao : Component
         else if (part.Tag == Tags.ZBBody) Stab(part, victim);
         else return;
 
-        kx_TouchHelper.Instance?.hitUI?.LocalScale = new(HitMarkerScale);
+        kx_TouchHelper.Instance?.FlashHitMarker();
     }
 
     private void Cut(Node part)

@@ -72,8 +72,7 @@ public sealed partial class Robot
         if (ZbMod.Instance is not null) return Scene.All<ZbNPC>().Where(zombie => !zombie.isDie).Select(zombie => zombie.Node);
         if (kx_TouchHelper.Instance is not { } battle) return [];
 
-        var listed = battle.PlayerTeam == Side.RU ? battle.ru_target : battle.us_target;
-        return listed.Where(enemy => enemy.Exists() && !enemy.IsPlayer() && !enemy.IsDead());
+        return battle.TargetsFor(battle.PlayerTeam).Where(enemy => enemy.Exists() && !enemy.IsPlayer() && !enemy.IsDead());
     }
 
     private IEnumerator<Wait> FindTargets()

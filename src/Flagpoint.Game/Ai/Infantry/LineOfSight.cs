@@ -34,7 +34,7 @@ public sealed class LineOfSight : Component
     {
         enemiesInSight.Clear();
         var nearest = SightRadius;
-        foreach (var entry in team.Relationship == Side.RU ? battle.ru_target : battle.us_target)
+        foreach (var entry in battle.TargetsFor(team.Relationship))
         {
             if (!entry.IsActive || entry.Root.IsDead()) continue;
 

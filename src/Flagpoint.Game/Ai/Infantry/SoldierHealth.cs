@@ -62,8 +62,16 @@ public sealed partial class SoldierHealth : Component
         }
 
         if (cause == Names.Player) After(HitSoundDelay, Wsend);
-        if (cause != "") KILLPOST;
+        if (cause != "" && kx_TouchHelper.Instance is { } battle) Report(battle, cause, attackerSide, wpName, ext);
         CmdKill();
+    }
+
+    private void Report(kx_TouchHelper battle, string killer, int killerSide, string wpName, string ext)
+    {
+        battle.PostKill(killer, killerSide, Node.Name, Relationship, wpName, ext);
+        if (killer != Names.Player) return;
+        battle.MyKEf(Node.Name);
+        battle.ShowMyKicon(Relationship == battle.PlayerTeam ? 2 : 1, Node.Name, wpName);
     }
 
     private void DamageAnimation(string cause)

@@ -46,9 +46,6 @@ public sealed partial class ZbMod : Component
     /// <summary>Zombies killed in the whole run.</summary>
     public int allDCZb { get; private set; }
 
-    /// <summary>The player has died, and the end panel is up.</summary>
-    public bool IsOver { get; private set; }
-
     /// <summary>Deploys the player. The intro stays until <see cref="Init"/>.</summary>
     public void GoStart()
     {
@@ -74,7 +71,7 @@ public sealed partial class ZbMod : Component
 
     public void ZBEnd()
     {
-        IsOver = true;
+        kx_TouchHelper.Instance?.IsFinished = true;
         EndUIBcText?.Text = $"{kx_Localization.Text("zb_end_1")} {Bc}";
         EndUIZbText?.Text = $"{kx_Localization.Text("zb_end_2")} {allDCZb}";
         EndUI?.Show();
