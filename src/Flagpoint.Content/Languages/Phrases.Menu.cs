@@ -38,7 +38,7 @@ public static partial class Phrases
         new("set_armour", "AI armour", "AI 装甲车辆"),
         new("set_armour_about", "Tanks and carriers patrol the roads.", "坦克与装甲车沿道路巡逻。"),
         new("set_infantry", "AI infantry", "AI 步兵"),
-        new("set_infantry_about", "Squads take part in every battle, either way.", "无论开关与否，小队都会参加战斗。"),
+        new("set_infantry_about", "Both sides field squads of soldiers.", "双方都会派出步兵小队。"),
         new("map_us", "US forces", "美军"),
         new("map_ru", "RU forces", "俄军"),
         new("easy_0", "Easy", "简单"),

@@ -17,5 +17,9 @@ public static class BattleScene
         BattleField.AddFlags(draft, layout);
         BattleField.AddBoundary(draft, layout);
         battle.defCamNode = BattleField.AddOverviewCamera(draft);
+        BattleForces.Add(draft, battle, layout);
+
+        // Last, so that the bots walk around everything above.
+        BattleForces.AddNavigation(draft, layout, buildMap);
     });
 }

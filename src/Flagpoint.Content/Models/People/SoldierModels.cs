@@ -32,9 +32,7 @@ public sealed class SoldierModels(Uniform uniform, Headgear headgear, int skin)
             .Fine(f => f.Paint(uniform.Webbing).Trunk(0.4f, (0.07f, 0.365f, 0.255f, 0), (0.125f, 0.35f, 0.245f, 0)), 1)),
         Chest: Anatomy.Part(s => Vest(Cloth(s, uniform, c => c.Torso()), uniform)),
         Head: Anatomy.Part(s => Hat(Face(s, headgear, skin), uniform, headgear)),
-        Arm: Anatomy.Part(s => s.Detail < 2
-            ? Cloth(s, uniform, c => c.UpperArm()).Paint(Badge(uniform)).Limb((-0.06f, 0.074f), (-0.17f, 0.068f))
-            : s.Paint(Badge(uniform)).UpperArm()),
+        Arm: Anatomy.Part(s => Sleeve(s, uniform)),
         Forearm: Anatomy.SmallPart(s => Cloth(s, uniform, c => c.Forearm()).Paint(uniform.Boots).Fist()),
         Thigh: Anatomy.Part(s => Cloth(s, uniform, c => c.Thigh().Fine(f => f.Box((0, -0.23f, 0), (0.205f, 0.14f, 0.11f), 0.02f)))),
         Shin: Anatomy.Part(s => Cloth(s, uniform, c => c.Shin())
@@ -80,6 +78,11 @@ public sealed class SoldierModels(Uniform uniform, Headgear headgear, int skin)
 
     private static Shape Cloth(Shape s, Uniform uniform, Action<Shape> recipe) =>
         s.Mottled(Color.Hex(uniform.Dark), Color.Hex(uniform.Cloth), Color.Hex(uniform.Light), recipe);
+
+    /// <summary>From afar the armband is the whole sleeve.</summary>
+    private static Shape Sleeve(Shape s, Uniform uniform) => s.Detail < 2
+        ? Cloth(s, uniform, c => c.UpperArm()).Paint(Badge(uniform)).Limb((-0.06f, 0.074f), (-0.17f, 0.068f))
+        : s.Paint(Badge(uniform)).UpperArm();
 
     private static void Vest(Shape s, Uniform uniform) => s.Paint(Paint.Rough(uniform.Webbing))
         .Fine(f => f.Trunk(0.6f, (0.05f, 0.345f, 0.27f, 0), (0.26f, 0.365f, 0.3f, 0.005f), (0.41f, 0.25f, 0.265f, 0.005f)), 1)

@@ -22,9 +22,9 @@ public static class DogTemplates
         root.Add(new Robot
         {
             firePosNode = muzzle,
-            fireEf = muzzle.Add(new Emitter(MUZZLEFLASH) { PlaysWhenShown = false, Loops = false }),
-            dgObj = HiddenEffect(trunk, "Smoke", DOGSMOKE),
-            dieObj = HiddenEffect(trunk, "Fire", DOGFIRE),
+            fireEf = muzzle.AddEffect(Effects.MuzzleFlash, playsWhenShown: false),
+            dgObj = HiddenEffect(trunk, Effects.DamageSmoke),
+            dieObj = HiddenEffect(trunk, Effects.EngineFire),
             meshRD = head.Add(new ModelView(DogModels.Faces[1]) { CastsShadow = false }),
             fcs = DogModels.Faces,
             adS = root.Add(new Speaker { FullWithin = 4, SilentBeyond = 120, Volume = 0.7f }),
@@ -43,11 +43,6 @@ public static class DogTemplates
         return part;
     }
 
-    private static Node HiddenEffect(Node parent, string name, ParticleStyle[] effect)
-    {
-        var node = parent.AddChild(name, Vec.Up * 0.1f);
-        node.Add(new Emitter(effect));
-        node.Hide();
-        return node;
-    }
+    private static Node HiddenEffect(Node parent, ParticleStyle[] effect) =>
+        parent.AddEffect(effect, Vec.Up * 0.1f, scale: 0.3f).Node.Hidden();
 }

@@ -6,7 +6,7 @@ public static class HitColliders
     /// <param name="girth">How much wider than a soldier it is.</param>
     public static void AddHitColliders(this Figure figure, string tag, float girth = 1)
     {
-        figure.Pelvis.Root.Add<HitGroup>();
+        figure.Pelvis.Root.Add(new HitGroup());
         Add(figure.Skull, new SphereCollider(0.15f) { Centre = new(0, 0.13f, 0.01f) });
         Add(figure.Torso, new BoxCollider(new(0.54f * girth, 0.48f, 0.36f * girth)) { Centre = Vec.Up * 0.24f });
         Add(figure.Pelvis, new BoxCollider(new(0.38f * girth, 0.24f, 0.26f * girth)));

@@ -15,6 +15,10 @@ public static class SoldierTemplates
     public static IReadOnlyList<Template> Ru => field ??=
         [Of(SoldierSheets.RuRifleman), Of(SoldierSheets.RuGunner), Of(SoldierSheets.RuMarksman), Of(SoldierSheets.RuSpecial)];
 
+    public static Template UsLauncher => field ??= Launcher("US launcher", SoldierGunModels.UsLauncher, rocketAt: 0.17f);
+
+    public static Template RuLauncher => field ??= Launcher("RU launcher", SoldierGunModels.RuLauncher, rocketAt: 0.38f);
+
     public static Template Squad { get; } = new("Squad", root => root.Add<SquadController>());
 
     /// <summary>Every class heads a squad, since replacements are always of the first member's class.</summary>
@@ -32,8 +36,8 @@ public static class SoldierTemplates
         ];
     }
 
-    /// <summary>A launcher with its rocket, which sticks out of the tube by <paramref name="rocketAt"/>.</summary>
-    public static Template Launcher(string name, Model tube, float rocketAt) => new(name, root =>
+    /// <summary>A tube, with its rocket so far along it.</summary>
+    private static Template Launcher(string name, Model tube, float rocketAt) => new(name, root =>
     {
         root.Add(new ModelView(tube));
         root.AddChild("RRocket", Vec.Forward * rocketAt).Add(new ModelView(SoldierGunModels.Rocket));
@@ -110,7 +114,7 @@ public static class SoldierTemplates
             aimIK = aim,
             rotationSpeed = 6,
             MuzzlePoint = muzzle,
-            fireFX = muzzle.Add(new Emitter(MUZZLEFLASH) { PlaysWhenShown = false, Loops = false }),
+            fireFX = muzzle.AddEffect(Effects.MuzzleFlash, playsWhenShown: false),
             WPAds = root.Add(new Speaker { FullWithin = 25, SilentBeyond = 450 }),
             isSF = sheet.IsSpecialForces,
             bagObj = pack,

@@ -42,7 +42,7 @@ public static class ZombieTemplates
             health = sheet.Health,
             damage = sheet.Damage,
             FootAudio = root.Add(new Speaker { FullWithin = 6, SilentBeyond = 80, Pitch = 1 / (sheet.Size * sheet.Size) }),
-            HitEf = ZOMBIEHIT,
+            HitEf = ShotTemplates.Blood,
             runAnm = [sheet.Gait],
             actAnm = ZombieClips.Attacks,
             hitAnm = ZombieClips.Hits,
