@@ -8,6 +8,7 @@ public static class Program
     {
         ScenarioCommands.List(),
         ScenarioCommands.Run(),
+        BattleCommand.Create(),
         GalleryCommand.Create(),
     }.Parse(args).Invoke();
 }

@@ -4,10 +4,10 @@ namespace Flagpoint.Content;
 public static class Anatomy
 {
     /// <summary>A part that makes the outline, and so is drawn as far as a person can be made out.</summary>
-    public static Model Part(Action<Shape> recipe) => Shape.Levels(s => recipe(s.Smooth(60)), 16, 55, 600);
+    public static Model Part(Action<Shape> recipe) => Shape.Levels(s => recipe(s.Smooth(60)), 14, 42, 600);
 
     /// <summary>A part that is not missed at a distance.</summary>
-    public static Model SmallPart(Action<Shape> recipe) => Shape.Levels(s => recipe(s.Smooth(60)), 16, 55, 130);
+    public static Model SmallPart(Action<Shape> recipe) => Shape.Levels(s => recipe(s.Smooth(60)), 14, 42, 130);
 
     /// <summary>A trunk through level slices, lowest first. The coarsest level keeps only the ends and the middle.</summary>
     public static Shape Trunk(this Shape s, float squareness, params (float Y, float Width, float Depth, float Z)[] slices) =>

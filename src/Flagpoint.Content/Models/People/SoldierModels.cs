@@ -72,7 +72,7 @@ public sealed class SoldierModels(Uniform uniform, Headgear headgear, int skin)
     private static Mesh Pointer(Uniform uniform, float distance) =>
         new Shape().Paint(Paint.Light(uniform.Badge)).Lathe(default, Vec.Up, [(0, 0), (distance * 0.0065f, distance * 0.0042f)], sides: 4);
 
-    private static Model Trinket(Action<Shape> recipe) => Shape.Levels(recipe, 16, 40);
+    private static Model Trinket(Action<Shape> recipe) => Shape.Levels(recipe, 14, 30);
 
     private static Paint Badge(Uniform uniform) => new(Color.Hex(uniform.Badge), Glow: 0.2f);
 

@@ -42,12 +42,12 @@ public static class ZombieModels
     {
         return new(
             Hips: Anatomy.Part(s => Rotten(s, corpse.Trousers, c => c.Pelvis())),
-            Chest: Anatomy.Part(s => Rotten(s, corpse.Shirt, c => c.Torso().Fine(Wound)).With(onChest)),
+            Chest: Anatomy.Part(s => Rotten(s, corpse.Shirt, c => c.Torso()).Scaled((1, 1, corpse.Girth), front => front.Fine(Wound)).With(onChest)),
             Head: Anatomy.Part(s => s.Paint(Paint.Rough(corpse.Skin)).Skull().Fine(f => Face(f, corpse.Eyes), 1).With(onHead)),
             Arm: Anatomy.Part(s => Rotten(s, corpse.Shirt, c => c.UpperArm())),
             Forearm: Anatomy.Part(s => Rotten(s, corpse.Skin, c => c.Forearm().Fist().Fine(Claws))),
             Thigh: Anatomy.Part(s => Rotten(s, corpse.Trousers, c => c.Thigh())),
-            Shin: Anatomy.Part(s => Rotten(s, corpse.Trousers, c => c.Shin().Paint(0x2A2622).Boot())));
+            Shin: Anatomy.Part(s => Rotten(s, corpse.Trousers, c => c.Shin()).Paint(0x2A2622).Boot()));
 
         Shape Rotten(Shape s, int color, Action<Shape> recipe) => s.Scaled((corpse.Girth, 1, corpse.Girth), body => body.Mottled(
             Color.Lerp(Color.Hex(color), Color.Hex(Blood), 0.65f), Color.Hex(color), Color.Hex(color).Shaded(0.8f), recipe));

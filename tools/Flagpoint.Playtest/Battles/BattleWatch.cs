@@ -1,0 +1,83 @@
+using System.Diagnostics;
+
+namespace Flagpoint.Playtest;
+
+/// <param name="Kills">Of the US, and of RU.</param>
+/// <param name="StateHash">Of where every soldier stood in every second, and of the score.</param>
+public sealed record BattleReport(
+    double TickMsMean,
+    double TickMsP99,
+    long AllocatedBytesPerTick,
+    int[] Kills,
+    float? FirstKillSeconds,
+    float? EndedAtSeconds,
+    int StuckSoldiers,
+    int Errors,
+    string StateHash);
+
+/// <summary>Lets a battle run, and takes its measure.</summary>
+public sealed class BattleWatch(Playthrough game)
+{
+    private readonly List<double> tickMs = [];
+    private readonly List<SoldierBehavior> soldiers = [];
+    private readonly StuckWatch stuck = new();
+    private long allocated;
+    private ulong hash = 14695981039346656037;
+
+    private int[] Kills => [game.Controller.GetTeamScore(Side.US, 0), game.Controller.GetTeamScore(Side.RU, 0)];
+
+    /// <summary>To the battle's end, or for so many seconds.</summary>
+    public BattleReport Run(int seconds)
+    {
+        float? firstKill = null;
+        var errors = 0;
+        try
+        {
+            for (var second = 0; second < seconds && !game.Controller.GameIsEnd; second++)
+            {
+                for (var tick = 0; tick < Clock.TicksPerSecond; tick++) Tick();
+                Look();
+                if (Kills.Sum() > 0) firstKill ??= MathF.Round(game.App.Time.Now);
+            }
+        }
+        catch (Exception error)
+        {
+            errors++;
+            Console.Error.WriteLine(error);
+        }
+
+        tickMs.Sort();
+        return new(
+            Math.Round(tickMs.DefaultIfEmpty().Average(), 3),
+            Math.Round(tickMs.ElementAtOrDefault(tickMs.Count * 99 / 100), 3),
+            allocated / Math.Max(tickMs.Count, 1),
+            Kills,
+            firstKill,
+            game.Controller.GameIsEnd ? MathF.Round(game.App.Time.Now) : null,
+            stuck.Count,
+            errors + game.App.ErrorCount,
+            $"{hash:x16}");
+    }
+
+    private void Tick()
+    {
+        var (bytes, began) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
+        game.Tick();
+        var took = Stopwatch.GetElapsedTime(began);
+        allocated += GC.GetAllocatedBytesForCurrentThread() - bytes;
+        tickMs.Add(took.TotalMilliseconds);
+    }
+
+    private void Look()
+    {
+        foreach (var soldier in game.Scene.All(soldiers))
+        {
+            stuck.Look(soldier, game.App.Time.Now);
+            for (var axis = 0; axis < 3; axis++) Mix(BitConverter.SingleToInt32Bits(soldier.Node.Position[axis]));
+        }
+
+        foreach (var kills in Kills) Mix(kills);
+    }
+
+    private void Mix(int value) => hash = (hash ^ (uint)value) * 1099511628211;
+}
