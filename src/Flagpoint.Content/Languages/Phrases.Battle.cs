@@ -5,8 +5,6 @@ public static partial class Phrases
     private static Phrase[] Battle =>
     [
         new("deploy_title", "Deploy", "部署"),
-        new("deploy_hint", "Pick a spawn point and your weapons", "选择出生点和武器"),
-        new("deploy_loadout", "Loadout", "装备"),
         new("deploy_main", "Main", "主武器"),
         new("deploy_secondary", "Secondary", "副武器"),
         new("deploy_weapons", "Weapons", "武器"),
@@ -16,6 +14,7 @@ public static partial class Phrases
         new("deploy_no_vehicles", "None at this point", "此处没有载具"),
         new("deploy_carried", "Always carried", "始终携带"),
         new("extra_dog", "Robot dog", "机器狗"),
+        new("extra_incendiary", "M14 incendiary", "M14 燃烧弹"),
         new("no_point", "Your side has no usable spawn point.", "我方没有可用的出生点。"),
         new("need_point", "Pick a spawn point first.", "请先选择出生点。"),
         new("sel_other", "That is already your secondary weapon.", "该武器已是你的副武器。"),
@@ -25,10 +24,7 @@ public static partial class Phrases
         new("hud_board", "Board", "进入载具"),
         new("hud_man", "Man weapon", "操作武器"),
         new("hud_boundary", "Return to the battle", "请返回战场"),
-        new("hud_killed", "Eliminated", "击杀"),
-        new("hud_kill", "Enemy down", "击杀敌人"),
         new("hud_dead", "Killed in action", "你已阵亡"),
-        new("hud_empty", "No ammunition", "弹药耗尽"),
         new("hud_throttle", "Throttle", "油门"),
         new("hud_zoom", "Zoom", "变焦"),
         new("pause_title", "Paused", "已暂停"),

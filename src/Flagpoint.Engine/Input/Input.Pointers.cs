@@ -16,6 +16,9 @@ public sealed partial class Input
     /// <summary>Pixels that the mouse moved in this tick, y up.</summary>
     public Vector2 MouseMotion { get; private set; }
 
+    /// <summary>Whether a finger or the free mouse pointer went down in this tick, anywhere.</summary>
+    public bool WasPointerPressed { get; private set; }
+
     private void MoveMouse(Vector2 position, Vector2 motion)
     {
         MouseMotion += motion;

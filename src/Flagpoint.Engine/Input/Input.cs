@@ -31,7 +31,7 @@ public sealed partial class Input
 
     internal void Update()
     {
-        MouseMotion = default;
+        (MouseMotion, WasPointerPressed) = (default, false);
         AgeTouches();
         TakeEvents();
         Survey();
@@ -98,6 +98,7 @@ public sealed partial class Input
 
     private void PressAt(Pointer pointer)
     {
+        WasPointerPressed = true;
         if (NodeAt(pointer.Position, app.Ui.Collect()) is { } node) Press(node, pointer);
     }
 

@@ -43,7 +43,13 @@ public static class Layout
     public static Node FlowsDown(this Node node, float gap = 0) => node.Add(new Flow(-Vector2.UnitY, gap)).Node;
 
     /// <summary>Fades in whenever it is shown, sliding from this offset.</summary>
-    public static Node Enters(this Node node, float x = 0, float y = 0) => node.Add(new Entrance(new(x, y))).Node;
+    public static Node Enters(this Node node, float x = 0, float y = 0, float delay = 0) => node.Add(new Entrance(new(x, y), delay)).Node;
+
+    /// <summary>Keeps something up to date for as long as the node is shown.</summary>
+    public static void Refreshes(this Node node, Action refresh) => node.Add(new Binding { Refreshed = refresh });
+
+    /// <summary>The middle of the screen, at the size that every window has room for.</summary>
+    public static Node Sheet(this Node dialog) => dialog.Centred("Sheet", Canvas.Reference.X, Canvas.Reference.Y);
 
     /// <summary>A hidden full-screen panel that blocks everything under it.</summary>
     public static Node Dialog(this Node parent, string name, int depth, float dimming = 0.72f)

@@ -101,7 +101,7 @@ public sealed partial class kx_TouchHelper
         ShowWinner(RightWinUI, lead <= 0, text);
     }
 
-    private int TotalOf(int side) => GetTeamScore(side) + FlagWorth * qf_FlagPointMode.CountOwnedBy(side);
+    public int TotalOf(int side) => GetTeamScore(side) + FlagWorth * qf_FlagPointMode.CountOwnedBy(side);
 
     private void FillColumn(int side, List<TeamScore> rows, List<string> alwaysListed, Node column)
     {
