@@ -30,6 +30,7 @@ internal sealed class GameLoop(Window window, App app) : IDisposable
             sound.Feed(app.Audio, (float)seconds);
             painter.Draw(app, pacer.Blend, new(0, app.ScreenSize));
             window.Present();
+            if (painter.SceneIsNew) Warmer.Warm(app.Scene);
         }
     }
 

@@ -9,6 +9,7 @@ public static class Program
         ScenarioCommands.List(),
         ScenarioCommands.Run(),
         BattleCommand.Create(),
+        FramesCommand.Create(),
         GalleryCommand.Create(),
     }.Parse(args).Invoke();
 }

@@ -26,6 +26,9 @@ internal sealed class FramePainter
     /// <inheritdoc cref="CameraPictures.AreBehind"/>
     public bool IsIncomplete => pictures.AreBehind;
 
+    /// <inheritdoc cref="Stage.IsNew"/>
+    public bool SceneIsNew => stage.IsNew;
+
     /// <param name="blend">How far through the last tick to show things, 0..1.</param>
     public void Draw(App app, float blend, Destination destination)
     {

@@ -11,6 +11,12 @@ internal sealed class Lighting(GL gl, Quality quality)
     private const float SunStrength = 1.18f;
     private const float FlickersPerSecond = 11;
 
+    /// <summary>With no sun, a little light still comes from one side, or every wall would look the same.</summary>
+    private const float VeiledSun = 0.2f;
+
+    /// <summary>Under a closed sky the haze is so many times as thick.</summary>
+    private const float OvercastHaze = 3;
+
     /// <summary>A map seen from above must be readable at night too.</summary>
     private const float LeastAmbientOnMaps = 0.7f;
 
@@ -18,7 +24,8 @@ internal sealed class Lighting(GL gl, Quality quality)
     private const float SmallestLampShare = 0.04f;
 
     private static readonly Vector3 DaySky = new(0.33f, 0.40f, 0.54f), DayGround = new(0.25f, 0.23f, 0.18f);
-    private static readonly Vector3 OvercastSky = new(0.50f, 0.53f, 0.57f), NightSky = new(0.42f, 0.60f, 1.05f);
+    private static readonly Vector3 OvercastSky = new(0.40f, 0.44f, 0.50f), NightSky = new(0.42f, 0.60f, 1.05f);
+    private static readonly Vector3 TowardVeiledSun = new Vector3(-0.5f, 0.75f, 0.3f).Unit();
 
     private readonly uint buffer = gl.GenBuffer();
     private readonly List<Lamp> lamps = [];
@@ -39,7 +46,9 @@ internal sealed class Lighting(GL gl, Quality quality)
     {
         var (air, sky) = (stage.Atmosphere, stage.Atmosphere.Sky);
         var overcast = Num.SmoothFraction(0.6f, 1, sky.CloudCover);
-        var sun = stage.Sun is { } light ? Linear(light.Color) * light.Intensity * SunStrength * (1 - 0.55f * overcast) : default;
+        var sun = stage.Sun is { } light
+            ? Linear(light.Color) * light.Intensity * SunStrength * (1 - 0.4f * overcast)
+            : new(VeiledSun * air.AmbientIntensity);
         var ambient = view.IsParallel ? MathF.Max(air.AmbientIntensity, LeastAmbientOnMaps) : air.AmbientIntensity;
         var fromSky = (sky.IsNight ? NightSky : Vector3.Lerp(DaySky, OvercastSky, overcast)) * ambient;
         var fromGround = sky.IsNight ? fromSky * 0.45f : DayGround * ambient;
@@ -47,11 +56,12 @@ internal sealed class Lighting(GL gl, Quality quality)
         block.NearShadow = depths.Near.FromWorld;
         block.FarShadow = depths.Far.FromWorld;
         block.Eye = new(view.IsParallel ? view.Position - view.Forward * view.Far : view.Position, stage.Now);
-        block.ToSun = new(-stage.Sun?.Node.Forward ?? Vec.Up, sky.IsNight ? 1 : 0);
+        block.ToSun = new(-stage.Sun?.Node.Forward ?? TowardVeiledSun, sky.IsNight ? 1 : 0);
         block.Sun = new(sun, view.IsThermal ? 1 : 0);
         block.FromSky = new(fromSky, depths.ShadowPixelMetres.X);
         block.FromGround = new(fromGround, depths.ShadowPixelMetres.Y);
-        block.Fog = new(Rgb(air.FogColor), view.IsParallel ? 0 : 1 / air.FogDistance);
+        var fogDensity = view.IsParallel ? 0 : float.Lerp(1, OvercastHaze, overcast) / air.FogDistance;
+        block.Fog = new(Rgb(Color.Lerp(air.FogColor, sky.Horizon, overcast)), fogDensity);
         block.Zenith = new(Rgb(sky.Zenith), view.IsParallel ? 0 : 1 / view.Far);
         block.Horizon = new(Rgb(sky.Horizon), overcast);
         block.Clouds = new(Rgb(sky.Clouds), sky.CloudCover);

@@ -24,7 +24,7 @@ void main()
     vec2 grainAt = abs(normal.y) > 0.4 ? own.xz : abs(normal.x) > abs(normal.z) ? own.zy : own.xy;
 
     placeAndGrain = vec4(place, material.w);
-    facingAndShine = vec4(facing, material.x);
+    facingAndShine = vec4(facing, max(material.x, overcast * 0.3)); // Wet in the rain.
     albedoAndAlpha = vec4(color.rgb * color.rgb, color.a);
     grainAtGlowAdditive = vec4(grainAt, max(glow, thermal), scaleAndAdditive.w);
 

@@ -1,0 +1,74 @@
+using System.Collections;
+using System.Reflection;
+
+namespace Flagpoint.Desktop;
+
+/// <summary>
+/// Sounds and models are made on first use, which would stall the frame of the first shot or explosion. So while the
+/// player looks at a new scene, a spare core makes whatever its links can lead to.
+/// </summary>
+public sealed class Warmer
+{
+    private readonly HashSet<object> seen = new(ReferenceEqualityComparer.Instance);
+    private readonly Dictionary<Type, FieldInfo[]> linksByType = [];
+    private readonly Queue<Sound> sounds = [];
+    private readonly Queue<Template> templates = [];
+
+    private Warmer()
+    {
+    }
+
+    /// <summary>Reads the scene before it returns; the work that follows touches only copies.</summary>
+    public static Task Warm(Scene scene)
+    {
+        var warmer = new Warmer();
+        foreach (var root in scene.Roots()) warmer.VisitTree(root);
+        return Task.Factory.StartNew(warmer.MakeAll, TaskCreationOptions.LongRunning);
+    }
+
+    private static FieldInfo[] LinksOf(Type? type) => type?.Assembly.GetName().Name?.StartsWith("Flagpoint.") == true
+        ? [
+            .. type.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly)
+                .Where(field => !field.FieldType.IsValueType),
+            .. LinksOf(type.BaseType),
+        ]
+        : [];
+
+    private void MakeAll()
+    {
+        while (sounds.Count + templates.Count > 0)
+        {
+            if (sounds.TryDequeue(out var sound)) _ = sound.Samples;
+            else VisitTree(templates.Dequeue().Build());
+        }
+    }
+
+    private void VisitTree(Node root)
+    {
+        foreach (var component in root.AllBelow<Component>(includeHidden: true)) VisitLinks(component);
+    }
+
+    private void VisitLinks(object owner)
+    {
+        if (!linksByType.TryGetValue(owner.GetType(), out var links)) linksByType[owner.GetType()] = links = LinksOf(owner.GetType());
+        foreach (var link in links) Visit(link.GetValue(owner));
+    }
+
+    private void Visit(object? thing)
+    {
+        if (thing is null or string or SceneObject or Scene or App or Model or Mesh or LandTile || !seen.Add(thing)) return;
+        switch (thing)
+        {
+            case Sound sound: sounds.Enqueue(sound); break;
+            case Template template: templates.Enqueue(template); break;
+            case IDictionary table: VisitEach(table.Values); break;
+            case IEnumerable<object> list and ICollection: VisitEach(list); break;
+            default: VisitLinks(thing); break;
+        }
+    }
+
+    private void VisitEach(IEnumerable things)
+    {
+        foreach (var thing in things) Visit(thing);
+    }
+}

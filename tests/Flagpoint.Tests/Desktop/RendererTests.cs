@@ -1,0 +1,95 @@
+using Flagpoint.Desktop;
+
+namespace Flagpoint.Tests;
+
+/// <summary>Each test draws a small scene, ahead of a camera at the origin, and reads the middle of the picture.</summary>
+public sealed class RendererTests : IDisposable
+{
+    private static readonly Mesh Cube = new Shape().Paint(0xFFFFFF).Box((0, 0, 0), (1, 1, 1));
+
+    private readonly App app = new() { ScreenSize = new(160, 90) };
+    private readonly Photographer photographer = new();
+    private readonly Camera camera;
+    private readonly Sunlight sun;
+
+    public RendererTests()
+    {
+        camera = app.Scene.Add("Camera").Add<Camera>();
+        sun = app.Scene.Add(new Node("Sun") { LocalAngles = new(45, 0, 0) }).Add<Sunlight>();
+    }
+
+    public void Dispose() => photographer.Dispose();
+
+    [Fact]
+    public void TheForegroundShowsThroughAWallAndTheLastViewStays()
+    {
+        AddCube(new(0, 0, 1), Color.Red);
+        var held = AddCube(new(0, 0, 3), Color.Green);
+        Assert.True(Middle() is { R: > 0.5f, G: < 0.1f });
+
+        held.InForeground = true;
+        camera.Node.Hide();
+        Assert.True(Middle() is { R: < 0.1f, G: > 0.5f });
+    }
+
+    [Theory]
+    [InlineData(10)]
+    [InlineData(400)]
+    public void SceneryCastsShadowsNearAndFar(float distance)
+    {
+        AddCube(new(0, 0, distance + 20), Color.White).Node.LocalScale = new(40);
+        var roof = new Pose(new(0, 8, distance - 8), Quaternion.Identity, new(9, 1, 9));
+        app.Scene.Add("Roofs").Add(new Scatter(Cube, [(roof, Color.White)]));
+        camera.FieldOfView = 10;
+        var shaded = Middle();
+
+        sun.CastsShadows = false;
+        Assert.InRange(shaded.R / Middle().R, 0.4f, 0.8f);
+    }
+
+    [Fact]
+    public void AtNightALampOrNightVisionShowsWhatIsDark()
+    {
+        (sun.Enabled, app.Scene.Atmosphere.AmbientIntensity) = (false, 0.12f);
+        AddCube(new(0, 0, 3), Color.White);
+        var dark = Middle();
+
+        var lamp = camera.Node.Add(new Lamp { BeamAngle = 30 });
+        Assert.True(Middle().R > dark.R * 2);
+
+        lamp.Enabled = false;
+        camera.Node.Add<NightVisionEffect>();
+        Assert.True(Middle() is var seen && seen.G > dark.G * 1.3f && seen.G > seen.R * 1.5f);
+    }
+
+    [Fact]
+    public void OnlyWhatIsInViewAndInRangeIsDrawn()
+    {
+        sun.CastsShadows = false;
+        photographer.Draw(app);
+        var withNothing = photographer.Triangles;
+
+        var row = Enumerable.Range(-500, 1000).Select(i => (new Pose(new(0, 0, i * 5 + 2), Quaternion.Identity), Color.White));
+        app.Scene.Add("Posts").Add(new Scatter(new Model((Cube, 50)), [.. row]));
+        photographer.Draw(app);
+        Assert.Equal(10 * Cube.TriangleCount, photographer.Triangles - withNothing);
+    }
+
+    [Fact]
+    public void TheUiShowsAnotherCamerasPicture()
+    {
+        AddCube(new(0, 0, -3), Color.Red);
+        var mirror = app.Scene.Add(new Node("Mirror") { LocalAngles = new(0, 180, 0) }).Add(new Camera { PictureSize = new(64) });
+        app.Scene.Add("Canvas").Add(new Canvas()).Node.AddChild("Picture").Add(new CameraPicture { Camera = mirror });
+        Assert.True(Middle() is { R: > 0.3f, B: < 0.1f });
+    }
+
+    private ModelView AddCube(Vector3 position, Color tint) => app.Scene.Add("Cube", position).Add(new ModelView(Cube) { Tint = tint });
+
+    private Color Middle()
+    {
+        using var picture = photographer.Take(app);
+        var pixel = picture.GetPixel(picture.Width / 2, picture.Height / 2);
+        return Color.Bytes(pixel.Red, pixel.Green, pixel.Blue);
+    }
+}
