@@ -10,6 +10,20 @@ public sealed partial class Shape
     public Shape Side(float width, ReadOnlySpan<Corner> outline, float bevel = 0, float x = 0) =>
         Extrude(outline, x - width / 2, x + width / 2, bevel, static (p, depth) => new(depth, p.Y, p.X));
 
+    /// <summary>As <see cref="Side"/>, with its edges rounded like a cushion's: a grip, a stock, a seat.</summary>
+    public Shape SoftSide(float width, ReadOnlySpan<Corner> outline, float radius, float x = 0)
+    {
+        if (detail > 0) return Side(width, outline, 0, x);
+
+        var points = Outline.Points(outline, ArcPieces);
+        float[] turns = [-90, -55, -20, 20, 55, 90];
+        return Skin(Array.ConvertAll(turns, turn =>
+        {
+            var across = x + Num.Sign(turn) * (width / 2 - radius) + Num.Sin(turn) * radius;
+            return Array.ConvertAll(Outline.Inset(points, radius * (1 - Num.Cos(turn))), p => new Vector3(across, p.Y, p.X));
+        }), capped: true, creaseAround: 50, creaseAlong: 50);
+    }
+
     /// <summary>An outline of (x, z), seen from above, raised from one height to another.</summary>
     public Shape Top(float fromY, float toY, ReadOnlySpan<Corner> outline, float bevel = 0) =>
         Extrude(outline, fromY, toY, bevel, static (p, depth) => new(p.X, depth, p.Y));
