@@ -9,7 +9,7 @@ public sealed class Accessory(string name, Func<WeaponModel, Vector3> socket, Xy
     public (Node Node, Node Tip) Mount(MountedWeapon weapon)
     {
         var node = weapon.Root.AddChild(name, socket(weapon.Model));
-        node.Hold(Mesh);
+        node.Carry(Mesh);
         return (node, node.AddChild("Tip", Mm(tip)));
     }
 }

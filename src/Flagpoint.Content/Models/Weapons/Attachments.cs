@@ -20,7 +20,7 @@ public static class Attachments
     public static Optic Scope => field ??= new("Scope", height: 34, eyeDistance: 150, s => Telescope(s, Polymer, front: 105, bell: 22))
     {
         Lens = Ocular(Lens),
-        Picture = Build(s => Reticles.Telescope(s, Paint.Light(0xFF3524))),
+        Picture = Reticles.Telescope(Paint.Light(0xFF3524)),
     };
 
     public static Optic NightScope => field ??= new("Night Scope", height: 38, eyeDistance: 160, s => Telescope(s, Alloy, front: 175, bell: 31)
@@ -28,7 +28,7 @@ public static class Attachments
         .Paint(Tritium).Ball((-10, 14, -52), 2, 6))
     {
         Lens = Ocular(Paint.Glass(0x1F5A34) with { Glow = 0.35f }),
-        Picture = Build(s => Reticles.Telescope(s, Paint.Light(0xFFFFFF))),
+        Picture = Reticles.Telescope(Paint.Light(0xFFFFFF)),
     };
 
     public static Accessory FlashHider => field ??= new("Flash Hider", gun => gun.Muzzle, (0, 0, 48), s => s

@@ -13,6 +13,6 @@ public static class Millimetres
     public static Mesh Build(Action<Shape> recipe, Xyz pivot = default) => new Shape().At(-Mm(pivot), s => s.Scaled(Metres, recipe));
 
     /// <summary>Shows a mesh as part of what the player holds.</summary>
-    public static ModelView Hold(this Node node, Mesh mesh, Blending blending = Blending.Opaque) =>
+    public static ModelView Carry(this Node node, Mesh mesh, Blending blending = Blending.Opaque) =>
         node.Add(new ModelView(mesh) { InForeground = true, CastsShadow = false, Blending = blending });
 }

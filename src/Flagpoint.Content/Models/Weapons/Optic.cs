@@ -5,8 +5,6 @@ namespace Flagpoint.Content;
 /// <param name="eyeDistance">Millimetres from the origin back to the aiming eye.</param>
 public sealed class Optic(string name, float height, float eyeDistance, Action<Shape> recipe)
 {
-    private const float PictureDistance = 100;
-
     public Mesh Mesh => field ??= Build(recipe);
 
     /// <summary>The glass nearest to the eye.</summary>
@@ -20,9 +18,9 @@ public sealed class Optic(string name, float height, float eyeDistance, Action<S
     {
         var centre = weapon.Model.TopRail + Mm(0, height, 0);
         var node = weapon.Root.AddChild(name, centre);
-        node.Hold(Mesh);
-        var lens = node.AddChild("Lens").Hold(Lens, Picture is null ? Blending.Translucent : Blending.Opaque);
-        if (Picture is not null) node.Add(new Eyepiece { Picture = Picture, PictureDistance = Mm(0, 0, PictureDistance).Z });
+        node.Carry(Mesh);
+        var lens = node.AddChild("Lens").Carry(Lens, Picture is null ? Blending.Translucent : Blending.Opaque);
+        if (Picture is not null) node.Add(new Eyepiece { Picture = Picture });
         return (node, lens, weapon.Model.Eye - (centre - Mm(0, 0, eyeDistance)));
     }
 }

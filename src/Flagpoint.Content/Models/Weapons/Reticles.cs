@@ -12,14 +12,14 @@ internal static class Reticles
         .Paint(Finishes.Plasma).Ring(0, 0.4f)
         .Mirror(s => s.Bar(3, -0.12f, 9, 0.12f).Bar(9, -3, 9.3f, 3));
 
-    /// <summary>The whole view through a telescope, drawn to stand 100 mm from the eye.</summary>
-    public static void Telescope(Shape shape, Paint mark) => shape
+    /// <summary>The whole view through a telescope, with its origin at the eye.</summary>
+    public static Mesh Telescope(Paint mark) => Build(shape => shape
         .Paint(Paint.Light(0x000000)).Ring(FieldRadius + 2.5f, Surround)
         .Around(4, Vec.Forward, arm => arm
             .Bar(1.2f, -0.09f, FieldRadius, 0.09f).Bar(22, -0.55f, FieldRadius + 1, 0.55f)
             .Row(4, (4.4f, 0, 0), tick => tick.Bar(4.3f, -0.7f, 4.5f, 0.7f)))
         .Paint(Paint.Light(0x15171A)).Ring(FieldRadius, FieldRadius + 2.6f)
-        .Paint(mark).Ring(0, 0.3f);
+        .Paint(mark).Ring(0, 0.3f), pivot: (0, 0, -100));
 
     private static Shape Bar(this Shape shape, float left, float bottom, float right, float top) =>
         shape.Face((0, 0, -1), (left, bottom, 0), (right, bottom, 0), (right, top, 0), (left, top, 0));

@@ -47,12 +47,15 @@ public sealed class WeaponModel(Action<Shape> body, params WeaponPart[] parts)
     /// <summary>How it is reloaded and cycled.</summary>
     public required Func<WeaponModel, IEnumerable<Drill>> Handling { private get; init; }
 
+    /// <summary>Of two with one name, the later holds.</summary>
     public IReadOnlyList<Drill> Drills => field ??= [.. CommonDrills.For(this), .. Handling(this)];
 
     /// <summary>The clips of the arms while they hold it.</summary>
     public ClipSet ArmsClips => field ??= new([.. StanceClips.For(this), .. Drills.Select(drill => drill.ArmsClip)]);
 
     public WeaponSounds Sounds => field ??= new(this);
+
+    public Icon Icon => field ??= Silhouette.Of(Whole);
 
     /// <summary>The whole weapon at rest, in one piece.</summary>
     public Mesh Whole => field ??= parts
@@ -65,16 +68,16 @@ public sealed class WeaponModel(Action<Shape> body, params WeaponPart[] parts)
     public MountedWeapon Mount(Node weapon)
     {
         var frame = weapon.AddChild("Body");
-        frame.Hold(Body);
+        frame.Carry(Body);
         foreach (var part in parts)
         {
             var carrier = part.On is null ? frame : frame.Descendant(part.On)!;
-            carrier.AddChild(part.Name, part.Pivot - (PartNamed(part.On)?.Pivot ?? default)).Hold(part.Mesh);
+            carrier.AddChild(part.Name, part.Pivot - (PartNamed(part.On)?.Pivot ?? default)).Carry(part.Mesh);
         }
 
         frame.Descendant(WeaponPart.SightUp)?.Hide();
         if (PartNamed(WeaponPart.Sled) is not null) frame.Add(new ClipPlayer(LauncherClips.Clips, LauncherClips.Graph));
-        if (AimsByPanel) weapon.Add<Eyepiece>();
+        if (AimsByPanel) weapon.Add(new Eyepiece { FromAiming = 0 });
         weapon.Add(new ClipPlayer(OwnClips, ArmsGraphs.Weapon));
         weapon.Add<WeaponAnimationEventHandler>();
         return new(this, weapon, frame);

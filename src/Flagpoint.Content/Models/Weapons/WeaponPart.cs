@@ -15,8 +15,7 @@ public sealed class WeaponPart(string name, Action<Shape> recipe, Xyz pivot = de
     public const string SightUp = nameof(SightUp);
     public const string Charge = nameof(Charge);
     public const string Sled = nameof(Sled);
-    public const string LeftLimb = nameof(LeftLimb);
-    public const string RightLimb = nameof(RightLimb);
+    public const string Bowstring = nameof(Bowstring);
 
     public string Name { get; } = name;
 

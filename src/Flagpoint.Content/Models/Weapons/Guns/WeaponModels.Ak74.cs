@@ -24,7 +24,7 @@ public static partial class WeaponModels
         Handling = gun =>
         [
             .. FiringDrills.SelfLoading(gun, travel: 90),
-            ReloadDrills.BoxMagazine(gun, 2.6f, Holds.Magazine((0, -140, 112)), Holds.OverTop((22, 18, 128)), rack: 90, rock: -24),
+            .. ReloadDrills.BoxMagazine(gun, 2.6f, Holds.Magazine((0, -140, 112)), Holds.OverTop((22, 18, 128)), rack: 90, rock: -24),
         ],
     };
 

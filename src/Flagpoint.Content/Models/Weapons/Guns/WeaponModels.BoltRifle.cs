@@ -27,7 +27,7 @@ public static partial class WeaponModels
         [
             FiringDrills.Shot(gun),
             FiringDrills.TurnBolt(gun, knob: (54, -28, -13)),
-            ReloadDrills.BoxMagazine(gun, 2.6f, Holds.Magazine((0, -118, 95)), Holds.Handguard((0, -75, 95))),
+            .. ReloadDrills.BoxMagazine(gun, 2.6f, Holds.Magazine((0, -118, 95)), Holds.Handguard((0, -75, 95))),
         ],
     };
 

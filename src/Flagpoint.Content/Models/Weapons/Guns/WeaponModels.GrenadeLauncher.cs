@@ -19,7 +19,7 @@ public static partial class WeaponModels
         LeftHand = Holds.Handguard((0, -30, 215)),
         Kick = 3.2f,
         Shot = ShotSounds.GrenadeLauncher,
-        Handling = gun => [FiringDrills.Shot(gun), ReloadDrills.BreakOpen(gun, Holds.Round((0, 0, 62)))],
+        Handling = gun => [FiringDrills.Shot(gun), .. ReloadDrills.BreakOpen(gun, Holds.Round((0, 0, 62)))],
     };
 
     private static void GrenadeLauncherFrame(Shape shape) => shape

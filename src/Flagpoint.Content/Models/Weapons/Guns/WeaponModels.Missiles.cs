@@ -15,7 +15,7 @@ public static partial class WeaponModels
         LeftHand = Holds.Upright((-228, -92, -10), side: -1),
         Kick = 2,
         Shot = ShotSounds.SoftLaunch,
-        Handling = gun => [FiringDrills.Shot(gun), ReloadDrills.FreshTube(gun, 3.4f)],
+        Handling = gun => [FiringDrills.Shot(gun), .. ReloadDrills.FreshTube(gun, 3.4f)],
     };
 
     public static WeaponModel Stinger => field ??= new(s => s.With(StingerTube).With(StingerGripstock))
@@ -29,7 +29,7 @@ public static partial class WeaponModels
         LeftHand = Holds.Handguard((0, -62, 230)),
         Kick = 2,
         Shot = ShotSounds.Missile,
-        Handling = gun => [FiringDrills.Shot(gun), ReloadDrills.FreshTube(gun, 3)],
+        Handling = gun => [FiringDrills.Shot(gun), .. ReloadDrills.FreshTube(gun, 3)],
     };
 
     private static void JavelinTube(Shape shape) => shape

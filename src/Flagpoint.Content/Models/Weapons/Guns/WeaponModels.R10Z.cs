@@ -6,11 +6,10 @@ public static partial class WeaponModels
 {
     /// <summary>A crossbow that shoots sticky charges from an open rail.</summary>
     public static WeaponModel R10Z => field ??= new(
-        R10ZFrame,
+        s => s.With(R10ZFrame).Mirror(BowLimb),
         new(WeaponPart.Charge, s => s.At((0, 4, 270), OrdnanceModels.Dart), pivot: (0, 4, 270)),
         new(WeaponPart.Sled, s => s.Paint(Warning).Box((0, -4, 165), (30, 18, 26), 3)),
-        new(WeaponPart.LeftLimb, s => s.Scaled((-1, 1, 1), BowLimb), pivot: (-24, -16, 385)),
-        new(WeaponPart.RightLimb, BowLimb, pivot: (24, -16, 385)),
+        new(WeaponPart.Bowstring, s => s.Paint(Stencil).Mirror(half => half.Rod((172, -14, 272), (10, -8, 165), 1.5f, 5)), (0, 0, 272)),
         new(WeaponPart.Irons, s => s.Paint(Polymer).Peep(-40, 24, 52).FrontPost(392, 26, 52)))
     {
         Muzzle = Mm(0, 4, 410),
@@ -43,6 +42,5 @@ public static partial class WeaponModels
         .Paint(Polymer)
         .Row(2, (0, 16, 0), s => s.Top(-30, -19, [(24, 394), (110, 378, 50), (178, 292), (173, 289), (106, 368, 48), (24, 378)], 1.5f))
         .Paint(Warning).Rod((174, -20, 290), (174, -12, 290), 20, 12)
-        .Paint(Steel).Rod((174, -33, 290), (174, 0, 290), 4)
-        .Paint(Rubber).Rod((172, -14, 272), (10, -8, 165), 1.6f, 5);
+        .Paint(Steel).Rod((174, -33, 290), (174, 0, 290), 4);
 }

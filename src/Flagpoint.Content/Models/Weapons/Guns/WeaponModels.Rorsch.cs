@@ -28,7 +28,7 @@ public static partial class WeaponModels
         Handling = gun =>
         [
             FiringDrills.Shot(gun),
-            ReloadDrills.BoxMagazine(gun, 2.6f, Holds.Magazine((0, -125, 100)), Holds.Slap((-28, -10, 90))),
+            .. ReloadDrills.BoxMagazine(gun, 2.6f, Holds.Magazine((0, -125, 100)), Holds.Slap((-28, -10, 90))),
         ],
     };
 

@@ -20,7 +20,7 @@ public static partial class WeaponModels
         LeftHand = Holds.Handguard((0, 0, 125)),
         Kick = 3,
         Shot = ShotSounds.Rocket,
-        Handling = gun => [.. FiringDrills.Launch(gun), ReloadDrills.FromTheMuzzle(gun, Holds.Handguard((0, 0, 245)))],
+        Handling = gun => [.. FiringDrills.Launch(gun), .. ReloadDrills.FromTheMuzzle(gun, Holds.Handguard((0, 0, 245)))],
     };
 
     private static void Rpg7Tube(Shape shape) => shape

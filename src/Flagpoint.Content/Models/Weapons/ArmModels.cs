@@ -1,0 +1,81 @@
+namespace Flagpoint.Content;
+
+/// <summary>
+/// The player's right arm, in pieces that each run along z from their joint; the left is its mirror image. A hand lies
+/// palm down, with its thumb toward -x.
+/// </summary>
+public static class ArmModels
+{
+    public const float UpperArmLength = 330;
+    public const float ForearmLength = 300;
+
+    private static readonly Paint Fabric = Paint.Rough(0x8A7657, 0.25f);
+    private static readonly Paint Leather = Paint.Metal(0x4B4338, 0.12f);
+    private static readonly Paint Armour = Paint.Metal(0x35332F, 0.25f);
+    private static readonly int[] Camouflage = [0x39432C, 0x55613D, 0x6E7049, 0x54452F];
+
+    /// <summary>Index to little finger, then the thumb.</summary>
+    internal static IReadOnlyList<Digit> Digits { get; } =
+    [
+        new("Index", (-30, 0, 92), [43, 26, 21], [11, 10.2f, 9.5f, 8.6f]),
+        new("Middle", (-9.5f, 2, 96), [46, 29, 22], [11, 10.3f, 9.6f, 8.7f]),
+        new("Ring", (11, 1, 92), [43, 27, 21], [10.6f, 9.9f, 9.2f, 8.3f]),
+        new("Little", (30, -2, 84), [35, 21, 19], [9.8f, 9, 8.3f, 7.6f]),
+        new("Thumb", (-17, -6, 20), [48, 34, 25], [19, 13, 11.6f, 10]),
+    ];
+
+    public static Mesh UpperArm => field ??= Sleeve(UpperArmLength, 60, 52, sides: 8, rings: 4);
+
+    public static Mesh Forearm => field ??= new Shape()
+        .Add(Sleeve(ForearmLength - 52, 52, 37, sides: 18, rings: 17))
+        .Add(Build(s => s
+            .Paint(Paint.Rough(Camouflage[1])).Smooth()
+            .Lathe([(ForearmLength - 62, 34), (ForearmLength - 56, 37.5f), (ForearmLength - 34, 34.5f), (ForearmLength - 31, 27)], 16)
+            .Paint(Leather).Lathe([(ForearmLength - 40, 28), (ForearmLength - 8, 26), (ForearmLength + 8, 19)], 14)));
+
+    public static Mesh Palm => field ??= Build(s => s
+        .Smooth()
+        .Altered(vertex => vertex.Normal.Y < -0.25f ? vertex with { Color = Leather.Color.Packed } : vertex, palm => palm.Paint(Fabric).Loft(
+            Across(-16, 44, 36, 0), Across(-6, 58, 46, 0), Across(14, 62, 42, -1), Across(40, 78, 40, -2),
+            Across(68, 85, 33, -1), Across(88, 84, 26, 0), Across(98, 70, 14, 0)))
+        .Paint(Armour).Loft(Across(-12, 56, 45, 0), Across(-9, 63, 51, 0), Across(8, 65, 49, -1), Across(11, 60, 43, -1))
+        .At((0, 12.5f, 80), (10, 5, 0), guard => guard
+            .Ball(default, (40, 5.5f, 15), 12).Row(4, (19, 0, 0), knuckle => knuckle.Ball((-28.5f, 1, 2), (8.5f, 5.5f, 11), 8)))
+        .Paint(Fabric.Shaded(0.72f)).Row(3, (0, -0.7f, 12), rib => rib.Ball((0, 17.5f, 30), (22, 3, 4), 8)));
+
+    /// <summary>The bones of all the digits, in their order.</summary>
+    internal static IReadOnlyList<Mesh> Phalanges => field ??=
+        [.. Digits.SelectMany(digit => Enumerable.Range(0, Digit.Bones).Select(bone => Phalanx(digit, bone)))];
+
+    internal static IReadOnlyDictionary<Mesh, Mesh> MirrorImages => field ??= Phalanges.Concat([UpperArm, Forearm, Palm])
+        .ToDictionary(mesh => mesh, mesh => new Shape().Scaled((-1, 1, 1), s => s.Add(mesh)).ToMesh());
+
+    private static Section Across(float z, float width, float height, float y) => Section.Oval(z, width, height, y, 0.25f, 14);
+
+    /// <summary>A capsule whose ends are centred on its joints, so that no gap opens as they bend.</summary>
+    private static Mesh Phalanx(Digit digit, int bone) => Build(s =>
+    {
+        var (length, root, tip) = (digit.Lengths[bone], digit.Radii[bone], digit.Radii[bone + 1]);
+        s.Smooth().Paint(bone == Digit.Bones - 1 ? Leather : Fabric).Lathe(
+            [(-root, 0), (-root * 0.65f, root * 0.76f), (0, root), (length, tip), (length + tip * 0.65f, tip * 0.76f), (length + tip, 0)], 8);
+        if (bone == 0 && root < 15) s.Paint(Armour).Ball((0, root * 0.72f, length * 0.55f), (6.5f, 3.6f, 12), 6);
+    });
+
+    /// <summary>Camouflaged cloth that bunches into slanting folds.</summary>
+    private static Mesh Sleeve(float length, float fromRadius, float toRadius, int sides, int rings) => Build(s => s
+        .Paint(Paint.Rough(0)).Smooth()
+        .Altered(Dyed, cloth => cloth.Skin([.. Enumerable.Range(0, rings).Select(ring => Enumerable.Range(0, sides).Select(side =>
+        {
+            var (along, angle) = ((float)ring / (rings - 1), 360f * side / sides);
+            var fold = Num.Sin(along * 1500 + Num.Sin(angle) * 110 + Num.Cos(angle * 2) * 50) * 3 * along;
+            var radius = float.Lerp(fromRadius, toRadius, along * along) + fold;
+            return new Vector3(Num.Cos(angle) * radius, Num.Sin(angle) * radius, along * length);
+        }).ToArray())]).Ball(default, fromRadius, 8)));
+
+    private static Vertex Dyed(Vertex vertex)
+    {
+        var place = vertex.Position * 34;
+        var blotch = Num.Fraction(0.2f, 0.81f, Noise.At(place.X + place.Y * 0.6f + 9, place.Z * 0.8f + place.Y + 9));
+        return vertex with { Color = Color.Hex(Camouflage[(int)(blotch * (Camouflage.Length - 0.01f))]).Packed };
+    }
+}
