@@ -72,6 +72,13 @@ public static class Rot
         static float Positive(float degrees) => degrees < -1e-4f ? degrees + 360 : MathF.Max(degrees, 0);
     }
 
+    /// <summary>Pitch, yaw and roll, each in -180..180.</summary>
+    public static Vector3 ToSignedEuler(this Quaternion q)
+    {
+        var angles = q.ToEuler();
+        return new(Num.SignedAngle(angles.X), Num.SignedAngle(angles.Y), Num.SignedAngle(angles.Z));
+    }
+
     extension(Quaternion)
     {
         /// <summary>Rotates a vector.</summary>

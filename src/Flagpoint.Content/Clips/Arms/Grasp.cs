@@ -1,3 +1,5 @@
+using static Flagpoint.Content.Millimetres;
+
 namespace Flagpoint.Content;
 
 /// <summary>The shape of a right hand: the angles of its joints, and where within it the held thing lies.</summary>

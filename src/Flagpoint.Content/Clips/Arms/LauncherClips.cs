@@ -1,3 +1,5 @@
+using static Flagpoint.Content.Millimetres;
+
 namespace Flagpoint.Content;
 
 /// <summary>The bow of the sticky-charge launcher.</summary>

@@ -1,3 +1,5 @@
+using static Flagpoint.Content.Millimetres;
+
 namespace Flagpoint.Content;
 
 /// <summary>A smooth path through <see cref="PoseKey"/>s.</summary>

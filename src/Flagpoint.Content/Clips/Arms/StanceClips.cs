@@ -1,4 +1,5 @@
 using static Flagpoint.Content.ArmsStates;
+using static Flagpoint.Content.Millimetres;
 
 namespace Flagpoint.Content;
 

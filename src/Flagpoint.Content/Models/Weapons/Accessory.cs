@@ -1,3 +1,5 @@
+using static Flagpoint.Content.Millimetres;
+
 namespace Flagpoint.Content;
 
 /// <summary>Something fixed to one of a weapon's sockets. Its recipe and tip are in millimetres from that socket.</summary>

@@ -49,7 +49,7 @@ internal static class Fittings
     });
 
     /// <summary>A barrel along z that ends in a dark bore.</summary>
-    public static Shape Barrel(this Shape shape, float bore, ReadOnlySpan<Corner> profile, int sides = 12) => shape
+    public static Shape Barrel(this Shape shape, float bore, Corner[] profile, int sides = 12) => shape
         .Lathe(profile, sides)
         .With(s => s.Paint(Recess).Lathe([(profile[^1].U - 1, bore), (profile[^1].U + 0.3f, bore)], sides));
 

@@ -1,3 +1,5 @@
+using static Flagpoint.Content.Millimetres;
+
 namespace Flagpoint.Content;
 
 /// <summary>A sight for a weapon's top rail. Its recipe is in millimetres, with the origin on the line of sight.</summary>

@@ -1,3 +1,5 @@
+using static Flagpoint.Content.Millimetres;
+
 namespace Flagpoint.Content;
 
 /// <summary>A piece of a weapon that moves or hides on its own. Its recipe and pivot are in the weapon's millimetres.</summary>

@@ -32,6 +32,9 @@ public sealed class Synth
     public static List<Sound> Variants(string name, int count, float seconds, Func<Synth, Wave> recipe, float peak = 0.9f) =>
         [.. Enumerable.Range(1, count).Select(take => Once($"{name} {take}", seconds, recipe, peak))];
 
+    /// <summary>A source of shorter waves, for one small noise within a long sound.</summary>
+    public Synth Lasting(float seconds) => new($"{Rng.Value()}", seconds);
+
     public Wave Silence() => new(new float[length]);
 
     public Wave Noise() => Silence().Shape((_, _) => Rng.Spread(1));
