@@ -34,8 +34,6 @@ public static class ArmamentSounds
         s.Noise().BandPass(1100, 3).Decay(0.2f, 0.08f).Normalized(0.3f)
         + (s.Click(700, 0.06f) + s.Ring(270, 0.25f) * 0.35f + s.Tone(110, 60).Decay(0.12f)).At(0.24f), peak: 0.5f);
 
-    public static Sound DryTrigger => field ??= Synth.Once("dry trigger", 0.25f, s => s.Click(1300) + s.Click(800).At(0.08f), peak: 0.45f);
-
     public static Sound Seeking => field ??= Synth.Once("seeking", 0.35f, s => s.Tone(980, Waveform.Triangle).Pulse(9, 4));
 
     public static Sound Locked => field ??= Synth.Loop("locked", 1, s => s.Tone(1400, Waveform.Triangle).Tremolo(16, 0.6f), peak: 0.45f);

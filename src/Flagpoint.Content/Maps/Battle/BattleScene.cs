@@ -17,6 +17,7 @@ public static class BattleScene
         BattleField.AddFlags(draft, layout);
         BattleField.AddBoundary(draft, layout);
         battle.defCamNode = BattleField.AddOverviewCamera(draft);
+        draft.Add("Pool").Add(new AirPoolManager { AI_Projectile = ShotTemplates.Tracer });
         BattleForces.Add(draft, battle, layout);
 
         // Last, so that the bots walk around everything above.

@@ -40,10 +40,11 @@ public static class Munitions
         mover.rawCam.Add<RawCam>();
     });
 
-    public static Template AirMissile => field ??= Interceptor("Air missile", MunitionModels.AirMissile, speed: 230);
-
-    /// <summary>The infantry's anti-air missile, whose launcher does not set the kind of damage.</summary>
-    public static Template ShoulderMissile => field ??= Interceptor("Shoulder missile", MunitionModels.Rocket, speed: 200);
+    public static Template AirMissile => field ??= new("Air missile", root =>
+    {
+        var mover = Drive(root, MAmmoType.AirMissile, speed: 230, Explosions.Medium, radius: 14);
+        mover.fogLineEf = Burn(root, MunitionModels.AirMissile, Effects.MissileSmoke);
+    });
 
     public static Template Bomb => field ??= new("Bomb", root => Drop(root, MAmmoType.Bomb, MunitionModels.Bomb, Explosions.Large, 24));
 
@@ -70,12 +71,6 @@ public static class Munitions
         Drive(root, MAmmoType.TankProjectile, speed, explosion, radius);
         root.AddTracer(tracer, seconds: 0.05f);
         root.Add<ObjectPool>();
-    });
-
-    private static Template Interceptor(string name, Model model, float speed) => new(name, root =>
-    {
-        var mover = Drive(root, MAmmoType.AirMissile, speed, Explosions.Medium, radius: 14);
-        (mover.dfType, mover.fogLineEf) = (kx_TouchHelper.OpDamage.GroundToAirMissile, Burn(root, model, Effects.MissileSmoke));
     });
 
     private static MoverMissile Drive(Node root, MAmmoType flight, float speed, Template explosion, float radius)
