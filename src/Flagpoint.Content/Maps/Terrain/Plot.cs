@@ -15,8 +15,15 @@ public readonly struct Plot(Vector2 centre, Vector2 size, float yaw = 0)
 
     public float Yaw => yaw;
 
-    /// <summary>The radius of the circle around it.</summary>
-    public float Reach => size.Length() / 2;
+    /// <summary>The south-west and north-east corners of the upright rectangle around it.</summary>
+    public (Vector2 Min, Vector2 Max) Extent
+    {
+        get
+        {
+            var half = (Vector2.Abs(Across) * size.X + Vector2.Abs(along) * size.Y) / 2;
+            return (centre - half, centre + half);
+        }
+    }
 
     /// <summary>Clockwise from the rear left, seen from above.</summary>
     public Vector2[] Corners => [Within(-1, -1), Within(-1, 1), Within(1, 1), Within(1, -1)];
