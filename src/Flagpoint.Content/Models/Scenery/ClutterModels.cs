@@ -1,0 +1,141 @@
+using static Flagpoint.Content.Finishes;
+
+namespace Flagpoint.Content;
+
+/// <summary>Street furniture, and things to take cover behind.</summary>
+public static class ClutterModels
+{
+    public static Prop StreetLamp => field ??= Prop.Of(
+            shape => shape.Flat()
+                .Paint(Iron).Turned(shape.Detail == 0 ? 6 : 3, (-0.3f, 0.14f), (0.9f, 0.07f), (3.9f, 0.05f))
+                .Fine(near => near.Turned(4, (4.4f, 0), (4.4f, 0.38f), (4.7f, 0)))
+                .Paint(Bulb()).Turned(4, (3.85f, 0), (3.9f, 0.17f), (4.4f, 0.3f), (4.42f, 0)),
+            70, 450)
+        .Solid(Prop.Block(0.2f, 4, 0.2f)).Lit((0, 4.2f, 0), 19);
+
+    public static Prop Floodlight => field ??= Prop.Of(
+            shape => shape
+                .Paint(Steel).Strut((0, -0.5f, 0), (0, 8, 0), 0.14f)
+                .At((0, 8, 0.2f), (35, 0, 0), head => head
+                    .Paint(Iron).Box(default, (1.5f, 0.55f, 0.4f))
+                    .Paint(Bulb(0xEAF2FF)).At((0, 0, 0.2f), glass => glass.Panel(0, -0.22f, 1.35f, 0.44f))),
+            700)
+        .Solid(Prop.Block(0.25f, 8, 0.25f)).Lit((0, 7, 2), 30, 0xDCE8FF);
+
+    public static Prop TelegraphPole => field ??= Prop.Of(
+            shape => shape.Paint(Timber).Strut((0, -0.5f, 0), (0, 8, 0), 0.16f).Strut((-1, 7.3f, 0), (1, 7.3f, 0), 0.08f), 520)
+        .Solid(Prop.Block(0.25f, 8, 0.25f));
+
+    public static Prop Crates => field ??= Stack(Prop.Block(1.2f, 1.2f, 1.2f), Prop.Block(1.1f, 1.1f, 1.1f, 1.25f, 0.1f),
+        Prop.Block(0.9f, 0.9f, 0.9f, 0.2f, y: 1.2f));
+
+    public static Prop Barrels => field ??= Prop.Of(
+            shape => shape
+                .At((-0.35f, 0, -0.2f), drum => Barrel(drum.Paint(Paint.Rough(0x3F5F7E))))
+                .At((0.35f, 0, -0.25f), drum => Barrel(drum.Paint(Rust)))
+                .At((0, 0, 0.38f), drum => Barrel(drum.Paint(Paint.Rough(0x9A3A2C)))),
+            35, 170)
+        .Solid(Prop.Block(1.3f, 0.95f, 1.25f));
+
+    public static Prop Bench => field ??= Prop.Of(
+            shape => shape
+                .Paint(Planks).Block(1.8f, 0.06f, 0.45f, y: 0.42f).Block(1.8f, 0.3f, 0.05f, z: -0.24f, y: 0.58f)
+                .Paint(Iron).Mirror(leg => leg.Side(0.06f, [(-0.3f, 0), (0.2f, 0), (0.2f, 0.42f), (-0.3f, 0.85f)], x: 0.75f)),
+            90)
+        .AllSolid();
+
+    public static IReadOnlyList<Prop> Stalls => field ??= [Stall(0xB8402F, 0xD9962E), Stall(0x33698C, 0x78A040), Stall(0xD19A2E, 0xB83A30)];
+
+    public static Prop Grave => field ??= Prop.Of(
+            shape => shape.Paint(Stone).Front(-0.08f, 0.08f, Outline.Mirrored((0.33f, -0.2f), (0.33f, 0.8f), (0.15f, 1))), 110)
+        .AllSolid();
+
+    public static Prop TankTrap => field ??= Prop.Of(
+            shape => shape.Paint(Rust).Around(3, Vec.Up, beam => beam.Beam((0.1f, -0.1f, -0.85f), (0.1f, 1.25f, 0.85f), 0.14f, 0.14f)), 170)
+        .Solid(Prop.Block(0.9f, 1.1f, 0.9f));
+
+    /// <summary>Light grey, to be tinted.</summary>
+    public static Prop Container => field ??= Prop.Of(
+            shape => shape
+                .Paint(Paint.Rough(0xE0E0E0)).Weathered(2.6f, box => box.Block(2.5f, 2.9f, 6.1f, y: -0.3f))
+                .Fine(near => near.Paint(0x989898).Facades(2.5f, 6.1f, (facade, length, _) =>
+                {
+                    foreach (var x in Masonry.Bays(length - 0.3f, 0.42f)) facade.Panel(x, 0.2f, 0.11f, 2.2f);
+                })),
+            70, 900)
+        .Solid(Prop.Block(2.5f, 2.9f, 6.1f, y: -0.3f));
+
+    public static Prop BurntCar => field ??= Prop.Of(
+            shape => shape
+                .Paint(Rust).Side(1.7f, [(-2.1f, 0.2f), (2.1f, 0.2f), (2.1f, 0.7f, 0.15f), (0.9f, 0.88f), (-2.1f, 0.85f, 0.15f)], 0.08f)
+                .Paint(Soot).Side(1.45f, [(-1.6f, 0.85f), (0.9f, 0.85f), (0.35f, 1.35f), (-1.1f, 1.35f)])
+                .Mirror(side => side.Row(2, (0, 0, 2.6f), axle => axle.Rod((0.65f, 0.26f, -1.3f), (0.88f, 0.26f, -1.3f), 0.33f)))
+                .Paint(Rust.Shaded(0.8f)).Block(1.5f, 0.06f, 1.55f, z: -0.38f, y: 1.35f)
+                .Fine(near => near.Mirror(side => side
+                    .Strut((0.74f, 0.85f, 0.9f), (0.73f, 1.37f, 0.35f), 0.06f).Strut((0.74f, 0.85f, -0.35f), (0.73f, 1.37f, -0.35f), 0.06f)
+                    .Strut((0.74f, 0.85f, -1.6f), (0.73f, 1.37f, -1.1f), 0.08f))),
+            55, 300)
+        .Solid(Prop.Block(1.7f, 0.9f, 4.2f), Prop.Block(1.5f, 1.4f, 1.9f, z: -0.35f));
+
+    public static Prop Lorry => field ??= BuildLorry(Paint.Rough(0x56603F, 0.4f), Canvas);
+
+    public static Prop BurntLorry => field ??= BuildLorry(Rust, Soot.Shaded(1.6f));
+
+    public static Prop Rubble => field ??= Prop.Of(
+            shape =>
+            {
+                shape.Flat().Paint(DarkStone).Turned(7, (-0.2f, 1.9f), (0.45f, 0.9f), (0.65f, 0));
+                for (var i = 0; i < 9 - shape.Detail * 9; i++)
+                {
+                    var place = Rot.Yaw(i * 137) * new Vector3(0, 0.62f - i * 0.07f, 0.3f + i * 0.2f);
+                    shape.Paint(i % 3 == 0 ? Brick : Stone).At(place, (i * 31, i * 57, i * 13), lump => lump.Box(default, (0.55f, 0.25f, 0.35f)));
+                }
+            },
+            50, 200)
+        .Round(1.7f, 0.5f, 0.6f);
+
+    private static Prop BuildLorry(Paint body, Paint load) => Prop.Of(
+            shape => shape
+                .Paint(body).Side(2.2f, [(1, 0.7f), (3.6f, 0.7f), (3.6f, 1.6f, 0.2f), (2.6f, 1.75f), (2.35f, 2.55f), (1, 2.55f)], 0.08f)
+                .Block(2.4f, 0.8f, 4.4f, z: -1.3f, y: 0.9f)
+                .Paint(load).Front(-3.45f, 0.85f, Outline.Mirrored((1.18f, 1.7f), (1.18f, 2.9f, 0.4f), (0, 3.05f)))
+                .Paint(DarkWindow).Side(2.24f, [(1.4f, 1.85f), (2.45f, 1.85f), (2.3f, 2.4f), (1.4f, 2.4f)])
+                .Side(1.9f, [(2.3f, 1.85f), (2.6f, 1.85f), (2.42f, 2.42f)])
+                .Paint(Soot).Mirror(side => side.Row(2, (0, 0, 4.5f), axle => axle.Rod((0.75f, 0.55f, -2), (1.2f, 0.55f, -2), 0.57f, 10))),
+            70, 500)
+        .Solid(Prop.Block(2.4f, 3, 4.4f, z: -1.3f), Prop.Block(2.2f, 2.2f, 2.7f, z: 2.25f));
+
+    private static void Barrel(Shape shape) => shape
+        .Turned(shape.Sides(10), (-0.1f, 0.31f), (0.95f, 0.31f)).Flat().Turned(shape.Sides(10), (0.93f, 0.31f), (0.94f, 0))
+        .Fine(near => near.Paint(Iron).Row(2, (0, 0.34f, 0), hoop => hoop.Turned(10, (0.28f, 0.325f), (0.32f, 0.325f))));
+
+    private static Prop Stack(params Box[] crates) => Prop.Of(
+            shape =>
+            {
+                shape.Paint(Planks.Shaded(1.15f)).Blocks(crates).Paint(Planks.Shaded(0.75f));
+                foreach (var crate in shape.Detail == 0 ? crates : [])
+                {
+                    var (size, edge) = (crate.Size.X, crate.Size.X / 2);
+                    shape.At(crate.Centre, centred => centred.Facades(size, size, (facade, _, _) => facade
+                        .Around(4, Vec.Forward, batten => batten.Panel(0, edge - 0.12f, size, 0.12f))
+                        .Emblem(1, (-edge, -edge), (0.16f - edge, -edge), (edge, edge), (edge - 0.16f, edge))));
+                }
+            },
+            40, 220)
+        .Solid(crates);
+
+    private static Prop Stall(int cloth, int wares) => Prop.Of(
+            shape =>
+            {
+                shape.Paint(Planks).Block(3, 0.95f, 1.2f)
+                    .Paint(Timber).Mirror(side => side.Row(2, (0, 0, 1.1f), post => post.Strut((1.45f, 0, -0.55f), (1.45f, 2.5f, -0.55f), 0.06f)))
+                    .Fine(near => near.Paint(wares).Row(3, (0.95f, 0, 0), heap => heap.Ball((-0.95f, 0.98f, 0), (0.42f, 0.2f, 0.45f), 6)));
+                foreach (var (stripe, x) in Masonry.Bays(3.6f, 0.5f).Index())
+                {
+                    shape.Paint(stripe % 2 == 0 ? cloth : Whitewash).Around(2, Vec.Up, slope => slope
+                        .Sheet((x - 0.257f, 2.75f, 0), (x + 0.257f, 2.75f, 0), (x + 0.257f, 2.25f, 1.2f), (x - 0.257f, 2.25f, 1.2f)));
+                }
+            },
+            50, 240)
+        .Solid(Prop.Block(3, 0.95f, 1.2f));
+}
