@@ -39,6 +39,12 @@ public sealed class Course
         return new([.. points, Knot(through.Length)]);
     }
 
+    /// <summary>Once round a plot, clockwise, so that the outside lies to the left.</summary>
+    public static Course Around(Plot plot) => new([.. plot.Corners, plot.Corners[0]]);
+
+    /// <summary>The same course turned about the origin.</summary>
+    public Course Turned(float yaw) => new([.. Points.Select(point => new Plot(0, 0, 0, 0, yaw).At(point.X, point.Y))]);
+
     public Vector2 PointAt(float metres)
     {
         var found = Array.BinarySearch(distances, metres);

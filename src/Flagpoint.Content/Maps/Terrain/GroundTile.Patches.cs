@@ -3,7 +3,7 @@ namespace Flagpoint.Content;
 // Roads, fields and markings: cut to the tile's own triangles, and lifted just clear of them.
 internal sealed partial class GroundTile
 {
-    private const float FinestLift = 0.012f;
+    private const float FinestLift = 0.01f;
     private const float MottleMetres = 14;
     private const float Mottle = 0.14f;
 

@@ -3,10 +3,13 @@ namespace Flagpoint.Content;
 /// <summary>What lies over what, on the ground.</summary>
 public enum Coat
 {
-    /// <summary>Fields, yards and verges.</summary>
+    /// <summary>Fields and yards.</summary>
     Soil = 1,
 
-    /// <summary>Tracks, aprons and furrows.</summary>
+    /// <summary>Furrows and verges.</summary>
+    Wear,
+
+    /// <summary>Dirt roads and aprons.</summary>
     Track,
 
     /// <summary>Streets, squares and runways.</summary>

@@ -44,6 +44,16 @@ public readonly struct Plot(Vector2 centre, Vector2 size, float yaw = 0)
     public Plot Part(float right, float ahead, float width = 0, float length = 0, float turn = 0) =>
         new(At(right, ahead), new(width, length), yaw + turn);
 
+    /// <summary>Points all over it, edges included, at most so far apart.</summary>
+    public IEnumerable<Vector2> Points(float step)
+    {
+        var (columns, rows) = ((int)(size.X / step) + 1, (int)(size.Y / step) + 1);
+        for (var row = 0; row <= rows; row++)
+        {
+            for (var column = 0; column <= columns; column++) yield return Within(2f * column / columns - 1, 2f * row / rows - 1);
+        }
+    }
+
     public Plot Grown(float margin) => new(centre, size + new Vector2(margin * 2), yaw);
 
     /// <summary>0 inside it.</summary>

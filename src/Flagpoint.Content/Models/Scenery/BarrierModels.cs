@@ -23,7 +23,7 @@ public static class BarrierModels
                 .Fine(near => near.Row(2, (0, 0, Length / 2), post => post.Block(0.13f, 1.6f, 0.13f, z: -Length / 2, y: -0.4f)))
                 .Row(2, (0, 0.45f, 0), rail => rail.Sheet((0.07f, 0.45f, -2), (0.07f, 0.45f, 2), (0.07f, 0.6f, 2), (0.07f, 0.6f, -2))),
             70, 220)
-        .Solid(Prop.Block(0.14f, 1.4f, Length, y: -0.4f));
+        .Solid(Prop.Block(0.14f, 1.4f, Length, y: -0.4f)).MadeOf(Surface.Wood);
 
     public static Prop Hedge => field ??= Prop.Of(
             shape => shape.Flat().Paint(Paint.Rough(0x4C7C38, 1)).Weathered(1.6f, hedge => hedge.Loft(
@@ -33,7 +33,7 @@ public static class BarrierModels
                     (0.55f, -0.5f), (0.55f + Noise.Hash(i, 1) * 0.2f, 1.1f), (0.3f, 1.55f + Noise.Hash(i, 2) * 0.25f))),
             ])),
             50, 380)
-        .Solid(Prop.Block(1.1f, 2.1f, Length, y: -0.5f));
+        .Solid(Prop.Block(1.1f, 2.1f, Length, y: -0.5f)).MadeOf(Surface.Earth);
 
     public static Prop Sandbags => field ??= Prop.Of(
             shape =>
@@ -42,7 +42,7 @@ public static class BarrierModels
                 else Lay(shape, Sacking, courses: 4, height: 1.08f, block: 0.8f, (bag, length) => bag.Smooth().Skin(Bag(length)));
             },
             38, 260)
-        .Solid(Prop.Block(0.6f, 1.35f, Length, y: -0.3f));
+        .Solid(Prop.Block(0.6f, 1.35f, Length, y: -0.3f)).MadeOf(Surface.Earth);
 
     public static Prop RoadBlock => field ??= Prop.Of(
             shape => shape.Paint(Concrete)
@@ -64,7 +64,7 @@ public static class BarrierModels
                         .Sheet((0, Height + 0.1f, -2), (0, Height + 0.1f, -1.975f), (0, 0.1f, -1.2f))));
             },
             60, 250)
-        .Solid(Prop.Block(0.12f, 4, Length, y: -0.5f));
+        .Solid(Prop.Block(0.12f, 4, Length, y: -0.5f)).MadeOf(Surface.Metal);
 
     private static Prop Wall(Paint face, Paint coping, float height, float thickness, int courses = 0)
     {

@@ -33,10 +33,10 @@ public static class BaseModels
 
     public static Prop Tent => field ??= Prop.Of(
             shape => shape
-                .Paint(Canvas).Weathered(3, tent => tent.Flat().Side(7, Outline.Mirrored((2.6f, -0.5f), (2.3f, 1.7f), (0, 3.1f))))
+                .Paint(Tarpaulin).Weathered(3, tent => tent.Flat().Side(7, Outline.Mirrored((2.6f, -0.5f), (2.3f, 1.7f), (0, 3.1f))))
                 .Fine(near => near.Paint(Soot).At((3.5f, 0, 0), (0, 90, 0), end => end.Emblem(1, (-0.8f, 0), (0.8f, 0), (0, 2.4f)))),
             200, 900)
-        .Solid(Masonry.Body(7, 1.7f, 4.8f)).Hull(Masonry.Attic(7, 4.6f, 1.7f, 1.4f));
+        .Solid(Masonry.Body(7, 1.7f, 4.8f)).Hull(Masonry.Attic(7, 4.6f, 1.7f, 1.4f)).MadeOf(Surface.Earth);
 
     public static Prop Watchtower => field ??= Prop.Of(
             shape => shape.Flat()
@@ -44,9 +44,9 @@ public static class BaseModels
                     .Strut((1.8f, -0.5f, 1.8f), (1.3f, 8.4f, 1.3f), 0.15f)
                     .Fine(near => near.Strut((1.7f, 1.9f, 1.7f), (-1.45f, 5.8f, 1.45f), 0.07f).Strut((-1.7f, 1.9f, 1.7f), (1.45f, 5.8f, 1.45f), 0.07f)))
                 .Paint(Planks).Block(3.3f, 1.2f, 3.3f, y: 5.8f)
-                .Paint(Canvas).Turned(4, (8.3f, 0), (8.3f, 2.9f), (9.3f, 0)),
+                .Paint(Tarpaulin).Turned(4, (8.3f, 0), (8.3f, 2.9f), (9.3f, 0)),
             120, 900)
-        .Solid([Prop.Block(3.3f, 1.2f, 3.3f, y: 5.8f), .. Outline.Rectangle(-1.7f, -1.7f, 1.7f, 1.7f).Select(c => Prop.Block(0.3f, 6, 0.3f, c.U, c.V))]);
+        .Solid([Prop.Block(3.3f, 1.2f, 3.3f, y: 5.8f), .. Outline.Rectangle(-1.7f, -1.7f, 1.7f, 1.7f).Select(c => Prop.Block(0.3f, 6, 0.3f, c.U, c.V))]).MadeOf(Surface.Wood);
 
     /// <summary>A sleeve on a pole.</summary>
     public static Prop Windsock => field ??= Prop.Of(

@@ -32,7 +32,7 @@ public static class CarrierModels
             450, Prop.Always)
         .Solid(Prop.Block(10, 21, 34, IslandX, IslandZ, DeckHeight), Prop.Block(36, 26, 270, z: -22, y: -9))
         .Hull(Deck.SelectMany(corner => new[] { corner.Point.AtHeight(15), corner.Point.AtHeight(DeckHeight) }))
-        .Lit((14, DeckHeight + 14, -45), 60, 0xDCE8FF).Lit((0, DeckHeight + 10, 40), 45, 0xDCE8FF);
+        .Lit((14, DeckHeight + 14, -45), 60, 0xDCE8FF).Lit((0, DeckHeight + 10, 40), 45, 0xDCE8FF).MadeOf(Surface.Metal);
 
     /// <summary>The top of the island's mast.</summary>
     public static Vector3 Masthead => new(IslandX, DeckHeight + 38, IslandZ);

@@ -11,7 +11,7 @@ public static class ClutterModels
                 .Fine(near => near.Turned(4, (4.4f, 0), (4.4f, 0.38f), (4.7f, 0)))
                 .Paint(Bulb()).Turned(4, (3.85f, 0), (3.9f, 0.17f), (4.4f, 0.3f), (4.42f, 0)),
             70, 450)
-        .Solid(Prop.Block(0.2f, 4, 0.2f)).Lit((0, 4.2f, 0), 19);
+        .Solid(Prop.Block(0.2f, 4, 0.2f)).Lit((0, 4.2f, 0), 19).MadeOf(Surface.Metal);
 
     public static Prop Floodlight => field ??= Prop.Of(
             shape => shape
@@ -20,11 +20,11 @@ public static class ClutterModels
                     .Paint(Iron).Box(default, (1.5f, 0.55f, 0.4f))
                     .Paint(Bulb(0xEAF2FF)).At((0, 0, 0.2f), glass => glass.Panel(0, -0.22f, 1.35f, 0.44f))),
             700)
-        .Solid(Prop.Block(0.25f, 8, 0.25f)).Lit((0, 7, 2), 30, 0xDCE8FF);
+        .Solid(Prop.Block(0.25f, 8, 0.25f)).Lit((0, 7, 2), 30, 0xDCE8FF).MadeOf(Surface.Metal);
 
     public static Prop TelegraphPole => field ??= Prop.Of(
             shape => shape.Paint(Timber).Strut((0, -0.5f, 0), (0, 8, 0), 0.16f).Strut((-1, 7.3f, 0), (1, 7.3f, 0), 0.08f), 520)
-        .Solid(Prop.Block(0.25f, 8, 0.25f));
+        .Solid(Prop.Block(0.25f, 8, 0.25f)).MadeOf(Surface.Wood);
 
     public static Prop Crates => field ??= Stack(Prop.Block(1.2f, 1.2f, 1.2f), Prop.Block(1.1f, 1.1f, 1.1f, 1.25f, 0.1f),
         Prop.Block(0.9f, 0.9f, 0.9f, 0.2f, y: 1.2f));
@@ -35,14 +35,14 @@ public static class ClutterModels
                 .At((0.35f, 0, -0.25f), drum => Barrel(drum.Paint(Rust)))
                 .At((0, 0, 0.38f), drum => Barrel(drum.Paint(Paint.Rough(0x9A3A2C)))),
             35, 170)
-        .Solid(Prop.Block(1.3f, 0.95f, 1.25f));
+        .Solid(Prop.Block(1.3f, 0.95f, 1.25f)).MadeOf(Surface.Metal);
 
     public static Prop Bench => field ??= Prop.Of(
             shape => shape
                 .Paint(Planks).Block(1.8f, 0.06f, 0.45f, y: 0.42f).Block(1.8f, 0.3f, 0.05f, z: -0.24f, y: 0.58f)
                 .Paint(Iron).Mirror(leg => leg.Side(0.06f, [(-0.3f, 0), (0.2f, 0), (0.2f, 0.42f), (-0.3f, 0.85f)], x: 0.75f)),
             90)
-        .AllSolid();
+        .AllSolid().MadeOf(Surface.Wood);
 
     public static IReadOnlyList<Prop> Stalls => field ??= [Stall(0xB8402F, 0xD9962E), Stall(0x33698C, 0x78A040), Stall(0xD19A2E, 0xB83A30)];
 
@@ -52,7 +52,7 @@ public static class ClutterModels
 
     public static Prop TankTrap => field ??= Prop.Of(
             shape => shape.Paint(Rust).Around(3, Vec.Up, beam => beam.Beam((0.1f, -0.1f, -0.85f), (0.1f, 1.25f, 0.85f), 0.14f, 0.14f)), 170)
-        .Solid(Prop.Block(0.9f, 1.1f, 0.9f));
+        .Solid(Prop.Block(0.9f, 1.1f, 0.9f)).MadeOf(Surface.Metal);
 
     /// <summary>Light grey, to be tinted.</summary>
     public static Prop Container => field ??= Prop.Of(
@@ -63,7 +63,7 @@ public static class ClutterModels
                     foreach (var x in Masonry.Bays(length - 0.3f, 0.42f)) facade.Panel(x, 0.2f, 0.11f, 2.2f);
                 })),
             70, 900)
-        .Solid(Prop.Block(2.5f, 2.9f, 6.1f, y: -0.3f));
+        .Solid(Prop.Block(2.5f, 2.9f, 6.1f, y: -0.3f)).MadeOf(Surface.Metal);
 
     public static Prop BurntCar => field ??= Prop.Of(
             shape => shape
@@ -75,9 +75,9 @@ public static class ClutterModels
                     .Strut((0.74f, 0.85f, 0.9f), (0.73f, 1.37f, 0.35f), 0.06f).Strut((0.74f, 0.85f, -0.35f), (0.73f, 1.37f, -0.35f), 0.06f)
                     .Strut((0.74f, 0.85f, -1.6f), (0.73f, 1.37f, -1.1f), 0.08f))),
             55, 300)
-        .Solid(Prop.Block(1.7f, 0.9f, 4.2f), Prop.Block(1.5f, 1.4f, 1.9f, z: -0.35f));
+        .Solid(Prop.Block(1.7f, 0.9f, 4.2f), Prop.Block(1.5f, 1.4f, 1.9f, z: -0.35f)).MadeOf(Surface.Metal);
 
-    public static Prop Lorry => field ??= BuildLorry(Paint.Rough(0x56603F, 0.4f), Canvas);
+    public static Prop Lorry => field ??= BuildLorry(Paint.Rough(0x56603F, 0.4f), Tarpaulin);
 
     public static Prop BurntLorry => field ??= BuildLorry(Rust, Soot.Shaded(1.6f));
 
@@ -103,7 +103,7 @@ public static class ClutterModels
                 .Side(1.9f, [(2.3f, 1.85f), (2.6f, 1.85f), (2.42f, 2.42f)])
                 .Paint(Soot).Mirror(side => side.Row(2, (0, 0, 4.5f), axle => axle.Rod((0.75f, 0.55f, -2), (1.2f, 0.55f, -2), 0.57f, 10))),
             70, 500)
-        .Solid(Prop.Block(2.4f, 3, 4.4f, z: -1.3f), Prop.Block(2.2f, 2.2f, 2.7f, z: 2.25f));
+        .Solid(Prop.Block(2.4f, 3, 4.4f, z: -1.3f), Prop.Block(2.2f, 2.2f, 2.7f, z: 2.25f)).MadeOf(Surface.Metal);
 
     private static void Barrel(Shape shape) => shape
         .Turned(shape.Sides(10), (-0.1f, 0.31f), (0.95f, 0.31f)).Flat().Turned(shape.Sides(10), (0.93f, 0.31f), (0.94f, 0))
@@ -122,7 +122,7 @@ public static class ClutterModels
                 }
             },
             40, 220)
-        .Solid(crates);
+        .Solid(crates).MadeOf(Surface.Wood);
 
     private static Prop Stall(int cloth, int wares) => Prop.Of(
             shape =>

@@ -9,7 +9,7 @@ public static class FarmModels
     private static Paint Tin => Paint.Rough(0x7F868A, 0.5f);
 
     /// <summary>Open at both ends, so that a fight can run through it along x.</summary>
-    public static Prop Barn => field ??= BuildBarn();
+    public static Prop Barn => field ??= BuildBarn().MadeOf(Surface.Wood);
 
     public static Prop Shed => field ??= Prop.Of(
             shape => shape
@@ -20,7 +20,7 @@ public static class FarmModels
                     if (side == 0) facade.Paint(Timber).Panel(0.8f, 0, 1.3f, 2, coat: 2);
                 })),
             50, 200, 700)
-        .Solid(Masonry.Body(5, 2.3f, 3.6f)).Hull(Masonry.Attic(5, 3.6f, 2.3f, 1.1f));
+        .Solid(Masonry.Body(5, 2.3f, 3.6f)).Hull(Masonry.Attic(5, 3.6f, 2.3f, 1.1f)).MadeOf(Surface.Wood);
 
     public static Prop Silo => field ??= Prop.Of(
             shape => shape
@@ -35,7 +35,7 @@ public static class FarmModels
                 .Paint(Straw).Rod((-0.7f, 0.7f, 0), (0.7f, 0.7f, 0), 0.78f, 12)
                 .Fine(near => near.Paint(Straw.Shaded(0.8f)).Rod((-0.72f, 0.7f, 0), (0.72f, 0.7f, 0), 0.42f)),
             60, 420)
-        .Solid(Prop.Block(1.4f, 1.4f, 1.4f));
+        .Solid(Prop.Block(1.4f, 1.4f, 1.4f)).MadeOf(Surface.Earth);
 
     public static Prop Woodpile => field ??= Prop.Of(
             shape =>
@@ -52,7 +52,7 @@ public static class FarmModels
                 }
             },
             35, 110)
-        .Solid(Prop.Block(2.8f, 1.05f, 1.5f));
+        .Solid(Prop.Block(2.8f, 1.05f, 1.5f)).MadeOf(Surface.Wood);
 
     public static Prop Cart => field ??= Prop.Of(
             shape => shape
@@ -61,7 +61,7 @@ public static class FarmModels
                 .Paint(Timber).Mirror(side => side
                     .Rod((0.78f, 0.6f, -0.2f), (0.88f, 0.6f, -0.2f), 0.6f, 10).Strut((0.45f, 0.65f, 1.4f), (0.4f, 0, 3), 0.05f)),
             50, 200)
-        .Solid(Prop.Block(1.7f, 1.4f, 2.8f));
+        .Solid(Prop.Block(1.7f, 1.4f, 2.8f)).MadeOf(Surface.Wood);
 
     public static Prop Tractor => field ??= Prop.Of(
             shape => shape
@@ -73,7 +73,7 @@ public static class FarmModels
                     .Rod((0.6f, 0.8f, -0.8f), (1.05f, 0.8f, -0.8f), 0.82f, 12).Rod((0.55f, 0.45f, 1.2f), (0.85f, 0.45f, 1.2f), 0.46f, 10)
                     .Fine(hubs => hubs.Paint(0xD8B23A).Rod((1, 0.8f, -0.8f), (1.07f, 0.8f, -0.8f), 0.42f))),
             60, 260)
-        .Solid(Prop.Block(2, 1.5f, 3.3f), Prop.Block(1.2f, 2.5f, 1.3f, z: -0.7f));
+        .Solid(Prop.Block(2, 1.5f, 3.3f), Prop.Block(1.2f, 2.5f, 1.3f, z: -0.7f)).MadeOf(Surface.Metal);
 
     private static Prop BuildBarn()
     {

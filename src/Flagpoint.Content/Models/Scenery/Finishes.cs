@@ -12,7 +12,7 @@ public static class Finishes
     public static Paint Planks => Paint.Rough(0x94704A, 0.5f);
     public static Paint Straw => Paint.Rough(0xD9B95C, 1);
     public static Paint Sacking => Paint.Rough(0xB5A37A, 0.7f);
-    public static Paint Canvas => Paint.Rough(0x66704A, 0.4f);
+    public static Paint Tarpaulin => Paint.Rough(0x66704A, 0.4f);
     public static Paint Whitewash => Paint.Rough(0xEFEADD, 0.4f);
     public static Paint Iron => Paint.Metal(0x30343A, 0.2f);
     public static Paint Steel => Paint.Metal(0x8C949B, 0.3f);

@@ -14,6 +14,8 @@ public sealed record Prop(Model Model)
 
     public bool CastsShadow { get; init; } = true;
 
+    public Surface Surface { get; private init; }
+
     /// <summary>The tag of its colliders.</summary>
     public string Tag { get; init; } = Node.Untagged;
 
@@ -40,6 +42,8 @@ public sealed record Prop(Model Model)
         {
             new(x + c.U * radius, y, z + c.V * radius), new(x + c.U * topRadius, y + height, z + c.V * topRadius),
         }));
+
+    public Prop MadeOf(Surface surface) => this with { Surface = surface };
 
     public Prop Lit(Xyz position, float range, int rgb = 0xFFCF8A) =>
         this with { Lights = [.. Lights, (position, Color.Hex(rgb), range)] };

@@ -1,0 +1,32 @@
+namespace Flagpoint.Content;
+
+/// <summary>Scenery with a part that turns or blinks, and so needs a node of its own.</summary>
+public static class Fixtures
+{
+    private static Model Beacon => field ??= new Shape().Paint(Paint.Light(0xFF3424)).Ball(default, 0.7f, 6).ToMesh();
+
+    public static void Radar(Site site, Plot place)
+    {
+        site.Put(BaseModels.RadarBase, place);
+        RadarDish(site, site.Ground(place.Centre) + Vec.Up * 6);
+    }
+
+    public static void RadarDish(Site site, Vector3 seat) =>
+        site.Add(draft => draft.Add("Radar dish", seat).Add(new ModelView(BaseModels.RadarDish)));
+
+    public static void RadioMast(Site site, Plot place)
+    {
+        site.Put(BaseModels.RadioMast, place);
+        MastLight(site, site.Ground(place.Centre) + Vec.Up * 36);
+    }
+
+    public static void MastLight(Site site, Vector3 position) =>
+        site.Add(draft => draft.Add("Mast light", position).Add(new ModelView(Beacon) { CastsShadow = false }));
+
+    public static void Windmill(Site site, Plot place)
+    {
+        site.Put(LandmarkModels.Windmill, place);
+        var hub = site.Ground(place.Centre) + Rot.Yaw(place.Yaw) * new Vector3(0, 13.6f, 4.7f);
+        site.Add(draft => draft.Add("Windmill sails", hub, new(0, place.Yaw, 25)).Add(new ModelView(LandmarkModels.WindmillSails)));
+    }
+}

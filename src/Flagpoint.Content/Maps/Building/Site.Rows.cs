@@ -1,0 +1,99 @@
+namespace Flagpoint.Content;
+
+// Many props at once: along a line, or strewn over an area.
+public sealed partial class Site
+{
+    /// <summary>Room for a soldier to pass between two things.</summary>
+    public const float Passage = 2.2f;
+
+    /// <summary>Sets lengths of barrier end to end, leaving out those on claimed ground and so many in ten of the rest.</summary>
+    public void Run(Prop barrier, Course course, int gaps = 0, bool overClaims = false)
+    {
+        List<Plot> built = [];
+        foreach (var (from, to) in course.Legs)
+        {
+            var count = Math.Max((int)MathF.Round(Vector2.Distance(from, to) / BarrierModels.Length), 1);
+            for (var i = 0; i < count; i++)
+            {
+                var (start, end) = (Ground(Vector2.Lerp(from, to, i / (float)count)), Ground(Vector2.Lerp(from, to, (i + 1f) / count)));
+                var length = Plot.Between(start.XZ(), end.XZ(), barrier.Footprint.Size.X);
+                if (Rng.Chance(gaps) || !(overClaims || IsFree(length))) continue;
+
+                Put(barrier, new Pose((start + end) / 2, Rot.Look(end - start), new(1, 1, start.DistanceTo(end) / BarrierModels.Length)));
+                built.Add(length);
+            }
+        }
+
+        built.ForEach(Claim);
+    }
+
+    /// <summary>As above, through points given in a plot's own axes.</summary>
+    public void Run(Prop barrier, Plot frame, params (float Right, float Ahead)[] through) =>
+        Run(barrier, Course.Straight([.. through.Select(point => frame.At(point.Right, point.Ahead))]), overClaims: true);
+
+    /// <summary>Tries a prop at every so many metres of a course, facing it from one side.</summary>
+    public void Line(Prop prop, Course course, float every, float right)
+    {
+        foreach (var metres in course.Every(every)) TryPut(prop, Facing(course, metres, right));
+    }
+
+    /// <summary>Lines one side of a street with buildings wherever they fit, wall to wall or with an alley between.</summary>
+    /// <param name="right">From the middle of the street to the house fronts; negative for its left side.</param>
+    /// <param name="choose">What to build at a point, if anything.</param>
+    /// <returns>The ground that each stands on.</returns>
+    public List<Plot> Frontage(Course street, float right, Func<Vector2, Prop?> choose)
+    {
+        const float Retry = 1.5f;
+        List<Plot> built = [];
+        for (var metres = 0f; metres < street.Length; metres += Retry)
+        {
+            if (choose(street.PointAt(metres)) is not { Footprint.Size: var size } house) continue;
+
+            var place = Facing(street, metres + size.X / 2, right + MathF.CopySign(size.Z / 2 + Rng.Range(0, 1.2f), right));
+            if (metres + size.X > street.Length || !TryPut(house, place, margin: 0.9f, tint: Color.White.Shaded(Rng.Range(0.9f, 1)))) continue;
+
+            built.Add(place.Part(0, 0, size.X, size.Z));
+            metres += size.X + Rng.Range(1, 2.5f);
+        }
+
+        return built;
+    }
+
+    /// <summary>Tries so many props at random places, each with room to walk round it.</summary>
+    public void Strew(Plot area, int tries, params IReadOnlyList<Prop> props)
+    {
+        for (var i = 0; i < tries; i++) TryPut(OneOf(props), Anywhere(area), Passage);
+    }
+
+    /// <summary>Finds so many free places in an area, and keeps them clear for what the battle will put there.</summary>
+    public List<Spot> Reserve(Plot area, int count, float radius) =>
+    [
+        .. Enumerable.Range(0, count * 100).Select(_ => Anywhere(area)).Where(place => IsFree(place.Grown(radius))).Take(count)
+            .Select(place => Reserve(place, radius)),
+    ];
+
+    /// <summary>Stands a plant or a rock of a random size, heading and shade, if the ground is free.</summary>
+    public void Plant(Prop plant, Vector2 point, float scale = 1, Color? tint = null)
+    {
+        var shade = tint ?? new Color(Rng.Range(0.8f, 1), Rng.Range(0.88f, 1), Rng.Range(0.75f, 1));
+        TryPut(plant, new(point, Vector2.Zero, Rng.Range(0, 360)), margin: 1, scale * Rng.Range(0.75f, 1.25f), shade);
+    }
+
+    /// <summary>Visits an area at uneven points, about so far apart.</summary>
+    public void Sow(Plot area, float apart, Action<Vector2> visit)
+    {
+        foreach (var point in area.Points(apart)) visit(point + new Vector2(Rng.Spread(apart), Rng.Spread(apart)) * 0.45f);
+    }
+
+    /// <summary>Lays ground cover flush with the slope. It is too slight to claim anything.</summary>
+    public void Sprinkle(Prop cover, Vector2 point, Color tint)
+    {
+        const float Radius = 1.6f;
+        if (!IsFree(point + Vector2.UnitX * Radius) || !IsFree(point - Vector2.UnitX * Radius)) return;
+        if (!IsFree(point + Vector2.UnitY * Radius) || !IsFree(point - Vector2.UnitY * Radius)) return;
+
+        Put(cover, new Pose(Ground(point), Rot.Between(Vec.Up, Relief.NormalAt(point, 1)) * Rot.Yaw(Rng.Range(0, 360))), tint);
+    }
+
+    private static Plot Facing(Course course, float metres, float right) => course.At(metres, right).Part(0, 0, turn: right > 0 ? -90 : 90);
+}

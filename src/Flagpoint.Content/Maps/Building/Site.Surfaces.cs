@@ -1,0 +1,76 @@
+namespace Flagpoint.Content;
+
+// Roads, yards and fields.
+public sealed partial class Site
+{
+    /// <summary>Detail that only the finest tiles carry.</summary>
+    public const float CloseUp = 200;
+
+    /// <summary>Lays a surface, and leaves the ground unclaimed.</summary>
+    public void Cover(Plot plot, Paint paint, Coat coat, float seenWithin = Prop.Always) =>
+        patches.Add(new(plot.Corners, paint, coat, seenWithin));
+
+    /// <summary>As above, on the oval within the plot; <paramref name="ragged"/> is how far its edge may wander, 0..1.</summary>
+    public void CoverOval(Plot plot, Paint paint, Coat coat, float ragged = 0, float seenWithin = Prop.Always)
+    {
+        // Uneven steps round the oval roughen the outline and still leave it convex.
+        var sides = ragged > 0 ? 9 : 16;
+        var angles = Enumerable.Range(0, sides).Select(i => (i + Rng.Spread(ragged / 2)) * 360 / sides);
+        patches.Add(new([.. angles.Select(angle => plot.Within(Num.Sin(angle), Num.Cos(angle)))], paint, coat, seenWithin));
+    }
+
+    public void Pave(Plot plot, Paint paint, Coat coat = Coat.Paving)
+    {
+        Cover(plot, paint, coat);
+        Claim(plot);
+    }
+
+    /// <summary>Paving with a share of its slabs lighter or darker.</summary>
+    public void Flag(Plot plot, Paint paint, float slab, Coat coat = Coat.Paving)
+    {
+        Cover(plot, paint, coat);
+        foreach (var right in Masonry.Bays(plot.Size.X, slab))
+        {
+            foreach (var ahead in Masonry.Bays(plot.Size.Y, slab).Where(_ => Rng.Chance(4)))
+            {
+                Cover(plot.Part(right, ahead, slab * 0.95f, slab * 0.95f), paint.Shaded(Rng.Range(0.88f, 1.08f)), coat + 1, CloseUp);
+            }
+        }
+    }
+
+    public void Road(Course course, RoadKind kind)
+    {
+        var half = kind.Width / 2;
+        Strip(course, point => -Edge(point, half + 0.9f), point => Edge(-point, half + 0.9f), kind.Verge, Coat.Wear, CloseUp);
+        Strip(course, point => -Edge(point, half), point => Edge(-point, half), kind.Surface, kind.Coat, seenWithin: 1500);
+        Claim(course, kind.Width + 1);
+        if (!kind.HasCentreLine) return;
+
+        foreach (var metres in course.Every(10).SkipLast(1)) Cover(course.At(metres + 5).Part(0, 0, 0.16f, 3.5f), 0xDDD9C8, Coat.Marking, CloseUp);
+
+        float Edge(Vector2 point, float distance) =>
+            distance > half || kind.Coat == Coat.Track ? distance + Noise.At(point.X / 5, point.Y / 5) * 1.2f - 0.6f : distance;
+    }
+
+    /// <summary>A band along a course, between two distances to its right.</summary>
+    public void Strip(Course course, Func<Vector2, float> from, Func<Vector2, float> to, Paint paint, Coat coat, float seenWithin)
+    {
+        var (left, right) = (course.Beside(from), course.Beside(to));
+        for (var i = 1; i < left.Length; i++) patches.Add(new([left[i - 1], left[i], right[i], right[i - 1]], paint, coat, seenWithin));
+    }
+
+    /// <summary>A crop, with rows along the plot.</summary>
+    public void Field(Plot plot, int crop, float rowsApart)
+    {
+        var paint = Paint.Rough(crop, 1);
+        Cover(plot, paint, Coat.Soil, seenWithin: 1500);
+        foreach (var right in Masonry.Bays(plot.Size.X, rowsApart))
+        {
+            Cover(plot.Part(right, 0, rowsApart * 0.3f, plot.Size.Y - 2), paint.Shaded(0.86f), Coat.Wear, CloseUp);
+        }
+    }
+
+    /// <summary>Where a shell has burst.</summary>
+    public void Scorch(Plot place, float size) =>
+        CoverOval(place.Grown(size / 2), Paint.Rough(0x4A4036, 1), Coat.Marking, ragged: 1, CloseUp);
+}

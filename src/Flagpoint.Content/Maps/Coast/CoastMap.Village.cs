@@ -1,0 +1,124 @@
+namespace Flagpoint.Content;
+
+// The village: a square with the church above it, and streets and lanes that lead to it from every flag.
+public static partial class CoastMap
+{
+    /// <summary>Within this distance of the square the houses are tall.</summary>
+    private const float TownRadius = 62;
+
+    private static Plot Square => new(0, 0, 56, 44);
+
+    private static void BuildVillage(Site site)
+    {
+        Course[] streets = BothHalves(
+            Course.Winding(12, (-26, -1), (-73, -3), (-115, 3), (-170, 0)),
+            Course.Winding(12, (18, 20), (28, 50), (32, 85), (24, 125)));
+        Course[] lanes = BothHalves(
+            Course.Winding(8, (-26, 13), (-46, 25), (-75, 38), (-115, 45), (-148, 60), (-185, 72), (-215, 45), (-222, -4)),
+            Course.Winding(8, (-25, -17), (-45, -34), (-70, -50), (-95, -72), (-126, -95), (-160, -112), (-190, -122)),
+            Course.Winding(8, (-80, -112), (-70, -50), (-73, -3), (-75, 38), (-60, 78), (-15, 92), (32, 85)));
+        foreach (var street in streets) site.Road(street, Street);
+        foreach (var lane in lanes) site.Road(lane, Lane);
+
+        FurnishSquare(site);
+        Churchyard(site, new(-6, 55, 34, 46, 180));
+        foreach (var half in new Plot[] { new(0, 0, 0, 0), new(0, 0, 0, 0, 180) })
+        {
+            Shelled(site, half.Part(-46, 11, turn: 3));
+            Shelled(site, half.Part(-52, -66, turn: 95));
+        }
+
+        foreach (var street in streets) site.Line(ClutterModels.StreetLamp, street, every: 24, right: 5.6f);
+        var houses = site.Frontage(Course.Around(Square), -2, _ => site.OneOf(HouseModels.Town));
+        foreach (var (way, setback) in streets.Select(street => (street, 7f)).Concat(lanes.Select(lane => (lane, 6f))))
+        {
+            foreach (var side in new[] { -1, 1 }) houses.AddRange(site.Frontage(way, side * setback, point => HouseFor(site, point)));
+        }
+
+        foreach (var house in houses) Garden(site, house);
+        foreach (var lane in lanes) WallLane(site, lane);
+        Camps.Litter(site, Village, tries: 170);
+        site.Strew(Village, 110, FarmModels.Shed, FarmModels.Woodpile, FarmModels.Cart, FarmModels.HayBale, BarrierModels.StoneWall);
+        site.Sow(Village.Grown(30), 15, point =>
+            site.Plant(site.OneOf(PlantModels.Oak, PlantModels.Lime, PlantModels.Apple, PlantModels.Bush, PlantModels.Bush), point));
+    }
+
+    private static Course[] BothHalves(params Course[] western) => [.. western, .. western.Select(course => course.Turned(180))];
+
+    private static Prop? HouseFor(Site site, Vector2 point) =>
+        point.Length() < TownRadius ? site.OneOf(HouseModels.Town)
+        : Village.Grown(-14).DistanceTo(point) == 0 ? site.OneOf(HouseModels.Cottages)
+        : null;
+
+    private static void FurnishSquare(Site site)
+    {
+        site.Flag(Square.Grown(2), Cobbles, slab: 2);
+        site.Put(LandmarkModels.Fountain, Square.Part(9, -4));
+        site.Put(ClutterModels.BurntLorry, Square.Part(-11, 4, turn: 25));
+        site.Scorch(Square.Part(-11, 4), size: 9);
+        foreach (var half in new[] { Square, Square.Part(0, 0, turn: 180) })
+        {
+            foreach (var (i, stall) in ClutterModels.Stalls.Index()) site.Put(stall, half.Part(i * 6 - 14, 16, turn: 180));
+            site.Put(BarrierModels.Sandbags, half.Part(-19, -8, turn: 15));
+            site.Put(BarrierModels.Sandbags, half.Part(-3, -11, turn: 75));
+            site.Put(ClutterModels.Crates, half.Part(-19, 11, turn: 20));
+            site.Put(ClutterModels.Barrels, half.Part(-9, -15));
+            site.Put(ClutterModels.Bench, half.Part(8, 18.5f, turn: 180));
+            site.Put(PlantModels.Lime, half.Part(5, 19), scale: 0.9f);
+            site.Put(ClutterModels.StreetLamp, half.Part(-15, -12));
+            site.Put(ClutterModels.StreetLamp, half.Part(-6, 10));
+        }
+
+        site.Claim(Square);
+    }
+
+    /// <param name="yard">Faces the square.</param>
+    private static void Churchyard(Site site, Plot yard)
+    {
+        site.Put(LandmarkModels.Church, yard.Part(0, -3, turn: -90));
+        site.Pave(yard.Part(0, 24, 9, 16), Cobbles.Shaded(1.1f), Coat.Track);
+        site.Run(BarrierModels.StoneWall, Course.Around(yard), gaps: 2);
+        foreach (var point in yard.Grown(-4).Points(4.5f))
+        {
+            if (site.Rng.Chance(7)) site.TryPut(ClutterModels.Grave, new(point, Vector2.Zero, yard.Yaw + site.Rng.Spread(8)), margin: 1.5f);
+        }
+
+        foreach (var right in new[] { -9, 9 }) site.Put(PlantModels.Cypress, yard.Part(right, 21));
+        site.Claim(yard.Part(0, 4, yard.Size.X - 10, yard.Size.Y));
+    }
+
+    private static void Shelled(Site site, Plot place)
+    {
+        site.Put(RuinModels.Cottage, place);
+        site.CoverOval(place.Grown(8), Paint.Rough(0x77705C, 1), Coat.Soil, ragged: 1, Site.CloseUp);
+        site.TryPut(ClutterModels.Rubble, place.Part(8, -2));
+        site.Claim(place.Grown(7));
+    }
+
+    /// <summary>Never closed: a wall down one side and along the back, so that every garden is also a way through.</summary>
+    private static void Garden(Site site, Plot house)
+    {
+        var garden = house.Part(0, -house.Size.Y / 2 - 7, house.Size.X, 8);
+        var barrier = site.OneOf(BarrierModels.StoneWall, BarrierModels.Hedge, BarrierModels.Fence, BarrierModels.GardenWall);
+        if (!site.IsFree(garden)) return;
+
+        site.Run(barrier, Course.Straight(garden.Within(-1, 1), garden.Within(-1, -1), garden.Within(0.7f, -1)));
+        if (site.Rng.Chance(5))
+        {
+            site.Field(garden.Grown(-1.2f), site.OneOf(0x7A5C3E, 0x6E8F3A), rowsApart: 1);
+            site.Claim(garden);
+        }
+        else
+        {
+            site.Plant(PlantModels.Apple, garden.Centre);
+        }
+    }
+
+    private static void WallLane(Site site, Course lane)
+    {
+        foreach (var right in new[] { -5.4f, 5.4f })
+        {
+            site.Run(right < 0 ? BarrierModels.StoneWall : BarrierModels.Fence, Course.Straight(lane.Beside(_ => right)), gaps: 3);
+        }
+    }
+}

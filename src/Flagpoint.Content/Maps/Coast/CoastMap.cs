@@ -1,0 +1,98 @@
+namespace Flagpoint.Content;
+
+/// <summary>
+/// The first battle map: a village on a green coast. The US side comes from the west and the RU side from the east; whatever
+/// bears on the fight is given for the west, and turned about the square for the east, so that neither side is favoured.
+/// </summary>
+public static partial class CoastMap
+{
+    private static readonly BuiltMap Map = new(Make);
+
+    private static RoadKind Highway => new(7, Paint.Rough(0x64656A, 0.8f), Paint.Rough(0xA39A7C, 1), Coat.Paving, HasCentreLine: true);
+    private static RoadKind Street => new(8, Cobbles, Paint.Rough(0xB0A283, 1), Coat.Paving);
+    private static RoadKind Lane => new(5.5f, Dirt, Paint.Rough(0x94985A, 1));
+    private static Paint Cobbles => Paint.Rough(0x9C9486, 1);
+    private static Paint Dirt => Paint.Rough(0xB39A70, 1);
+
+    private static Plot Village => new(0, 0, 250, 210);
+
+    public static MapLayout Build(SceneDraft draft) => Map.AddTo(draft);
+
+    private static (Scenery, MapLayout) Make()
+    {
+        var site = new Site(CoastLand.Shape(), seed: 1);
+        var theatre = new Theatre(site);
+        theatre.AddPrize("point_square", default);
+        Deploy(theatre, Side.US, new(0, 0, 0, 0), "point_west_farm", "point_south_camp");
+        Deploy(theatre, Side.RU, new(0, 0, 0, 0, 180), "point_east_farm", "point_north_camp");
+        var countryRoads = LayCountryRoads(site);
+        foreach (var airfield in CoastLand.Airfields) airfield.Build(theatre);
+        var mount = MoorCarrier(theatre);
+
+        BuildVillage(site);
+        var layout = theatre.Layout(Village.Grown(25)) with
+        {
+            CarrierMount = mount,
+            TrafficLoops = [[.. CoastLoop.Every(25).Select(metres => site.Ground(CoastLoop.PointAt(metres)))]],
+            TopView = (new(0, -230), 1200),
+            Mood = new() { SunAngles = new(38, 35, 0), DayAmbience = AmbienceSounds.CoastDay, NightAmbience = AmbienceSounds.Night },
+        };
+        BuildCountryside(site, countryRoads);
+        site.Add(draft => draft.Add("Sea").Add<Sea>());
+        return (site.Finish(solidReach: 950), layout);
+    }
+
+    /// <param name="half">The axes in which this side's half lies to the left.</param>
+    private static void Deploy(Theatre theatre, int side, Plot half, string farmName, string campName)
+    {
+        var site = theatre.Site;
+        var (farm, camp) = (half.Part(-140, 75, turn: 118), half.Part(-135, -80, turn: 59));
+        theatre.AddOutpost(farmName, side, farm);
+        theatre.AddOutpost(campName, side, camp);
+        Farmstead(site, farm);
+        site.CoverOval(camp.Part(0, -2, 58, 50), Dirt.Shaded(0.93f), Coat.Soil, ragged: 1);
+        Camps.Pitch(site, camp);
+
+        theatre.AddPatrol(VType.Tank, side, half, (-255, 165), (-170, 140), (-95, 125), (-35, 135), (-45, 185), (-160, 200), (-240, 205));
+        theatre.AddPatrol(
+            VType.APC, side, half, (-235, -5), (-170, 0), (-115, 3), (-73, -3), (-70, -50), (-80, -112), (-140, -138), (-215, -115), (-245, -60));
+        theatre.AddPatrol(VType.Tow, side, half, (-270, -180), (-180, -172), (-95, -162), (-80, -205), (-180, -225), (-262, -222));
+        theatre.AddPatrol(VType.Car, side, half, (-320, 35), (-265, 40), (-255, 95), (-312, 90));
+
+        theatre.AddEmplacement(EmplacementKind.Gun, half.Part(-96, 14, turn: 102));
+        theatre.AddEmplacement(EmplacementKind.AntiTank, half.Part(-128, 116, turn: 80));
+        theatre.AddEmplacement(EmplacementKind.AntiAir, half.Part(-182, -62, turn: 70));
+    }
+
+    /// <summary>A yard with its barn toward the enemy.</summary>
+    private static void Farmstead(Site site, Plot yard)
+    {
+        site.CoverOval(yard.Part(0, -2, 56, 46), Dirt.Shaded(0.93f), Coat.Soil, ragged: 1);
+        site.Put(FarmModels.Barn, yard.Part(-2, 18));
+        site.Put(site.OneOf(HouseModels.Cottages), yard.Part(-23, -3, turn: 90));
+        site.Put(FarmModels.Silo, yard.Part(-20, 12));
+        site.Put(FarmModels.Shed, yard.Part(-10, -25));
+        site.Put(FarmModels.Tractor, yard.Part(-1, -24, turn: 25));
+        site.Put(FarmModels.Cart, yard.Part(-17, -15, turn: 140));
+        site.Put(FarmModels.Woodpile, yard.Part(-7, 10.5f));
+        site.Put(ClutterModels.StreetLamp, yard.Part(9, 8));
+        site.Run(BarrierModels.Fence, yard, (-30, 8), (-30, -30), (6, -30));
+        site.Strew(yard.Part(-38, 0, 14, 40), 8, FarmModels.HayBale);
+    }
+
+    /// <returns>Where its automatic mount stands.</returns>
+    private static Spot MoorCarrier(Theatre theatre)
+    {
+        const float Heading = 118;
+        var (site, ship) = (theatre.Site, new Pose(new(-330, 0, -735), Rot.Yaw(Heading)));
+        Spot OnDeck(float right, float ahead, float turn = 0) =>
+            new(ship.PointToWorld(new(right, CarrierModels.DeckHeight, ahead)), Heading + turn);
+
+        site.Put(CarrierModels.Carrier, ship);
+        Fixtures.RadarDish(site, ship.PointToWorld(CarrierModels.RadarSeat));
+        Fixtures.MastLight(site, ship.PointToWorld(CarrierModels.Masthead));
+        var (lane, start) = (CarrierModels.CatapultLane, CarrierModels.CatapultStart);
+        theatre.AddSpawnPoint("point_carrier", Side.US, OnDeck(lane + 11, start - 13, -35), PadKind.Catapult, OnDeck(lane, start));
+        return OnDeck(29, 30);
+    }
+}
