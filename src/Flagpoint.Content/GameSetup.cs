@@ -6,6 +6,11 @@ public static class GameSetup
     /// <summary>The scenes and assets. A host adds what it knows of its machine.</summary>
     public static AppOptions Options => new()
     {
+        Scenes =
+        [
+            new("menu", _ => { }), // PENDING
+            BattleScene.Plan("map_1", 1, CoastMap.Build),
+        ],
         Assets = new Dictionary<string, object> { [kx_Localization.AssetName] = Phrases.Localization },
     };
 }

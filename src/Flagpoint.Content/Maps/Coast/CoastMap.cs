@@ -57,7 +57,7 @@ public static partial class CoastMap
         theatre.AddPatrol(
             VType.APC, side, half, (-235, -5), (-170, 0), (-115, 3), (-73, -3), (-70, -50), (-80, -112), (-140, -138), (-215, -115), (-245, -60));
         theatre.AddPatrol(VType.Tow, side, half, (-270, -180), (-180, -172), (-95, -162), (-80, -205), (-180, -225), (-262, -222));
-        theatre.AddPatrol(VType.Car, side, half, (-320, 35), (-265, 40), (-255, 95), (-312, 90));
+        theatre.AddPatrol(VType.Mgun, side, half, (-320, 35), (-265, 40), (-255, 95), (-312, 90));
 
         theatre.AddEmplacement(EmplacementKind.Gun, half.Part(-96, 14, turn: 102));
         theatre.AddEmplacement(EmplacementKind.AntiTank, half.Part(-128, 116, turn: 80));
