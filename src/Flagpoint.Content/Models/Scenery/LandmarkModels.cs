@@ -1,4 +1,4 @@
-using static Flagpoint.Content.Finishes;
+using static Flagpoint.Content.Materials;
 
 namespace Flagpoint.Content;
 

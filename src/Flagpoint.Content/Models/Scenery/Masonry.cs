@@ -98,7 +98,7 @@ public static class Masonry
                 }
 
                 var (top, end, drop) = (Down(0), Down(courses), Vec.Down * Thickness);
-                slope.Fine(trim => trim.Paint(Finishes.Timber)
+                slope.Fine(trim => trim.Paint(Materials.Timber)
                     .Face(Vec.Down, top + drop, top with { X = -half } + drop, end with { X = -half } + drop, end + drop)
                     .Face(Vec.Forward, end, end with { X = -half }, end with { X = -half } + drop, end + drop)
                     .Mirror(verge => verge.Face(Vec.Right, top, end, end + drop, top + drop)), upToDetail: 1);

@@ -1,7 +1,7 @@
 namespace Flagpoint.Content;
 
 /// <summary>The materials that scenery shares.</summary>
-public static class Finishes
+public static class Materials
 {
     public static Paint Stone => Paint.Rough(0xA39C8E, 1);
     public static Paint DarkStone => Paint.Rough(0x7D776C, 1);
