@@ -20,6 +20,12 @@ public static class InfantrySounds
     public static Sound RocketMotor { get; } =
         Synth.Loop("rocket motor", 1, s => s.Noise().BandPass(1100, 0.8f) + s.Noise().LowPass(260) * 2 + s.Crackle(140) * 0.3f);
 
+    public static Sound JavelinLock { get; } = Synth.Once("javelin lock", 0.45f, s =>
+        s.Tone(1320).Decay(0.12f, 0.004f) + s.Tone(1760).Decay(0.3f, 0.004f).At(0.11f), peak: 0.5f);
+
+    public static Sound SeekerTone { get; } =
+        Synth.Loop("seeker tone", 0.5f, s => (s.Tone(880) + s.Tone(1760) * 0.3f).Tremolo(24, 0.6f), peak: 0.25f);
+
     /// <summary>Rounds rattling into a pouch, once for each magazine.</summary>
     public static Sound Restock { get; } = Synth.Loop("restock", 1, s =>
         s.Crackle(70).BandPass(3600, 4).Envelope((0, 0), (0.15f, 1), (0.55f, 0.8f), (0.7f, 0)).Normalized(0.5f)

@@ -1,0 +1,124 @@
+namespace Flagpoint.Content;
+
+/// <summary>The player's soldier: a capsule, an eye that looks, leans and recoils, and the arms below the eye.</summary>
+public static class PlayerTemplates
+{
+    public const float FieldOfView = 68;
+
+    private const float Height = 1.8f;
+    private const float ChestHeight = 1.25f;
+
+    /// <summary>It is built hidden, and waits for the deploy.</summary>
+    public static Template Soldier { get; } = new(Names.Player, root =>
+    {
+        (root.Tag, root.Layer, root.IsShown) = (Tags.Player, Layers.Player, false);
+        var capsule = root.Add(new CharacterCapsule(radius: 0.38f, Height) { Surface = Surface.Flesh });
+
+        var eye = root.AddChild("Eye", Vec.Up * Height);
+        eye.Add(new CameraLook { yClamp = new(-80, 80) });
+        eye.Add(new CameraHeight { characterController = capsule });
+        var lean = eye.AddChild("Lean");
+        var view = lean.AddChild("View");
+        var camera = view.AddChild("Mount").AddChild("Camera").Add(new Camera { FieldOfView = FieldOfView, Near = 0.15f });
+        var nightVision = camera.Node.Add(new NightVisionEffect { Enabled = false });
+
+        var rig = ArmsRig.Build(view);
+        var inventory = rig.Inventory.Add<Inventory>();
+        var character = root.Add(NewCharacter(rig, inventory, camera));
+        var movement = root.Add(NewMovement());
+        root.Add(new PlayerController
+        {
+            character = character,
+            wps = [.. WeaponSheets.All.Select(sheet => WeaponBuilder.Build(sheet, rig.Inventory, nightVision))],
+            PlayerMNv = nightVision,
+            RootNode = rig.Player.Node,
+            PlayerAim = AddAimPoint(root),
+            cCtr = capsule,
+        });
+
+        var sources = new MotionSources(root.Add(new FeelManager { Preset = SoldierFeel.Preset }), rig.Player, character, inventory, movement);
+        AddMotions(view, sources, MotionType.Camera);
+        AddMotions(rig.Motion, sources, MotionType.Item);
+        AddFootsteps(root, movement, rig.Player);
+        AddControls(root, character, movement, lean.Add(LeanClips.Player()));
+    });
+
+    private static Character NewCharacter(ArmsRig rig, Inventory inventory, Camera camera) => new()
+    {
+        inventory = inventory,
+        characterAnimator = rig.Player,
+        cameraWorld = camera,
+        fieldOfView = FieldOfView,
+        dampTimeAiming = 0.07f,
+        knife = rig.Knife,
+        grenadeTotal = 4,
+        grenadeSpawnOffset = 0.3f,
+        grenadePrefab = InfantryRounds.Grenade,
+        FireGrenadePrefab = InfantryRounds.Incendiary,
+        audioClipsGrenadeThrow = [.. HandlingSounds.Throws],
+        audioClipsMelee = [.. HandlingSounds.Slashes],
+    };
+
+    private static Movement NewMovement() => new()
+    {
+        speedWalking = 4.4f,
+        speedRunning = 7.2f,
+        speedAiming = 2.8f,
+        speedCrouching = 10,
+        walkingMultiplierSideways = 0.9f,
+        walkingMultiplierBackwards = 0.8f,
+        airControl = 0.08f,
+        jumpForce = 1,
+        jumpGravity = 17,
+        gravity = 20,
+        stickToGroundForce = 0.14f,
+        crouchHeight = 1.15f,
+        crouchOverlapsMask = Layers.Obstacles,
+    };
+
+    private static Node AddAimPoint(Node root)
+    {
+        var point = root.AddChild("PlayerAim", Vec.Up * ChestHeight);
+        point.Layer = Layers.AimPoints;
+        point.Add(new SphereCollider(0.45f));
+        return point;
+    }
+
+    private static void AddMotions(Node node, MotionSources sources, MotionType type)
+    {
+        node.Add<MotionApplier>();
+        if (type == MotionType.Item) node.Add(new OffsetMotion(sources, type));
+        node.Add(new RecoilMotion(sources, type));
+        node.Add(new SwayMotion(sources, type));
+        node.Add(new JumpMotion(sources, type));
+        node.Add(new LandMotion(sources, type));
+    }
+
+    private static void AddFootsteps(Node root, Movement movement, ClipPlayer rig) => root.Add(new FootstepPlayer
+    {
+        movementBehaviour = movement,
+        characterAnimator = rig,
+        audioSource = root.Add(Speaker.Flat(0.35f)),
+        audioClipWalking = InfantrySounds.Walking,
+        audioClipRunning = InfantrySounds.Running,
+    });
+
+    private static void AddControls(Node root, Character character, Movement movement, ClipPlayer viewLean)
+    {
+        var rig = character.characterAnimator;
+        root.Add<ActionListener>()
+            .On(InputActions.Fire, character.OnTryFire)
+            .On(InputActions.Aim, character.OnTryAiming)
+            .On(InputActions.Reload, character.OnTryPlayReload)
+            .On(InputActions.Inspect, character.OnTryInspect)
+            .On(InputActions.Holster, character.OnTryHolster)
+            .On(InputActions.Grenade, character.OnTryThrowGrenade)
+            .On(InputActions.Melee, character.OnTryMelee)
+            .On(InputActions.Run, character.OnTryRun)
+            .On(InputActions.Jump, character.OnTryJump)
+            .On(InputActions.Crouch, root.Add(new CrouchingInput { characterBehaviour = character, movementBehaviour = movement }).Crouch)
+            .On(InputActions.Laser, root.Add(new LaserToggleInput { animator = rig, inventoryBehaviour = character.inventory }).Input)
+            .On(InputActions.Lean, root.Add(new LeaningInput { characterBehaviour = character, characterAnimator = rig }).Lean)
+            .On(InputActions.Lean, root.Add(new LeaningInput { characterBehaviour = character, characterAnimator = viewLean }).Lean);
+    }
+}
