@@ -17,6 +17,12 @@ public static class InfantrySounds
     public static Sound GrenadeBounce { get; } =
         Synth.Once("grenade bounce", 0.25f, s => s.Tone(220, 110, 0.04f).Decay(0.08f) + s.Ring(1250, 0.18f) * 0.4f + s.Click(900) * 0.6f);
 
+    /// <summary>Grit that patters down after a blast.</summary>
+    public static Sound[] Debris { get; } =
+    [
+        .. Synth.Variants("debris", 3, 2.2f, s => s.Crackle(90).BandPass(1900).Envelope((0.4f, 0), (0.9f, 1), (2.2f, 0)), peak: 0.35f),
+    ];
+
     public static Sound RocketMotor { get; } =
         Synth.Loop("rocket motor", 1, s => s.Noise().BandPass(1100, 0.8f) + s.Noise().LowPass(260) * 2 + s.Crackle(140) * 0.3f);
 

@@ -15,7 +15,7 @@ public class KeyBinding(params Key[] keys) : Widget
 
     internal bool IsUncovered { get; set; }
 
-    internal bool Answers(Key key) => AnswersAnyKey || Array.IndexOf(keys, key) >= 0;
+    protected internal virtual bool Answers(Key key) => AnswersAnyKey || Array.IndexOf(keys, key) >= 0;
 
     /// <summary>The finger stays down until the key comes up.</summary>
     protected internal virtual void OnKeyDown(Key key) => PutFinger(key, Placement.Centre);

@@ -34,11 +34,13 @@ public static class PlayerTemplates
             RootNode = rig.Player.Node,
             PlayerAim = AddAimPoint(root),
             cCtr = capsule,
+            rbt = DogTemplates.Dog,
         });
 
         var sources = new MotionSources(root.Add(new FeelManager { Preset = SoldierFeel.Preset }), rig.Player, character, inventory, movement);
         AddMotions(view, sources, MotionType.Camera);
         AddMotions(rig.Motion, sources, MotionType.Item);
+        AddBlade(rig.Knife, root);
         AddFootsteps(root, movement, rig.Player);
         AddControls(root, character, movement, lean.Add(LeanClips.Player()));
     });
@@ -82,6 +84,14 @@ public static class PlayerTemplates
         point.Layer = Layers.AimPoints;
         point.Add(new SphereCollider(0.45f));
         return point;
+    }
+
+    /// <summary>It reaches well beyond the steel, as far as a lunge would.</summary>
+    private static void AddBlade(Node knife, Node wielder)
+    {
+        var blade = knife.AddChild(new Node("Blade") { Layer = Layers.Munitions });
+        blade.Add(new SphereCollider(0.9f) { IsTrigger = true });
+        blade.Add(new Dao { TrelkaActor = wielder });
     }
 
     private static void AddMotions(Node node, MotionSources sources, MotionType type)

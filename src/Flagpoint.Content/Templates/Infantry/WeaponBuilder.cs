@@ -113,14 +113,13 @@ public static class WeaponBuilder
     {
         var (node, tip) = sheet.MuzzleDevice?.Mount(parts) ?? (parts.Muzzle, parts.Muzzle);
         var isQuiet = sheet.MuzzleDevice == Attachments.Suppressor || sheet.Round == InfantryRounds.Dart;
-        var flash = tip.AddChild("Flash");
-        flash.LocalScale = new(isQuiet ? 0.35f : 1);
-        flash.Add(new Emitter(Effects.MuzzleFlash) { PlaysWhenShown = false, Loops = false, InForeground = true });
+        var flash = tip.AddEffect(isQuiet ? Effects.SuppressedFlash : Effects.HeldMuzzleFlash, playsWhenShown: false);
+        flash.InForeground = true;
         return node.Add(new Muzzle
         {
             socket = tip,
             audioClipFire = sheet.Model.Sounds.Fire,
-            prefabFlashParticles = flash,
+            prefabFlashParticles = flash.Node,
             prefabFlashLight = isQuiet ? null : FlashLight,
             flashLightDuration = FlashSeconds,
             flashLightOffset = new(0, 0.08f, 0.1f),

@@ -94,6 +94,7 @@ public sealed partial class Weapon
         missile.ShellLifeTime = AntiAirLifeSeconds;
         missile.Owner = Node.Root;
         missile.Target = kx_TouchHelper.Instance?.JDCTg.Live();
+        missile.Relationship = kx_TouchHelper.Instance?.PlayerTeam ?? Side.None;
         missile.WpID = weaponName;
         missile.DamageVal = Warhead.SometimesWeak(Damage);
     }
