@@ -1,6 +1,6 @@
 namespace Flagpoint.Content;
 
-/// <summary>What a bot's shot leaves to be seen. The pool reuses all of it.</summary>
+/// <summary>What a shot leaves to be seen. The pool reuses all of it.</summary>
 public static class ShotTemplates
 {
     public static Template Blood { get; } = Impact("Blood", Surface.Flesh);
@@ -8,6 +8,10 @@ public static class ShotTemplates
     public static Template Dirt { get; } = Impact("Dirt", Surface.Earth);
 
     public static Template Sparks { get; } = Impact("Sparks", Surface.Metal);
+
+    /// <summary>A hit on each <see cref="Surface"/>, in their order.</summary>
+    public static Template[] Impacts { get; } =
+        [Impact("Chips", Surface.Stone), Dirt, Impact("Splinters", Surface.Wood), Sparks, Blood, Impact("Splash", Surface.Water)];
 
     /// <summary>Its mass makes a soldier's push 300 m/s: slow enough to see where it came from.</summary>
     public static Template Tracer { get; } = new("Tracer", root =>

@@ -18,13 +18,13 @@ public static partial class InfantryRounds
     public static Template Rocket { get; } = new("Rocket", root =>
     {
         var rocket = root.AddRocket(OrdnanceModels.Rocket, RocketBlast, radius: 6, OpDamage.RocketBullets_100MM);
-        (rocket.constantForceSpeed, rocket.explodeAfter) = (5000, 6);
+        (rocket.constantForceSpeed, rocket.explodeAfter, rocket.wExt) = (5000, 6, "Rocket");
     });
 
     public static Template Javelin { get; } = new("Javelin", root =>
     {
         var missile = root.AddRocket(OrdnanceModels.JavelinMissile, MissileBlast, radius: 9, OpDamage.AirToGroundMissile);
-        (missile.topSpeed, missile.attackSpeed, missile.explodeAfter) = (1100, 7000, 22);
+        (missile.topSpeed, missile.attackSpeed, missile.explodeAfter, missile.wExt) = (1100, 7000, 22, "Missile");
     });
 
     public static Template LauncherGrenade { get; } = new("Launcher Grenade", root =>
@@ -44,7 +44,7 @@ public static partial class InfantryRounds
         root.Add(new ModelView(OrdnanceModels.StingerMissile));
         root.Add(new MoverMissile
         {
-            mAmmoType = MAmmoType.Missile, needWF = false, Speed = 13000,
+            mAmmoType = MAmmoType.Missile, needWF = false, Speed = 13000, wExt = "Missile",
             BomEf = RocketBlast, ExplosionRadius = 12, dfType = OpDamage.GroundToAirMissile,
             fogLineEf = root.AddMotor(Effects.MissileSmoke).Smoke.Node,
         });

@@ -1,6 +1,6 @@
 namespace Flagpoint.Content;
 
-/// <summary>The player's soldier: a capsule, an eye that looks, leans and recoils, and the arms below the eye.</summary>
+/// <summary>The player's soldier: a capsule, an eye that looks and recoils, and the arms below the eye.</summary>
 public static class PlayerTemplates
 {
     public const float FieldOfView = 68;
@@ -17,12 +17,11 @@ public static class PlayerTemplates
         var eye = root.AddChild("Eye", Vec.Up * Height);
         eye.Add(new CameraLook { yClamp = new(-80, 80) });
         eye.Add(new CameraHeight { characterController = capsule });
-        var lean = eye.AddChild("Lean");
-        var view = lean.AddChild("View");
-        var camera = view.AddChild("Mount").AddChild("Camera").Add(new Camera { FieldOfView = FieldOfView, Near = 0.15f });
+        var recoil = eye.AddChild("Recoil");
+        var rig = ArmsRig.Build(recoil);
+        var camera = rig.View.AddChild("Mount").AddChild("Camera").Add(new Camera { FieldOfView = FieldOfView, Near = 0.15f });
         var nightVision = camera.Node.Add(new NightVisionEffect { Enabled = false });
 
-        var rig = ArmsRig.Build(view);
         var inventory = rig.Inventory.Add<Inventory>();
         var character = root.Add(NewCharacter(rig, inventory, camera));
         var movement = root.Add(NewMovement());
@@ -31,18 +30,18 @@ public static class PlayerTemplates
             character = character,
             wps = [.. WeaponSheets.All.Select(sheet => WeaponBuilder.Build(sheet, rig.Inventory, nightVision))],
             PlayerMNv = nightVision,
-            RootNode = rig.Player.Node,
+            RootNode = rig.Root,
             PlayerAim = AddAimPoint(root),
             cCtr = capsule,
             rbt = DogTemplates.Dog,
         });
 
         var sources = new MotionSources(root.Add(new FeelManager { Preset = SoldierFeel.Preset }), rig.Player, character, inventory, movement);
-        AddMotions(view, sources, MotionType.Camera);
-        AddMotions(rig.Motion, sources, MotionType.Item);
+        AddMotions(recoil, sources, MotionType.Camera);
+        AddMotions(rig.Sway, sources, MotionType.Item);
         AddBlade(rig.Knife, root);
         AddFootsteps(root, movement, rig.Player);
-        AddControls(root, character, movement, lean.Add(LeanClips.Player()));
+        AddControls(root, character, movement);
     });
 
     private static Character NewCharacter(ArmsRig rig, Inventory inventory, Camera camera) => new()
@@ -113,7 +112,7 @@ public static class PlayerTemplates
         audioClipRunning = InfantrySounds.Running,
     });
 
-    private static void AddControls(Node root, Character character, Movement movement, ClipPlayer viewLean)
+    private static void AddControls(Node root, Character character, Movement movement)
     {
         var rig = character.characterAnimator;
         root.Add<ActionListener>()
@@ -128,7 +127,6 @@ public static class PlayerTemplates
             .On(InputActions.Jump, character.OnTryJump)
             .On(InputActions.Crouch, root.Add(new CrouchingInput { characterBehaviour = character, movementBehaviour = movement }).Crouch)
             .On(InputActions.Laser, root.Add(new LaserToggleInput { animator = rig, inventoryBehaviour = character.inventory }).Input)
-            .On(InputActions.Lean, root.Add(new LeaningInput { characterBehaviour = character, characterAnimator = rig }).Lean)
-            .On(InputActions.Lean, root.Add(new LeaningInput { characterBehaviour = character, characterAnimator = viewLean }).Lean);
+            .On(InputActions.Lean, root.Add(new LeaningInput { characterBehaviour = character, characterAnimator = rig }).Lean);
     }
 }

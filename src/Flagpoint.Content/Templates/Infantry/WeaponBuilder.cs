@@ -104,7 +104,8 @@ public static class WeaponBuilder
         var (node, lens, aimOffset) = optic.Mount(parts);
         var scope = node.Add(Sight(sight));
         scope.offsetAimingLocation = aimOffset;
-        (scope.materialIndex, scope.materialHidden) = (node.AllBelow<ModelView>().IndexOf(lens), Color.White.Shaded(0.55f));
+        scope.materialIndex = node.AllBelow<ModelView>().IndexOf(lens);
+        scope.materialHidden = optic.Picture is null ? Color.White : Color.White.Shaded(0.55f);
         if (sight.Kind == SightKind.Night) scope.nv = nightVision;
         return scope;
     }

@@ -1,0 +1,90 @@
+namespace Flagpoint.Playtest;
+
+public static class ExplosivesScenarios
+{
+    [Scenario("explosives", "A grenade's throw, the launcher's arming distance, the sticky charge, and the incendiary's five fires.")]
+    public static void Explosives()
+    {
+        var ground = new ProvingGround(game => game.Equip(WeaponNames.GrenadeLauncher).Equip(WeaponNames.StickyLauncher, slot: 1));
+        ThrowAGrenade(ground);
+        TestTheArmingDistance(ground);
+        StickACharge(ground);
+        BurnAnIncendiary();
+    }
+
+    [Scenario("javelin", "The javelin's sight locks a soldier, and the missile climbs and comes down on him.")]
+    public static void Javelin()
+    {
+        var ground = new ProvingGround(game => game.Equip(WeaponNames.Javelin));
+        var (game, target) = (ground.Game, Dummy(ground, ahead: 250));
+
+        game.Down(Key.MouseRight).Wait(0.7f).AimAt(target.Node.Position + Vec.Up, tolerance: 0.03f).Press(Key.T).Shot("locked");
+        game.Expect(game.Controller.JTarget == target.Node).Press(Key.MouseLeft).Up(Key.MouseRight);
+        var (missile, peak) = (game.Scene.First<ProjectileScript>()!.Node, 0f);
+        game.Wait(1.3f).Shot("climbing").Until(() => !target.Alive, within: 12, () => peak = MathF.Max(peak, ground.ToLocal(missile.Position).Y));
+        game.Measure("peak, m", peak, 40, 260).Expect(game.Controller.JTarget is null);
+    }
+
+    [Scenario("rifleman", "Body shots wound a bot, a head shot kills him, and nothing passes a wall that the soldier leans on.")]
+    public static void Rifleman()
+    {
+        var ground = new ProvingGround();
+        var (game, target) = (ground.Game, Dummy(ground, ahead: 25));
+
+        game.Down(Key.MouseRight).Wait(0.7f).AimAt(target.Node.Position + Vec.Up).Press(Key.MouseLeft).Shot("hit");
+        game.Measure("wound", target.FullHealth - target.health, ground.Weapon.Damage, ground.Weapon.Damage);
+        game.Expect(game.Controller.hitUI!.Node.LocalScale.X > 1, "the hit marker").Wait(1.5f);
+        game.AimAt(() => target.Node.Descendant(Names.Head)!.Get<Collider>()!.Bounds.Centre).Press(Key.MouseLeft).Expect(!target.Alive);
+        game.Wait(0.5f).Shot("kill").Up(Key.MouseRight).Wait(0.5f).Down(Key.MouseLeft).Wait(0.6f).Shot("burst").Up(Key.MouseLeft);
+
+        var wall = ground.Mark(new(0, 1.5f, 2), new(4, 3, 0.05f));
+        ground.StandAt(0, 0).Hold(Key.W, 1).Press(Key.MouseLeft).Shot("at-a-wall").Expect(wall.Hits == 1, "the shot stopped by the wall");
+    }
+
+    private static void ThrowAGrenade(ProvingGround ground)
+    {
+        var game = ground.Game.AimAt(ground.At(0, 45, 100)).Press(Key.G).Wait(0.4f).Shot("throwing").Wait(0.8f).AimAt(ground.At(0, 0, 30));
+        game.Measure("throw, m", ground.NextBlast(within: 4).Z, 20, 35).Wait(0.15f).Shot("grenade");
+        game.Expect(ground.Character.GetGrenadesCurrent() == ground.Character.GetGrenadesTotal() - 1);
+    }
+
+    private static void TestTheArmingDistance(ProvingGround ground)
+    {
+        var wall = ground.Mark(new(0, 1.5f, 50), new(4, 3, 0.3f));
+        var game = ground.StandAt(0, 46).Wait(3).Press(Key.MouseLeft);
+        game.For(4, () => game.Expect(game.Scene.First<ExplodeDamage>() is null, "no explosion within the arming distance"));
+        game.Expect(wall.Hits > 0 && game.Scene.First<ProjectileScript>() is null, "the dud to strike the wall, and be gone");
+
+        ground.StandAt(0, 40).Down(Key.MouseLeft);
+        game.Measure("armed grenade's burst, m from the wall", 50 - ground.NextBlast(within: 1).Z, 0, 0.3f).Up(Key.MouseLeft);
+        game.Wait(0.2f).Shot("launcher-grenade").Wait(0.5f).Until(() => ground.Character.IsReady, within: 5);
+    }
+
+    private static void StickACharge(ProvingGround ground)
+    {
+        var (game, target) = (ground.StandAt(0, 60).Press(Key.Digit2).Wait(1.5f), Dummy(ground, ahead: 75));
+        game.Down(Key.MouseRight).Wait(0.7f).AimAt(target.Node.Position + Vec.Up).Press(Key.MouseLeft).Up(Key.MouseRight).Wait(0.4f);
+        game.Expect(target.Alive && target.Node.GetBelow<GrenadeScript>() is not null, "the charge stuck to a living soldier");
+        game.Until(() => !target.Alive, within: 2).Wait(0.1f).Shot("sticky-charge");
+    }
+
+    private static void BurnAnIncendiary()
+    {
+        var ground = new ProvingGround(_ => InventorMgr.Instance!.wlist.Add(new Node(WeaponNames.Incendiary).Add(new WItem { isZWQ = true }).Node));
+        var (game, fires) = (ground.Game.Press(Key.G), new HashSet<ExplodeDamage>());
+        var place = ground.NextBlast(within: 5);
+        var target = Dummy(ground, place.Z + 1, place.X);
+
+        game.Wait(1).Shot("incendiary").Expect(target.health == target.FullHealth, "no harm until the fire has caught");
+        game.Until(() => game.Scene.First<GrenadeScript>() is null, within: 16, () => fires.UnionWith(game.Scene.All<ExplodeDamage>()));
+        game.Measure("fires", fires.Count, 5, 5).Expect(!target.Alive);
+    }
+
+    /// <summary>Staging: an enemy who stands still and holds his fire.</summary>
+    private static SoldierHealth Dummy(ProvingGround ground, float ahead, float right = 0)
+    {
+        var bot = SoldierTemplates.Ru[0].Spawn(ground.At(right, 0, ahead), Rot.Look(ground.At(0, 0, -1) - ground.At(0, 0, 0)));
+        bot.Get<SoldierBehavior>()!.Enabled = false;
+        return bot.Get<SoldierHealth>()!;
+    }
+}
