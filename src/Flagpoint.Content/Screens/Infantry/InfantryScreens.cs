@@ -31,7 +31,7 @@ public static class InfantryScreens
         panel.Plate(Theme.Glass, 0);
         var bar = panel.Bar(Color.Hex(0x6FE3FF), fill: 0);
         panel.Rect("Title", Anchor.Bottom, 0, -20, 160, 14).Words("sight_charge", Theme.Caption, color: Theme.Text).Shadowed();
-        var gauge = panel.Add(new Slider(0, WeaponSheets.ChargeSeconds * DCLib.UnitsPerSecond) { Bar = bar, Interactable = false });
+        var gauge = panel.Add(new Slider(0, WeaponSheets.ChargeSeconds * DCLib.UnitsPerSecond) { Bar = bar, Enabled = false });
         parent.Add(new DCLib { DCUI = panel, dcAlider = gauge });
     }
 
