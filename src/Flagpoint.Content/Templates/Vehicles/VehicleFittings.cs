@@ -1,0 +1,67 @@
+namespace Flagpoint.Content;
+
+/// <summary>What every vehicle has, whatever it moves on.</summary>
+public static class VehicleFittings
+{
+    /// <summary>Tags it for its side, and gives it hit points, with smoke, fire and an explosion at <paramref name="engine"/>.</summary>
+    /// <remarks>Call it first: what is added afterwards inherits the vehicles' layer.</remarks>
+    public static DamageManager FitHitPoints(Node root, VType kind, int side, bool forPlayer, int hitPoints, Vector3 engine)
+    {
+        var flies = kind is VType.Jet or VType.Helicopter or VType.AC130 or VType.UAV;
+        (root.Layer, root.Tag) = (Layers.Vehicles, flies ? Tags.AirVehicles(side) : Tags.GroundVehicles(side));
+        root.Add(new Speaker { FullWithin = 20 });
+
+        var wreck = root.AddWreckEffect(engine);
+        wreck.Add<Wreckage>();
+        return root.Add(new DamageManager
+        {
+            wpId = root.Name,
+            vType = kind,
+            dType = forPlayer ? Dtype.Player : Dtype.AI,
+            vTeam = forPlayer ? Side.None : side,
+            HP = hitPoints,
+            HitSound = ImpactSounds.Metal,
+            WEffect = root.AddEffect(Effects.DamageSmoke, engine).Node.Hidden(),
+            OnFireParticle = root.AddEffect(Effects.EngineFire, engine, playsWhenShown: false),
+            DieEffect = wreck,
+        });
+    }
+
+    /// <summary>Offers the board button within a box.</summary>
+    public static void FitEntry(Node root, Vector3 centre, Vector3 size)
+    {
+        root.Add(new DriverThis { Vname = root.Name });
+        var entry = root.AddChild("Entry", centre);
+        entry.Layer = Layers.Zones;
+        entry.Add(new BoxCollider(size) { IsTrigger = true });
+    }
+
+    /// <summary>A hidden view from behind, which the look pad swings around <paramref name="pivot"/>.</summary>
+    public static Node AddChaseView(Node parent, Vector3 pivot, float distance, float rise)
+    {
+        var view = parent.AddChild("Chase view", pivot).Hidden();
+        var tilt = view.AddChild("Tilt");
+        view.Add(new CameraMouseDrag { rtH = view, rtV = tilt });
+        AddEye(tilt.AddChild("Camera", new(0, rise, -distance)), near: 1).Add<CameraBoom>();
+        return view;
+    }
+
+    /// <summary>A hidden view along its parent's forward axis: a sight or a cockpit.</summary>
+    public static Node AddSightView(Node parent, Vector3 place = default) => AddEye(parent.AddChild("Sight view", place).Hidden(), near: 0.4f);
+
+    private static Node AddEye(Node node, float near)
+    {
+        node.Add(new Camera { Near = near });
+        return node.Add(new NightVisionEffect { Enabled = false }).Node;
+    }
+
+    /// <summary>Once shown, chars the vehicle that it is part of and lets it fall.</summary>
+    private sealed class Wreckage : Component
+    {
+        protected override void OnEnabled()
+        {
+            Node.Root.Get<Body>()?.HasGravity = true;
+            foreach (var view in Node.Root.AllBelow<ModelView>()) view.Tint = view.Tint.Shaded(0.25f);
+        }
+    }
+}
