@@ -10,6 +10,7 @@ public static class BattleScreens
         hud.Root.AddClickSpeaker();
 
         SoldierControls.Add(hud);
+        InfantryScreens.Add(hud);
         DamagePanel.Add(hud);
         VehicleCommons.Add(hud);
 

@@ -19,7 +19,7 @@ public static class InfantryScreens
 
     public static void Add(BattleHud hud)
     {
-        (hud.Battle.FPSUIOBJ, hud.Battle.FPSUINode) = (InfantryHud.Template, hud.Readouts.Inset("Infantry"));
+        hud.Battle.FPSUIOBJ = InfantryHud.Template;
         AddChargeBar(hud.Readouts);
         AddJavelinSight(hud.Battle, hud.Controls.Inset("Javelin Sight").Hidden());
         AddAntiAirSight(hud.Battle, hud.Controls.Inset("Anti-Air Sight").Hidden());
