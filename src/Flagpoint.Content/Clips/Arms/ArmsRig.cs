@@ -15,9 +15,9 @@ public sealed record ArmsRig(Node Root, ClipPlayer Player, Node View, Node Sway,
     internal const string ActionNode = "Action";
     internal const string GrenadeNode = "Grenade In Hand";
 
-    private static readonly Vector3 LeftShoulder = Mm(-190, -290, 130);
+    private static readonly Vector3 LeftShoulder = Mm(-290, -250, 130);
     private static readonly Vector3 RightShoulder = Mm(260, -270, -130);
-    private static readonly Vector3 ElbowHint = Mm(60, -1500, -250);
+    private static readonly Vector3 ElbowHint = Mm(-150, -1500, -450);
 
     public static ArmsRig Build(Node eye)
     {

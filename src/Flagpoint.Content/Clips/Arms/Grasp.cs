@@ -34,7 +34,7 @@ public sealed class Grasp
 
     /// <summary>Around something as thick as a handguard, with the thumb along its near side.</summary>
     public static Grasp Cradle { get; } =
-        new((0, -41, 78), (42, 48, 30), (52, 48, 32), [(-0.45f, -0.85f, 0.2f), (-0.55f, -0.55f, 0.6f), (-0.65f, -0.3f, 0.7f)]);
+        new((0, -41, 78), (42, 48, 30), (52, 48, 32), [(-0.62f, -0.72f, 0.3f), (-0.62f, -0.45f, 0.64f), (-0.6f, -0.15f, 0.8f)]);
 
     /// <summary>Around the other hand.</summary>
     public static Grasp Over { get; } =

@@ -9,7 +9,7 @@ internal static class StanceClips
     /// <summary>A held pose needs no more than its two end samples.</summary>
     private const float Instant = Clock.TickSeconds;
 
-    public static Vector3 HipAngles => new(-0.5f, -3, 2);
+    public static Vector3 HipAngles => new(-2, -5.5f, 0);
 
     private static Clip[] Shared => field ??=
     [

@@ -11,7 +11,7 @@ public static class ArmModels
     public const float UpperArmLength = 330;
     public const float ForearmLength = 300;
 
-    private static readonly Paint Fabric = Paint.Rough(0x8A7657, 0.25f);
+    private static readonly Paint Fabric = Paint.Rough(0x74684F, 0.25f);
     private static readonly Paint Leather = Paint.Metal(0x4B4338, 0.12f);
     private static readonly Paint Armour = Paint.Metal(0x35332F, 0.25f);
     private static readonly int[] Camouflage = [0x39432C, 0x55613D, 0x6E7049, 0x54452F];
@@ -23,7 +23,7 @@ public static class ArmModels
         new("Middle", (-9.5f, 2, 96), [46, 29, 22], [11, 10.3f, 9.6f, 8.7f]),
         new("Ring", (11, 1, 92), [43, 27, 21], [10.6f, 9.9f, 9.2f, 8.3f]),
         new("Little", (30, -2, 84), [35, 21, 19], [9.8f, 9, 8.3f, 7.6f]),
-        new("Thumb", (-17, -6, 20), [48, 34, 25], [19, 13, 11.6f, 10]),
+        new("Thumb", (-15, -6, 18), [44, 30, 21], [20, 13.5f, 12, 10.4f]),
     ];
 
     public static Mesh UpperArm => field ??= Sleeve(UpperArmLength, 60, 52, sides: 8, rings: 4);

@@ -17,7 +17,6 @@ public static partial class WeaponModels
         TopRail = Mm(0, 31, 60),
         SideRail = Mm(-13, 6, 420),
         UnderRail = Mm(0, -28, 335),
-        Hip = Mm(125, -108, 335),
         RightHand = Holds.PistolGrip(-40),
         LeftHand = Holds.Handguard((0, -6, 265)),
         Kick = 1.25f,

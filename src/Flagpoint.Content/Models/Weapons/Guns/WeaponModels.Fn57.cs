@@ -19,7 +19,7 @@ public static partial class WeaponModels
         TopRail = Mm(0, 15, -50),
         SideRail = Mm(11, -40, 78),
         UnderRail = Mm(0, -28, 80),
-        Hip = Mm(105, -78, 400),
+        Hip = Mm(115, -66, 370),
         RunningAngles = new(-42, -14, 10),
         RightHand = Holds.PistolGrip(-20),
         LeftHand = Holds.Cupping(-20),

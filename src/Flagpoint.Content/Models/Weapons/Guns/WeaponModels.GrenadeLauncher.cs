@@ -15,7 +15,6 @@ public static partial class WeaponModels
         Muzzle = Mm(0, 0, 410),
         Eye = Mm(0, 58, -140),
         SideRail = Mm(-24, 0, 340),
-        Hip = Mm(125, -105, 340),
         RightHand = Holds.StockWrist((0, -70, -72)),
         LeftHand = Holds.Handguard((0, -30, 215)),
         Kick = 3.2f,

@@ -23,7 +23,7 @@ public static partial class WeaponModels
     {
         Muzzle = Mm(0, 0, 470),
         Eye = Mm(-62, 62, -230),
-        Hip = Mm(185, -105, 440),
+        Hip = Mm(215, -110, 420),
         RunningAngles = new(18, -18, 10),
         AimsByPanel = true,
         RightHand = Holds.PistolGrip(-78),

@@ -21,7 +21,7 @@ public static partial class WeaponModels
         Ejection = Mm(26, 0, 60),
         TopRail = Mm(0, 40, 40),
         SideRail = Mm(-27, -10, 330),
-        Hip = Mm(135, -125, 345),
+        Hip = Mm(165, -120, 360),
         RightHand = Holds.PistolGrip(-54),
         LeftHand = Holds.Handguard((0, -36, 245)),
         Kick = 3.5f,

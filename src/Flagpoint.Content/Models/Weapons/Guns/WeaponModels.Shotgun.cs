@@ -17,7 +17,7 @@ public static partial class WeaponModels
         TopRail = Mm(0, 26, 80),
         SideRail = Mm(-15, -12, 520),
         UnderRail = Mm(0, -42, 480),
-        Hip = Mm(120, -98, 310),
+        Hip = Mm(145, -92, 320),
         RightHand = Holds.StockWrist((0, -66, -72)),
         LeftHand = Holds.Handguard((0, -28, 320)),
         Kick = 3,
