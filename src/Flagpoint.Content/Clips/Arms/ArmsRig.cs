@@ -15,8 +15,6 @@ public sealed record ArmsRig(Node Root, ClipPlayer Player, Node View, Node Sway,
     internal const string ActionNode = "Action";
     internal const string GrenadeNode = "Grenade In Hand";
 
-    private static readonly Vector3 LeftShoulder = Mm(-290, -250, 130);
-    private static readonly Vector3 RightShoulder = Mm(260, -270, -130);
     private static readonly Vector3 ElbowHint = Mm(-150, -1500, -450);
 
     public static ArmsRig Build(Node eye)
@@ -25,7 +23,7 @@ public sealed record ArmsRig(Node Root, ClipPlayer Player, Node View, Node Sway,
         var view = root.AddChild(ViewNode);
         var sway = view.AddChild(StanceNode).AddChild("Sway");
         var action = sway.AddChild(ActionNode);
-        var (left, right) = (AddArm(view, Hand.Left, LeftShoulder), AddArm(view, Hand.Right, RightShoulder));
+        var (left, right) = (AddArm(view, Hand.Left), AddArm(view, Hand.Right));
         var (leftTarget, rightTarget) = (AddTarget(action, Hand.Left), AddTarget(action, Hand.Right));
 
         var knife = AddProp(left[^1], "Knife", OrdnanceModels.Knife, Grasp.Fist, Rot.Look(new(1, 0, 0.45f), -Vec.Forward));
@@ -49,9 +47,9 @@ public sealed record ArmsRig(Node Root, ClipPlayer Player, Node View, Node Sway,
     private static Node AddTarget(Node action, Hand hand) => action.AddChild(hand.Grip).AddChild(hand.Target);
 
     /// <returns>Upper arm, forearm and hand.</returns>
-    private static Node[] AddArm(Node view, Hand hand, Vector3 shoulder)
+    private static Node[] AddArm(Node view, Hand hand)
     {
-        var upper = AddBone(view, hand.UpperArm, shoulder, ArmModels.UpperArm);
+        var upper = AddBone(view, hand.UpperArm, hand.Shoulder, ArmModels.UpperArm);
         var forearm = AddBone(upper, hand.Forearm, Mm(0, 0, ArmModels.UpperArmLength), ArmModels.Forearm);
         var wrist = AddBone(forearm, hand.Wrist, Mm(0, 0, ArmModels.ForearmLength), ArmModels.Palm);
         (upper.LocalAngles, forearm.LocalAngles) = (new(50, 0, 0), new(-70, 0, 0));

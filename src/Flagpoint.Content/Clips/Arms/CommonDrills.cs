@@ -27,8 +27,8 @@ internal static class CommonDrills
             0,
             (0.55f, (-45, 45, 80), (-14, -52, -14)),
             (1.4f, (-50, 50, 80), (-17, -58, -20)),
-            (2, (-45, 35, 50), (-16, -24, 62)),
-            (2.65f, (-48, 38, 50), (-19, -27, 70)),
+            (2, (-130, 25, 100), (-20, 22, 38)),
+            (2.65f, (-136, 28, 100), (-23, 27, 44)),
             3.2f)
         .Tell(3, arms => arms.OnAnimationEndedInspect());
 
@@ -45,6 +45,7 @@ internal static class CommonDrills
         [
             lower,
             new Drill(gun, GrenadeThrow, Seconds) { Alongside = lower }
+                .Rig(Hand.Left.UpperArm, 0)
                 .Left(
                     (0, gun.LeftHand), (0.12f, pouch, Eye), (0.28f, shown, Eye), (0.35f, shown, Eye), (0.5f, wound, Eye),
                     (0.66f, loosed, Eye), (0.88f, loosed.Shifted((40, -420, -130)), Eye), (1.1f, gun.LeftHand))
@@ -60,12 +61,13 @@ internal static class CommonDrills
         Xyz aside = (90, -120, -60), asideAngles = (16, 18, -20);
         var lower = new Drill(gun, LowerToSlash, Seconds).Weapon(0, (0.16f, aside, asideAngles), (0.55f, aside, asideAngles), Seconds);
         var drawn = new Hold((-200, -330, 300), (0.2f, 0.4f, 1), (-1, 0, 0), Grasp.Fist);
-        var raised = new Hold((-250, -10, 400), (0.1f, 0.6f, 1), (-0.8f, -0.6f, 0.2f), Grasp.Fist);
-        var through = new Hold((120, -130, 520), (1, -0.1f, 0.55f), (-0.3f, -1, 0), Grasp.Fist);
+        var raised = new Hold((-215, -25, 420), (0.1f, 0.6f, 1), (-0.8f, -0.6f, 0.2f), Grasp.Fist);
+        var through = new Hold((120, -130, 520), (1, -0.4f, 0.5f), (-0.6f, -0.6f, 0.6f), Grasp.Fist);
         return
         [
             lower,
             new Drill(gun, KnifeAttack, Seconds) { Alongside = lower }
+                .Rig(Hand.Left.UpperArm, 0)
                 .Left(
                     (0, gun.LeftHand), (0.08f, drawn, Eye), (0.2f, raised, Eye), (0.38f, through, Eye),
                     (0.58f, through.Shifted((-150, -330, -150)), Eye), (0.78f, gun.LeftHand))

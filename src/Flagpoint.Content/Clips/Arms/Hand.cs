@@ -5,17 +5,20 @@ internal sealed class Hand
 {
     private readonly string side;
 
-    private Hand(string side, float sign)
+    private Hand(string side, float sign, Vector3 shoulder)
     {
-        (this.side, Sign) = (side, sign);
+        (this.side, Sign, Shoulder) = (side, sign, shoulder);
         Joints = [.. ArmModels.Digits.SelectMany(digit => Enumerable.Range(1, Digit.Bones).Select(bone => $"{side} {digit.Name} {bone}"))];
     }
 
-    public static Hand Left { get; } = new(nameof(Left), -1);
+    public static Hand Left { get; } = new(nameof(Left), -1, new(-0.27f, -0.24f, 0.16f));
 
-    public static Hand Right { get; } = new(nameof(Right), 1);
+    public static Hand Right { get; } = new(nameof(Right), 1, new(0.27f, -0.22f, 0));
 
     public float Sign { get; }
+
+    /// <summary>As seen from the eye, when it is pushed as far forward as it goes.</summary>
+    public Vector3 Shoulder { get; }
 
     public string UpperArm => $"{side} Upper Arm";
 

@@ -84,7 +84,7 @@ internal static class ReloadDrills
         Xyz drawnIn = (10, -35, -60), raised = (-15, -20, -6), belt = (-330, -620, 60), tumbled = (-25, -20, 0);
         return Both(name => new Drill(gun, name, 2.9f)
             .Weapon(0, (0.5f, drawnIn, raised), (1.85f, drawnIn, (-13, -22, -9)), (2, (10, -40, -85), (-17, -21, -6)), (2.7f, (0, -4, 0)), 2.9f)
-            .Part(Round, (0, belt, tumbled), (0.75f, belt, tumbled), (1.35f, (-14, -12, 345), (-4, 0, 0)), (1.5f, (0, 0, 320)), 1.95f)
+            .Part(Round, (0, belt, tumbled), (0.6f, belt, tumbled), (1.35f, (-14, -12, 345), (-4, 0, 0)), (1.5f, (0, 0, 320)), 1.95f)
             .Left((0, gun.LeftHand), (0.55f, onRocket.Shifted((0, 0, -190)), Round), (1.55f, onRocket.Shifted((0, 0, -190)), Round),
                 (1.75f, onRocket, Round), (2.15f, onRocket, Round), (2.5f, gun.LeftHand))
             .Heard((0, Foley.Cloth), (0.6f, Foley.Cloth), (1.45f, Foley.Grab), (1.55f, Foley.Scrape), (1.95f, Foley.Seat), (2.45f, Foley.Latch))
@@ -93,9 +93,9 @@ internal static class ReloadDrills
 
     public static Drill[] BreakOpen(WeaponModel gun, Hold onShell)
     {
-        Xyz raised = (-40, 40, 90), turned = (-14, -24, -14), broken = (36, 0, 0), drawn = (0, 6, -115);
+        Xyz raised = (-20, 12, 110), turned = (-14, -24, -14), broken = (36, 0, 0), drawn = (0, 6, -105);
         return Both(name => new Drill(gun, name, 2.5f)
-            .Weapon(0, (0.3f, raised, (-18, -22, -10)), (0.45f, raised, turned), (1.5f, raised, turned), (1.6f, (-40, 36, 100), turned),
+            .Weapon(0, (0.3f, raised, (-18, -22, -10)), (0.45f, raised, turned), (1.5f, raised, turned), (1.6f, (-20, 8, 120), turned),
                 (1.85f, raised, (-6, -18, -8)), (2, (-20, 30, 40), (-16, -10, -4)), (2.35f, (0, -3, 0)), 2.5f)
             .Part(Barrel, 0, 0.18f, (0.4f, default, broken), (1.82f, default, broken), 1.98f)
             .Part(Round, 0, 0.6f, (0.75f, drawn), (0.98f, (-260, -300, -20), (0, 30, 0)), (1.08f, (-260, -300, -20), (0, 30, 0)),

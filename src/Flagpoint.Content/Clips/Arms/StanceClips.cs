@@ -25,7 +25,7 @@ internal static class StanceClips
         .. Shared,
         Stance(Idle, weapon, weapon.Hip, HipAngles),
         Stance(Aim, weapon, -weapon.Eye, Vector3.Zero),
-        Stance(Run, weapon, weapon.Hip + Mm(-5, -22, 0), weapon.RunningAngles),
+        Stance(Run, weapon, weapon.Hip + Mm(-10, -12, 10), weapon.RunningAngles),
     ];
 
     private static Clip Stance(string name, WeaponModel weapon, Vector3 place, Vector3 angles)
@@ -38,11 +38,21 @@ internal static class StanceClips
             clip.Move(hand.Grip, _ => wrist.Position).Turn(hand.Grip, _ => wrist.Rotation.ToSignedEuler());
             foreach (var (index, joint) in hand.Joints.Index()) clip.Turn(joint, _ => hand.Angles(hold.Grasp.Joints[index]));
 
+            var reach = place + Rot.Euler(angles) * wrist.Position - hand.Shoulder;
+            clip.Move(hand.UpperArm, _ => Vec.Forward * ShoulderSetBack(reach));
+
             // Every solve starts from the same arm, so that no twist builds up in it.
             clip.Turn(hand.UpperArm, _ => Vector3.Zero).Turn(hand.Forearm, _ => Vector3.Zero);
         }
 
         return clip;
+    }
+
+    /// <summary>Draws a shoulder back until its arm is nearly straight; a folded arm would bend the wrist too far.</summary>
+    private static float ShoulderSetBack(Vector3 reach)
+    {
+        const float EasyReach = 0.57f;
+        return MathF.Min(reach.Z - MathF.Sqrt(MathF.Max(EasyReach * EasyReach - reach.XY().LengthSquared(), 0)), 0);
     }
 
     /// <summary>A figure of eight: once from side to side for every two steps.</summary>

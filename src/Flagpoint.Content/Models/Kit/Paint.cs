@@ -19,6 +19,8 @@ public readonly record struct Paint(Color Color, float Shine = 0, float Glow = 0
     /// <inheritdoc cref="Color.Shaded"/>
     public Paint Shaded(float factor) => this with { Color = Color.Shaded(factor) };
 
+    internal Paint Rubbed(float amount) => this with { Color = Color.Lerp(Color, Color.White.Faded(Color.A), amount) };
+
     internal Vertex Blank => new(default, default, Color.Packed, Byte(Shine), Byte(Glow), Byte(NightGlow), Byte(Grain));
 
     private static byte Byte(float fraction) => (byte)(Num.Clamp01(fraction) * 255 + 0.5f);

@@ -40,7 +40,7 @@ public sealed partial class Shape
         var cut = MathF.Min(bevel, MathF.Min(size.X, MathF.Min(size.Y, size.Z)) * 0.45f);
         var outline = Outline.Points(Outline.Rectangle(min.X, min.Y, max.X, max.Y, cut), pieces: 1);
         var end = Outline.Points(Outline.Rectangle(min.X + cut, min.Y + cut, max.X - cut, max.Y - cut, cut * 1e-3f), pieces: 1);
-        return Skin([Ring(end, min.Z), Ring(outline, min.Z + cut), Ring(outline, max.Z - cut), Ring(end, max.Z)]);
+        return Bevelled([Ring(end, min.Z), Ring(outline, min.Z + cut), Ring(outline, max.Z - cut), Ring(end, max.Z)]);
     }
 
     /// <summary>A square bar between two points.</summary>
@@ -82,7 +82,7 @@ public sealed partial class Shape
 
         var cut = MathF.Min(bevel, MathF.Abs(to - from) * 0.45f);
         var (face, step) = (Outline.Inset(points, cut), MathF.CopySign(cut, to - from));
-        return Skin([Lifted(face, from), Lifted(points, from + step), Lifted(points, to - step), Lifted(face, to)]);
+        return Bevelled([Lifted(face, from), Lifted(points, from + step), Lifted(points, to - step), Lifted(face, to)]);
 
         Vector3[] Lifted(Vector2[] ring, float depth) => Array.ConvertAll(ring, point => lift(point, depth));
     }
@@ -91,16 +91,16 @@ public sealed partial class Shape
     private Shape PlainBox(Vector3 min, Vector3 max)
     {
         var (firstVertex, firstIndex) = (vertices.Count, indices.Count);
-        var (centre, half) = ((min + max) / 2, Vector3.Abs(max - min) / 2);
+        var (centre, half, blank) = ((min + max) / 2, Vector3.Abs(max - min) / 2, finish.Blank);
         for (var face = 0; face < 6; face++)
         {
             var normal = Vector3.Zero.WithElement(face % 3, face < 3 ? 1 : -1);
             var across = Vector3.Zero.WithElement((face + 1) % 3, 1);
             var up = Vector3.Cross(normal, across);
-            var first = AddVertex(centre + (normal - across - up) * half, normal);
-            AddVertex(centre + (normal + across - up) * half, normal);
-            AddVertex(centre + (normal + across + up) * half, normal);
-            AddVertex(centre + (normal - across + up) * half, normal);
+            var first = AddVertex(blank, centre + (normal - across - up) * half, normal);
+            AddVertex(blank, centre + (normal + across - up) * half, normal);
+            AddVertex(blank, centre + (normal + across + up) * half, normal);
+            AddVertex(blank, centre + (normal - across + up) * half, normal);
             indices.AddRange(first, first + 1, first + 2, first, first + 2, first + 3);
         }
 

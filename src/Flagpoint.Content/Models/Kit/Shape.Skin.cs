@@ -21,7 +21,9 @@ public sealed partial class Shape
         return Settle(firstVertex, firstIndex);
     }
 
-    private Shape Skin(Vector3[][] rings, bool capped, float creaseAround, float creaseAlong)
+    private Shape Bevelled(Vector3[][] rings) => Skin(rings, capped: true, crease, crease, isBevelled: true);
+
+    private Shape Skin(Vector3[][] rings, bool capped, float creaseAround, float creaseAlong, bool isBevelled = false)
     {
         var (bands, sides) = (rings.Length - 1, rings[0].Length);
         if (Array.Exists(rings, ring => ring.Length != sides)) throw new ArgumentException("Rings differ in their number of points.");
@@ -40,7 +42,7 @@ public sealed partial class Shape
             }
         }
 
-        Stitch(rings, areas, Num.Cos(creaseAround), Num.Cos(creaseAlong));
+        Stitch(rings, areas, Num.Cos(creaseAround), Num.Cos(creaseAlong), isBevelled ? wear : 0);
         if (capped)
         {
             Cap(rings[0], reversed: true);
@@ -51,9 +53,10 @@ public sealed partial class Shape
     }
 
     /// <summary>Emits the quads. A corner's normal weighs the quads around it by area, so that broad faces stay flat.</summary>
-    private void Stitch(Vector3[][] rings, Vector3[,] areas, float limitAround, float limitAlong)
+    private void Stitch(Vector3[][] rings, Vector3[,] areas, float limitAround, float limitAlong, float endWear)
     {
         var (bands, sides) = (areas.GetLength(0), areas.GetLength(1));
+        var (plain, rubbed) = (finish.Blank, finish.Rubbed(endWear).Blank);
         var lastAt = new int?[bands + 1, sides];
         for (var band = 0; band < bands; band++)
         {
@@ -79,8 +82,10 @@ public sealed partial class Shape
             }
 
             var (ring, point, normal) = (band + along, (side + around) % sides, Direction(sum));
-            if (lastAt[ring, point] is { } shared && Vector3.Dot(vertices[shared].Normal, normal) > 0.9999f) return shared;
-            return (lastAt[ring, point] = AddVertex(rings[ring][point], normal)).Value;
+            var blank = band == 0 || band == bands - 1 ? rubbed : plain;
+            if (lastAt[ring, point] is { } last && vertices[last].Color == blank.Color
+                && Vector3.Dot(vertices[last].Normal, normal) > 0.9999f) return last;
+            return (lastAt[ring, point] = AddVertex(blank, rings[ring][point], normal)).Value;
         }
 
         static bool IsGentle(Vector3 a, Vector3 b, float limit) => Vector3.Dot(Direction(a), Direction(b)) > limit;
@@ -94,11 +99,11 @@ public sealed partial class Shape
         var across = Direction(Vector3.Cross(normal, MathF.Abs(normal.Y) < 0.9f ? Vec.Up : Vec.Right));
         var up = Vector3.Cross(normal, across);
         var flat = new Vector2[ring.Length];
-        var first = vertices.Count;
+        var (first, blank) = (vertices.Count, finish.Blank);
         for (var i = 0; i < ring.Length; i++)
         {
             flat[i] = new(Vector3.Dot(ring[i], across), Vector3.Dot(ring[i], up));
-            AddVertex(ring[i], reversed ? -normal : normal);
+            AddVertex(blank, ring[i], reversed ? -normal : normal);
         }
 
         var triangles = Outline.Fill(flat);

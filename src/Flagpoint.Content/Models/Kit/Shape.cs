@@ -15,8 +15,9 @@ public sealed partial class Shape(int detail = 0)
     private readonly List<Vertex> vertices = [];
     private readonly List<int> indices = [];
 
-    private Vertex finish = ((Paint)0x808080).Blank;
+    private Paint finish = 0x808080;
     private float crease = DefaultCrease;
+    private float wear;
     private Matrix4x4 placement = Matrix4x4.Identity;
 
     public int Detail => detail;
@@ -31,7 +32,7 @@ public sealed partial class Shape(int detail = 0)
 
     public Shape Paint(Paint paint)
     {
-        finish = paint.Blank;
+        finish = paint;
         return this;
     }
 
@@ -42,6 +43,13 @@ public sealed partial class Shape(int detail = 0)
     public Shape Smooth(float degrees = 80)
     {
         crease = degrees;
+        return this;
+    }
+
+    /// <summary>Rubs bevels brighter, 0..1, so that the edges of a dark thing show in any light.</summary>
+    public Shape Worn(float amount)
+    {
+        wear = amount;
         return this;
     }
 
@@ -102,16 +110,16 @@ public sealed partial class Shape(int detail = 0)
 
     private Shape Placed(Matrix4x4 within, Action<Shape> recipe)
     {
-        var outside = (placement, finish, crease);
+        var outside = (placement, finish, crease, wear);
         placement = within * placement;
         recipe(this);
-        (placement, finish, crease) = outside;
+        (placement, finish, crease, wear) = outside;
         return this;
     }
 
-    private int AddVertex(Vector3 position, Vector3 normal)
+    private int AddVertex(in Vertex blank, Vector3 position, Vector3 normal)
     {
-        vertices.Add(finish with { Position = position, Normal = normal });
+        vertices.Add(blank with { Position = position, Normal = normal });
         return vertices.Count - 1;
     }
 

@@ -11,10 +11,10 @@ public static class ArmModels
     public const float UpperArmLength = 330;
     public const float ForearmLength = 300;
 
-    private static readonly Paint Fabric = Paint.Rough(0x74684F, 0.25f);
+    private static readonly Paint Fabric = 0x74684F;
     private static readonly Paint Leather = Paint.Metal(0x4B4338, 0.12f);
     private static readonly Paint Armour = Paint.Metal(0x35332F, 0.25f);
-    private static readonly int[] Camouflage = [0x39432C, 0x55613D, 0x6E7049, 0x54452F];
+    private static readonly int[] Camouflage = [0x3A4430, 0x535E40, 0x6B6D4E, 0x544A38];
 
     /// <summary>Index to little finger, then the thumb.</summary>
     internal static IReadOnlyList<Digit> Digits { get; } =
@@ -31,7 +31,7 @@ public static class ArmModels
     public static Mesh Forearm => field ??= new Shape()
         .Add(Sleeve(ForearmLength - 52, 52, 37, sides: 18, rings: 17))
         .Add(Build(s => s
-            .Paint(Paint.Rough(Camouflage[1])).Smooth()
+            .Paint(Camouflage[1]).Smooth()
             .Lathe([(ForearmLength - 62, 34), (ForearmLength - 56, 37.5f), (ForearmLength - 34, 34.5f), (ForearmLength - 31, 27)], 16)
             .Paint(Leather).Lathe([(ForearmLength - 40, 28), (ForearmLength - 8, 26), (ForearmLength + 8, 19)], 14)));
 
@@ -64,9 +64,9 @@ public static class ArmModels
     });
 
     /// <summary>Camouflaged cloth that bunches into slanting folds.</summary>
-    private static Mesh Sleeve(float length, float fromRadius, float toRadius, int sides, int rings) => Build(s => s
-        .Paint(Paint.Rough(0)).Smooth()
-        .Altered(Dyed, cloth => cloth.Skin([.. Enumerable.Range(0, rings).Select(ring => Enumerable.Range(0, sides).Select(side =>
+    private static Mesh Sleeve(float length, float fromRadius, float toRadius, int sides, int rings) => Camouflaged(Build(s => s
+        .Smooth()
+        .Skin([.. Enumerable.Range(0, rings).Select(ring => Enumerable.Range(0, sides).Select(side =>
         {
             var (along, angle) = ((float)ring / (rings - 1), 360f * side / sides);
             var fold = Num.Sin(along * 1500 + Num.Sin(angle) * 110 + Num.Cos(angle * 2) * 50) * 3 * along;
@@ -74,10 +74,16 @@ public static class ArmModels
             return new Vector3(Num.Cos(angle) * radius, Num.Sin(angle) * radius, along * length);
         }).ToArray())]).Ball(default, fromRadius, 8)));
 
-    private static Vertex Dyed(Vertex vertex)
+    /// <summary>Dyes whole triangles, which gives the blotches sharp edges.</summary>
+    private static Mesh Camouflaged(Mesh cloth)
     {
-        var place = vertex.Position * 34;
-        var blotch = Num.Fraction(0.2f, 0.81f, Noise.At(place.X + place.Y * 0.6f + 9, place.Z * 0.8f + place.Y + 9));
-        return vertex with { Color = Color.Hex(Camouflage[(int)(blotch * (Camouflage.Length - 0.01f))]).Packed };
+        var vertices = cloth.Indices.Select(index => cloth.Vertices[index]).Chunk(3).SelectMany(corners =>
+        {
+            var place = (corners[0].Position + corners[1].Position + corners[2].Position) * 10;
+            var blotch = Num.Fraction(0.2f, 0.8f, Noise.At(place.X + place.Y * 0.6f + 9, place.Z * 0.8f + place.Y + 9));
+            var dye = Color.Hex(Camouflage[(int)(blotch * (Camouflage.Length - 0.01f))]).Packed;
+            return corners.Select(corner => corner with { Color = dye });
+        });
+        return new([.. vertices], [.. Enumerable.Range(0, cloth.Indices.Length)]);
     }
 }

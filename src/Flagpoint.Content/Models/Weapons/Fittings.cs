@@ -11,7 +11,8 @@ internal static class Fittings
     public static Shape Rail(this Shape shape, float fromZ, float toZ, float top) => shape
         .Front(fromZ, toZ, Outline.Mirrored((8, top - 10), (8, top - 7), (10.5f, top - 5), (9, top - 3)))
         .Row((int)((toZ - fromZ) / RailPitch), (0, 0, RailPitch), tooth => tooth
-            .Front(fromZ + 2, fromZ + 7.5f, Outline.Mirrored((10.5f, top - 4), (8, top))));
+            .Front(fromZ + 2, fromZ + 7.5f, Outline.Mirrored((10.5f, top - 4), (8, top))))
+        .With(s => s.Paint(Recess).Box((0, top - 2.9f, (fromZ + toZ) / 2), (17, 0.2f, toZ - fromZ - 6)));
 
     /// <summary>A trigger and its guard, under a receiver whose underside is at <paramref name="y"/>.</summary>
     public static Shape Trigger(this Shape shape, float y, float z = 0) => shape.At((0, y, z), s => s
@@ -73,7 +74,7 @@ internal static class Fittings
 
     /// <summary>A rear sight: a blade whose top is on the sight line, with a notch.</summary>
     public static Shape Notch(this Shape shape, float z, float foot, float line, float width = 20) => shape.Front(
-        z - 2, z + 2, Outline.Mirrored((width / 2, foot), (width / 2, line - 2), (width / 2 - 2, line), (2.4f, line), (1.8f, line - 3.6f)));
+        z - 2, z + 2, Outline.Mirrored((width / 2, foot), (width / 2, line - 2), (width / 2 - 2, line), (3.4f, line), (2.6f, line - 5)));
 
     /// <summary>A box magazine that hangs from (z, y), bending forward by so many degrees over its length.</summary>
     public static Shape CurvedMagazine(this Shape shape, Paint paint, float z, float y, float length, float depth, float bend)

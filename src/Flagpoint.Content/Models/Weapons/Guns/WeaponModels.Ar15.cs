@@ -24,7 +24,7 @@ public static partial class WeaponModels
         Handling = gun =>
         [
             .. FiringDrills.SelfLoading(gun, travel: 60),
-            .. ReloadDrills.BoxMagazine(gun, 2.3f, Holds.Magazine((0, -150, 92)), Holds.Slap((-16, -25, 45))),
+            .. ReloadDrills.BoxMagazine(gun, 2.3f, Holds.Magazine((0, -150, 92)), Holds.Slap((-16, -38, 30))),
         ],
     };
 

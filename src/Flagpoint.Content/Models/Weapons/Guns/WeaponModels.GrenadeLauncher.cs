@@ -15,11 +15,11 @@ public static partial class WeaponModels
         Muzzle = Mm(0, 0, 410),
         Eye = Mm(0, 58, -140),
         SideRail = Mm(-24, 0, 340),
-        RightHand = Holds.StockWrist((0, -70, -72)),
+        RightHand = Holds.StockWrist((0, -82, -72)),
         LeftHand = Holds.Handguard((0, -30, 215)),
         Kick = 3.2f,
         Shot = ShotSounds.GrenadeLauncher,
-        Handling = gun => [FiringDrills.Shot(gun), .. ReloadDrills.BreakOpen(gun, Holds.Round((0, 0, 62)))],
+        Handling = gun => [FiringDrills.Shot(gun), .. ReloadDrills.BreakOpen(gun, Holds.Base((-8, -4, 66)))],
     };
 
     private static void GrenadeLauncherFrame(Shape shape) => shape

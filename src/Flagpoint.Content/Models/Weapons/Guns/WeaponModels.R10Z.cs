@@ -15,7 +15,7 @@ public static partial class WeaponModels
     {
         Muzzle = Mm(0, 4, 410),
         Eye = Mm(0, 52, -150),
-        TopRail = Mm(0, 24, 0),
+        TopRail = Mm(0, 24, -15),
         SideRail = Mm(-21, -34, 330),
         UnderRail = Mm(0, -58, 320),
         RightHand = Holds.PistolGrip(-52),

@@ -18,7 +18,7 @@ public static partial class WeaponModels
         SideRail = Mm(-15, -12, 520),
         UnderRail = Mm(0, -42, 480),
         Hip = Mm(145, -92, 320),
-        RightHand = Holds.StockWrist((0, -66, -72)),
+        RightHand = Holds.StockWrist((0, -80, -72)),
         LeftHand = Holds.Handguard((0, -28, 320)),
         Kick = 3,
         Shot = ShotSounds.Shotgun,
