@@ -80,6 +80,7 @@ public static class DeployMap
         panel.Rect("Caption", Anchor.Right, -282, 0, 110, 16).Words("deploy_vehicle", Theme.Caption, Anchor.Right);
 
         var field = panel.Rect("Vehicle", Anchor.Right, -10, 0, 260, 38);
+        point.vcPos = draft.Add($"{site.Name} pad", site.Vehicle.Position, new(0, site.Vehicle.Yaw, 0));
         point.vcList = VehicleCatalog.OfferedAt(site);
         if (point.vcList.Count == 0)
         {
@@ -87,7 +88,6 @@ public static class DeployMap
             return;
         }
 
-        point.vcPos = draft.Add($"{site.Name} pad", site.Vehicle.Position, new(0, site.Vehicle.Yaw, 0));
         var dropdown = point.vcSetUI = field.Hidden().Dropdown(["", .. point.vcList.Select(vehicle => vehicle.Name)]);
         panel.Add(new Binding { Shown = _ => dropdown.Options[0] = new(kx_Localization.Text("deploy_on_foot")) });
         field.Refreshes(dropdown.RefreshCaption);

@@ -46,7 +46,7 @@ public sealed class ProvingGround
         return Game.Scene.Add(block);
     }
 
-    /// <summary>Staging: a block that counts what strikes it.</summary>
+    /// <summary>Staging: a block that counts the shots that strike it.</summary>
     public HitCounter Mark(Vector3 centre, Vector3 size) => Block(centre, size).Add<HitCounter>();
 
     /// <summary>Plays until the next explosion or fire appears, and gives where it is.</summary>
@@ -63,6 +63,9 @@ public sealed class ProvingGround
     {
         public int Hits { get; private set; }
 
-        protected override void OnContact(Contact contact) => Hits++;
+        protected override void OnContact(Contact contact)
+        {
+            if (contact.Node.Layer == Layers.Munitions) Hits++;
+        }
     }
 }
