@@ -8,7 +8,7 @@ public static class GameSetup
     {
         Scenes =
         [
-            new("menu", _ => { }), // PENDING
+            MenuScene.Plan(new()),
             BattleScene.Plan("map_1", 1, CoastMap.Build),
         ],
         Assets = new Dictionary<string, object> { [kx_Localization.AssetName] = Phrases.Localization },

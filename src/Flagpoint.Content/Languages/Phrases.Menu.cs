@@ -12,7 +12,6 @@ public static partial class Phrases
         new("menu_quit", "Quit", "退出游戏"),
         new("menu_back", "Back", "返回"),
         new("menu_next", "Next battle", "下一场战斗"),
-        new("menu_selected", "Selected", "已选择"),
         new("menu_map_1", "Green Coast", "翠绿海岸"),
         new("menu_map_1_about", "A village among farms and woods, two airfields, and a carrier offshore.",
             "农田与树林环抱的村庄，两座机场，近海还有一艘航空母舰。"),

@@ -16,7 +16,7 @@ public static class BattleScreens
 
         BoardingControls.Add(hud);
         KillPanels.Add(hud);
-        ScorePanel.Add(hud);
+        if (!layout.HasZombies) ScorePanel.Add(hud);
         NoticePanels.Add(hud);
         DeployScreen.Add(hud, draft);
         PauseScreen.Add(hud);

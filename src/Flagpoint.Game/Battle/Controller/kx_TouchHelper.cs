@@ -9,8 +9,8 @@ public sealed partial class kx_TouchHelper : Component
     private const int SquadSize = 5;
     private const int HardestDifficulty = 2;
 
-    private static readonly int[] FightersPerSide = [5, 10, 20, 30, 50];
-    private static readonly int[] KillLimits = [100, 200, 300, 500, 800, 1500];
+    public static readonly int[] FightersPerSide = [5, 10, 20, 30, 50];
+    public static readonly int[] KillLimits = [100, 200, 300, 500, 800, 1500];
 
     /// <summary>The player's side.</summary>
     public int PlayerTeam;
