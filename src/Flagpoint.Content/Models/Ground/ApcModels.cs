@@ -20,21 +20,21 @@ public static class ApcModels
         .Paint(Livery.Ru.Marking).Cone((0, 0.14f, 0), (0, 0.26f, 0), 0.775f, 0.697f, 12));
 
     private static ChassisModel Chassis(Livery livery, Action<Shape, Livery> hull, float[] axles, Vector3 ring) =>
-        new(Fittings.Levels(s => hull(s, livery)))
+        new(HullFittings.Levels(s => hull(s, livery)))
         {
             Bulk = new(new(-1.4f, 0.65f, -3.45f), new(1.4f, ring.Y, 3.3f)),
             TurretRing = ring,
             Axles = axles,
             HalfTrack = 1.2f,
             WheelRadius = WheelRadius,
-            Wheel = Fittings.Tyre(livery, WheelRadius, 0.4f),
+            Wheel = HullFittings.Tyre(livery, WheelRadius, 0.4f),
         };
 
     /// <summary>An automatic cannon, with a pair of missiles beside it.</summary>
     private static TurretModel Turret(Livery livery, Action<Shape> housing) => new(
-        Fittings.Levels(s => s.With(housing).Optic(livery, (-0.45f, 0.68f, 0.3f), 0.28f)
+        HullFittings.Levels(s => s.With(housing).Optic(livery, (-0.45f, 0.68f, 0.3f), 0.28f)
             .SmokeLaunchers(livery, (0.68f, 0.25f, 0.5f)).Aerial((-0.45f, 0.4f, -0.55f), 2)),
-        Fittings.Levels(s => s.Paint(livery.Dark).Box((0, 0, 0.2f), (0.36f, 0.3f, 0.6f), 0.04f)
+        HullFittings.Levels(s => s.Paint(livery.Dark).Box((0, 0, 0.2f), (0.36f, 0.3f, 0.6f), 0.04f)
             .Paint(Livery.Steel).Lathe([(0.4f, 0.08f), (1.1f, 0.07f), (1.12f, 0.042f), (2.35f, 0.036f), (2.37f, 0.062f), (2.6f, 0.062f)], 8)
             .Paint(livery.Dark).Box((0.7f, 0.08f, -0.3f), (0.5f, 0.2f, 0.3f))
             .MissileTube(livery, (1.0f, 0.22f, -0.3f), 1.4f, 0.11f).MissileTube(livery, (1.0f, -0.02f, -0.3f), 1.4f, 0.11f)))

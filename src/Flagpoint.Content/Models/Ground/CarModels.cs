@@ -9,14 +9,14 @@ public static class CarModels
 
     public static ChassisModel RuChassis => field ??= Chassis(Livery.Ru, RuHull, new(0, 2.2f, -0.6f));
 
-    private static ChassisModel Chassis(Livery livery, Action<Shape, Livery> hull, Vector3 ring) => new(Fittings.Levels(s => hull(s, livery)))
+    private static ChassisModel Chassis(Livery livery, Action<Shape, Livery> hull, Vector3 ring) => new(HullFittings.Levels(s => hull(s, livery)))
     {
         Bulk = new(new(-1.1f, 0.55f, -2.35f), new(1.1f, ring.Y - 0.1f, 2.3f)),
         TurretRing = ring,
         Axles = [Axle, -Axle],
         HalfTrack = 0.95f,
         WheelRadius = WheelRadius,
-        Wheel = Fittings.Tyre(livery, WheelRadius, 0.36f),
+        Wheel = HullFittings.Tyre(livery, WheelRadius, 0.36f),
     };
 
     /// <summary>The body up to the waist, with its wheel arches, grille, bumpers and mirrors.</summary>

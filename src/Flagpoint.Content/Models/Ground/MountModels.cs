@@ -24,7 +24,7 @@ public static class MountModels
     /// <summary>A heavy machine gun behind a split shield.</summary>
     /// <param name="hasRing">For a car's roof: the gunner's hatch is armoured all round.</param>
     public static TurretModel MachineGun(Livery livery, bool hasRing) => new(
-        Fittings.Levels(s =>
+        HullFittings.Levels(s =>
         {
             var ahead = hasRing ? 0.4f : 0;
             s.Paint(Livery.Steel).Rod((0, 0, ahead), (0, 0.36f, ahead), 0.05f, 6)
@@ -39,7 +39,7 @@ public static class MountModels
                     .At((0, 0.26f, 0), (0, 180 + plate * 50, 0), at => at.Box((0, 0, 0.6f), (0.57f, 0.42f, 0.035f)));
             }
         }),
-        Fittings.Levels(s => s.MachineGun()))
+        HullFittings.Levels(s => s.MachineGun()))
     {
         Bulk = new(new(-0.5f, 0, -0.4f), new(0.5f, 0.55f, 0.35f)),
         Trunnion = new(0, 0.44f, hasRing ? 0.4f : 0),
@@ -49,9 +49,9 @@ public static class MountModels
 
     /// <summary>A guided-missile tube over its sight. The second weapon is the same tube, for crews that carry two kinds.</summary>
     public static TurretModel AntiTank(Livery livery) => new(
-        Fittings.Levels(s => s.Paint(livery.Dark).Rod((0, -0.02f, 0), (0, 0.12f, 0), 0.24f, 10)
+        HullFittings.Levels(s => s.Paint(livery.Dark).Rod((0, -0.02f, 0), (0, 0.12f, 0), 0.24f, 10)
             .Paint(livery.Armour).Box((0, 0.27f, 0), (0.26f, 0.34f, 0.3f), 0.03f)),
-        Fittings.Levels(s => s.MissileTube(livery, (0.12f, 0.08f, 0.1f), 1.7f, 0.125f)
+        HullFittings.Levels(s => s.MissileTube(livery, (0.12f, 0.08f, 0.1f), 1.7f, 0.125f)
             .Optic(livery, (-0.22f, 0.02f, 0.05f), 0.34f)
             .Paint(livery.Marking).Box((-0.22f, 0.155f, 0.05f), (0.3f, 0.02f, 0.3f))
             .Fine(eye => eye.Paint(Livery.Rubber).Rod((-0.22f, 0.04f, -0.12f), (-0.22f, 0.04f, -0.3f), 0.045f, 6))))
@@ -65,12 +65,12 @@ public static class MountModels
     /// <summary>Twin cannon, with missiles outboard of them and a radar behind.</summary>
     /// <param name="scale">1 suits a pedestal; a tank's hull carries a larger one.</param>
     public static TurretModel AntiAir(Livery livery, float scale) => new(
-        Fittings.Levels(whole => whole.Scaled(scale, s => s.Paint(livery.Dark).Rod((0, -0.02f, 0), (0, 0.1f, 0), 0.45f, 10)
+        HullFittings.Levels(whole => whole.Scaled(scale, s => s.Paint(livery.Dark).Rod((0, -0.02f, 0), (0, 0.1f, 0), 0.45f, 10)
             .Paint(livery.Armour).Side(0.72f, [(-0.6f, 0.1f), (0.5f, 0.1f), (0.55f, 0.35f), (0.25f, 0.62f), (-0.6f, 0.62f)], 0.04f)
             .Paint(livery.Marking).Box((0, 0.38f, -0.45f), (0.74f, 0.2f, 0.32f))
             .Paint(Livery.Steel).Rod((0, 0.6f, -0.45f), (0, 0.85f, -0.45f), 0.04f, 5)
             .Paint(livery.Light).At((0, 0.95f, -0.45f), (-18, 0, 0), dish => dish.Ball((0, 0, 0), (0.46f, 0.2f, 0.05f))))),
-        Fittings.Levels(whole => whole.Scaled(scale, s => s.Mirror(side => side
+        HullFittings.Levels(whole => whole.Scaled(scale, s => s.Mirror(side => side
             .Paint(livery.Dark).Box((0.47f, 0, 0.05f), (0.2f, 0.26f, 0.8f), 0.03f)
             .Paint(Livery.Steel).Lathe([(0.4f, 0.045f), (1.55f, 0.024f), (1.57f, 0.04f), (1.72f, 0.045f)], 6, x: 0.47f)
             .MissileTube(livery, (0.67f, 0.09f, 0.1f), 1.25f, 0.075f).MissileTube(livery, (0.67f, -0.09f, 0.1f), 1.25f, 0.075f)))))

@@ -3,7 +3,7 @@ namespace Flagpoint.Content;
 /// <summary>The two main battle tanks: a long, slab-sided one for US, and a low one with a domed turret for RU.</summary>
 public static class TankModels
 {
-    public static ChassisModel UsChassis => field ??= new(Fittings.Levels(s => UsHull(s, Livery.Us)))
+    public static ChassisModel UsChassis => field ??= new(HullFittings.Levels(s => UsHull(s, Livery.Us)))
     {
         Bulk = new(new(-1.8f, 0.55f, -3.8f), new(1.8f, 1.55f, 3.7f)),
         TurretRing = new(0, 1.52f, 0.2f),
@@ -13,7 +13,7 @@ public static class TankModels
         TrackStages = TrackModels.Build(Livery.Us, roadWheels: 7, wheelRadius: 0.33f, reach: 3.3f),
     };
 
-    public static ChassisModel RuChassis => field ??= new(Fittings.Levels(s => RuHull(s, Livery.Ru)))
+    public static ChassisModel RuChassis => field ??= new(HullFittings.Levels(s => RuHull(s, Livery.Ru)))
     {
         Bulk = new(new(-1.75f, 0.55f, -3.4f), new(1.75f, 1.45f, 3.3f)),
         TurretRing = new(0, 1.42f, 0.1f),
@@ -24,8 +24,8 @@ public static class TankModels
     };
 
     public static TurretModel UsTurret => field ??= new(
-        Fittings.Levels(s => UsMount(s, Livery.Us)),
-        Fittings.Levels(s => Cannon(s.Paint(Livery.Us.Dark).Box((0, 0, 0.25f), (0.72f, 0.56f, 0.8f), 0.05f), Livery.Us, 4.7f)))
+        HullFittings.Levels(s => UsMount(s, Livery.Us)),
+        HullFittings.Levels(s => Cannon(s.Paint(Livery.Us.Dark).Box((0, 0, 0.25f), (0.72f, 0.56f, 0.8f), 0.05f), Livery.Us, 4.7f)))
     {
         Bulk = new(new(-1.55f, 0, -2.5f), new(1.55f, 0.88f, 1.5f)),
         Trunnion = new(0, 0.46f, 1.3f),
@@ -34,8 +34,8 @@ public static class TankModels
     };
 
     public static TurretModel RuTurret => field ??= new(
-        Fittings.Levels(s => RuMount(s, Livery.Ru)),
-        Fittings.Levels(s => Cannon(s.Paint(Livery.Canvas).Cone((0, 0, -0.1f), (0, 0, 0.7f), 0.36f, 0.19f), Livery.Ru, 5)))
+        HullFittings.Levels(s => RuMount(s, Livery.Ru)),
+        HullFittings.Levels(s => Cannon(s.Paint(Livery.Canvas).Cone((0, 0, -0.1f), (0, 0, 0.7f), 0.36f, 0.19f), Livery.Ru, 5)))
     {
         Bulk = new(new(-1.35f, 0, -1.5f), new(1.35f, 0.8f, 1.2f)),
         Trunnion = new(0, 0.38f, 1.05f),

@@ -11,7 +11,7 @@ internal static class TrackModels
     /// <param name="reach">Metres from the middle to the idler, and to the sprocket.</param>
     public static Model[] Build(Livery livery, int roadWheels, float wheelRadius, float reach) =>
     [
-        .. Enumerable.Range(0, Stages).Select(stage => Fittings.Levels(s =>
+        .. Enumerable.Range(0, Stages).Select(stage => HullFittings.Levels(s =>
         {
             var path = Path(reach);
             if (s.Detail == 2)

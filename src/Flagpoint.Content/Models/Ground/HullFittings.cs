@@ -1,7 +1,7 @@
 namespace Flagpoint.Content;
 
 /// <summary>The small parts that ground vehicles share.</summary>
-internal static class Fittings
+internal static class HullFittings
 {
     /// <summary>A vehicle's levels of detail.</summary>
     public static Model Levels(Action<Shape> recipe) => Shape.Levels(recipe, 45, 160, 1500);
