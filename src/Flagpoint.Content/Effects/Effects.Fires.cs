@@ -46,9 +46,9 @@ public static partial class Effects
     [
         Flame with
         {
-            PerSecond = 22, Area = new(radius * 0.7f, 0, radius * 0.7f), Offset = Vec.Up * radius * 0.2f, Spread = 10,
+            PerSecond = 28, Area = new(radius * 0.7f, 0, radius * 0.7f), Offset = Vec.Up * radius * 0.35f, Spread = 10,
             Speed = (radius * 0.6f, radius * 1.6f), Pull = Vec.Up * radius * 3 + Breeze, Life = (0.5f, 0.9f),
-            Size = About(radius * 1.35f), Growth = 0.4f,
+            Size = About(radius * 1.15f), Growth = 0.35f, Stretch = 0.22f,
         },
         Rising(Sparks) with
         {

@@ -25,10 +25,10 @@ internal static class Particles
 
     public static ParticleStyle Flame => Upward with
     {
-        Shape = ParticleShape.Flame, Glow = 1, Additive = 0.35f, Spin = 70,
+        Shape = ParticleShape.Flame, Glow = 1, Additive = 0.25f, Spin = 70,
         Colors =
         [
-            Color.Hex(0xFFF0B0, 0.6f), Color.Hex(0xFFC844), Color.Hex(0xFF8A1E, 0.95f), Color.Hex(0xD8480F, 0.7f), Color.Hex(0x5A1C08, 0),
+            Color.Hex(0xFFD890, 0.3f), Color.Hex(0xFFB03C), Color.Hex(0xFF7418, 0.9f), Color.Hex(0xC8380C, 0.6f), Color.Hex(0x5A1C08, 0),
         ],
     };
 

@@ -12,24 +12,22 @@ void main()
 #else
 uniform sampler2D draft;
 uniform vec2 pixel;
+#define lastPixel ivec2(1279,719)
 uniform vec4 nightVision; // The tint, and 1 when it is on.
 uniform float vignette;
 in vec2 uv;
 out vec4 color;
 
 #ifdef SOFTWARE
-float greenAt(vec2 offset) { return texture(draft, uv + offset * pixel).g; }
+vec3 at(int x, int y) { return texelFetch(draft, clamp(ivec2(gl_FragCoord.xy) + ivec2(x, y), ivec2(0), lastPixel), 0).rgb; }
 
-// Blurs along an edge, never across it.
+// A pixel on the corner of a step differs from a neighbour both across and up; a clean straight edge is left sharp.
 vec3 drafted()
 {
-    float rising = greenAt(vec2(0.5, 0.5)) - greenAt(vec2(-0.5, -0.5));
-    float falling = greenAt(vec2(0.5, -0.5)) - greenAt(vec2(-0.5, 0.5));
-    vec2 along = vec2(falling - rising, rising + falling);
-    float contrast = abs(along.x) + abs(along.y);
-    along = clamp(along / (min(abs(along.x), abs(along.y)) * 2.5 + contrast * 0.5 + 1e-4), -1.2, 1.2);
-    along *= pixel * saturated(contrast * 14.0 - 0.5) * 0.6;
-    return (texture(draft, uv + along).rgb + texture(draft, uv - along).rgb) * 0.5;
+    vec3 own = at(0, 0), west = at(-1, 0), east = at(1, 0), south = at(0, -1), north = at(0, 1);
+    float across = abs(west.g - own.g) + abs(east.g - own.g), up = abs(south.g - own.g) + abs(north.g - own.g);
+    float corner = saturated(min(across, up) * 14.0 - 0.3), edge = saturated(max(across, up) * 8.0 - 0.3);
+    return mix(own, (west + east + south + north) * 0.25, 0.55 * corner + 0.2 * edge);
 }
 #else
 vec3 drafted() { return texture(draft, uv).rgb; }

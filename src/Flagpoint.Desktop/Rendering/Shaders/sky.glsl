@@ -23,7 +23,7 @@ float stars(vec3 ray)
     chance = fract((chance.xxy + chance.yxx) * chance.zyx);
     vec3 off = ray * 110.0 - cell - 0.25 - chance * 0.5;
     float magnitude = fract(chance.x * 91.0);
-    return saturated(1.0 - dot(off, off) * 22.0) * saturated(magnitude * 3.0 - 2.0) * 1.3;
+    return saturated(1.0 - dot(off, off) * 34.0) * saturated(magnitude * 3.0 - 2.0) * (0.3 + chance.y * chance.y);
 }
 
 void main()
@@ -40,14 +40,14 @@ void main()
     sky += stars(ray) * night * saturated(height * 6.0) * (1.0 - overcast);
 
     // The same cloud a little nearer the sun tells the lit side from the shaded one.
-    vec2 at = ray.xz / (height + 0.14) * 0.115 + (eye.xz + time * vec2(9.0, 4.0)) * 0.00004;
+    vec2 at = ray.xz / (height + 0.2) * 0.2 + (eye.xz + time * vec2(9.0, 4.0)) * 0.00004;
     float detail = texture(noise, at * 4.3).g - 0.5;
     float thickness = texture(noise, at).g;
     float sunward = texture(noise, at + toSun.xz * 0.012 - ray.xz * 0.006).g;
-    float body = thickness + detail * 0.24 - mix(0.78, 0.1, cloudCover);
+    float body = thickness + detail * 0.26 - mix(0.84, 0.1, cloudCover);
     float lit = saturated(0.85 + (thickness - sunward) * 3.5 - body * 0.7 + detail * 0.2);
     vec3 cloud = mix(mix(clouds * 0.74, zenith, 0.22), clouds, lit) + sunColor * halo * 0.3;
-    sky = mix(sky, cloud, smoothstep(0.0, 0.17, body) * saturated(height * 9.0));
+    sky = mix(sky, cloud, smoothstep(0.0, 0.12, body) * saturated(height * 9.0));
 
     sky = mix(fog, sky, smoothstep(0.0, 0.1, height));
     color = vec4(mix(sky, vec3(0.2 - 0.12 * height), thermal), 1.0);
