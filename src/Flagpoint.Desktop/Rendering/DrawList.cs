@@ -3,12 +3,19 @@ using System.Runtime.InteropServices;
 namespace Flagpoint.Desktop;
 
 /// <summary>Opaque copies gathered by mesh, so that each mesh is one draw call.</summary>
-internal sealed class DrawList
+/// <param name="distant">Takes the copies that are far enough away for simpler shading.</param>
+internal sealed class DrawList(DrawList? distant = null)
 {
+    private const float DistantBeyond = 100;
+
     private readonly Dictionary<Mesh, Batch> batchOf = [];
     private readonly List<Batch> filled = [];
 
-    public void Add(Mesh mesh, in Instance copy, float distance)
+    public void Add(Mesh mesh, in Instance copy, float distance) =>
+        (distance - mesh.Bounds.Radius > DistantBeyond ? distant ?? this : this).Keep(mesh, copy, distance);
+
+    /// <summary>Adds a copy to this very list, however far away it is.</summary>
+    public void Keep(Mesh mesh, in Instance copy, float distance)
     {
         if (!batchOf.TryGetValue(mesh, out var batch)) batchOf[mesh] = batch = new(mesh);
         if (batch.Copies.Count == 0) filled.Add(batch);

@@ -6,10 +6,12 @@ namespace Flagpoint.Desktop;
 internal sealed unsafe class MeshStore(GL gl)
 {
     private const uint FirstInstanceAttribute = 4, Attributes = 8;
+    private const int TrianglesToAStart = 12_000;
 
     private readonly Dictionary<Mesh, uint> arrays = [];
     private readonly List<uint> buffers = [];
     private readonly uint instanceBuffer = gl.GenBuffer();
+    private long startedAt;
 
     /// <summary>Counts up with everything drawn.</summary>
     public long Triangles { get; private set; }
@@ -21,6 +23,11 @@ internal sealed unsafe class MeshStore(GL gl)
         gl.BufferData(BufferTargetARB.ArrayBuffer, copies, BufferUsageARB.StreamDraw);
         gl.DrawElementsInstanced(PrimitiveType.Triangles, (uint)mesh.Indices.Length, DrawElementsType.UnsignedInt, null, (uint)copies.Length);
         Triangles += mesh.TriangleCount * copies.Length;
+        if (Triangles - startedAt < TrianglesToAStart) return;
+
+        // A software renderer places triangles on this thread, and its others fill no pixel until they are told to.
+        gl.Flush();
+        startedAt = Triangles;
     }
 
     public void Clear()

@@ -13,7 +13,7 @@ internal static class PaintedTextures
 
     /// <summary>It tiles. Red is fine grain, green broad clouds, and blue and alpha are the slopes of waves.</summary>
     public static uint Noise(GL gl) => gl.PaintTexture(256, GLEnum.Repeat, (u, v) => new(
-        Contrast(Tiling(u, v, 16, 4, 0.9f, 1), 2.1f),
+        Contrast(Tiling(u, v, 16, 4, 1.15f, 1), 2.1f),
         Contrast(Tiling(u, v, 4, 6, 0.52f, 11), 1.6f),
         Contrast(Tiling(u, v, 12, 3, 0.6f, 21), 1.7f),
         Contrast(Tiling(u, v, 12, 3, 0.6f, 31), 1.7f)));

@@ -2,15 +2,18 @@ using Silk.NET.OpenGL;
 
 namespace Flagpoint.Desktop;
 
+/// <summary>The programs for models near by and far away.</summary>
+internal sealed record Shading(ShaderProgram Near, ShaderProgram Distant);
+
 /// <summary>The world's shaders. A software renderer pays for every branch, so what may be absent is a variant.</summary>
 internal sealed class Programs(GL gl, Quality quality)
 {
     /// <summary>Texture units. Unit 0 is left to whoever is drawing.</summary>
     public const int NoiseUnit = 1, SpritesUnit = 2, NearShadowUnit = 3, FarShadowUnit = 4, SeaBedUnit = 5;
 
-    public ShaderProgram Surface => field ??= Load("surface.glsl");
+    public Shading Plain => field ??= new(Load("surface.glsl"), Load("distant.glsl"));
 
-    public ShaderProgram ShadowedSurface => field ??= Load("surface.glsl", "SHADOWS");
+    public Shading Shadowed => field ??= new(Load("surface.glsl", "SHADOWS"), Load("distant.glsl", "SHADOWS"));
 
     public ShaderProgram Sky => field ??= Load("sky.glsl");
 

@@ -24,12 +24,17 @@ internal sealed class Sieve
 
     public bool CastersOnly { get; set; }
 
+    /// <summary>Nothing that has passed comes nearer to the eye than this.</summary>
+    public float Clearance { get; set; }
+
     public float DistanceTo(Vector3 point) => MathF.Max(point.DistanceTo(Eye) * Nearness, LeastDistance);
 
     /// <summary>The level of detail for a model within this sphere, or none when it would not show.</summary>
     public Mesh? Choose(Model model, Vector3 centre, float radius, out float distance)
     {
         distance = DistanceTo(centre);
-        return radius > distance * SmallestShare && Frustum.Touches(centre, radius) ? model.At(distance) : null;
+        if (radius <= distance * SmallestShare || !Frustum.Touches(centre, radius)) return null;
+        Clearance = MathF.Min(Clearance, centre.DistanceTo(Eye) - radius);
+        return model.At(distance);
     }
 }

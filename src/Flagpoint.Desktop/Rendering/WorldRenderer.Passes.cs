@@ -18,6 +18,7 @@ internal sealed partial class WorldRenderer
         (sieve.Frustum, sieve.Eye, sieve.Sees) = (new(world.ToClip), view.Position, view.Sees);
         (sieve.Nearness, sieve.LeastDistance) = view.IsParallel ? (0f, view.ParallelHeight * 0.4f) : (view.Nearness, 0);
         sieve.SmallestShare = SmallestPixels / pixelsHigh;
+        sieve.Clearance = stage.Sea is { } sea ? view.Position.Y - sea.Node.Position.Y : float.MaxValue;
 
         stage.CollectScatters(sieve, world.Solid);
         if (view.IsParallel) stage.CollectLand(sieve, view.Position with { Y = view.ParallelHeight * 0.3f }, 0.3f, world.Solid);
@@ -97,7 +98,7 @@ internal sealed partial class WorldRenderer
         gl.Offer(0, scratch.Texture);
 
         var finish = programs.Finish.Use();
-        finish.Set("pixel", Vector2.One / destination.Size);
+        finish.Set("size", destination.Size);
         finish.Set("nightVision", view.NightVision is { } tint ? new Vector4(Lighting.Rgb(tint), 1) : Vector4.Zero);
         finish.Set("vignette", view.IsParallel ? 0 : view.NightVision is null ? 0.14f : 0.6f);
         DrawWithoutMesh(3);

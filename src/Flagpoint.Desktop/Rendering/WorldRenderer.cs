@@ -8,6 +8,8 @@ internal sealed partial class WorldRenderer
     /// <summary>The foreground has this nearest slice of the depth range to itself.</summary>
     private const double ForegroundDepth = 0.02;
 
+    private const float FarthestNear = 4;
+
     private readonly GL gl;
     private readonly Quality quality;
     private readonly Programs programs;
@@ -16,6 +18,7 @@ internal sealed partial class WorldRenderer
     private readonly Lighting lighting;
     private readonly SpriteMaker spriteMaker;
     private readonly Layer world, foreground;
+    private readonly DrawList distant = new(), casters = new();
     private readonly Sieve sieve = new();
     private readonly Dictionary<Vector2, RenderTarget> scratches = [];
     private readonly uint noise, sprites, noVertices;
@@ -24,8 +27,8 @@ internal sealed partial class WorldRenderer
     {
         (this.gl, quality, meshes) = (gl, Quality.Of(gl), new(gl));
         (programs, lighting) = (new(gl, quality), new(gl, quality));
-        (world, foreground) = (new(new(gl), ForegroundDepth, 1), new(new(gl), 0, ForegroundDepth));
-        depths = new(gl, meshes, world.Solid, quality);
+        (world, foreground) = (new(new(distant), new(gl), ForegroundDepth, 1), new(new(), new(gl), 0, ForegroundDepth));
+        depths = new(gl, meshes, casters, quality);
         spriteMaker = new(world.Sprites, foreground.Sprites, lighting);
         (noise, sprites, noVertices) = (PaintedTextures.Noise(gl), PaintedTextures.Sprites(gl), gl.GenVertexArray());
     }
@@ -37,8 +40,7 @@ internal sealed partial class WorldRenderer
     public void ForgetScene()
     {
         meshes.Clear();
-        world.Solid.ForgetMeshes();
-        foreground.Solid.ForgetMeshes();
+        foreach (var list in new[] { world.Solid, foreground.Solid, distant, casters }) list.ForgetMeshes();
     }
 
     /// <summary>Lets go of the pictures that it drafts in, once the window has another size.</summary>
@@ -54,8 +56,11 @@ internal sealed partial class WorldRenderer
         (world.ToClip, foreground.ToClip) = (view.WorldToClip(aspect), view.ForegroundToClip(aspect));
 
         SetSolid(true);
-        var surface = DrawDepths(stage, view) ? programs.ShadowedSurface : programs.Surface;
+        var shading = DrawDepths(stage, view) ? programs.Shadowed : programs.Plain;
         Collect(stage, view, destination.Size.Y);
+
+        // Up in the air the near plane can move out, and then roads far below no longer fight with the ground.
+        world.ToClip = (view with { Near = MathF.Max(view.Near, MathF.Min(sieve.Clearance / 2, FarthestNear)) }).WorldToClip(aspect);
         lighting.Prepare(stage, view, sieve.Frustum, depths);
         if (!view.IsParallel) spriteMaker.Make(stage, view, sieve.Frustum, destination.Size.Y);
 
@@ -63,14 +68,16 @@ internal sealed partial class WorldRenderer
         gl.DrawTo(scratch.Destination);
         gl.Clear(ClearBufferMask.DepthBufferBit);
         OfferTextures();
-        DrawSolid(foreground, surface);
-        DrawSolid(world, surface);
+        DrawSolid(foreground, shading.Near);
+        DrawSolid(world, shading.Near);
+        Begin(world, shading.Distant);
+        distant.Flush(meshes);
         if (stage.Sea is { } sea) DrawSea(sea, view);
         DrawSky(view, aspect);
 
         SetSolid(false);
-        DrawSeeThrough(world, surface);
-        DrawSeeThrough(foreground, surface);
+        DrawSeeThrough(world, shading.Near);
+        DrawSeeThrough(foreground, shading.Near);
         Finish(scratch, view, destination);
     }
 
@@ -108,10 +115,8 @@ internal sealed partial class WorldRenderer
     }
 
     /// <summary>The world or the foreground: what it holds for this view, and its own projection and slice of depth.</summary>
-    private sealed record Layer(SpriteBatch Sprites, double NearestDepth, double FarthestDepth)
+    private sealed record Layer(DrawList Solid, SpriteBatch Sprites, double NearestDepth, double FarthestDepth)
     {
-        public DrawList Solid { get; } = new();
-
         public List<(float Distance, Mesh Mesh, Instance Copy)> SeeThrough { get; } = [];
 
         public Matrix4x4 ToClip { get; set; }

@@ -11,15 +11,14 @@ void main()
 }
 #else
 uniform sampler2D draft;
-uniform vec2 pixel;
-#define lastPixel ivec2(1279,719)
+uniform vec2 size;
 uniform vec4 nightVision; // The tint, and 1 when it is on.
 uniform float vignette;
 in vec2 uv;
 out vec4 color;
 
 #ifdef SOFTWARE
-vec3 at(int x, int y) { return texelFetch(draft, clamp(ivec2(gl_FragCoord.xy) + ivec2(x, y), ivec2(0), lastPixel), 0).rgb; }
+vec3 at(int x, int y) { return texelFetch(draft, clamp(ivec2(gl_FragCoord.xy) + ivec2(x, y), ivec2(0), ivec2(size) - 1), 0).rgb; }
 
 // A pixel on the corner of a step differs from a neighbour both across and up; a clean straight edge is left sharp.
 vec3 drafted()

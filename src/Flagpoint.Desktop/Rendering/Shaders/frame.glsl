@@ -22,8 +22,12 @@ const vec3 BRIGHTNESS = vec3(0.3, 0.59, 0.11);
 
 float saturated(float value) { return clamp(value, 0.0, 1.0); }
 
-// Linear light to the screen, with a soft shoulder in place of clipping.
-vec3 exposed(vec3 light) { return sqrt(light * inversesqrt(1.0 + 0.3 * light * light)); }
+// Bright light rolls off in place of clipping.
+vec3 shouldered(vec3 light)
+{
+    light = min(light, 2.0);
+    return light - light * light * light * (0.17 - 0.054 * light);
+}
 
 // The haze thins with height, and closes before the far plane so that the world has no edge.
 float hazeAt(vec3 place, float range)
@@ -31,5 +35,6 @@ float hazeAt(vec3 place, float range)
     float depth = range * fogDensity / (1.0 + max(place.y + eye.y, 0.0) * 0.0011);
     float closing = range * perFarPlane;
     closing *= closing;
-    return max(1.0 - exp2(-1.44 * depth), saturated(closing * closing * 1.1));
+    float thickness = depth * (0.55 + 1.3 * depth);
+    return max(thickness / (1.0 + thickness), saturated(closing * closing * 1.1));
 }

@@ -46,7 +46,7 @@ void main()
     float foam = saturated((saturated(1.0 - depth * 0.55) * (0.45 + surf * 0.7) + ripple.r * 0.6 - 0.8) * 4.0);
     water = mix(water, vec3(0.93), foam);
 
-    vec3 seen = exposed(water * water * (fromSky + sun * saturated(dot(facing, toSun))));
+    vec3 seen = water * sqrt(fromSky + sun * saturated(dot(facing, toSun)));
     vec3 mirrored = reflect(-toEye, facing);
     float glancing = 1.0 - saturated(dot(facing, toEye));
     glancing *= glancing;

@@ -37,19 +37,19 @@ void main()
     vec3 sunColor = mix(vec3(1.0, 0.93, 0.78), vec3(0.75, 0.82, 1.0), night) * (1.0 - overcast);
     float halo = 1.0 / (1.0 + fromSun * 9.0) * 0.22 + 1.0 / (1.0 + fromSun * 400.0) * 0.6;
     sky += sunColor * (halo * (1.0 - 0.7 * night) + saturated((0.0003 - fromSun) * 30000.0));
-    sky += stars(ray) * night * saturated(height * 6.0) * (1.0 - overcast);
+    if (night > 0.0) sky += stars(ray) * saturated(height * 6.0) * (1.0 - overcast);
 
     // The same cloud a little nearer the sun tells the lit side from the shaded one.
     vec2 at = ray.xz / (height + 0.2) * 0.2 + (eye.xz + time * vec2(9.0, 4.0)) * 0.00004;
-    float detail = texture(noise, at * 4.3).g - 0.5;
-    float thickness = texture(noise, at).g;
-    float sunward = texture(noise, at + toSun.xz * 0.012 - ray.xz * 0.006).g;
+    float detail = textureLod(noise, at * 3.7, 0.0).g - 0.5;
+    float thickness = textureLod(noise, at, 0.0).g;
+    float sunward = textureLod(noise, at + toSun.xz * 0.012 - ray.xz * 0.006, 0.0).g;
     float body = thickness + detail * 0.26 - mix(0.84, 0.1, cloudCover);
     float lit = saturated(0.85 + (thickness - sunward) * 3.5 - body * 0.7 + detail * 0.2);
     vec3 cloud = mix(mix(clouds * 0.74, zenith, 0.22), clouds, lit) + sunColor * halo * 0.3;
     sky = mix(sky, cloud, smoothstep(0.0, 0.12, body) * saturated(height * 9.0));
 
-    sky = mix(fog, sky, smoothstep(0.0, 0.1, height));
+    sky = mix(fog, sky, smoothstep(0.0, 0.1 + 0.45 * overcast, height));
     color = vec4(mix(sky, vec3(0.2 - 0.12 * height), thermal), 1.0);
 }
 #endif

@@ -1,9 +1,7 @@
-// Every model and the ground. Each varying costs a software renderer time on every triangle, so they are packed.
-#include "frame.glsl"
+// The ground and nearby models, lit by the pixel. Each varying costs a software renderer time, so they are packed.
+#include "light.glsl"
 
 #ifdef VERTEX
-#include "instance.glsl"
-
 out vec4 placeAndGrain;
 out vec4 facingAndShine;
 out vec4 albedoAndAlpha;
@@ -11,23 +9,15 @@ out vec4 grainAtGlowAdditive;
 
 void main()
 {
-    vec3 place = worldPosition();
-    vec3 facing = normalize(rotated(normal / scaleAndAdditive.xyz) + 1e-6);
-    vec4 color = paint * tint;
-    float glow = max(max(material.y, material.z * night), scaleAndAdditive.w);
-
-    // A thermal image is the heat itself, with just enough of the shape and paint to read.
-    float warmth = mix(0.13 + 0.3 * dot(color.rgb, BRIGHTNESS), 0.95, max(placeAndHeat.w, glow)) + 0.07 * dot(facing, toSun);
-    color.rgb = mix(color.rgb, vec3(warmth), thermal);
-
+    vec3 place = worldPosition(), facing = worldFacing();
     vec3 own = position * scaleAndAdditive.xyz;
     vec2 grainAt = abs(normal.y) > 0.4 ? own.xz : abs(normal.x) > abs(normal.z) ? own.zy : own.xy;
+    float wetness = overcast * 0.3;
 
     placeAndGrain = vec4(place, material.w);
-    facingAndShine = vec4(facing, max(material.x, overcast * 0.3)); // Wet in the rain.
-    albedoAndAlpha = vec4(color.rgb * color.rgb, color.a);
-    grainAtGlowAdditive = vec4(grainAt, max(glow, thermal), scaleAndAdditive.w);
-
+    facingAndShine = vec4(facing, max(material.x, wetness));
+    albedoAndAlpha = vec4(ownAlbedo(facing), paint.a * tint.a);
+    grainAtGlowAdditive = vec4(grainAt, max(ownGlow(), thermal), scaleAndAdditive.w);
     gl_Position = toClip * vec4(place, 1.0);
 }
 #else
@@ -41,15 +31,14 @@ uniform float solid;
 
 #ifdef SHADOWS
 uniform sampler2DShadow nearShadows;
-uniform sampler2DShadow farShadows;
 
 float nearSunshine(vec3 at)
 {
 #ifdef SOFTWARE
     return texture(nearShadows, at);
 #else
-    float sum = 0.0;
-    for (int tap = 0; tap < 9; tap++) sum += texture(nearShadows, at + vec3(tap % 3 - 1, tap / 3 - 1, 0) / 4096.0);
+    float sum = 0.0, texel = 1.0 / float(textureSize(nearShadows, 0).x);
+    for (int tap = 0; tap < 9; tap++) sum += texture(nearShadows, at + vec3(tap % 3 - 1, tap / 3 - 1, 0) * texel);
     return sum / 9.0;
 #endif
 }
@@ -57,65 +46,43 @@ float nearSunshine(vec3 at)
 float sunshine(vec3 place, vec3 facing)
 {
     vec3 near = (toNearShadow * vec4(place + facing * nearShadowPixel * 1.5, 1.0)).xyz;
-    vec3 far = (toFarShadow * vec4(place + facing * farShadowPixel, 1.0)).xyz;
-    vec3 nearEdge = abs(near - 0.5);
-    vec2 farEdge = abs(far.xy - 0.5);
-    float beyondFar = saturated(max(farEdge.x, farEdge.y) * 30.0 - 14.0);
-    float beyondNear = saturated(max(max(nearEdge.x, nearEdge.y), nearEdge.z) * 14.0 - 6.0);
-    return mix(nearSunshine(near), max(texture(farShadows, far), beyondFar), beyondNear);
+    vec3 edge = abs(near - 0.5);
+    float beyondNear = saturated(max(max(edge.x, edge.y), edge.z) * 14.0 - 6.0);
+    return mix(nearSunshine(near), farSunshine(inFarShadows(place, facing)), beyondNear);
 }
 #else
 float sunshine(vec3 place, vec3 facing) { return 1.0; }
 #endif
 
-vec3 lamplight(vec3 place, vec3 facing)
+// Mottling at two scales, fading before the eye could see it repeat.
+vec3 grain(vec2 at, float range)
 {
-    vec3 sum = vec3(0.0);
-    for (int row = 0; row < lampCount * 3; row += 3)
-    {
-        vec4 lamp = lamps[row], light = lamps[row + 1], beam = lamps[row + 2];
-        vec3 toLamp = lamp.xyz - place;
-        float squared = dot(toLamp, toLamp) + 1e-4;
-        toLamp *= inversesqrt(squared);
-        float reach = saturated(1.0 - squared * lamp.w);
-        float inBeam = saturated((-dot(toLamp, beam.xyz) - light.w) * beam.w);
-        sum += light.rgb * (reach * reach / (1.0 + 4.0 * squared * lamp.w) * inBeam * saturated(dot(facing, toLamp) * 0.75 + 0.25));
-    }
+    float fine = texture(noise, at * 0.31, -0.8).r - 0.5;
+    vec2 broad = textureLod(noise, at * 0.017, 0.0).rg - 0.5;
+    return fine * 0.6 + broad.r * 0.3 * saturated(1.2 - range / 250.0) + broad.g * vec3(0.6, 0.4, 0.2) * saturated(1.3 - range / 900.0);
+}
 
-    return sum;
+// The sun's highlight, and the sky mirrored at a glancing angle.
+vec3 gloss(vec3 facing, vec3 toEye, vec3 sunlight, float shine)
+{
+    float highlight = 1.0 / (1.0 + (1.0 - saturated(dot(facing, normalize(toEye + toSun)))) * (14.0 + 90.0 * shine));
+    float glancing = 1.0 - saturated(dot(facing, toEye));
+    float skyward = saturated(0.6 + 1.5 * reflect(-toEye, facing).y);
+    return shine * (sunlight * highlight * highlight * 0.8 + fromSky * skyward * (0.07 + 0.45 * glancing * glancing * glancing));
 }
 
 void main()
 {
-    vec3 place = placeAndGrain.xyz;
-    vec3 facing = normalize(facingAndShine.xyz);
-    vec3 toEye = eye - place;
-    float range = length(toEye);
-    toEye /= range;
+    vec3 place = placeAndGrain.xyz, facing = normalize(facingAndShine.xyz);
+    float range = distance(eye, place);
 
-    vec2 grainAt = grainAtGlowAdditive.xy;
-    float fine = texture(noise, grainAt * 0.23).r - 0.5;
-    vec2 broad = texture(noise, grainAt * 0.017).rg - 0.5;
-    vec3 albedo = albedoAndAlpha.rgb * (1.0 + placeAndGrain.w * (fine * 0.75 + broad.r * 0.35 + broad.g * vec3(0.6, 0.4, 0.2)));
+    vec3 albedo = albedoAndAlpha.rgb * (1.0 + placeAndGrain.w * grain(grainAtGlowAdditive.xy, range));
+    vec3 sunlight = sun * (sunshine(place, facing) * sunShare(facing));
+    vec3 light = albedo * (skylight(facing) + sunlight + lamplight(place, facing))
+        + gloss(facing, (eye - place) / range, sunlight, facingAndShine.w);
 
-    float sunward = dot(facing, toSun);
-    vec3 sunlight = sun * sunshine(place, facing) * saturated(sunward * 8.0);
-    vec3 ambient = mix(fromGround, fromSky, facing.y * 0.5 + 0.5) * (1.0 + 0.18 * sunward);
-    vec3 light = albedo * (ambient + sunlight * (0.12 + 0.88 * sunward) + lamplight(place, facing));
-
-    // A highlight, and the sky mirrored at a glancing angle.
-    float shine = facingAndShine.w;
-    float off = 1.0 - saturated(dot(facing, normalize(toEye + toSun)));
-    float highlight = 1.0 / (1.0 + off * (14.0 + 90.0 * shine));
-    float glancing = 1.0 - saturated(dot(facing, toEye));
-    float skyward = saturated(0.6 + 1.5 * reflect(-toEye, facing).y);
-    light += shine * (sunlight * highlight * highlight * 0.7 + fromSky * skyward * (0.07 + 0.45 * glancing * glancing * glancing));
-
-    float glow = grainAtGlowAdditive.z, additive = grainAtGlowAdditive.w;
-    vec3 seen = mix(exposed(light), sqrt(albedo), glow);
-    seen = mix(seen, mix(fog, vec3(0.2), thermal) * (1.0 - additive), hazeAt(place, range) * (1.0 - 0.5 * glow * night));
-
-    float alpha = max(albedoAndAlpha.a, solid);
+    float alpha = max(albedoAndAlpha.a, solid), additive = grainAtGlowAdditive.w;
+    vec3 seen = seenThrough(hazeAt(place, range), light, albedo, grainAtGlowAdditive.z, additive);
     color = vec4(seen * alpha, alpha * (1.0 - additive));
 }
 #endif
