@@ -26,7 +26,8 @@ internal sealed class WalkGrid
 
     public int TilesAcross { get; }
 
-    public int CellOf(float coordinate) => (int)MathF.Floor((coordinate - origin) / CellSize);
+    /// <summary>Exact: taking the origin off first would round a point at a cell's edge into its neighbour.</summary>
+    public int CellOf(float coordinate) => (int)MathF.Floor(coordinate / CellSize) + cellsAcross / 2;
 
     /// <summary>The low corner of a cell.</summary>
     public Vector2 CornerOf(int x, int z) => new(origin + x * CellSize, origin + z * CellSize);

@@ -5,6 +5,11 @@ public sealed partial class SoldierBehavior
     private const float HearingSeconds = 1;
     private const float RecheckSeconds = 1;
 
+    /// <summary>He gives up a hidden target after this many scans, or two squads would fire into one wall for ever.</summary>
+    private const int EmptyScansEndured = 2;
+
+    private int emptyScans;
+
     /// <summary>Where an enemy's shot was heard, while he remembers it.</summary>
     private Vector3? hearingTarget;
     private float hearingExpireTime;
@@ -36,7 +41,9 @@ public sealed partial class SoldierBehavior
     /// <summary>What a scan has found: the nearest enemy in sight, if any.</summary>
     public void UpdateListOfEnemies(Node? InSightHightTarget)
     {
-        if (!isHTarget && InSightHightTarget is not null) CurrentEnemyTarget = InSightHightTarget;
+        if (isHTarget) return;
+        emptyScans = InSightHightTarget is null ? emptyScans + 1 : 0;
+        if (InSightHightTarget is not null || emptyScans > EmptyScansEndured) CurrentEnemyTarget = InSightHightTarget;
     }
 
     /// <summary>He has heard an enemy's shot.</summary>

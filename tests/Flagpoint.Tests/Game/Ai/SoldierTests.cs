@@ -56,6 +56,19 @@ public sealed class SoldierTests
     }
 
     [Fact]
+    public void HeKeepsATargetThatDucksOutOfSightButInTheEndGoesRoundTheWall()
+    {
+        var field = new Skirmish(Wall);
+        var (soldier, enemy) = (field.Soldier(Side.US, 0, 0), field.Dummy(Side.RU, 20, 0));
+        field.Until(() => soldier.CurrentEnemyTarget is not null, within: 6);
+        enemy.Node.Position = new(0, 0, 12);
+        soldier.OrderMove(enemy.Node.Position);
+
+        Assert.InRange(field.Until(() => soldier.CurrentEnemyTarget is null, within: 13), 3, 12);
+        field.Until(() => soldier.CurrentEnemyTarget is not null, within: 10);
+    }
+
+    [Fact]
     public void AnEmptyMagazineKeepsHimFromFiringUntilHeHasReloaded()
     {
         var field = new Skirmish();
