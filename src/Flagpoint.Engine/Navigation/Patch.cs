@@ -4,7 +4,7 @@ namespace Flagpoint.Engine;
 internal readonly record struct Patch(Vector2 Min, Vector2 Max)
 {
     /// <summary>Points are kept this far inside, so that rounding never puts one in a closed cell.</summary>
-    private const float Inset = 0.1f;
+    public const float Inset = 0.1f;
 
     public float Area => (Max.X - Min.X) * (Max.Y - Min.Y);
 

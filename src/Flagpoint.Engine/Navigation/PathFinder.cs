@@ -28,6 +28,7 @@ internal sealed class PathFinder(WalkMap map)
         gates.Reverse();
         PullTight(from, corners);
         CutCorners(from, corners);
+        WidenCorners(from, corners);
         return effort;
     }
 
@@ -104,6 +105,17 @@ internal sealed class PathFinder(WalkMap map)
         }
 
         corners.RemoveRange(kept, corners.Count - kept);
+    }
+
+    /// <summary>Between two gates on one line the path would run along the very edge of a wall: swings it out a little.</summary>
+    private static void WidenCorners(Vector2 from, List<Vector2> corners)
+    {
+        for (var i = 0; i < corners.Count - 1; i++)
+        {
+            var outward = (corners[i] - from).Unit() + (corners[i] - corners[i + 1]).Unit();
+            from = corners[i];
+            corners[i] += outward.Unit() * Patch.Inset * 0.9f;
+        }
     }
 
     /// <param name="Search">The search that wrote it; an entry from an earlier one counts as empty.</param>

@@ -52,6 +52,9 @@ public sealed partial class Walker
         if (!isOnMap) return;
 
         var wanted = IsStopped ? Vector2.Zero : WantedVelocity(delta, isCrowded: push != Vector2.Zero);
+
+        // It never drifts sideways, or it could circle a tight corner without ever rounding it.
+        if (wanted != Vector2.Zero) velocity = wanted.Unit() * Vector2.Dot(velocity, wanted.Unit());
         velocity += (wanted - velocity).Limited(Acceleration * delta);
 
         // Whoever is held up steps to its right, and presses on so that no doorway stays jammed.

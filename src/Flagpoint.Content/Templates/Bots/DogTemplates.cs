@@ -44,5 +44,5 @@ public static class DogTemplates
     }
 
     private static Node HiddenEffect(Node parent, ParticleStyle[] effect) =>
-        parent.AddEffect(effect, Vec.Up * 0.1f, scale: 0.3f).Node.Hidden();
+        parent.AddEffect(effect, Vec.Up * 0.1f, scale: 0.45f).Node.Hidden();
 }

@@ -57,7 +57,7 @@ public sealed class NavigationTests
     public void ACrowdFindsItsWayThroughATownWithoutTouchingAWallOrGoingFarRound()
     {
         var rng = new Rng(3);
-        var map = Flat([.. Enumerable.Range(0, 220).Select(i => Block(rng.Spread(90), rng.Spread(90), rng.Range(0.2f, 9), 9, i * 37))]);
+        var map = Flat([.. Enumerable.Range(0, 220).Select(i => Block(rng.Spread(90), rng.Spread(90), rng.Range(0.2f, 9), 9, i % 2 * i * 37))]);
         var app = Stage(map);
         var trips = Enumerable.Range(0, 150).Select(_ => (From: Somewhere(), To: Somewhere()))
             .Where(trip => map.Connects(trip.From, trip.To))
