@@ -4,15 +4,16 @@ namespace Flagpoint.Content;
 public static class InfantryScreens
 {
     private static readonly Color Glow = Theme.Phosphor;
-    private static readonly Vector2 Window = new(860, 560);
+    private static readonly Vector2 Window = new(860, 480);
 
     private static readonly Icon TrackGates = new Icon("track gates", 100, 100).Stroke("M2 24V2h22M76 2h22v22M98 76v22H76M24 98H2V76", 2.5f);
 
     private static readonly Icon LockCross = new Icon("lock cross", 400, 400)
         .Stroke("M0 200h170M230 200h170M200 0v170M200 230v170", 1.5f).Stroke(Icon.Box(170, 170, 60, 60), 3);
 
-    private static readonly Icon Stadia = new Icon("stadia", 860, 560)
-        .Stroke("M60 280h250M550 280h250M430 50v110M430 400v110M140 268v24M220 268v24M640 268v24M720 268v24M420 100h20M420 460h20", 1.5f);
+    private static readonly Icon Stadia = new Icon("stadia", 860, 480)
+        .Stroke("M60 240h250M550 240h250M430 30v100M430 350v100", 2)
+        .Stroke("M140 228v24M220 228v24M640 228v24M720 228v24M420 80h20M420 400h20", 2);
 
     private static readonly Icon RangeRing = new Icon("range ring", 300, 300)
         .Stroke(Icon.Circle(150, 150, 130), 2).Stroke("M150 0v40M150 260v40M0 150h40M260 150h40M142 150h16M150 142v16", 2);
@@ -38,7 +39,7 @@ public static class InfantryScreens
     private static void AddJavelinSight(kx_TouchHelper battle, Node panel)
     {
         var window = AddEyepiece(panel);
-        window.Picture(Stadia, Glow.Faded(0.8f));
+        window.Picture(Stadia, Glow);
         window.Rect("Mode", Anchor.TopLeft, 24, -18, 200, 22).Words("sight_top_attack", Theme.Heading, Anchor.Left, Glow);
         window.Rect("Name", Anchor.TopRight, -24, -18, 200, 22).Text(WeaponNames.Javelin, Theme.Heading, Anchor.Right, Glow);
 
@@ -51,6 +52,7 @@ public static class InfantryScreens
 
         panel.Control("Javelin Lock", Icons.Lock, Key.T).OnPress(battle.OnJLock);
         AddFireAndExit(panel, "Javelin", battle.JFire, battle.OnJExit);
+        panel.Add(new Binding { Shown = isShown => battle.SoldierCtrUI?.Child("Fire")?.Show(!isShown) });
     }
 
     private static void AddAntiAirSight(kx_TouchHelper battle, Node panel)
@@ -72,9 +74,9 @@ public static class InfantryScreens
     {
         const float Surround = 700;
         var view = panel.AddChild("Eyepiece").AsCanvas(Depth.Sights);
-        view.Centred("Surround", Window.X + 2 * Surround, Window.Y + 2 * Surround).Rim(Theme.Ink.Faded(0.94f), Surround, Surround + 36);
+        view.Centred("Surround", Window.X + 2 * Surround, Window.Y + 2 * Surround).Rim(Theme.Ink, Surround, Surround + 36);
         var window = view.Centred("Window", Window.X, Window.Y);
-        window.Plate(Glow.Faded(0.07f), 36);
+        window.Plate(Color.Hex(0x03200F, 0.42f), 36);
         window.Rim(Glow.Faded(0.5f), 1.5f, 36);
         return window;
     }

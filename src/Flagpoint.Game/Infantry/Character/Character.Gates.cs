@@ -20,7 +20,8 @@ public sealed partial class Character
     /// <summary>Whether the weapon is up and the hands are free: to fire, throw, stab or inspect.</summary>
     public bool IsReady => IsDrawn && !IsBusy;
 
-    private bool IsDrawn => !holstered && !holstering;
+    /// <summary>Death hides the rig, perhaps with the trigger still held.</summary>
+    private bool IsDrawn => !holstered && !holstering && characterAnimator.IsRunning;
 
     private bool IsBusy => meleeing || throwingGrenade || reloading || bolting || inspecting;
 

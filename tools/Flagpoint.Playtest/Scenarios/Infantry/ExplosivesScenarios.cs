@@ -16,29 +16,13 @@ public static class ExplosivesScenarios
     public static void Javelin()
     {
         var ground = new ProvingGround(game => game.Equip(WeaponNames.Javelin));
-        var (game, target) = (ground.Game, Dummy(ground, ahead: 250));
+        var (game, target) = (ground.Game, ground.Dummy(ahead: 250));
 
         game.Down(Key.MouseRight).Wait(0.7f).AimAt(target.Node.Position + Vec.Up, tolerance: 0.03f).Press(Key.T).Shot("locked");
         game.Expect(game.Controller.JTarget == target.Node).Press(Key.MouseLeft).Up(Key.MouseRight);
         var (missile, peak) = (game.Scene.First<ProjectileScript>()!.Node, 0f);
         game.Wait(1.3f).Shot("climbing").Until(() => !target.Alive, within: 12, () => peak = MathF.Max(peak, ground.ToLocal(missile.Position).Y));
         game.Measure("peak, m", peak, 40, 260).Expect(game.Controller.JTarget is null);
-    }
-
-    [Scenario("rifleman", "Body shots wound a bot, a head shot kills him, and nothing passes a wall that the soldier leans on.")]
-    public static void Rifleman()
-    {
-        var ground = new ProvingGround();
-        var (game, target) = (ground.Game, Dummy(ground, ahead: 25));
-
-        game.Down(Key.MouseRight).Wait(0.7f).AimAt(target.Node.Position + Vec.Up).Press(Key.MouseLeft).Shot("hit");
-        game.Measure("wound", target.FullHealth - target.health, ground.Weapon.Damage, ground.Weapon.Damage);
-        game.Expect(game.Controller.hitUI!.Node.LocalScale.X > 1, "the hit marker").Wait(1.5f);
-        game.AimAt(() => target.Node.Descendant(Names.Head)!.Get<Collider>()!.Bounds.Centre).Press(Key.MouseLeft).Expect(!target.Alive);
-        game.Wait(0.5f).Shot("kill").Up(Key.MouseRight).Wait(0.5f).Down(Key.MouseLeft).Wait(0.6f).Shot("burst").Up(Key.MouseLeft);
-
-        var wall = ground.Mark(new(0, 1.5f, 2), new(4, 3, 0.05f));
-        ground.StandAt(0, 0).Hold(Key.W, 1).Press(Key.MouseLeft).Shot("at-a-wall").Expect(wall.Hits == 1, "the shot stopped by the wall");
     }
 
     private static void ThrowAGrenade(ProvingGround ground)
@@ -62,7 +46,7 @@ public static class ExplosivesScenarios
 
     private static void StickACharge(ProvingGround ground)
     {
-        var (game, target) = (ground.StandAt(0, 60).Press(Key.Digit2).Wait(1.5f), Dummy(ground, ahead: 75));
+        var (game, target) = (ground.StandAt(0, 60).Press(Key.Digit2).Wait(1.5f), ground.Dummy(ahead: 75));
         game.Down(Key.MouseRight).Wait(0.7f).AimAt(target.Node.Position + Vec.Up).Press(Key.MouseLeft).Up(Key.MouseRight).Wait(0.4f);
         game.Expect(target.Alive && target.Node.GetBelow<GrenadeScript>() is not null, "the charge stuck to a living soldier");
         game.Until(() => !target.Alive, within: 2).Wait(0.1f).Shot("sticky-charge");
@@ -73,18 +57,10 @@ public static class ExplosivesScenarios
         var ground = new ProvingGround(_ => InventorMgr.Instance!.wlist.Add(new Node(WeaponNames.Incendiary).Add(new WItem { isZWQ = true }).Node));
         var (game, fires) = (ground.Game.Press(Key.G), new HashSet<ExplodeDamage>());
         var place = ground.NextBlast(within: 5);
-        var target = Dummy(ground, place.Z + 1, place.X);
+        var target = ground.Dummy(place.Z + 1, place.X);
 
         game.Wait(1).Shot("incendiary").Expect(target.health == target.FullHealth, "no harm until the fire has caught");
         game.Until(() => game.Scene.First<GrenadeScript>() is null, within: 16, () => fires.UnionWith(game.Scene.All<ExplodeDamage>()));
         game.Measure("fires", fires.Count, 5, 5).Expect(!target.Alive);
-    }
-
-    /// <summary>Staging: an enemy who stands still and holds his fire.</summary>
-    private static SoldierHealth Dummy(ProvingGround ground, float ahead, float right = 0)
-    {
-        var bot = SoldierTemplates.Ru[0].Spawn(ground.At(right, 0, ahead), Rot.Look(ground.At(0, 0, -1) - ground.At(0, 0, 0)));
-        bot.Get<SoldierBehavior>()!.Enabled = false;
-        return bot.Get<SoldierHealth>()!;
     }
 }

@@ -49,6 +49,14 @@ public sealed class ProvingGround
     /// <summary>Staging: a block that counts the shots that strike it.</summary>
     public HitCounter Mark(Vector3 centre, Vector3 size) => Block(centre, size).Add<HitCounter>();
 
+    /// <summary>Staging: an enemy who stands still and holds his fire.</summary>
+    public SoldierHealth Dummy(float ahead, float right = 0)
+    {
+        var bot = SoldierTemplates.Ru[0].Spawn(At(right, 0, ahead), start.Rotation * Rot.Yaw(180)).Get<SoldierHealth>()!;
+        (bot.Get<SoldierBehavior>()!.Enabled, bot.Relationship) = (false, Side.RU);
+        return bot;
+    }
+
     /// <summary>Plays until the next explosion or fire appears, and gives where it is.</summary>
     public Vector3 NextBlast(float within)
     {
