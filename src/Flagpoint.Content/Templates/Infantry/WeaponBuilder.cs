@@ -137,7 +137,7 @@ public static class WeaponBuilder
         if (isLaser)
         {
             beam.Add(new ModelView(LaserBeam) { Tint = LaserRed, Blending = Blending.Additive, InForeground = true, CastsShadow = false });
-            tip.Add(new WieldableLaserPointer { laserColor = LaserRed, m_FlareSize = 0.045f, m_FlareOffset = 0.08f });
+            tip.Add(new WieldableLaserPointer { laserColor = LaserRed, m_FlareSize = 0.07f, m_FlareOffset = 0.1f });
         }
         else
         {

@@ -48,7 +48,7 @@ public static class HandlingScenarios
     [Scenario("night-kit", "At night: the laser's dot, the flashlight, tracers, and the night scope.")]
     public static void NightKit()
     {
-        var ground = new ProvingGround(game => game.Equip("AK-74M", slot: 1), (Settings.Time, 1));
+        var ground = new ProvingGround(game => game.Equip("AK-74M", slot: 1), (Settings.TimeOfDay, 1));
         var game = ground.Game;
         ground.Block(new(0, 1.5f, 10), new(3, 3, 0.2f));
         ground.Dummy(ahead: 14, right: 3);
@@ -61,7 +61,7 @@ public static class HandlingScenarios
         game.AimAt(ground.At(-40, 4, 100)).Down(Key.MouseLeft).Until(() => game.Controller.Fnum == 3, 1).Until(() => game.Controller.Fnum == 0, 1);
         game.Wait(0.03f).Shot("tracer");
 
-        var sniper = new ProvingGround(game => game.Equip("M24"), (Settings.Time, 1));
+        var sniper = new ProvingGround(game => game.Equip("M24"), (Settings.TimeOfDay, 1));
         var (goggles, dark) = (sniper.Game.Player.PlayerMNv!, sniper.Game.Scene.Atmosphere.AmbientIntensity);
         sniper.Dummy(ahead: 80);
         sniper.Game.Down(Key.MouseRight).Wait(0.6f).Shot("night-scope").Expect(goggles.Enabled && sniper.Game.Scene.Atmosphere.AmbientIntensity > dark);
