@@ -10,6 +10,8 @@ public static class GameSetup
         [
             MenuScene.Plan(new()),
             BattleScene.Plan("map_1", 1, CoastMap.Build),
+            BattleScene.Plan("map_2", 2, ValleyMap.Build),
+            BattleScene.Plan("zombies", 3, DepotMap.Build),
         ],
         Assets = new Dictionary<string, object> { [kx_Localization.AssetName] = Phrases.Localization },
     };

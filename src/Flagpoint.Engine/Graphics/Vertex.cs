@@ -6,4 +6,11 @@ namespace Flagpoint.Engine;
 /// <param name="NightGlow">As <paramref name="Glow"/>, but only at night: windows and lamps.</param>
 /// <param name="Grain">How strongly fine noise mottles the surface close up: ground, plaster, concrete.</param>
 public record struct Vertex(
-    Vector3 Position, Vector3 Normal, uint Color, byte Shine = 0, byte Glow = 0, byte NightGlow = 0, byte Grain = 0);
+    Vector3 Position, Vector3 Normal, uint Color, byte Shine = 0, byte Glow = 0, byte NightGlow = 0, byte Grain = 0)
+{
+    /// <summary>
+    /// The same, but drawn behind surfaces in its own plane that are recessed fewer steps, however far away it is seen from.
+    /// The steps ride on the normal's length, in hundredths.
+    /// </summary>
+    public readonly Vertex Recessed(int steps) => this with { Normal = Normal * (1 + steps / 100f) };
+}

@@ -15,17 +15,20 @@ public sealed record Airfield(int Side, Plot Start, int Hand, Plot Heliport)
     private static Paint White => Paint.Rough(0xE4E4DC, 0.5f);
     private static Paint Yellow => Paint.Rough(0xD9B43A, 0.5f);
 
-    public Paint Surface { get; init; } = Paint.Rough(0x55585C, 0.8f);
+    public Paint Surface { get; init; } = Paint.Rough(0x55585C, 0.45f);
 
-    public Paint Apron { get; init; } = Paint.Rough(0x9A9A94, 0.8f);
+    public Paint Apron { get; init; } = Paint.Rough(0x9A9A94, 0.45f);
 
     /// <summary>What must be dead flat.</summary>
     public Plot Strip => Start.Part(Hand * 50, Length / 2, 230, Length + 140);
 
     /// <summary>What must be free of hills and trees.</summary>
-    public Plot Funnel => Start.Part(Hand * 25, Length / 2, 150, Length + 2 * Approach);
+    public Plot Funnel { get; } = Start.Part(Hand * 25, Length / 2, 150, Length + 2 * Approach);
 
     public Plot Helipads => Heliport.Part(0, -8, 130, 80);
+
+    public static bool IsUnderApproach(Airfield[] airfields, Vector2 point) =>
+        Array.Exists(airfields, airfield => airfield.Funnel.DistanceTo(point) == 0);
 
     public void Build(Theatre theatre)
     {

@@ -23,6 +23,8 @@ public static class Fixtures
     public static void MastLight(Site site, Vector3 position) =>
         site.Add(draft => draft.Add("Mast light", position).Add(new ModelView(Beacon) { CastsShadow = false }));
 
+    public static void Fire(Site site, Vector3 position) => site.Add(draft => draft.Add("Fire", position).AddEffect(Effects.EngineFire));
+
     public static void Windmill(Site site, Plot place)
     {
         site.Put(LandmarkModels.Windmill, place);

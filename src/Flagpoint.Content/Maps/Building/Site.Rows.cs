@@ -32,31 +32,9 @@ public sealed partial class Site
         Run(barrier, Course.Straight([.. through.Select(point => frame.At(point.Right, point.Ahead))]), overClaims: true);
 
     /// <summary>Tries a prop at every so many metres of a course, facing it from one side.</summary>
-    public void Line(Prop prop, Course course, float every, float right)
+    public void Line(Prop prop, Course course, float every, float right, float upTo = float.MaxValue)
     {
-        foreach (var metres in course.Every(every)) TryPut(prop, Facing(course, metres, right));
-    }
-
-    /// <summary>Lines one side of a street with buildings wherever they fit, wall to wall or with an alley between.</summary>
-    /// <param name="right">From the middle of the street to the house fronts; negative for its left side.</param>
-    /// <param name="choose">What to build at a point, if anything.</param>
-    /// <returns>The ground that each stands on.</returns>
-    public List<Plot> Frontage(Course street, float right, Func<Vector2, Prop?> choose)
-    {
-        const float Retry = 1.5f;
-        List<Plot> built = [];
-        for (var metres = 0f; metres < street.Length; metres += Retry)
-        {
-            if (choose(street.PointAt(metres)) is not { Footprint.Size: var size } house) continue;
-
-            var place = Facing(street, metres + size.X / 2, right + MathF.CopySign(size.Z / 2 + Rng.Range(0, 1.2f), right));
-            if (metres + size.X > street.Length || !TryPut(house, place, margin: 0.9f, tint: Color.White.Shaded(Rng.Range(0.9f, 1)))) continue;
-
-            built.Add(place.Part(0, 0, size.X, size.Z));
-            metres += size.X + Rng.Range(1, 2.5f);
-        }
-
-        return built;
+        foreach (var metres in course.Every(every).TakeWhile(metres => metres <= upTo)) TryPut(prop, Facing(course, metres, right));
     }
 
     /// <summary>Tries so many props at random places, each with room to walk round it.</summary>

@@ -6,10 +6,10 @@ internal static class CoastLand
     public const float VillageHeight = 14;
 
     private const float Reach = 4096;
-    private const float SnowLine = 520;
+    private const float SnowLine = 720;
     private const float TreeLine = 300;
 
-    public static Airfield[] Airfields =>
+    public static Airfield[] Airfields => field ??=
     [
         new(Side.US, new(-480, 110, 0, 0, 252), Hand: -1, Heliport: new(-410, -150, 0, 0, 80)),
         new(Side.RU, new(480, 110, 0, 0, 108), Hand: 1, Heliport: new(410, -150, 0, 0, -80)),
@@ -32,7 +32,8 @@ internal static class CoastLand
     {
         var hilliness = Num.Fraction(22, 70, point.Y);
         var wooded = Noise.Layered(point.X / 230, point.Z / 230, 3, seed: 21) + hilliness * 0.13f;
-        return Num.SmoothFraction(0.57f, 0.63f, wooded) * Num.Fraction(210, 280, point.XZ().Length())
+        var clearing = MathF.Min(Airfields[0].Funnel.DistanceTo(point.XZ()), Airfields[1].Funnel.DistanceTo(point.XZ()));
+        return Num.Fraction(0, 25, clearing) * Num.SmoothFraction(0.57f, 0.63f, wooded) * Num.Fraction(210, 280, point.XZ().Length())
             * Num.Fraction(4, 8, point.Y) * Num.Fraction(TreeLine, TreeLine - 80, point.Y);
     }
 
@@ -49,10 +50,14 @@ internal static class CoastLand
         if (upland < 0) return height;
 
         // The aircraft fight at 400 m, so the peaks stand back beyond the boundary.
-        var ridges = 1 - MathF.Abs(Noise.Layered(x / 900, z / 900, 5, seed: 8) * 2 - 1) * 2.1f;
-        return height + Num.SmoothFraction(0, 750, upland) * (85 + ridges * 125)
-            + Num.SmoothFraction(2100, 3900, upland) * (330 + ridges * MathF.Abs(ridges) * 800);
+        var hills = Num.SmoothFraction(0, 750, upland) * (70 + Ridges(point / 900, octaves: 4) * 150);
+        var remoteness = Num.SmoothFraction(2300, 3900, upland);
+        return height + hills + (remoteness > 0 ? remoteness * (60 + MathF.Pow(Ridges(point / 2300, octaves: 3), 2) * 880) : 0);
     }
+
+    /// <summary>0..1, with sharp crests.</summary>
+    private static float Ridges(Vector2 point, int octaves) =>
+        Num.Clamp01(1 - MathF.Abs(Noise.Layered(point.X, point.Y, octaves, seed: 8) - 0.5f) * 3.2f);
 
     private static float Islands(Vector2 point)
     {
@@ -68,7 +73,7 @@ internal static class CoastLand
         color = Color.Lerp(color, Color.Hex(0x3F6A38), Woodland(point) * 0.8f);
         color = Color.Lerp(color, Color.Hex(0x8F9468), Num.Fraction(TreeLine - 120, TreeLine + 60, point.Y));
 
-        var bare = MathF.Max(Num.Fraction(0.88f, 0.78f, normal.Y), Num.Fraction(TreeLine, SnowLine - 80, point.Y));
+        var bare = MathF.Max(Num.Fraction(0.88f, 0.78f, normal.Y), Num.Fraction(TreeLine, SnowLine - 200, point.Y));
         color = Color.Lerp(color, Color.Hex(0x85817E).Shaded(0.85f + fine * 0.25f), bare);
         color = Color.Lerp(color, Color.Hex(0xF4F7FB), Num.Fraction(SnowLine, SnowLine + 50, point.Y + (broad - 0.5f) * 220));
         color = Color.Lerp(color, Color.Hex(0xDDCC9A), Num.Fraction(3.4f, 2.2f, point.Y + fine - 0.5f));

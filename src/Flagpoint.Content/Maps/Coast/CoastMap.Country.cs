@@ -111,7 +111,6 @@ public static partial class CoastMap
     private static void GrowWoods(Site site)
     {
         const float DenseReach = 850;
-        var funnels = Array.ConvertAll(CoastLand.Airfields, airfield => airfield.Funnel);
         site.Sow(new(0, 0, 2 * DenseReach, 2 * DenseReach), 12, point => Grow(point, scale: 1.1f));
 
         // Far woods are only ever seen as a whole: fewer and larger trees look the same.
@@ -123,7 +122,7 @@ public static partial class CoastMap
         void Grow(Vector2 point, float scale)
         {
             var ground = site.Ground(point);
-            if (ground.Y < 3.5f || Array.Exists(funnels, funnel => funnel.DistanceTo(point) == 0)) return;
+            if (ground.Y < 3.5f || Airfield.IsUnderApproach(CoastLand.Airfields, point)) return;
 
             var luck = site.Rng.Value();
             var isConifer = ground.Y + site.Rng.Spread(14) > 22;

@@ -10,10 +10,10 @@ public static partial class CoastMap
 
     private static void BuildVillage(Site site)
     {
-        Course[] streets = BothHalves(
+        Course[] streets = Course.BothWays(
             Course.Winding(12, (-26, -1), (-73, -3), (-115, 3), (-170, 0)),
             Course.Winding(12, (18, 20), (28, 50), (32, 85), (24, 125)));
-        Course[] lanes = BothHalves(
+        Course[] lanes = Course.BothWays(
             Course.Winding(8, (-26, 13), (-46, 25), (-75, 38), (-115, 45), (-148, 60), (-185, 72), (-215, 45), (-222, -4)),
             Course.Winding(8, (-25, -17), (-45, -34), (-70, -50), (-95, -72), (-126, -95), (-160, -112), (-190, -122)),
             Course.Winding(8, (-80, -112), (-70, -50), (-73, -3), (-75, 38), (-60, 78), (-15, 92), (32, 85)));
@@ -24,31 +24,26 @@ public static partial class CoastMap
         Churchyard(site, new(-6, 55, 34, 46, 180));
         foreach (var half in new Plot[] { new(0, 0, 0, 0), new(0, 0, 0, 0, 180) })
         {
-            Shelled(site, half.Part(-46, 11, turn: 3));
-            Shelled(site, half.Part(-52, -66, turn: 95));
+            site.Ruin(RuinModels.Cottage, half.Part(-56, 13, turn: 3));
+            site.Ruin(RuinModels.Cottage, half.Part(-52, -66, turn: 95));
         }
 
-        foreach (var street in streets) site.Line(ClutterModels.StreetLamp, street, every: 24, right: 5.6f);
-        var houses = site.Frontage(Course.Around(Square), -2, _ => site.OneOf(HouseModels.Town));
-        foreach (var (way, setback) in streets.Select(street => (street, 7f)).Concat(lanes.Select(lane => (lane, 6f))))
-        {
-            foreach (var side in new[] { -1, 1 }) houses.AddRange(site.Frontage(way, side * setback, point => HouseFor(site, point)));
-        }
+        Prop? House(Vector2 point) => point.Length() < TownRadius ? site.OneOf(HouseModels.Town)
+            : Village.Grown(-14).DistanceTo(point) == 0 ? site.OneOf(HouseModels.Cottages)
+            : null;
 
+        var houses = site.Frontage(Course.Around(Square), -1.5f, House);
+        houses.AddRange(streets.SelectMany(street => site.LineWithHouses(street, setback: 6.5f, House)));
+        houses.AddRange(lanes.SelectMany(lane => site.LineWithHouses(lane, setback: 5.5f, House)));
+        site.Infill(Square.Grown(22), tries: 300, HouseModels.Cottages);
+        foreach (var way in streets.Concat(lanes)) site.Line(ClutterModels.StreetLamp, way, every: 22, right: 6.2f, upTo: 130);
         foreach (var house in houses) Garden(site, house);
-        foreach (var lane in lanes) WallLane(site, lane);
+        foreach (var lane in lanes) site.WallIn(lane, 5.4f, BarrierModels.StoneWall, BarrierModels.Fence, gaps: 3);
         Camps.Litter(site, Village, tries: 170);
         site.Strew(Village, 110, FarmModels.Shed, FarmModels.Woodpile, FarmModels.Cart, FarmModels.HayBale, BarrierModels.StoneWall);
-        site.Sow(Village.Grown(30), 15, point =>
+        site.Sow(Village.Grown(30), 18, point =>
             site.Plant(site.OneOf(PlantModels.Oak, PlantModels.Lime, PlantModels.Apple, PlantModels.Bush, PlantModels.Bush), point));
     }
-
-    private static Course[] BothHalves(params Course[] western) => [.. western, .. western.Select(course => course.Turned(180))];
-
-    private static Prop? HouseFor(Site site, Vector2 point) =>
-        point.Length() < TownRadius ? site.OneOf(HouseModels.Town)
-        : Village.Grown(-14).DistanceTo(point) == 0 ? site.OneOf(HouseModels.Cottages)
-        : null;
 
     private static void FurnishSquare(Site site)
     {
@@ -87,14 +82,6 @@ public static partial class CoastMap
         site.Claim(yard.Part(0, 4, yard.Size.X - 10, yard.Size.Y));
     }
 
-    private static void Shelled(Site site, Plot place)
-    {
-        site.Put(RuinModels.Cottage, place);
-        site.CoverOval(place.Grown(8), Paint.Rough(0x77705C, 1), Coat.Soil, ragged: 1, Site.CloseUp);
-        site.TryPut(ClutterModels.Rubble, place.Part(8, -2));
-        site.Claim(place.Grown(7));
-    }
-
     /// <summary>Never closed: a wall down one side and along the back, so that every garden is also a way through.</summary>
     private static void Garden(Site site, Plot house)
     {
@@ -111,14 +98,6 @@ public static partial class CoastMap
         else
         {
             site.Plant(PlantModels.Apple, garden.Centre);
-        }
-    }
-
-    private static void WallLane(Site site, Course lane)
-    {
-        foreach (var right in new[] { -5.4f, 5.4f })
-        {
-            site.Run(right < 0 ? BarrierModels.StoneWall : BarrierModels.Fence, Course.Straight(lane.Beside(_ => right)), gaps: 3);
         }
     }
 }

@@ -42,8 +42,9 @@ public sealed class Course
     /// <summary>Once round a plot, clockwise, so that the outside lies to the left.</summary>
     public static Course Around(Plot plot) => new([.. plot.Corners, plot.Corners[0]]);
 
-    /// <summary>The same course turned about the origin.</summary>
-    public Course Turned(float yaw) => new([.. Points.Select(point => new Plot(0, 0, 0, 0, yaw).At(point.X, point.Y))]);
+    /// <summary>Each course, and its twin on the other side of the origin.</summary>
+    public static Course[] BothWays(params Course[] courses) =>
+        [.. courses, .. courses.Select(course => new Course([.. course.Points.Select(point => -point)]))];
 
     public Vector2 PointAt(float metres)
     {

@@ -3,12 +3,12 @@ namespace Flagpoint.Content;
 // Roads, fields and markings: cut to the tile's own triangles, and lifted just clear of them.
 internal sealed partial class GroundTile
 {
-    private const float FinestLift = 0.01f;
+    private const float FinestLift = 0.008f;
     private const float MottleMetres = 14;
     private const float Mottle = 0.14f;
 
-    /// <summary>The gap between two coats. The depth buffer's steps grow with the square of the distance, and so must this.</summary>
-    private float Lift => FinestLift * MathF.Pow(width / FinestWidth, 1.7f);
+    /// <summary>The gap between two coats, which keeps them apart at a glancing angle.</summary>
+    private float Lift => FinestLift * width / FinestWidth;
 
     private void Lay(Patch patch, List<Vertex> vertices, List<int> indices)
     {
@@ -47,11 +47,12 @@ internal sealed partial class GroundTile
         var within = (point - origin) / Cell - new Vector2(column, row);
         var height = Relief.HeightInCell(heights, row * Stride + column, Stride, within.X, within.Y);
         var shade = 1 + Mottle * (Noise.At(point.X / MottleMetres, point.Y / MottleMetres) - 0.5f);
-        return patch.Paint.Shaded(shade).Blank with
+        var vertex = patch.Paint.Shaded(shade).Blank with
         {
             Position = point.AtHeight(height + Lift * (int)patch.Coat),
             Normal = ground.Relief.NormalAt(point),
         };
+        return vertex.Recessed(Coat.Marking - patch.Coat);
     }
 
     private (int X, int Y) Line(Vector2 offset) =>

@@ -5,6 +5,7 @@ internal sealed partial class GroundTile : LandTile
 {
     private const int Cells = 16;
     private const int Stride = Cells + 1;
+    private const byte Grain = 200;
     private const float FinestWidth = Cells * Relief.Cell;
 
     private readonly Ground ground;
@@ -45,7 +46,7 @@ internal sealed partial class GroundTile : LandTile
         {
             var point = PointOf(i).AtHeight(heights[i]);
             var normal = ground.Relief.NormalAt(point.XZ(), MathF.Max(Cell / 2, Relief.Cell));
-            vertices.Add(new(point, normal, ground.ColorAt(point, normal).Packed, Grain: byte.MaxValue));
+            vertices.Add(new Vertex(point, normal, ground.ColorAt(point, normal).Packed, Grain: Grain).Recessed((int)Coat.Marking));
         }
 
         AddCells(indices);

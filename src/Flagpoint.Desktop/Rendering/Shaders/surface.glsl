@@ -19,6 +19,9 @@ void main()
     albedoAndAlpha = vec4(ownAlbedo(facing), paint.a * tint.a);
     grainAtGlowAdditive = vec4(grainAt, max(ownGlow(), thermal), scaleAndAdditive.w);
     gl_Position = toClip * vec4(place, 1.0);
+
+    // Vertex.Recessed: a few of the depth buffer's own steps for each.
+    gl_Position.z += max(length(normal) - 1.0, 0.0) * 4e-5 * gl_Position.w;
 }
 #else
 in vec4 placeAndGrain;
