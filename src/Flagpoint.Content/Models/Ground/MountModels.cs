@@ -21,9 +21,27 @@ public static class MountModels
         }
     }, 30, 400);
 
+    public static TurretModel UsRingGun => field ??= MachineGun(Livery.Us, hasRing: true);
+
+    public static TurretModel RuRingGun => field ??= MachineGun(Livery.Ru, hasRing: true);
+
+    public static TurretModel FixedGun => field ??= MachineGun(Livery.Neutral, hasRing: false);
+
+    public static TurretModel UsAntiTank => field ??= AntiTank(Livery.Us);
+
+    public static TurretModel RuAntiTank => field ??= AntiTank(Livery.Ru);
+
+    public static TurretModel FixedAntiTank => field ??= AntiTank(Livery.Neutral);
+
+    public static TurretModel UsAntiAir => field ??= AntiAir(Livery.Us, scale: 2.2f, hasCannon: true);
+
+    public static TurretModel RuAntiAir => field ??= AntiAir(Livery.Ru, scale: 2.2f, hasCannon: true);
+
+    public static TurretModel FixedAntiAir => field ??= AntiAir(Livery.Neutral, scale: 1, hasCannon: false);
+
     /// <summary>A heavy machine gun behind a split shield.</summary>
     /// <param name="hasRing">For a car's roof: the gunner's hatch is armoured all round.</param>
-    public static TurretModel MachineGun(Livery livery, bool hasRing) => new(
+    private static TurretModel MachineGun(Livery livery, bool hasRing) => new(
         HullFittings.Levels(s =>
         {
             var ahead = hasRing ? 0.4f : 0;
@@ -47,8 +65,8 @@ public static class MountModels
         Sight = new(0, 0.26f, -0.3f),
     };
 
-    /// <summary>A guided-missile tube over its sight. The second weapon is the same tube, for crews that carry two kinds.</summary>
-    public static TurretModel AntiTank(Livery livery) => new(
+    /// <summary>A guided-missile tube over its sight.</summary>
+    private static TurretModel AntiTank(Livery livery) => new(
         HullFittings.Levels(s => s.Paint(livery.Dark).Rod((0, -0.02f, 0), (0, 0.12f, 0), 0.24f, 10)
             .Paint(livery.Armour).Box((0, 0.27f, 0), (0.26f, 0.34f, 0.3f), 0.03f)),
         HullFittings.Levels(s => s.MissileTube(livery, (0.12f, 0.08f, 0.1f), 1.7f, 0.125f)
@@ -58,13 +76,13 @@ public static class MountModels
     {
         Bulk = new(new(-0.4f, 0, -0.4f), new(0.3f, 0.7f, 0.4f)),
         Trunnion = new(0, 0.48f, 0),
-        Muzzles = [[new(0.12f, 0.08f, 1.1f)], [new(0.12f, 0.08f, 1.1f)]],
+        Muzzles = [[new(0.12f, 0.08f, 1.1f)]],
         Sight = new(-0.16f, 0.26f, 0.3f),
     };
 
-    /// <summary>Twin cannon, with missiles outboard of them and a radar behind.</summary>
+    /// <summary>Racks of missiles with a radar behind, and perhaps twin cannon between them.</summary>
     /// <param name="scale">1 suits a pedestal; a tank's hull carries a larger one.</param>
-    public static TurretModel AntiAir(Livery livery, float scale) => new(
+    private static TurretModel AntiAir(Livery livery, float scale, bool hasCannon) => new(
         HullFittings.Levels(whole => whole.Scaled(scale, s => s.Paint(livery.Dark).Rod((0, -0.02f, 0), (0, 0.1f, 0), 0.45f, 10)
             .Paint(livery.Armour).Side(0.72f, [(-0.6f, 0.1f), (0.5f, 0.1f), (0.55f, 0.35f), (0.25f, 0.62f), (-0.6f, 0.62f)], 0.04f)
             .Paint(livery.Marking).Box((0, 0.38f, -0.45f), (0.74f, 0.2f, 0.32f))
@@ -72,14 +90,17 @@ public static class MountModels
             .Paint(livery.Light).At((0, 0.95f, -0.45f), (-18, 0, 0), dish => dish.Ball((0, 0, 0), (0.46f, 0.2f, 0.05f))))),
         HullFittings.Levels(whole => whole.Scaled(scale, s => s.Mirror(side => side
             .Paint(livery.Dark).Box((0.47f, 0, 0.05f), (0.2f, 0.26f, 0.8f), 0.03f)
-            .Paint(Livery.Steel).Lathe([(0.4f, 0.045f), (1.55f, 0.024f), (1.57f, 0.04f), (1.72f, 0.045f)], 6, x: 0.47f)
+            .With(hasCannon ? Flak : tube => tube.MissileTube(livery, (0.47f, 0.2f, 0.1f), 1.25f, 0.075f))
             .MissileTube(livery, (0.67f, 0.09f, 0.1f), 1.25f, 0.075f).MissileTube(livery, (0.67f, -0.09f, 0.1f), 1.25f, 0.075f)))))
     {
         Bulk = new(new Vector3(-0.4f, 0, -0.6f) * scale, new Vector3(0.4f, 0.62f, 0.5f) * scale),
         Trunnion = new Vector3(0, 0.42f, 0) * scale,
-        Muzzles = [Pair(new Vector3(0.47f, 0, 1.72f) * scale), Pair(new Vector3(0.67f, 0.09f, 1) * scale)],
+        Muzzles = [Pair((hasCannon ? new Vector3(0.2f, 0, 1.72f) : new(0.67f, 0.09f, 1)) * scale)],
         Sight = new Vector3(0, 0.42f, 0.2f) * scale,
     };
+
+    private static void Flak(Shape shape) =>
+        shape.Paint(Livery.Steel).Lathe([(0.2f, 0.045f), (1.55f, 0.024f), (1.57f, 0.04f), (1.72f, 0.045f)], 6, x: 0.2f);
 
     private static Vector3[] Pair(Vector3 right) => [right, right with { X = -right.X }];
 }

@@ -12,9 +12,13 @@ public sealed class AT_M : Component
 
     private bool isSpent;
 
-    protected override void OnContact(Contact contact)
+    protected override void OnContact(Contact contact) => Touch(contact.Node.Root);
+
+    // Wheels report no contacts, so a charge that lies flat needs a trigger to feel the hull above it.
+    protected override void OnTriggerEntered(Collider other) => Touch(other.Node.Root);
+
+    private void Touch(Node vehicle)
     {
-        var vehicle = contact.Node.Root;
         if (isSpent || !vehicle.Tag.Contains("Vehicles", StringComparison.Ordinal)) return;
         isSpent = true;
         Node.Destroy();

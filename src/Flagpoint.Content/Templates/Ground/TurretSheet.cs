@@ -1,0 +1,40 @@
+namespace Flagpoint.Content;
+
+/// <summary>A turret and the weapons on it, in the order of its model's muzzles.</summary>
+public sealed record TurretSheet(TurretModel Model, params SlotSheet[] Weapons)
+{
+    /// <summary>Degrees that the gun rises, and that it dips.</summary>
+    public float Elevation { get; init; } = 35;
+
+    /// <inheritdoc cref="Elevation"/>
+    public float Depression { get; init; } = 12;
+
+    /// <summary>The AI's degrees a second.</summary>
+    public float TurnRate { get; init; } = 45;
+
+    /// <summary>How hard the first weapon kicks the gun back.</summary>
+    public float Kick { get; init; } = 0.1f;
+
+    /// <summary>Builds it at <paramref name="ring"/>, with the root's turret and weapon controllers, both switched off.</summary>
+    public TurretController Fit(Node root, Vector3 ring, bool forPlayer)
+    {
+        var mount = root.AddChild("Turret", ring);
+        mount.Add(new ModelView(Model.Mount) { Heat = 0.9f });
+        mount.AddBulk(Model.Bulk);
+        var cradle = mount.AddChild("Cradle", Model.Trunnion);
+        var gun = cradle.AddChild("Gun").Add(new ModelView(Model.Gun) { Heat = 1 }).Node;
+
+        var slots = Weapons.Select((weapon, i) => weapon.At(cradle, Model.Muzzles[i])).ToArray();
+        (slots[0].recoilBarrelTransform, slots[0].kickBackRecoilBarrel) = (gun, Vec.Forward * Kick);
+
+        // The AI changes weapons without selecting them, and only a selected slot reloads.
+        foreach (var slot in slots) slot.InfinityAmmo = !forPlayer;
+        Armament.Fit(root, forPlayer, slots);
+        return root.Add(new TurretController
+        {
+            baseTurret = mount, barrelTurret = cradle, upLimit = -Elevation, downLimit = Depression, turnRate = TurnRate, Enabled = false,
+        });
+    }
+
+    public Camera AddSight(TurretController turret) => turret.barrelTurret.AddCamera(Model.Sight, isThermal: true);
+}
