@@ -10,6 +10,7 @@ public static class VehicleCatalog
 {
     public static IReadOnlyList<CatalogEntry> All => field ??=
     [
+        .. GroundVehicles.Catalog,
     ];
 
     public static List<Template> OfferedAt(SpawnSite site) =>

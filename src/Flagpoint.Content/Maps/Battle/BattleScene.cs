@@ -20,6 +20,7 @@ public static class BattleScene
         draft.Add("Pool").Add(new AirPoolManager { AI_Projectile = ShotTemplates.Tracer, Robot_Projectile = InfantryRounds.Bullet });
         draft.Add("Loadout").Add(new InventorMgr { PlayerObj = PlayerTemplates.Soldier });
         foreach (var spot in layout.AmmoBoxes) draft.Add(AmmoBoxes.Template, spot.Position, spot.Yaw);
+        GroundWar.Add(draft, layout);
         BattleScreens.Build(draft, battle, layout);
         BattleForces.Add(draft, battle, layout);
 

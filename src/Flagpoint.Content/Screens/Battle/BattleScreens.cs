@@ -13,6 +13,7 @@ public static class BattleScreens
         InfantryScreens.Add(hud);
         DamagePanel.Add(hud);
         VehicleCommons.Add(hud);
+        GroundScreens.Add(hud);
 
         BoardingControls.Add(hud);
         KillPanels.Add(hud);

@@ -24,7 +24,9 @@ public static class Emplacements
 
     private static Template Build(string name, SWP kind, VType target, Func<TurretSheet> weapon) => new(name, root =>
     {
-        root.Layer = Layers.Vehicles;
+        // It belongs to nobody until it is manned.
+        VehicleFittings.FitHitPoints(root, target, Side.None, forPlayer: true, hitPoints: 500, Vec.Up);
+        root.Tag = Tags.Untagged;
         root.Add(new ModelView(MountModels.Emplacement));
         root.Add(new CapsuleCollider(0.3f, MountModels.PedestalHeight) { Centre = Vec.Up * 0.5f, Surface = Surface.Metal });
         foreach (var yaw in new[] { -72, 0, 72 })
@@ -33,18 +35,16 @@ public static class Emplacements
                 .Add(new BoxCollider(new(2, 0.7f, 0.45f)) { Centre = new(0, 0.32f, 1.45f), Surface = Surface.Earth });
         }
 
-        root.AddHitPoints(target, Side.None, 500, Vec.Up, BlastSize.Medium);
         var sheet = weapon();
         var turret = sheet.Fit(root, Vec.Up * MountModels.PedestalHeight, forPlayer: true);
         var sight = sheet.AddSight(turret);
-        sight.Node.Hide();
 
         var zone = root.AddChild(new Node("Post") { Layer = Layers.Zones });
         zone.Add(new SphereCollider(Reach) { IsTrigger = true });
         zone.Add(new StaticWP
         {
             swp = kind,
-            WpCam = sight,
+            WpCam = sight.Get<Camera>()!,
             nv = sight.Get<NightVisionEffect>(),
             wpCtr = root.Get<WeaponController>()!,
             rtCtr = turret,

@@ -3,6 +3,9 @@ namespace Flagpoint.Content;
 /// <summary>The ground vehicles: three a side for the player, and four kinds a side for the AI.</summary>
 public static class GroundVehicles
 {
+    /// <summary>Metres from the hull at which the board button appears.</summary>
+    private const float EntryReach = 1.5f;
+
     public static Template UsTank { get; } = ForPlayer("M1A2", Side.US, Tank);
 
     public static Template RuTank { get; } = ForPlayer("T-90", Side.RU, Tank);
@@ -68,15 +71,16 @@ public static class GroundVehicles
     {
         var design = plan(side == Side.US);
         var (drive, chassis, _) = design;
-        var sight = design.Turret.AddSight(design.Build(root, side, crew: Side.None));
-        root.AddEntry(chassis.Bulk);
-        root.AddChaseView(Vec.Up * (chassis.TurretRing.Y + 1.7f), drive.ChaseDistance);
-        root.AddView(sight.Node);
+        var cameras = root.Add<CameraChanger>();
+        var sight = design.Turret.AddSight(design.Build(root, side, forPlayer: true));
+        var chase = VehicleFittings.AddChaseView(root, Vec.Up * (chassis.TurretRing.Y + 1), drive.ChaseDistance, rise: 1.3f);
+        cameras.vehicleCameras = [chase, sight];
+        VehicleFittings.FitEntry(root, chassis.Bulk.Centre, chassis.Bulk.Size + new Vector3(2 * EntryReach));
     });
 
     private static Template ForAi(string name, int side, VCType kind, Func<bool, Design> plan) => new(name, root =>
     {
-        plan(side == Side.US).Build(root, side, crew: side);
+        plan(side == Side.US).Build(root, side, forPlayer: false);
 
         // The AI steers far harder than a stick can.
         root.Get<VehicleController>()!.steering.fullInput = 1;
@@ -90,12 +94,12 @@ public static class GroundVehicles
 
     private sealed record Design(DriveSheet Drive, ChassisModel Chassis, TurretSheet Turret)
     {
-        public TurretController Build(Node root, int side, int crew)
+        public TurretController Build(Node root, int side, bool forPlayer)
         {
-            (root.Layer, root.Tag) = (Layers.Vehicles, Tags.GroundVehicles(side));
+            var engine = new Vector3(0, Chassis.Bulk.Max.Y, Chassis.Bulk.Min.Z / 2);
+            VehicleFittings.FitHitPoints(root, Drive.Kind, side, forPlayer, Drive.HitPoints, engine);
             Drive.Fit(root, Chassis);
-            root.AddHitPoints(Drive.Kind, crew, Drive.HitPoints, new(0, Chassis.Bulk.Max.Y, Chassis.Bulk.Min.Z / 2));
-            return Turret.Fit(root, Chassis.TurretRing, forPlayer: crew == Side.None);
+            return Turret.Fit(root, Chassis.TurretRing, forPlayer);
         }
     }
 }

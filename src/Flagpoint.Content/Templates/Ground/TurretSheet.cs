@@ -20,7 +20,7 @@ public sealed record TurretSheet(TurretModel Model, params SlotSheet[] Weapons)
     {
         var mount = root.AddChild("Turret", ring);
         mount.Add(new ModelView(Model.Mount) { Heat = 0.9f });
-        mount.AddBulk(Model.Bulk);
+        mount.Add(new BoxCollider(Model.Bulk.Size) { Centre = Model.Bulk.Centre, Surface = Surface.Metal });
         var cradle = mount.AddChild("Cradle", Model.Trunnion);
         var gun = cradle.AddChild("Gun").Add(new ModelView(Model.Gun) { Heat = 1 }).Node;
 
@@ -36,5 +36,12 @@ public sealed record TurretSheet(TurretModel Model, params SlotSheet[] Weapons)
         });
     }
 
-    public Camera AddSight(TurretController turret) => turret.barrelTurret.AddCamera(Model.Sight, isThermal: true);
+    /// <summary>The gunner's view, whose night vision is thermal.</summary>
+    public Node AddSight(TurretController turret)
+    {
+        var sight = VehicleFittings.AddSightView(turret.barrelTurret, Model.Sight);
+        sight.Get<NightVisionEffect>()!.Thermal = true;
+        sight.Get<Camera>()!.Near = 0.25f;
+        return sight;
+    }
 }
