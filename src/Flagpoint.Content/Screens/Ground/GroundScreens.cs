@@ -11,14 +11,14 @@ public static class GroundScreens
         AddEmplacement(hud);
 
         var battle = hud.Battle;
-        battle.US_TankCrosshair = Sight(hud, Reticles.UsTank, Theme.Phosphor);
-        battle.RU_TankCrosshair = Sight(hud, Reticles.RuTank, Amber);
-        battle.US_APCCrosshair = Sight(hud, Reticles.UsApc, Theme.Phosphor);
-        battle.RU_APCCrosshair = Sight(hud, Reticles.RuApc, Amber);
-        battle.DTKCrosshair = Sight(hud, Reticles.AntiTank, Amber);
-        battle.DAIRCrosshair = Sight(hud, Reticles.AntiAir, Theme.Phosphor);
-        battle.MgunCrosshair = Sight(hud, Reticles.MachineGun, Theme.Text, isOptic: false);
-        battle.GunCrosshair = Sight(hud, Reticles.MachineGun, Theme.Text, isOptic: false);
+        battle.US_TankCrosshair = Sight(hud, GunnerReticles.UsTank, Theme.Phosphor);
+        battle.RU_TankCrosshair = Sight(hud, GunnerReticles.RuTank, Amber);
+        battle.US_APCCrosshair = Sight(hud, GunnerReticles.UsApc, Theme.Phosphor);
+        battle.RU_APCCrosshair = Sight(hud, GunnerReticles.RuApc, Amber);
+        battle.DTKCrosshair = Sight(hud, GunnerReticles.AntiTank, Amber);
+        battle.DAIRCrosshair = Sight(hud, GunnerReticles.AntiAir, Theme.Phosphor);
+        battle.MgunCrosshair = Sight(hud, GunnerReticles.MachineGun, Theme.Text, isOptic: false);
+        battle.GunCrosshair = Sight(hud, GunnerReticles.MachineGun, Theme.Text, isOptic: false);
     }
 
     private static void AddDriving(BattleHud hud)
@@ -44,8 +44,8 @@ public static class GroundScreens
         dash.Plate(Theme.Glass);
 
         var plan = dash.Rect("Plan", Anchor.Left, 8, 0, 60, 60);
-        plan.Add(new TankRScript { TankR = plan.Centred("Hull", 60, 60).Picture(Reticles.HullPlan, Theme.Dim).Node });
-        plan.Centred("Turret", 60, 60).Picture(Reticles.TurretPlan, Theme.Accent);
+        plan.Add(new TankRScript { TankR = plan.Centred("Hull", 60, 60).Picture(GunnerReticles.HullPlan, Theme.Dim).Node });
+        plan.Centred("Turret", 60, 60).Picture(GunnerReticles.TurretPlan, Theme.Accent);
 
         dash.Rect("Speed unit", Anchor.TopRight, -12, -18, 42, 16).Text("km/h", Theme.Small, Anchor.Right);
         dash.Rect("Engine unit", Anchor.BottomRight, -12, 6, 30, 16).Text("rpm", Theme.Small, Anchor.Right);

@@ -1,7 +1,7 @@
 namespace Flagpoint.Content;
 
 /// <summary>The gunner sights, each on a grid of 400 with the aim point in its middle.</summary>
-public static class Reticles
+public static class GunnerReticles
 {
     private const float Size = 400;
 
