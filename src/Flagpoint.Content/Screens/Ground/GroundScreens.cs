@@ -75,7 +75,7 @@ public static class GroundScreens
     private static Node Sight(BattleHud hud, Icon reticle, Color color, bool isOptic = true)
     {
         var sight = hud.Sights.Inset($"{reticle.Name} sight").Hidden();
-        if (isOptic) sight.Picture(Icons.Vignette, Color.Hex(0x000000, 0.85f));
+        if (isOptic) sight.Picture(DamagePanel.Vignette, Color.Hex(0x000000, 0.85f));
         sight.Centred("Reticle", 440, 440).Picture(reticle, color);
         return sight;
     }
