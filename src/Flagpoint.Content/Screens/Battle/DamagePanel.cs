@@ -5,7 +5,7 @@ public static class DamagePanel
 {
     private const float LowHealth = 0.3f;
 
-    private static readonly Icon Vignette = new Icon("vignette", 160, 90)
+    public static readonly Icon Vignette = new Icon("vignette", 160, 90)
         .Fill(Icon.Box(0, 0, 160, 90)).Erase("M6 45a74 44 0 1 0 148 0a74 44 0 1 0-148 0Z", blur: 11);
 
     private static readonly Icon HitArc = new Icon("hit direction", 100, 100)
