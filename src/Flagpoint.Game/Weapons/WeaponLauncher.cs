@@ -69,7 +69,7 @@ public sealed partial class WeaponLauncher : Component
     public bool isJgun;
 
     /// <summary>The time of the last shot; a reload or a dry trigger pushes it on.</summary>
-    private float nextFireTime;
+    public float nextFireTime;
 
     private int currentOuter;
     private WeaponController? wpCtr;
