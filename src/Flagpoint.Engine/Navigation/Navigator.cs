@@ -43,10 +43,10 @@ public sealed class Navigator(WalkMap map) : Component
 
         for (var i = 0; i < walkers.Count; i++)
         {
-            for (var j = i + 1; j < walkers.Count && walkers[j].Spot.X - walkers[i].Spot.X < Walker.Width; j++)
+            for (var j = i + 1; j < walkers.Count && walkers[j].Spot.X - walkers[i].Spot.X < 2 * Walker.LargestRadius; j++)
             {
                 var apart = walkers[j].Spot - walkers[i].Spot;
-                var overlap = Walker.Width - apart.Length();
+                var overlap = walkers[i].Radius + walkers[j].Radius - apart.Length();
                 if (overlap <= 0) continue;
                 var push = (apart.Unit() == Vector2.Zero ? Vector2.UnitX : apart.Unit()) * overlap;
                 walkers[i].Jostle(-push);

@@ -6,6 +6,8 @@ internal sealed class PathFinder(WalkMap map)
     /// <summary>Overrating the way ahead gives a slightly longer path for a fraction of the search.</summary>
     private const float Haste = 1.3f;
 
+    private const float LeastToll = 0.6f, MostToll = 2.4f, QuarterSize = 35;
+
     private readonly Visit[] visits = new Visit[map.PatchCount];
     private readonly PriorityQueue<int, float> open = new();
     private readonly List<(Vector2 Left, Vector2 Right)> gates = [];
@@ -13,10 +15,10 @@ internal sealed class PathFinder(WalkMap map)
 
     /// <summary>Fills <paramref name="corners"/> with the way between two open points of one region, the end included.</summary>
     /// <returns>The number of patches that it had to look at.</returns>
-    public int Find(Vector2 from, Vector2 to, List<Vector2> corners)
+    public int Find(Vector2 from, Vector2 to, int taste, List<Vector2> corners)
     {
         var (first, last) = (map.PatchAt(from), map.PatchAt(to));
-        var effort = Search(first, from, last, to);
+        var effort = Search(first, from, last, to, taste);
 
         gates.Clear();
         gates.Add((to, to));
@@ -32,7 +34,7 @@ internal sealed class PathFinder(WalkMap map)
         return effort;
     }
 
-    private int Search(int first, Vector2 from, int last, Vector2 to)
+    private int Search(int first, Vector2 from, int last, Vector2 to, int taste)
     {
         var effort = 0;
         visits[first] = new(++search, first, from, 0);
@@ -50,7 +52,7 @@ internal sealed class PathFinder(WalkMap map)
                 ref var there = ref visits[next];
                 if (there.Search == search && there.IsSettled) continue;
                 var entry = Crossing(map.Patches[patch].GateTo(map.Patches[next]), here.Entry, to);
-                var cost = here.Cost + Vector2.Distance(here.Entry, entry);
+                var cost = here.Cost + Vector2.Distance(here.Entry, entry) * Toll(entry, taste);
                 var toGo = Vector2.Distance(entry, to);
                 if (there.Search == search && there.Cost + Vector2.Distance(there.Entry, to) <= cost + toGo) continue;
                 there = new(search, patch, entry, cost);
@@ -60,6 +62,10 @@ internal sealed class PathFinder(WalkMap map)
 
         return effort;
     }
+
+    /// <summary>What a metre counts for here: each taste likes some quarters of the map better than others.</summary>
+    private static float Toll(Vector2 place, int taste) =>
+        taste == 0 ? 1 : float.Lerp(LeastToll, MostToll, Noise.At(place.X / QuarterSize, place.Y / QuarterSize, taste));
 
     /// <summary>The point of a gate by which the way between two points is shortest.</summary>
     private static Vector2 Crossing((Vector2 Left, Vector2 Right) gate, Vector2 from, Vector2 to)

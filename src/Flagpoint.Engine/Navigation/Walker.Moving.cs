@@ -47,7 +47,7 @@ public sealed partial class Walker
 
     internal void Advance(float delta)
     {
-        var push = jostle.Limited(Width) * JostleRate;
+        var push = jostle.Limited(Radius) * JostleRate;
         jostle = default;
         if (!isOnMap) return;
 
@@ -79,7 +79,7 @@ public sealed partial class Walker
         if (nextCorner < corners.Count - 1) return way.Unit() * Speed;
 
         var toGo = way.Length() - StoppingDistance;
-        if (toGo > 0 && way.Length() > (isCrowded ? Width : ArrivalReach))
+        if (toGo > 0 && way.Length() > (isCrowded ? 2 * Radius : ArrivalReach))
         {
             var brakingSpeed = MathF.Sqrt(Acceleration * (toGo + ArrivalReach));
             return way.Unit() * MathF.Min(MathF.Min(Speed, brakingSpeed), way.Length() / delta);

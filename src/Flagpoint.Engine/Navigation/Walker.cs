@@ -3,8 +3,7 @@ namespace Flagpoint.Engine;
 /// <summary>Walks its node to a goal over the scene's <see cref="WalkMap"/>. Off the map it stays where it is put.</summary>
 public sealed partial class Walker : Component
 {
-    /// <summary>The room that each takes up in a crowd.</summary>
-    internal const float Width = 1;
+    internal const float LargestRadius = 1;
 
     /// <summary>A goal that moves by less than this share of its distance is not worth a new search.</summary>
     private const float GoalSlack = 0.1f;
@@ -17,6 +16,12 @@ public sealed partial class Walker : Component
     private bool isQueued;
 
     public float Speed { get; set; } = 3.5f;
+
+    /// <summary>The room that it likes to have in a crowd; 1 m at most.</summary>
+    public float Radius { get; init => field = MathF.Min(value, LargestRadius); } = 0.5f;
+
+    /// <summary>Walkers of different tastes favour different streets. With 0 it takes the shortest way.</summary>
+    public int Taste { get; set; }
 
     public float Acceleration { get; set; } = 20;
 
@@ -72,7 +77,7 @@ public sealed partial class Walker : Component
 
         (plannedGoal, nextCorner, IsPlanning) = (wanted, 0, false);
         var end = Map.ClosestApproach(Spot, wanted);
-        if (!Map.IsClear(Spot, end)) return finder.Find(Spot, end, corners);
+        if (!Map.IsClear(Spot, end)) return finder.Find(Spot, end, Taste, corners);
 
         corners.Clear();
         corners.Add(end);

@@ -67,7 +67,7 @@ public sealed class SoldierModels(Uniform uniform, Headgear headgear, int skin)
         .Mirror(m => m.Box((0.19f, 0.05f, -0.02f), (0.06f, 0.13f, 0.11f), 0.015f)));
 
     /// <summary>The mark over a soldier's head. It grows with distance, so that it stays a few pixels across.</summary>
-    public Model Marker { get; } = new([.. new float[] { 20, 40, 70, 110, 170, 260 }.Select(upTo => (Pointer(uniform, upTo), upTo))]);
+    public Model Marker { get; } = new([.. new float[] { 9, 20, 40, 70, 110, 170, 260 }.Select(upTo => (Pointer(uniform, upTo), upTo))]);
 
     private static Mesh Pointer(Uniform uniform, float distance) =>
         new Shape().Paint(Paint.Light(uniform.Badge)).Lathe(default, Vec.Up, [(0, 0), (distance * 0.0065f, distance * 0.0042f)], sides: 4);

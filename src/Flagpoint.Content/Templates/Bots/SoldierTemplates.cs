@@ -55,7 +55,7 @@ public static class SoldierTemplates
         rig.Figure.AddHitColliders(Tags.BodyPart);
         rig.Figure.Skull.AddChild("Eyes", new(0, 0.13f, 0.05f)).Add<LineOfSight>();
 
-        root.Add(new Walker { Speed = sheet.Speed, Acceleration = 14 });
+        root.Add(new Walker { Speed = sheet.Speed, Acceleration = 14, Radius = 0.95f });
         root.Add(new WeaponSoundEmitter(root.Add(new TeamSetup { Relationship = sheet.Side }), AddWeapon(root, sheet).SoundRange));
         AddBehavior(root, rig, sheet, aim, pack);
         root.Add(new SoldierHealth

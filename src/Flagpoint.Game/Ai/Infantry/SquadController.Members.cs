@@ -17,6 +17,10 @@ public sealed partial class SquadController
 
         var soldier = template.Spawn(footing, targetRotation);
         if (soldier.Get<SoldierHealth>() is { } health) (health.squad, health.Relationship) = (this, Relationship);
+
+        // A squad keeps to streets of its own, or the whole side would crowd into the shortest.
+        soldier.Get<Walker>()?.Taste = taste;
+
         var behavior = soldier.Get<SoldierBehavior>()!;
         behavior.SetName(sname);
         Members.Add(behavior);

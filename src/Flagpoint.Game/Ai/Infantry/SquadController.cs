@@ -30,6 +30,7 @@ public sealed partial class SquadController : Component
     private Commander commander = null!;
     private float currentFormationTime;
     private float currentMoveTime;
+    private int taste;
     private bool ready;
 
     /// <summary>None while the whole squad is dead.</summary>
@@ -42,6 +43,7 @@ public sealed partial class SquadController : Component
     {
         this.commander = commander;
         Node.Name = $"{Team} squad";
+        taste = Rng.Int(1, short.MaxValue);
         foreach (var template in Tmpmembers) ISNewAI(template, spawnPosition, targetRotation, "");
 
         currentFormationTime = Rng.Range(0, FormationSeconds);
