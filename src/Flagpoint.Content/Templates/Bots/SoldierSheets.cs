@@ -10,10 +10,10 @@ public sealed record SoldierSheet(string Name, int Side, SoldierModels Looks, Mo
     public float ReloadSeconds { get; init; } = 3;
 
     /// <inheritdoc cref="ClassSetup.MaxRange"/>
-    public float Range { get; init; } = 160;
+    public float Range { get; init; } = 190;
 
     /// <inheritdoc cref="ClassSetup.AimingError"/>
-    public float AimingError { get; init; } = 10;
+    public float AimingError { get; init; } = 7;
 
     public bool IsSpecialForces { get; init; }
 }
@@ -39,11 +39,11 @@ public static class SoldierSheets
     public static SoldierSheet RuSpecial => Special("RU special forces", RuRifleman with { Looks = new(Uniform.RuSpecial, Headgear.Masked, Pale) });
 
     private static SoldierSheet Gunner(string name, SoldierSheet sheet) =>
-        sheet with { Name = name, Gun = SoldierGunModels.MachineGun, Magazine = 100, ReloadSeconds = 6, AimingError = 20 };
+        sheet with { Name = name, Gun = SoldierGunModels.MachineGun, Magazine = 100, ReloadSeconds = 6, AimingError = 14 };
 
     private static SoldierSheet Marksman(string name, SoldierSheet sheet) =>
-        sheet with { Name = name, Gun = SoldierGunModels.MarksmanRifle, Magazine = 10, Range = 220, AimingError = 15 };
+        sheet with { Name = name, Gun = SoldierGunModels.MarksmanRifle, Magazine = 10, Range = 240, AimingError = 12 };
 
     private static SoldierSheet Special(string name, SoldierSheet sheet) =>
-        sheet with { Name = name, IsSpecialForces = true, ReloadSeconds = 2, AimingError = 4 };
+        sheet with { Name = name, IsSpecialForces = true, ReloadSeconds = 2, AimingError = 3 };
 }
