@@ -92,12 +92,30 @@ public static class EffectNodes
             return wreck;
         }
 
-        /// <summary>Rain that stays around the main camera.</summary>
-        public Emitter AddRain()
+        /// <summary>The rain and its hiss, on a hidden child that stays around whichever camera is the main one.</summary>
+        public Node AddRain()
         {
-            var rain = node.AddEffect(Effects.Rain);
-            rain.Node.Add<CameraFollower>();
-            return rain;
+            var rain = node.AddEffect(Effects.Rain).Node;
+            rain.Add<CameraFollower>();
+            return Pattering(rain, AmbienceSounds.Rain);
         }
+
+        /// <summary>Drops that burst on the ground around the node, on a hidden child.</summary>
+        public Node AddRainSplashes()
+        {
+            var splashes = node.AddEffect(Effects.RainSplashes).Node;
+            splashes.Hide();
+            return splashes;
+        }
+
+        /// <summary>Rain as it is heard from within a vehicle, on a hidden child.</summary>
+        public Node AddRainOnHull() => Pattering(node.AddChild("Rain"), AmbienceSounds.RainOnMetal);
+    }
+
+    private static Node Pattering(Node rain, Sound sound)
+    {
+        rain.Hide();
+        rain.Add(new Speaker { Sound = sound, Loops = true, PlaysWhenShown = true, Spatial = 0, Volume = 0.4f });
+        return rain;
     }
 }

@@ -69,6 +69,15 @@ public static partial class Effects
         },
     ];
 
+    public static ParticleStyle[] RainSplashes => field ??=
+    [
+        Rising(Dust(0xDDE7F0, 0.5f)) with
+        {
+            PerSecond = 260, Shape = ParticleShape.Ring, Flat = true, Glow = 0.2f, Offset = Vec.Up * 0.03f, Area = new(7, 0, 7),
+            Life = About(0.25f), Size = About(0.04f), Growth = 4,
+        },
+    ];
+
     private static ParticleStyle SmokeTrail(float size, float spacing, float seconds, float density) => Dust(0xE8E6E2, density) with
     {
         // Each puff is drawn out along the flight, so that few of them make an unbroken line.

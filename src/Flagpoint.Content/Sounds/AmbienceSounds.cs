@@ -14,6 +14,13 @@ public static class AmbienceSounds
     public static Sound Depot => field ??= Synth.Loop(
         "depot", Seconds, s => Wind(s, 380) + (s.Tone(55) + s.Tone(58.25f)) * 0.1f + s.Ring(190, 1.6f).At(4.2f).Reverb(1.5f) * 0.14f, 0.35f);
 
+    public static Sound Rain => field ??= Synth.Loop("rain", 5, s =>
+        s.Noise().BandPass(3200, 0.5f).Normalized(0.5f) + s.Noise().LowPass(500).Normalized(0.3f) + Drops(s, 400, 2600) * 0.6f, 0.45f);
+
+    public static Sound RainOnMetal => field ??= Synth.Loop("rain on metal", 3, s => Drops(s, 60, 1300) + Drops(s, 25, 620), 0.4f);
+
+    private static Wave Drops(Synth s, float perSecond, float hertz) => s.Crackle(perSecond).BandPass(hertz, 7).Normalized();
+
     private static Wave Wind(Synth s, float hertz) =>
         s.Noise().BandPass(time => hertz * (0.6f + Gust(time)), 1.3f).LowPass(1400).Shape((sample, time) => sample * (0.35f + Gust(time))).Normalized();
 

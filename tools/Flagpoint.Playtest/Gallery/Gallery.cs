@@ -33,12 +33,27 @@ public static class Gallery
             }
         }
 
-        return sheets;
+        return sheets + WriteScreens(photographer, folder, only);
 
         void Save(string name, IEnumerable<Exhibit> shown, ContactSheet sheet)
         {
             foreach (var exhibit in shown) studio.Shoot(exhibit, sheet);
             if (sheet.Save(Path.Combine(folder, $"{name}.png"))) sheets++;
         }
+    }
+
+    /// <summary>The screens need a game behind them, so they are taken from the scenarios that walk through them all.</summary>
+    private static int WriteScreens(Photographer photographer, string folder, string only)
+    {
+        var tours = Scenario.All.Where(tour => tour.Name.EndsWith("-screens") && tour.Name.Contains(only, StringComparison.OrdinalIgnoreCase));
+        return tours.Count(tour =>
+        {
+            var sheet = new ContactSheet(Canvas.Reference / 2, 4);
+            tour.Play(new(Photograph: (app, moment) =>
+            {
+                if (app.ScreenSize == Canvas.Reference) sheet.Add(photographer.Take(app), moment);
+            }));
+            return sheet.Save(Path.Combine(folder, $"{tour.Name}.png"));
+        });
     }
 }

@@ -19,6 +19,9 @@ public static class BattleSky
             .Add(new Sunlight { Color = Color.Hex(0x9DB4E8), Intensity = 0.2f, CastsShadows = false });
         night.Add(Ambience(mood.NightAmbience));
         mood.AddNightThings?.Invoke(night);
+
+        var weather = draft.Add("Weather");
+        weather.Add(new RainStatus { RainObj = weather.AddRain() });
     }
 
     private static Speaker Ambience(Sound? sound) =>

@@ -33,6 +33,7 @@ public static class PlayerTemplates
             RootNode = rig.Root,
             PlayerAim = AddAimPoint(root),
             cCtr = capsule,
+            RainObj = root.AddRainSplashes(),
             rbt = DogTemplates.Dog,
         });
 
