@@ -11,6 +11,7 @@ public static class VehicleCatalog
     public static IReadOnlyList<CatalogEntry> All => field ??=
     [
         .. GroundVehicles.Catalog,
+        .. JetTemplates.Catalog,
     ];
 
     public static List<Template> OfferedAt(SpawnSite site) =>

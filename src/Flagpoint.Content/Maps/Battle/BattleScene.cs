@@ -23,6 +23,7 @@ public static class BattleScene
         GroundWar.Add(draft, layout);
         BattleScreens.Build(draft, battle, layout);
         BattleForces.Add(draft, battle, layout);
+        AirWar.Add(draft, layout);
 
         // Last, so that the bots walk around everything above.
         BattleForces.AddNavigation(draft, layout, buildMap);

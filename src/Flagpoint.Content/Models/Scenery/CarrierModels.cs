@@ -9,7 +9,7 @@ public static class CarrierModels
     public const float Bow = 165;
 
     /// <summary>The catapult's track runs to the bow from here, so far to the right of the keel.</summary>
-    public const float CatapultStart = -40, CatapultLane = -6;
+    public const float CatapultStart = -125, CatapultLane = -6;
 
     private const float IslandX = 27, IslandZ = -35;
 

@@ -14,6 +14,8 @@ public static class BattleScreens
         DamagePanel.Add(hud);
         VehicleCommons.Add(hud);
         GroundScreens.Add(hud);
+        AircraftControls.Add(hud);
+        LockMarkers.Add(hud);
 
         BoardingControls.Add(hud);
         KillPanels.Add(hud);

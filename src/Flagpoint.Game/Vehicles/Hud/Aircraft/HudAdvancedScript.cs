@@ -16,8 +16,8 @@ public sealed partial class HudAdvancedScript : Component
     [Optional]
     public Body? aircraftRB;
 
-    /// <summary>Shown at every reset.</summary>
-    public string activeMsg = "HUD Activated";
+    /// <summary>The key of the message that every reset shows.</summary>
+    public string activeMsg = "hud_activated";
 
     public DisplayMsg? consoleMsg;
 
@@ -46,7 +46,7 @@ public sealed partial class HudAdvancedScript : Component
         if (useGForce) maxGForceTxt?.Text = "0.0";
         if (useGForce) minGForceTxt?.Text = "0.0";
         if (consoleMsg is not null) DisplayMsg.current = consoleMsg;
-        if (activeMsg != "") DisplayMsg.show(activeMsg, MessageSeconds);
+        if (activeMsg != "") DisplayMsg.show(kx_Localization.Text(activeMsg), MessageSeconds);
     }
 
     /// <summary>Switches the display off, or on again.</summary>
@@ -63,7 +63,7 @@ public sealed partial class HudAdvancedScript : Component
         }
 
         (isActive, App.Service<Huds>().Current) = (false, null);
-        DisplayMsg.show("Hud Disabled", MessageSeconds);
+        DisplayMsg.show(kx_Localization.Text("hud_disabled"), MessageSeconds);
     }
 
     protected override void OnEnabled() => ResetHud();

@@ -1,0 +1,161 @@
+namespace Flagpoint.Content;
+
+/// <summary>Builds a fixed-wing aircraft on a root whose origin is on the ground, under its centre of mass.</summary>
+public sealed class Airframe
+{
+    private readonly Node root;
+    private readonly JetSheet sheet;
+    private readonly JetModel model;
+    private readonly bool forPlayer;
+    private readonly Node? canopy;
+
+    /// <summary>Gives the root what the player's aircraft and the AI's share: hull, gear, hit points, lights and flares.</summary>
+    public Airframe(Node root, JetSheet sheet, bool forPlayer)
+    {
+        (this.root, this.sheet, this.forPlayer, model) = (root, sheet, forPlayer, sheet.Model);
+        var centre = Vec.Up * model.Height;
+        VehicleFittings.FitHitPoints(root, VType.Jet, sheet.Side, forPlayer, sheet.HitPoints, engine: centre - Vec.Forward * 2);
+        root.Add(new Body
+        {
+            Mass = sheet.Mass,
+            CentreOfMass = centre,
+            Inertia = LiftingSurfaces.Inertia * sheet.Mass,
+            AngularDrag = 2,
+            HasGravity = forPlayer,
+        });
+
+        Hull = root.AddChild("Hull", centre);
+        Hull.Add(new ModelView(model.Hull) { Heat = 0.8f });
+        if (model.Canopy is not null) (canopy = Hull.AddChild("Canopy")).Add(new ModelView(model.Canopy));
+        AddColliders();
+        Legs = [.. LegTops.Select(AddLeg)];
+        Armament.FitLights(root, centre + model.WingTip, centre + model.FinTop);
+        Armament.FitFlares(root, centre + new Vector3(1, -0.8f, model.Tail / 2));
+    }
+
+    /// <summary>The parent of everything that the model places.</summary>
+    public Node Hull { get; }
+
+    /// <summary>The nose leg, then the main legs.</summary>
+    public List<Node> Legs { get; }
+
+    private Vector3[] LegTops => [model.NoseLeg, .. BothSides(model.MainLeg)];
+
+    /// <summary>The flight model, its wheels, and the controller that the boarding switches on.</summary>
+    public AirplaneController FitControls()
+    {
+        var surfaces = LiftingSurfaces.Add(Hull, sheet);
+        var halfThrust = sheet.ThrustToWeight / 2 * sheet.Mass * PhysicsWorld.Gravity.Length();
+        root.Add(new AircraftPhysics { thrust = halfThrust, aerodynamicSurfaces = surfaces, Enabled = false });
+        VehicleFittings.FitEntry(root, Vec.Up * 2, new(11, 5, model.Nose * 2));
+        return root.Add(new AirplaneController
+        {
+            controlSurfaces = surfaces,
+            wheels = AddWheels(),
+            wheelsSupport = Legs,
+            pitchControlSensitivity = 0.4f * sheet.Agility,
+            rollControlSensitivity = 0.17f * sheet.Agility,
+            yawControlSensitivity = 0.25f,
+            Enabled = false,
+        });
+    }
+
+    /// <summary>The chase view and the cockpit, each with the engine's sound from there.</summary>
+    public CameraChanger FitViews()
+    {
+        var seat = Hull.AddChild("Seat", model.Eye);
+        seat.Add(new ModelView(JetParts.Cockpit) { CastsShadow = false });
+        var inside = Hull.AddChild("Engine inside").Hidden();
+        inside.Add<EngineNote>();
+        return root.Add(new CameraChanger
+        {
+            vehicleCameras = [VehicleFittings.AddChaseView(Hull, Vec.Up, distance: 12 - model.Tail, rise: 4), VehicleFittings.AddSightView(seat)],
+            jetGrass = canopy,
+            JetHUDObj = AircraftHud.Template,
+            insideEf = inside.Add(new Speaker { Sound = JetSounds.Cockpit, Loops = true, PlaysWhenShown = true, Spatial = 0 }),
+            outEf = FitEngine(),
+            isUseTDcam = sheet.HasTopDownView,
+            DVPoint = seat,
+            TDPoint = Hull.AddChild("Bomb sight", new(0, -1.2f, 4)),
+        });
+    }
+
+    /// <summary>The engine as it is seen and heard outside. The player's is hidden until he boards.</summary>
+    public Speaker FitEngine()
+    {
+        var engine = Hull.AddChild("Engine");
+        engine.Show(!forPlayer);
+        foreach (var nozzle in model.Nozzle is { } right ? BothSides(right) : [])
+        {
+            var exhaust = engine.AddEffect(Effects.JetExhaust, nozzle, sheet.HasAfterburner ? 1.1f : 0.7f);
+            if (!sheet.HasAfterburner) exhaust.Tint = Color.White.Faded(0.25f);
+            exhaust.Node.Add(new JetParticleEffect { isPlayer = forPlayer });
+        }
+
+        if (forPlayer) engine.Add<EngineNote>();
+        return engine.Add(new Speaker
+        {
+            Sound = sheet.HasAfterburner ? JetSounds.Roar : JetSounds.Whine,
+            Loops = true,
+            PlaysWhenShown = true,
+            FullWithin = 55,
+            SilentBeyond = 1800,
+        });
+    }
+
+    /// <summary>Guns fire from the nose, bombs fall from the inner pylons, and what has a motor leaves the outer ones.</summary>
+    public WeaponController FitWeapons(IEnumerable<SlotSheet> slots) => Armament.Fit(root, forPlayer,
+    [
+        .. slots.Select(slot => slot.At(
+            Hull, slot.Flash is not null ? [model.Gun] : BothSides(slot.Launch == Btype.Bomb ? model.InnerPylon : model.OuterPylon))),
+    ]);
+
+    private static Vector3[] BothSides(Vector3 right) => [right, right with { X = -right.X }];
+
+    /// <summary>The body stops short of the tail, which would otherwise strike the runway on every keen take-off.</summary>
+    private void AddColliders()
+    {
+        var (front, back) = (model.Nose - 1.5f, model.Tail / 2);
+        Hull.Add(new BoxCollider(new(2, 1.5f, front - back)) { Centre = new(0, 0.2f, (front + back) / 2), Surface = Surface.Metal });
+        Hull.Add(new BoxCollider(new(model.WingTip.X * 1.6f, 0.4f, 3.5f)) { Centre = new(0, 0.1f, -1), Surface = Surface.Metal });
+    }
+
+    private Node AddLeg(Vector3 top)
+    {
+        var leg = Hull.AddChild("Leg", top);
+        var length = model.Height + top.Y - JetParts.WheelRadius;
+        leg.AddChild("Strut").Add(new ModelView(JetParts.Leg)).Node.LocalScale = new(1, length / JetParts.LegLength, 1);
+        leg.AddChild("Tyre", Vec.Down * length).Add(new ModelView(JetParts.Tyre));
+        return leg;
+    }
+
+    /// <summary>The nose wheel has little grip sideways, so that the rudder can steer on the runway.</summary>
+    private List<Wheel> AddWheels()
+    {
+        var carriage = root.AddChild("Wheels");
+        var noseShare = model.MainLeg.Z / (model.MainLeg.Z - model.NoseLeg.Z);
+        return
+        [
+            .. LegTops.Select(top => carriage.AddChild("Wheel", top with { Y = JetParts.WheelRadius }).Add(new Wheel(JetParts.WheelRadius)
+            {
+                Travel = 0.4f,
+                Damping = 0.8f,
+                Steadiness = 0.9f,
+                Share = top.X == 0 ? noseShare : (1 - noseShare) / 2,
+                SideGrip = top.X == 0 ? 0.1f : 1,
+            })),
+        ];
+    }
+
+    /// <summary>Winds the speaker of its node up and down with the player's throttle.</summary>
+    private sealed class EngineNote : Component
+    {
+        private float spool;
+
+        protected override void OnFrame()
+        {
+            spool = Num.Lerp(spool, (kx_TouchHelper.Instance?.Vertical ?? 0) / 2, 1.5f * Time.Delta);
+            if (Get<Speaker>() is { } speaker) (speaker.Pitch, speaker.Volume) = (Num.Lerp(0.7f, 1.2f, spool), Num.Lerp(0.25f, 0.6f, spool));
+        }
+    }
+}

@@ -1,0 +1,52 @@
+namespace Flagpoint.Content;
+
+public static class JetTemplates
+{
+    private const int AiHitPoints = 400;
+
+    /// <summary>The six that the player can fly from a runway.</summary>
+    public static IReadOnlyList<Template> Flyable => field ??= [.. JetSheets.All.Select(sheet => ForPlayer(sheet, TakeOff.Runway))];
+
+    public static IEnumerable<CatalogEntry> Catalog =>
+    [
+        .. JetSheets.All.Zip(Flyable, (sheet, template) => new CatalogEntry(template, sheet.Side, PadKind.Runway)),
+        new(ForPlayer(JetSheets.F18, TakeOff.Catapult), Side.US, PadKind.Catapult),
+    ];
+
+    /// <summary>A side's AI jets: its fighter, then its ground-attack jet.</summary>
+    public static Template[] AiOf(int side) => side == Side.US
+        ? [ForAi(JetSheets.F22, Slots.AircraftGun), ForAi(JetSheets.A10, JetSheets.TankBuster with { Damage = 260 })]
+        : [ForAi(JetSheets.Su27, Slots.AircraftGun), ForAi(JetSheets.Su25, Slots.Rockets with { Interval = 0.04f })];
+
+    private static Template ForPlayer(JetSheet sheet, TakeOff takeOff) => new(sheet.Name, root =>
+    {
+        var airframe = new Airframe(root, sheet, forPlayer: true);
+        airframe.FitControls().StartRun = takeOff;
+        airframe.FitViews();
+        airframe.FitWeapons(sheet.Weapons);
+    });
+
+    /// <param name="strafing">What it fires in its gun runs.</param>
+    private static Template ForAi(JetSheet sheet, SlotSheet strafing) => new(sheet.Name, root =>
+    {
+        var airframe = new Airframe(root, sheet with { HitPoints = AiHitPoints }, forPlayer: false);
+        airframe.FitEngine();
+
+        // A slot reloads only while it is selected, and the pilot leaves one that is empty for good.
+        SlotSheet[] slots = [Slots.AirToAir with { Damage = AiHitPoints }, Slots.Bombs, strafing];
+        airframe.FitWeapons(slots.Select(slot => slot with { SpareMagazines = 999 }));
+
+        var enemy = Side.EnemyOf(sheet.Side);
+        root.Add(new FlightSystem { Speed = sheet.IsGroundAttack ? 35 : 40, RotationSpeed = 100, wheelsSupport = airframe.Legs });
+        root.Add(new AIController
+        {
+            RayNode = airframe.Hull.AddChild("Nose", Vec.Forward * sheet.Model.Nose),
+            TargetTag = [Tags.AirVehicles(enemy), Tags.GroundVehicles(enemy), Tags.Fighter(enemy)],
+            FlyDistance = 2000,
+            AirDistanceAttack = sheet.IsGroundAttack ? 700 : 1000,
+            isAckDround = sheet.IsGroundAttack,
+            isA10 = sheet == JetSheets.A10,
+            isSU25 = sheet == JetSheets.Su25,
+        });
+    });
+}
