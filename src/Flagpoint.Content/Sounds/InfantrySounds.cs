@@ -5,22 +5,24 @@ public static class InfantrySounds
 {
     private const int StepsInALoop = 8;
 
-    public static Sound Walking { get; } = Steps("walking", secondsApart: 0.46f, weight: 0.7f);
+    public static Sound Walking { get; } = Steps("walking", apart: 0.46f, weight: 0.7f);
 
-    public static Sound Running { get; } = Steps("running", secondsApart: 0.3f, weight: 1);
+    public static Sound Running { get; } = Steps("running", apart: 0.3f, weight: 1);
 
     public static Sound[] Shells { get; } =
     [
-        .. Synth.Variants("shotgun shell", 2, 0.3f, s => s.Click(s.Rng.Range(700, 950), 0.05f) + s.Click(800, 0.04f).At(0.13f) * 0.4f),
+        .. Synth.Variants(
+            "shotgun shell", 2, 0.3f, s => s.Click(s.Rng.Range(700, 950), 0.05f) + s.Click(800, 0.04f).At(0.13f) * 0.4f),
     ];
 
-    public static Sound GrenadeBounce { get; } =
-        Synth.Once("grenade bounce", 0.25f, s => s.Tone(220, 110, 0.04f).Decay(0.08f) + s.Ring(1250, 0.18f) * 0.4f + s.Click(900) * 0.6f);
+    public static Sound GrenadeBounce { get; } = Synth.Once("grenade bounce", 0.25f, s =>
+        s.Tone(220, 110, 0.04f).Decay(0.08f) + s.Ring(1250, 0.18f) * 0.4f + s.Click(900) * 0.6f);
 
     /// <summary>Grit that patters down after a blast.</summary>
     public static Sound[] Debris { get; } =
     [
-        .. Synth.Variants("debris", 3, 2.2f, s => s.Crackle(90).BandPass(1900).Envelope((0.4f, 0), (0.9f, 1), (2.2f, 0)), peak: 0.35f),
+        .. Synth.Variants(
+            "debris", 3, 2.2f, s => s.Crackle(90).BandPass(1900).Envelope((0.4f, 0), (0.9f, 1), (2.2f, 0)), peak: 0.35f),
     ];
 
     public static Sound RocketMotor { get; } =
@@ -38,9 +40,9 @@ public static class InfantrySounds
         + s.Noise().BandPass(900).Envelope((0, 0), (0.3f, 0.12f), (0.7f, 0))
         + s.Click(1500, 0.04f).At(0.78f) + s.Click(650, 0.07f).At(0.85f));
 
-    private static Sound Steps(string name, float secondsApart, float weight) => Synth.Loop(name, StepsInALoop * secondsApart, s =>
+    private static Sound Steps(string name, float apart, float weight) => Synth.Loop(name, StepsInALoop * apart, s =>
         Enumerable.Range(0, StepsInALoop)
-            .Select(step => Step(s).At((step + 0.2f) * secondsApart) * s.Rng.Range(0.75f, 1))
+            .Select(step => Step(s).At((step + 0.2f) * apart) * s.Rng.Range(0.75f, 1))
             .Aggregate((all, step) => all + step), peak: weight * 0.7f);
 
     /// <summary>The heel, the grit under the sole, and the webbing.</summary>

@@ -99,7 +99,10 @@ public sealed partial class ClipPlayer : Component
     {
         for (var i = 0; i < layers.Length; i++)
         {
-            if (layers[i].Advance(this, Time.Delta * Speed, dueEvents) is { } transition) FadeTo(transition.Target, transition.Fade, i);
+            if (layers[i].Advance(this, Time.Delta * Speed, dueEvents) is { } transition)
+            {
+                FadeTo(transition.Target, transition.Fade, i);
+            }
         }
 
         skeleton.BeginPose();

@@ -18,7 +18,9 @@ public sealed class ClipState(string name)
 
     internal Func<ClipPlayer, float>? Rate { get; private set; }
 
-    /// <summary>Adds a clip at a weight, 1 if none is given. The clips of a state keep in step; the heaviest raises its events.</summary>
+    /// <summary>
+    /// Adds a clip at a weight, 1 if none is given. The clips of a state keep in step; the heaviest raises its events.
+    /// </summary>
     public ClipState Plays(string clip, Func<ClipPlayer, float>? weight = null)
     {
         Mix.Add((clip, weight ?? (static _ => 1)));
@@ -51,7 +53,9 @@ public sealed class ClipState(string name)
         return this;
     }
 
-    /// <summary>Goes to a state, even to this one again, when the clip has ended or a loop comes round. The first match holds.</summary>
+    /// <summary>
+    /// Goes to a state, even to this one again, when the clip has ended or a loop comes round. The first match holds.
+    /// </summary>
     public ClipState Then(string state, Func<ClipPlayer, bool>? when = null, float fade = DefaultFade)
     {
         Transitions.Add(new(state, when, fade, WaitsForEnd: true));

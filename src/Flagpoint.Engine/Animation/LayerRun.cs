@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Flagpoint.Engine;
 
-/// <summary>What one layer of one player is doing: the current state last, and before it those that are on their way out.</summary>
+/// <summary>
+/// What one layer of one player is doing: the current state last, and before it those that are on their way out.
+/// </summary>
 internal sealed class LayerRun(ClipLayer layer)
 {
     private readonly List<Playback> playbacks = [];
@@ -25,7 +27,9 @@ internal sealed class LayerRun(ClipLayer layer)
         if (fade <= 0) Fade(0);
     }
 
-    /// <summary>Carries on with other clips. A clip that is under way stays behind, unseen, to raise its remaining events.</summary>
+    /// <summary>
+    /// Carries on with other clips. A clip that is under way stays behind, unseen, to raise its remaining events.
+    /// </summary>
     public void Rebind(Func<ClipState, BoundState> bind)
     {
         for (var i = playbacks.Count - 1; i >= 0; i--)
@@ -58,7 +62,10 @@ internal sealed class LayerRun(ClipLayer layer)
 
         foreach (var transition in state.Transitions)
         {
-            if ((!transition.WaitsForEnd || playbacks[^1].IsAtEnd) && (transition.When?.Invoke(player) ?? true)) return transition;
+            if ((!transition.WaitsForEnd || playbacks[^1].IsAtEnd) && (transition.When?.Invoke(player) ?? true))
+            {
+                return transition;
+            }
         }
 
         return null;
@@ -69,7 +76,10 @@ internal sealed class LayerRun(ClipLayer layer)
         if (!Layer.IsAdditive) skeleton.BeginLayer();
         foreach (ref var playback in Playbacks)
         {
-            if (playback.Weight > 0) playback.Bound.Pose(player, skeleton, playback.Phase, playback.Weight * Weight, Layer.IsAdditive);
+            if (playback.Weight > 0)
+            {
+                playback.Bound.Pose(player, skeleton, playback.Phase, playback.Weight * Weight, Layer.IsAdditive);
+            }
         }
     }
 

@@ -28,7 +28,8 @@ public readonly record struct Limb(Node Root, Node Middle, Node Tip)
     /// <summary>Degrees at the middle joint when the two bones span <paramref name="across"/>.</summary>
     private static float JointAngle(Vector3 across, Vector3 upper, Vector3 lower)
     {
-        var cosine = (upper.LengthSquared() + lower.LengthSquared() - across.LengthSquared()) / (2 * upper.Length() * lower.Length());
+        var cosine =
+            (upper.LengthSquared() + lower.LengthSquared() - across.LengthSquared()) / (2 * upper.Length() * lower.Length());
         return MathF.Acos(Num.Clamp(cosine, -1, 1)) * Num.ToDegrees;
     }
 

@@ -2,7 +2,9 @@ using System.Collections.Concurrent;
 
 namespace Flagpoint.Engine;
 
-/// <summary>The name of a <see cref="ClipPlayer"/>'s parameter. A string converts to one; keep the result if it is used often.</summary>
+/// <summary>
+/// The name of a <see cref="ClipPlayer"/>'s parameter. A string converts to one; keep the result if it is used often.
+/// </summary>
 public sealed class Param
 {
     private static readonly ConcurrentDictionary<string, Param> ByName = new();

@@ -36,7 +36,8 @@ internal struct Playback(BoundState bound)
         {
             foreach (var clipEvent in lead.Events)
             {
-                if (clipEvent.Phase > RaisedUpTo && clipEvent.Phase <= phase && (isCurrent || clipEvent.IsOwed)) due.Enqueue(clipEvent);
+                var isPassed = clipEvent.Phase > RaisedUpTo && clipEvent.Phase <= phase;
+                if (isPassed && (isCurrent || clipEvent.IsOwed)) due.Enqueue(clipEvent);
             }
         }
 

@@ -55,7 +55,9 @@ internal sealed class Skeleton(ClipPlayer player)
         var bone = bones.Find(bone => bone.Node == node);
         if (bone is null) bones.Add(bone = new(node));
 
-        ref var channel = ref track.Kind == TrackKind.Move ? ref bone.Move : ref track.Kind == TrackKind.Turn ? ref bone.Turn : ref bone.Scale;
+        ref var channel = ref track.Kind == TrackKind.Move ? ref bone.Move
+            : ref track.Kind == TrackKind.Turn ? ref bone.Turn
+            : ref bone.Scale;
         if (channel == Unused) channel = NewChannel(track.Kind == TrackKind.Scale ? Vector3.One : Vector3.Zero);
         return channel;
     }

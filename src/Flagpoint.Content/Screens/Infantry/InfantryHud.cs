@@ -30,8 +30,9 @@ public static class InfantryHud
     private static void AddCrosshair(Node root)
     {
         var lines = root.Centred("Crosshair", 0, 0);
-        foreach (var (side, width, height) in new[] { (Anchor.Left, 9, 2), (Anchor.Right, 9, 2), (Anchor.Top, 2, 9), (Anchor.Bottom, 2, 9) })
+        foreach (var side in new[] { Anchor.Left, Anchor.Right, Anchor.Top, Anchor.Bottom })
         {
+            var (width, height) = side.Y == Anchor.Centre.Y ? (9, 2) : (2, 9);
             lines.Rect("Line", side, 0, 0, width, height).Plate(Theme.Text, 0).Shadowed();
         }
 
@@ -56,7 +57,8 @@ public static class InfantryHud
 
     private static (Image Picture, Button Button, Image Highlight) AddSlot(Node root, int slot, Key key)
     {
-        var node = root.Rect($"Slot {slot + 1}", Anchor.BottomRight, -Theme.Margin - (1 - slot) * (SlotWidth + SlotGap), 84, SlotWidth, 46);
+        var node = root.Rect(
+            $"Slot {slot + 1}", Anchor.BottomRight, -Theme.Margin - (1 - slot) * (SlotWidth + SlotGap), 84, SlotWidth, 46);
         node.Plate(Theme.Glass);
         var highlight = node.Rim(Theme.Accent, 1.5f);
         var picture = node.Inset("Weapon", 14, 8, 7, 7).Picture(null);

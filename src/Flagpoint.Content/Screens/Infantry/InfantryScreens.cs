@@ -6,7 +6,8 @@ public static class InfantryScreens
     private static readonly Color Glow = Theme.Phosphor;
     private static readonly Vector2 Window = new(860, 480);
 
-    private static readonly Icon TrackGates = new Icon("track gates", 100, 100).Stroke("M2 24V2h22M76 2h22v22M98 76v22H76M24 98H2V76", 2.5f);
+    private static readonly Icon TrackGates =
+        new Icon("track gates", 100, 100).Stroke("M2 24V2h22M76 2h22v22M98 76v22H76M24 98H2V76", 2.5f);
 
     private static readonly Icon LockCross = new Icon("lock cross", 400, 400)
         .Stroke("M0 200h170M230 200h170M200 0v170M200 230v170", 1.5f).Stroke(Icon.Box(170, 170, 60, 60), 3);

@@ -35,10 +35,14 @@ public static class AmmoBoxes
             .Pipe(0.012f, [(0.62f, 0.3f, -0.12f), (0.68f, 0.24f, -0.1f), (0.68f, 0.24f, 0.1f), (0.62f, 0.3f, 0.12f)], 4)));
 
     private static void Can(Shape shape) => shape
-        .Paint(Paint.Metal(0x3F4A2E, 0.25f)).Box((0, 0.12f, 0), (0.18f, 0.24f, 0.34f), 0.012f).Box((0, 0.24f, 0), (0.2f, 0.04f, 0.36f), 0.01f)
+        .Paint(Paint.Metal(0x3F4A2E, 0.25f)).Box((0, 0.12f, 0), (0.18f, 0.24f, 0.34f), 0.012f)
+        .Box((0, 0.24f, 0), (0.2f, 0.04f, 0.36f), 0.01f)
         .Paint(0xE0C24A).Box((0, 0.13f, 0), (0.184f, 0.04f, 0.18f));
 
     /// <summary>Three glowing cartridges, which say from afar what the crates are for.</summary>
-    private static void Sign(Shape shape) => shape.Paint(Paint.Light(0xF2C94C)).At((-0.15f, 0, 0), row => row.Row(3, (0.15f, 0, 0), one =>
-        one.Lathe((0, 0, 0), (0, 1, 0), [(0, 0), (0, 0.05f), (0.22f, 0.05f), (0.26f, 0.032f), (0.32f, 0.03f), (0.42f, 0)], 8)));
+    private static void Sign(Shape shape) =>
+        shape.Paint(Paint.Light(0xF2C94C)).At((-0.15f, 0, 0), row => row.Row(3, (0.15f, 0, 0), Cartridge));
+
+    private static void Cartridge(Shape shape) =>
+        shape.Lathe((0, 0, 0), (0, 1, 0), [(0, 0), (0, 0.05f), (0.22f, 0.05f), (0.26f, 0.032f), (0.32f, 0.03f), (0.42f, 0)], 8);
 }

@@ -80,7 +80,8 @@ public static partial class InfantryRounds
     private static Template Blast(string name, BlastSize size) => new(name, root =>
     {
         root.Add(new ExplodeDamage { tLight = root.AddExplosion(size) });
-        root.Add(new ExplosionScript { explosionSounds = InfantrySounds.Debris, audioSource = root.Add(new Speaker { SilentBeyond = 60 }) });
+        var speaker = root.Add(new Speaker { SilentBeyond = 60 });
+        root.Add(new ExplosionScript { explosionSounds = InfantrySounds.Debris, audioSource = speaker });
     });
 
     private static ProjectileScript AddRocket(this Node root, Mesh mesh, Template blast, float radius, OpDamage kind)

@@ -13,7 +13,8 @@ public static partial class InfantryRounds
     });
 
     /// <summary>The charge weapon's shot.</summary>
-    public static Template Slug { get; } = Round("Slug", look => look.AddTracer(width: 0.09f, Color.Hex(0x6FE3FF), seconds: 0.3f));
+    public static Template Slug { get; } =
+        Round("Slug", look => look.AddTracer(width: 0.09f, Color.Hex(0x6FE3FF), seconds: 0.3f));
 
     /// <summary>The bolt that carries a sticky charge.</summary>
     public static Template Dart { get; } = Round("Dart", look =>
@@ -22,9 +23,11 @@ public static partial class InfantryRounds
         look.AddTracer(width: 0.03f, Color.Hex(0xFF5040), seconds: 0.08f);
     });
 
-    public static Template RifleCasing { get; } = Casing("Rifle Casing", () => OrdnanceModels.RifleCasing, HandlingSounds.Casings);
+    public static Template RifleCasing { get; } =
+        Casing("Rifle Casing", () => OrdnanceModels.RifleCasing, HandlingSounds.Casings);
 
-    public static Template PistolCasing { get; } = Casing("Pistol Casing", () => OrdnanceModels.PistolCasing, HandlingSounds.Casings);
+    public static Template PistolCasing { get; } =
+        Casing("Pistol Casing", () => OrdnanceModels.PistolCasing, HandlingSounds.Casings);
 
     public static Template ShotShell { get; } = Casing("Shot Shell", () => OrdnanceModels.ShotShell, InfantrySounds.Shells);
 

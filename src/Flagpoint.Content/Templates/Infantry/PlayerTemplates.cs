@@ -8,6 +8,9 @@ public static class PlayerTemplates
     private const float Height = 1.8f;
     private const float ChestHeight = 1.25f;
 
+    /// <summary>Turns the sleeves' woodland green, which the RU side wears, into the US side's tan.</summary>
+    private static readonly Color DesertDye = new(1.8f, 1.48f, 1.5f);
+
     /// <summary>It is built hidden, and waits for the deploy.</summary>
     public static Template Soldier { get; } = new(Names.Player, root =>
     {
@@ -31,13 +34,16 @@ public static class PlayerTemplates
             wps = [.. WeaponSheets.All.Select(sheet => WeaponBuilder.Build(sheet, rig.Inventory, nightVision))],
             PlayerMNv = nightVision,
             RootNode = rig.Root,
+            Rd = SleevesOf(rig),
+            USMat = DesertDye,
             PlayerAim = AddAimPoint(root),
             cCtr = capsule,
             RainObj = root.AddRainSplashes(),
             rbt = DogTemplates.Dog,
         });
 
-        var sources = new MotionSources(root.Add(new FeelManager { Preset = SoldierFeel.Preset }), rig.Player, character, inventory, movement);
+        var feel = root.Add(new FeelManager { Preset = SoldierFeel.Preset });
+        var sources = new MotionSources(feel, rig.Player, character, inventory, movement);
         AddMotions(recoil, sources, MotionType.Camera);
         AddMotions(rig.Sway, sources, MotionType.Item);
         AddBlade(rig.Knife, root);
@@ -78,6 +84,13 @@ public static class PlayerTemplates
         crouchOverlapsMask = Layers.Obstacles,
     };
 
+    private static List<ModelView> SleevesOf(ArmsRig rig) =>
+    [
+        .. from hand in new[] { Hand.Left, Hand.Right }
+           from bone in new[] { hand.UpperArm, hand.Forearm }
+           select rig.Root.Descendant(bone)!.Get<ModelView>()!,
+    ];
+
     private static Node AddAimPoint(Node root)
     {
         var point = root.AddChild("PlayerAim", Vec.Up * ChestHeight);
@@ -116,6 +129,9 @@ public static class PlayerTemplates
     private static void AddControls(Node root, Character character, Movement movement)
     {
         var rig = character.characterAnimator;
+        var crouching = root.Add(new CrouchingInput { characterBehaviour = character, movementBehaviour = movement });
+        var laser = root.Add(new LaserToggleInput { animator = rig, inventoryBehaviour = character.inventory });
+        var leaning = root.Add(new LeaningInput { characterBehaviour = character, characterAnimator = rig });
         root.Add<ActionListener>()
             .On(InputActions.Fire, character.OnTryFire)
             .On(InputActions.Aim, character.OnTryAiming)
@@ -126,8 +142,8 @@ public static class PlayerTemplates
             .On(InputActions.Melee, character.OnTryMelee)
             .On(InputActions.Run, character.OnTryRun)
             .On(InputActions.Jump, character.OnTryJump)
-            .On(InputActions.Crouch, root.Add(new CrouchingInput { characterBehaviour = character, movementBehaviour = movement }).Crouch)
-            .On(InputActions.Laser, root.Add(new LaserToggleInput { animator = rig, inventoryBehaviour = character.inventory }).Input)
-            .On(InputActions.Lean, root.Add(new LeaningInput { characterBehaviour = character, characterAnimator = rig }).Lean);
+            .On(InputActions.Crouch, crouching.Crouch)
+            .On(InputActions.Laser, laser.Input)
+            .On(InputActions.Lean, leaning.Lean);
     }
 }

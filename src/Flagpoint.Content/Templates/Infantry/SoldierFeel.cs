@@ -15,7 +15,8 @@ public static class SoldierFeel
         itemFeel: new(Item(1), Item(0.7f), Item(0.15f), Item(1.3f)));
 
     /// <summary>The clips hold the weapon; a crouching soldier also cants it and draws it in.</summary>
-    public static ItemOffsets Offsets { get; } = new(crouchingLocation: new(-0.015f, 0, -0.015f), crouchingRotation: new(0, 0, 4));
+    public static ItemOffsets Offsets { get; } =
+        new(crouchingLocation: new(-0.015f, 0, -0.015f), crouchingRotation: new(0, 0, 4));
 
     /// <summary>The muzzle climbs quickly at first, and then wanders. It comes back when the burst ends.</summary>
     /// <param name="strength">1 for a light rifle.</param>
@@ -37,7 +38,8 @@ public static class SoldierFeel
     /// <summary>A long burst drives the stock into the shoulder. Aimed, it moves only along the sight line.</summary>
     public static RecoilData WeaponRecoil(float strength)
     {
-        var aimed = new ACurves { locationSpring = Snappy, locationCurves = [Still, Still, new((0, 0), (1, -0.004f), (8, -0.012f))] };
+        var aimed =
+            new ACurves { locationSpring = Snappy, locationCurves = [Still, Still, new((0, 0), (1, -0.004f), (8, -0.012f))] };
         var loose = aimed with { locationMultiplier = 2, rotationCurves = [new((0, 0), (8, -10)), Still, new((0, 0), (8, -20))] };
         return new(loose, aimed, strength, strength);
     }
@@ -66,7 +68,8 @@ public static class SoldierFeel
     {
         return new(amount, Ramps(location), amount, Ramps(rotation));
 
-        static Curve[] Ramps(Vector3 full) => [.. Enumerable.Range(0, 3).Select(axis => new Curve((-1, -full[axis]), (1, full[axis])))];
+        static Curve[] Ramps(Vector3 full) =>
+            [.. Enumerable.Range(0, 3).Select(axis => new Curve((-1, -full[axis]), (1, full[axis])))];
     }
 
     /// <summary>A nod through these pitches, with a rise of so many metres for each degree.</summary>

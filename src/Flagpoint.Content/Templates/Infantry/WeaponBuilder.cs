@@ -136,7 +136,7 @@ public static class WeaponBuilder
         var isLaser = light == Attachments.Laser;
         if (isLaser)
         {
-            beam.Add(new ModelView(LaserBeam) { Tint = LaserRed, Blending = Blending.Additive, InForeground = true, CastsShadow = false });
+            beam.Add(new ModelView(LaserBeam) { Tint = LaserRed, Blending = Blending.Additive, InForeground = true });
             tip.Add(new WieldableLaserPointer { laserColor = LaserRed, m_FlareSize = 0.07f, m_FlareOffset = 0.1f });
         }
         else

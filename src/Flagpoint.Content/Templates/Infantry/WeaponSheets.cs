@@ -12,13 +12,15 @@ public static class WeaponSheets
     [
         new("AR-15", WeaponModels.Ar15)
         {
-            Damage = 28, RoundsPerMinute = 740, Magazine = 30, Magazines = 6, Automatic = true, Casing = InfantryRounds.RifleCasing,
+            Damage = 28, RoundsPerMinute = 740, Magazine = 30, Magazines = 6, Automatic = true,
+            Casing = InfantryRounds.RifleCasing,
             Sight = new(0.68f, Attachments.RedDot),
             MuzzleDevice = Attachments.FlashHider, Light = Attachments.Laser, Grip = Attachments.Foregrip,
         },
         new("AK-74M", WeaponModels.Ak74)
         {
-            Damage = 34, RoundsPerMinute = 620, Magazine = 30, Magazines = 6, Automatic = true, Casing = InfantryRounds.RifleCasing,
+            Damage = 34, RoundsPerMinute = 620, Magazine = 30, Magazines = 6, Automatic = true,
+            Casing = InfantryRounds.RifleCasing,
             Spread = 1.9f, Recoil = 1.35f, MuzzleDevice = Attachments.MuzzleBrake, Light = Attachments.Flashlight,
         },
         new("M870", WeaponModels.Shotgun)
@@ -29,9 +31,11 @@ public static class WeaponSheets
         },
         new("M24", WeaponModels.BoltRifle)
         {
-            Damage = 100, RoundsPerMinute = 60, Magazine = 5, Magazines = 7, BoltAction = true, Casing = InfantryRounds.RifleCasing,
+            Damage = 100, RoundsPerMinute = 60, Magazine = 5, Magazines = 7, BoltAction = true,
+            Casing = InfantryRounds.RifleCasing,
             Spread = 2.5f, MuzzleSpeed = 950,
-            Sight = new(0.17f, Attachments.NightScope, SightKind.Night) { Spread = 0.004f }, MuzzleDevice = Attachments.MuzzleBrake,
+            Sight = new(0.17f, Attachments.NightScope, SightKind.Night) { Spread = 0.004f },
+            MuzzleDevice = Attachments.MuzzleBrake,
         },
         new("FN-57", WeaponModels.Fn57)
         {

@@ -84,7 +84,8 @@ public sealed class Laser : LaserBehaviour
     {
         if (!active || beamParent?.Parent is not { } source) return;
 
-        var hasHit = Physics.Ray(source.Position, source.Forward, beamMaxDistance, out var hit, Layers.Shootable, skip: Node.Root);
+        var hasHit =
+            Physics.Ray(source.Position, source.Forward, beamMaxDistance, out var hit, Layers.Shootable, skip: Node.Root);
         beamParent.LocalScale = new(beamThickness, beamThickness, hasHit ? hit.Distance * ScalePerMetre : beamMaxDistance);
         wbp?.SetHitEf(hit.Point, hasHit && laserTransform!.IsShown);
     }

@@ -1,6 +1,8 @@
 namespace Torvane.Skelmor;
 
-/// <summary>Any sight. Aiming through it may clear its lens, switch on night vision, or open one of the battle's panels.</summary>
+/// <summary>
+/// Any sight. Aiming through it may clear its lens, switch on night vision, or open one of the battle's panels.
+/// </summary>
 public sealed class Scope : ScopeBehaviour
 {
     public float AimSensitivity = 2;

@@ -62,6 +62,7 @@ public sealed class WieldableLaserPointer : Component
     {
         return new([Corner(-1, -1), Corner(1, -1), Corner(1, 1), Corner(-1, 1)], [0, 1, 2, 0, 2, 3]);
 
-        Vertex Corner(int x, int y) => new(new(new Vector2(x, y) * m_FlareSize / 2, m_FlareOffset), -Vec.Forward, Color.White.Packed);
+        Vertex Corner(int x, int y) =>
+            new(new(new Vector2(x, y) * m_FlareSize / 2, m_FlareOffset), -Vec.Forward, Color.White.Packed);
     }
 }

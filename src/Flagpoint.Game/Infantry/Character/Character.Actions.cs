@@ -32,7 +32,8 @@ public sealed partial class Character
         if (!grenadesUnlimited) grenadeCount--;
         equippedWeapon?.Node.Hide();
         var template = WeaponNames.LoadoutIsIncendiary ? FireGrenadePrefab : grenadePrefab;
-        template?.Spawn(eye.Position + eye.Forward * grenadeSpawnOffset, eye.Rotation).Get<GrenadeScript>()?.TrelkaActor = Node.Root;
+        var grenade = template?.Spawn(eye.Position + eye.Forward * grenadeSpawnOffset, eye.Rotation);
+        grenade?.Get<GrenadeScript>()?.TrelkaActor = Node.Root;
     }
 
     public override void SetActiveKnife(int active) => knife?.Show(active != 0);

@@ -75,7 +75,8 @@ public sealed partial class Character
         OnTryInventoryForIndex(context.Value.Y < 0 ? inventory.GetLastIndex() : inventory.GetNextIndex());
     }
 
-    public void OnUpdateTutorial(ActionContext context) => tutorialTextVisible = IsHeld(tutorialTextVisible, mustBeHeld: true, context);
+    public void OnUpdateTutorial(ActionContext context) =>
+        tutorialTextVisible = IsHeld(tutorialTextVisible, mustBeHeld: true, context);
 
     public void OnMove(Vector2 movement) => axisMovement = movement;
 

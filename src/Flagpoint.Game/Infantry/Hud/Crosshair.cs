@@ -1,6 +1,8 @@
 namespace Torvane.Skelmor.Interface;
 
-/// <summary>Opens with the burst and with movement, and fades while the soldier aims or is busy. It also shrinks the hit marker.</summary>
+/// <summary>
+/// Opens with the burst and with movement, and fades while the soldier aims or is busy. It also shrinks the hit marker.
+/// </summary>
 public sealed class Crosshair : Element
 {
     private const float MarkerShrinkPerFrame = 0.1f;
@@ -49,7 +51,10 @@ public sealed class Crosshair : Element
     protected override void Tick(CharacterBehaviour character, WeaponBehaviour equippedWeapon)
     {
         movementBehaviour = movementBehaviour.Live() ?? character.Get<MovementBehaviour>();
-        if (crosshairCanvasGroup is null || dotCanvasGroup is null || mainRectTransform is null || movementBehaviour is null) return;
+        if (crosshairCanvasGroup is null || dotCanvasGroup is null || mainRectTransform is null || movementBehaviour is null)
+        {
+            return;
+        }
 
         var hasLines = !character.IsAiming() && !character.IsHolstered();
         var isDimmed = character.IsRunning() || character.IsInspecting() || character.IsReloading()
@@ -57,7 +62,8 @@ public sealed class Crosshair : Element
         var blend = Time.Delta * interpolationSpeed;
         dotVisibility = Num.Lerp(dotVisibility, character.IsAiming() ? 0 : 1, Time.Delta * interpolationSpeedDot);
         crosshairLocalScale = Num.Lerp(crosshairLocalScale, hasLines ? 1 : 0, blend);
-        crosshairVisibility = Num.Lerp(crosshairVisibility, !hasLines ? 0 : isDimmed ? Num.Clamp01(disabledVisibility) : 1, blend);
+        crosshairVisibility =
+            Num.Lerp(crosshairVisibility, !hasLines ? 0 : isDimmed ? Num.Clamp01(disabledVisibility) : 1, blend);
 
         var size = defaultScale + spreadIncrease.At(character.GetShotsFired()) + StanceAddition(character, movementBehaviour);
         springCrosshairSizeDelta.UpdateEndValue(new(Num.Clamp(size, minMaxScale.X, minMaxScale.Y)));
@@ -65,7 +71,10 @@ public sealed class Crosshair : Element
         mainRectTransform.Node.LocalScale = new(crosshairLocalScale);
         (crosshairCanvasGroup.Alpha, dotCanvasGroup.Alpha) = (crosshairVisibility, dotVisibility);
 
-        if (hitef?.Node is { LocalScale.X: > 0 and var scale } marker) marker.LocalScale = new(MathF.Max(scale - MarkerShrinkPerFrame, 0));
+        if (hitef?.Node is { LocalScale.X: > 0 and var scale } marker)
+        {
+            marker.LocalScale = new(MathF.Max(scale - MarkerShrinkPerFrame, 0));
+        }
     }
 
     private float StanceAddition(CharacterBehaviour character, MovementBehaviour movement)

@@ -48,7 +48,8 @@ public sealed class TextAmmunitionCurrent() : StockText(period: 0.1f)
 /// <summary>The rounds in reserve.</summary>
 public sealed class TextAmmunitionTotal() : ElementText(period: 1)
 {
-    protected override void Refresh(CharacterBehaviour character, WeaponBehaviour weapon) => textMesh.SetNumber(weapon.GetAllTotal);
+    protected override void Refresh(CharacterBehaviour character, WeaponBehaviour weapon) =>
+        textMesh.SetNumber(weapon.GetAllTotal);
 }
 
 public sealed class TextGrenadesCurrent() : StockText(period: 1)

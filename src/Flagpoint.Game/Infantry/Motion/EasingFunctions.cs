@@ -65,7 +65,8 @@ public static class EasingFunctions
 
     public static float EaseOutBounceUnclamped(float x, float damping) => 1 - EaseInBounceUnclamped(1 - x, damping);
 
-    private static float InOut(float x, int power) => x < 0.5f ? MathF.Pow(2 * x, power) / 2 : 1 - MathF.Pow(2 - 2 * x, power) / 2;
+    private static float InOut(float x, int power) =>
+        x < 0.5f ? MathF.Pow(2 * x, power) / 2 : 1 - MathF.Pow(2 - 2 * x, power) / 2;
 
     private static float Wave(float x) => MathF.Cos(4 * MathF.PI * x * x);
 

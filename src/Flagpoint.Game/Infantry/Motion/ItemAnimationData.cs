@@ -28,7 +28,8 @@ public sealed class ItemAnimationData : ItemAnimationDataBehaviour
 
     public override RecoilData? GetWeaponRecoilData() => weaponRecoilData;
 
-    public override RecoilData? GetRecoilData(MotionType motionType) => motionType == MotionType.Item ? weaponRecoilData : cameraRecoilData;
+    public override RecoilData? GetRecoilData(MotionType motionType) =>
+        motionType == MotionType.Item ? weaponRecoilData : cameraRecoilData;
 
     public override LowerData? GetLowerData() => lowerData;
 

@@ -11,7 +11,8 @@ public sealed class OffsetMotion(MotionSources sources, MotionType motionType) :
         var (location, rotation) = rig.ByStance(
             standing: (item.standingLocation, item.standingRotation),
             crouching: (item.crouchingLocation, item.crouchingRotation),
-            aiming: (item.aimingLocation + scope.GetOffsetAimingLocation(), item.aimingRotation + scope.GetOffsetAimingRotation()),
+            aiming: (
+                item.aimingLocation + scope.GetOffsetAimingLocation(), item.aimingRotation + scope.GetOffsetAimingRotation()),
             running: (item.runningLocation, item.runningRotation));
 
         var (action, offset) = (rig.Value(AHashes.AlphaActionOffset), feelState.offset);

@@ -46,7 +46,10 @@ public sealed class Spring(SpringSettings settings)
         var left = App.Current.Time.Delta * settings.speed;
         if (left <= ShortestFrame) return currentValue;
 
-        for (var slice = left > StepSize ? StepSize : left - ShortestFrame; left > 0; left -= slice) Integrate(MathF.Min(slice, left));
+        for (var slice = left > StepSize ? StepSize : left - ShortestFrame; left > 0; left -= slice)
+        {
+            Integrate(MathF.Min(slice, left));
+        }
         return currentValue;
     }
 

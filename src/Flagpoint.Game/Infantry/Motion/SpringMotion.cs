@@ -23,7 +23,8 @@ public abstract class SpringMotion(MotionSources sources, MotionType motionType)
 
     protected FeelState? CurrentFeel => sources.feelManager.Preset?.GetFeel(motionType)?.GetState(sources.characterAnimator);
 
-    protected ItemAnimationDataBehaviour? WeaponData => sources.inventoryBehaviour.GetEquipped()?.Get<ItemAnimationDataBehaviour>();
+    protected ItemAnimationDataBehaviour? WeaponData =>
+        sources.inventoryBehaviour.GetEquipped()?.Get<ItemAnimationDataBehaviour>();
 
     protected ScopeBehaviour? Scope => sources.inventoryBehaviour.GetEquipped()?.GetAttachmentManager()?.GetEquippedScope();
 
@@ -44,6 +45,7 @@ public abstract class SpringMotion(MotionSources sources, MotionType motionType)
     {
         UseSprings(curves is null ? null : (curves.locationSpring, curves.rotationSpring));
         PullToward(
-            (curves?.locationCurves).EvaluateCurves(time) * locationFactor, (curves?.rotationCurves).EvaluateCurves(time) * rotationFactor);
+            (curves?.locationCurves).EvaluateCurves(time) * locationFactor,
+            (curves?.rotationCurves).EvaluateCurves(time) * rotationFactor);
     }
 }

@@ -23,7 +23,9 @@ public sealed class CasingScript : Component
 
         body.AddLocalTorque(new(Spin(), Spin(), Spin() * Time.Delta));
         body.AddLocalForce(new(
-            FxRng.Range(minimumXForce, maximumXForce), FxRng.Range(minimumYForce, maximumYForce), FxRng.Range(minimumZForce, maximumZForce)));
+            FxRng.Range(minimumXForce, maximumXForce),
+            FxRng.Range(minimumYForce, maximumYForce),
+            FxRng.Range(minimumZForce, maximumZForce)));
 
         float Spin() => FxRng.Range(minimumRotation, maximumRotation);
     }

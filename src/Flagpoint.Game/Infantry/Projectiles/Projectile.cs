@@ -107,11 +107,11 @@ public sealed class Projectile : Component
 
     private void HitScenery(Contact contact)
     {
-        if ((concreteImpactPrefabs.ElementAtOrDefault((int)contact.Other.Surface) ?? concreteImpactPrefabs.FirstOrDefault()) is { } dust)
+        var dust = concreteImpactPrefabs.ElementAtOrDefault((int)contact.Other.Surface) ?? concreteImpactPrefabs.FirstOrDefault();
+        if (dust is not null)
         {
             AirPoolManager.Instance?.Instantiate_E1(dust, contact.Point, Rot.Look(contact.Normal), EffectSeconds);
         }
-
         Plant(null);
     }
 

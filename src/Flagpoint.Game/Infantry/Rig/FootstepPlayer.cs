@@ -26,7 +26,8 @@ public sealed class FootstepPlayer : Component
             return;
         }
 
-        audioSource.IsPaused = !movementBehaviour.IsGrounded() || movementBehaviour.GetVelocity().LengthSquared() <= minVelocityMagnitude;
+        audioSource.IsPaused =
+            !movementBehaviour.IsGrounded() || movementBehaviour.GetVelocity().LengthSquared() <= minVelocityMagnitude;
         if (audioSource.IsPaused) return;
 
         var clip = characterAnimator.IsSet(AHashes.Running) ? audioClipRunning : audioClipWalking;

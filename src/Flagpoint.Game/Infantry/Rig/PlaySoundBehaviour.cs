@@ -6,5 +6,6 @@ public sealed class PlaySoundBehaviour : StateBehaviour
     public Sound? clip;
     public AudioSettings settings = AudioSettings.Default;
 
-    public override void OnEnter(ClipPlayer player, ClipState state, int layer) => AudioManagerService.Current.PlayOneShot(clip, settings);
+    public override void OnEnter(ClipPlayer player, ClipState state, int layer) =>
+        AudioManagerService.Current.PlayOneShot(clip, settings);
 }

@@ -1,6 +1,8 @@
 namespace Torvane.Skelmor;
 
-/// <summary>The first-person package's lines for developers: <c>wtf</c> notes, <c>warn_me</c> warns, <c>kill</c> is an error.</summary>
+/// <summary>
+/// The first-person package's lines for developers: <c>wtf</c> notes, <c>warn_me</c> warns, <c>kill</c> is an error.
+/// </summary>
 public static class Log
 {
     private const string Nothing = "Null";

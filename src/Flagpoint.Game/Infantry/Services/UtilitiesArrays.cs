@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Torvane.Skelmor;
 
 public static class UtilitiesArrays
@@ -5,7 +7,7 @@ public static class UtilitiesArrays
     /// <summary>One of the elements, drawn with the randomness for looks and sound; none from an empty array.</summary>
     public static T? GetRandom<T>(this T[] array) => App.Current.FxRng.Pick(array);
 
-    public static bool IsValid<T>([System.Diagnostics.CodeAnalysis.NotNullWhen(true)] this T[]? array) => array is { Length: > 0 };
+    public static bool IsValid<T>([NotNullWhen(true)] this T[]? array) => array is { Length: > 0 };
 
     public static bool IsValidIndex<T>(this T[] array, int index) => index >= 0 && index < array.Length;
 }

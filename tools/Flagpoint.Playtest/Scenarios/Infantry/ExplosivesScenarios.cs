@@ -2,10 +2,13 @@ namespace Flagpoint.Playtest;
 
 public static class ExplosivesScenarios
 {
-    [Scenario("explosives", "A grenade's throw, the launcher's arming distance, the sticky charge, and the incendiary's five fires.")]
+    [Scenario(
+        "explosives",
+        "A grenade's throw, the launcher's arming distance, the sticky charge, and the incendiary's five fires.")]
     public static void Explosives()
     {
-        var ground = new ProvingGround(game => game.Equip(WeaponNames.GrenadeLauncher).Equip(WeaponNames.StickyLauncher, slot: 1));
+        var ground =
+            new ProvingGround(game => game.Equip(WeaponNames.GrenadeLauncher).Equip(WeaponNames.StickyLauncher, slot: 1));
         ThrowAGrenade(ground);
         TestTheArmingDistance(ground);
         StickACharge(ground);
@@ -21,13 +24,15 @@ public static class ExplosivesScenarios
         game.Down(Key.MouseRight).Wait(0.7f).AimAt(target.Node.Position + Vec.Up, tolerance: 0.03f).Press(Key.T).Shot("locked");
         game.Expect(game.Controller.JTarget == target.Node).Press(Key.MouseLeft).Up(Key.MouseRight);
         var (missile, peak) = (game.Scene.First<ProjectileScript>()!.Node, 0f);
-        game.Wait(1.3f).Shot("climbing").Until(() => !target.Alive, within: 12, () => peak = MathF.Max(peak, ground.ToLocal(missile.Position).Y));
+        game.Wait(1.3f).Shot("climbing")
+            .Until(() => !target.Alive, within: 12, () => peak = MathF.Max(peak, ground.ToLocal(missile.Position).Y));
         game.Measure("peak, m", peak, 40, 260).Expect(game.Controller.JTarget is null);
     }
 
     private static void ThrowAGrenade(ProvingGround ground)
     {
-        var game = ground.Game.AimAt(ground.At(0, 45, 100)).Press(Key.G).Wait(0.4f).Shot("throwing").Wait(0.8f).AimAt(ground.At(0, 0, 30));
+        var game = ground.Game.AimAt(ground.At(0, 45, 100)).Press(Key.G).Wait(0.4f).Shot("throwing").Wait(0.8f)
+            .AimAt(ground.At(0, 0, 30));
         game.Measure("throw, m", ground.NextBlast(within: 4).Z, 20, 35).Wait(0.15f).Shot("grenade");
         game.Expect(ground.Character.GetGrenadesCurrent() == ground.Character.GetGrenadesTotal() - 1);
     }
@@ -47,20 +52,23 @@ public static class ExplosivesScenarios
     private static void StickACharge(ProvingGround ground)
     {
         var (game, target) = (ground.StandAt(0, 60).Press(Key.Digit2).Wait(1.5f), ground.Dummy(ahead: 75));
-        game.Down(Key.MouseRight).Wait(0.7f).AimAt(target.Node.Position + Vec.Up).Press(Key.MouseLeft).Up(Key.MouseRight).Wait(0.4f);
+        game.Down(Key.MouseRight).Wait(0.7f).AimAt(target.Node.Position + Vec.Up).Press(Key.MouseLeft).Up(Key.MouseRight)
+            .Wait(0.4f);
         game.Expect(target.Alive && target.Node.GetBelow<GrenadeScript>() is not null, "the charge stuck to a living soldier");
         game.Until(() => !target.Alive, within: 2).Wait(0.1f).Shot("sticky-charge");
     }
 
     private static void BurnAnIncendiary()
     {
-        var ground = new ProvingGround(_ => InventorMgr.Instance!.wlist.Add(new Node(WeaponNames.Incendiary).Add(new WItem { isZWQ = true }).Node));
+        var extra = new Node(WeaponNames.Incendiary).Add(new WItem { isZWQ = true });
+        var ground = new ProvingGround(_ => InventorMgr.Instance!.wlist.Add(extra.Node));
         var (game, fires) = (ground.Game.Press(Key.G), new HashSet<ExplodeDamage>());
         var place = ground.NextBlast(within: 5);
         var target = ground.Dummy(place.Z + 1, place.X);
 
         game.Wait(1).Shot("incendiary").Expect(target.health == target.FullHealth, "no harm until the fire has caught");
-        game.Until(() => game.Scene.First<GrenadeScript>() is null, within: 16, () => fires.UnionWith(game.Scene.All<ExplodeDamage>()));
+        game.Until(
+            () => game.Scene.First<GrenadeScript>() is null, within: 16, () => fires.UnionWith(game.Scene.All<ExplodeDamage>()));
         game.Measure("fires", fires.Count, 5, 5).Expect(!target.Alive);
     }
 }

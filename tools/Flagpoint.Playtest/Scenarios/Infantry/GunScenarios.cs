@@ -10,7 +10,9 @@ public static class GunScenarios
         foreach (var sheet in WeaponSheets.All) TryOut(sheet);
     }
 
-    [Scenario("ammo-box", "An ammunition box restocks the weapon in hand and the grenades, whatever the dog does, until the soldier leaves.")]
+    [Scenario(
+        "ammo-box",
+        "An ammunition box restocks the weapon in hand and the grenades, whatever the dog does, until the soldier leaves.")]
     public static void AmmoBox()
     {
         var game = Playthrough.Battle(map: 1).Deploy();
@@ -18,7 +20,8 @@ public static class GunScenarios
         var (fullReserve, magazine) = (rifle.GetAllTotal, rifle.GetAmmunitionTotal());
         var box = game.Scene.All<AmmoBox>().MinBy(box => box.Node.DistanceTo(game.Player.Node))!.Node.Position;
 
-        game.Press(Key.G).Until(() => character.IsReady, within: 3).Expect(character.GetGrenadesCurrent() < character.GetGrenadesTotal());
+        game.Press(Key.G).Until(() => character.IsReady, within: 3)
+            .Expect(character.GetGrenadesCurrent() < character.GetGrenadesTotal());
         rifle.GetAllTotal = 0;
         game.StandAt(box.X, box.Z + 5).AimAt(box).Shot("box").StandAt(box.X, box.Z + 1.5f).Wait(2);
         game.Measure("reserve after two seconds", rifle.GetAllTotal, 2 * magazine, 2 * magazine);
@@ -45,8 +48,9 @@ public static class GunScenarios
 
         for (var round = 0; round < Rounds; round++)
         {
-            var main = rng.Index(WeaponSheets.All.Count);
-            (game.Controller.MainWid, game.Controller.GuestWid) = (main, (main + 1 + rng.Index(WeaponSheets.All.Count - 1)) % WeaponSheets.All.Count);
+            var weapons = WeaponSheets.All.Count;
+            game.Controller.MainWid = rng.Index(weapons);
+            game.Controller.GuestWid = (game.Controller.MainWid + rng.Int(1, weapons - 1)) % weapons;
             for (var presses = 0; presses < PressesInARound; presses++)
             {
                 var key = rng.Pick(keys);
@@ -74,20 +78,25 @@ public static class GunScenarios
         if (sheet.Kind == WeaponBehaviour.WType.RPG)
         {
             Pull(ground).Up(Key.MouseRight).Wait(1.3f).Shot($"{name}-reloading");
-            if (sheet.Sight.Kind != SightKind.Javelin) game.Until(() => mark.Hits > 0 || BlewUpAt(mark), 2, what: $"a hit by the {name}");
+            if (sheet.Sight.Kind != SightKind.Javelin)
+            {
+                game.Until(() => mark.Hits > 0 || BlewUpAt(mark), 2, what: $"a hit by the {name}");
+            }
         }
         else
         {
             Pull(ground).Wait(0.4f).Expect(mark.Hits > 0, $"the first shot of the {name} on its mark").Up(Key.MouseRight);
             while (weapon.HasAmmunition() && !weapon.automaticReloadOnEmpty) Pull(ground);
-            game.Press(Key.R).Wait(0.8f).Expect(ground.Character.IsReloading(), $"the {name} reloading").Shot($"{name}-reloading");
+            game.Press(Key.R).Wait(0.8f).Expect(ground.Character.IsReloading(), $"the {name} reloading")
+                .Shot($"{name}-reloading");
         }
 
         var reserve = sheet.Magazine * (sheet.Magazines - 1);
         game.Until(() => weapon.IsFull() && ground.Character.IsReady, within: 8).Wait(1.1f);
         game.Measure($"{name} reserve", weapon.GetAllTotal, reserve, reserve).Expect(game.Shows($"{reserve}"));
 
-        bool BlewUpAt(Component target) => game.Scene.All<ExplodeDamage>().Exists(blast => blast.Node.DistanceTo(target.Node) < 2);
+        bool BlewUpAt(Component target) =>
+            game.Scene.All<ExplodeDamage>().Exists(blast => blast.Node.DistanceTo(target.Node) < 2);
     }
 
     /// <summary>A head at 100 m for the rifles; for the rest a torso or a vehicle's side, at a range that suits them.</summary>
@@ -106,7 +115,8 @@ public static class GunScenarios
         var (game, weapon) = (ground.Game, ground.Weapon);
         game.Until(() => ground.Character.IsReady, within: 3).Wait(60 / weapon.GetRateOfFire());
         var rounds = weapon.GetAmmunitionCurrent();
-        game.Down(Key.MouseLeft).Until(() => weapon.GetAmmunitionCurrent() < rounds, 2, what: $"a shot from the {weapon.weaponName}");
+        game.Down(Key.MouseLeft)
+            .Until(() => weapon.GetAmmunitionCurrent() < rounds, 2, what: $"a shot from the {weapon.weaponName}");
         return game.Up(Key.MouseLeft).Tick();
     }
 
@@ -126,7 +136,8 @@ public static class GunScenarios
 
         ground.Weapon.GetAllTotal = 100;
         character.SetGd();
-        game.Press(Key.R).Until(() => character.IsReady, within: 8).Expect(ground.Weapon.Node.IsActive, $"a weapon in hand in {when}");
+        game.Press(Key.R).Until(() => character.IsReady, within: 8)
+            .Expect(ground.Weapon.Node.IsActive, $"a weapon in hand in {when}");
         Pull(ground);
         ground.StandAt(0, 100);
     }

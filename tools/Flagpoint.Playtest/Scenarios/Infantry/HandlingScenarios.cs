@@ -11,38 +11,47 @@ public static class HandlingScenarios
         game.Down(Key.MouseRight).Wait(0.7f).AimAt(target.Node.Position + Vec.Up).Press(Key.MouseLeft).Shot("hit");
         game.Measure("wound", target.FullHealth - target.health, ground.Weapon.Damage, ground.Weapon.Damage);
         game.Expect(game.Controller.hitUI!.Node.LocalScale.X > 1, "the hit marker").Wait(1.5f);
-        game.AimAt(() => target.Node.Descendant(Names.Head)!.Get<Collider>()!.Bounds.Centre).Press(Key.MouseLeft).Expect(!target.Alive);
+        game.AimAt(() => target.Node.Descendant(Names.Head)!.Get<Collider>()!.Bounds.Centre).Press(Key.MouseLeft)
+            .Expect(!target.Alive);
         game.Wait(0.5f).Shot("kill").Up(Key.MouseRight).Wait(0.5f);
         game.Down(Key.MouseLeft).Wait(0.6f).Shot("burst").Up(Key.MouseLeft).Wait(0.2f);
 
         var wall = ground.Mark(new(0, 1.5f, 2), new(4, 3, 0.05f));
-        ground.StandAt(0, 0).Hold(Key.W, 1).Press(Key.MouseLeft).Shot("at-a-wall").Expect(wall.Hits == 1, "the shot stopped by the wall");
+        ground.StandAt(0, 0).Hold(Key.W, 1).Press(Key.MouseLeft).Shot("at-a-wall")
+            .Expect(wall.Hits == 1, "the shot stopped by the wall");
     }
 
-    [Scenario("weapon-handling", "Slots, the holster, recoil by weapon, the charge weapon's trigger, and dying in the middle of a reload.")]
+    [Scenario(
+        "weapon-handling",
+        "Slots, the holster, recoil by weapon, the charge weapon's trigger, and dying in the middle of a reload.")]
     public static void WeaponHandling()
     {
         var ground = new ProvingGround(game => game.Equip("AK-74M", slot: 1));
         var (game, character) = (ground.Game, ground.Character);
 
         var carbineClimb = BurstClimb(ground);
-        game.Press(Key.I).Wait(0.9f).Shot("inspecting").Press(Key.Digit2).Expect(game.Controller.NowSlot == 0, "no switch while busy");
-        game.Until(() => character.IsReady, within: 6).Press(Key.WheelDown).Wait(1.2f).Expect(ground.Weapon.weaponName == "AK-74M");
+        game.Press(Key.I).Wait(0.9f).Shot("inspecting").Press(Key.Digit2)
+            .Expect(game.Controller.NowSlot == 0, "no switch while busy");
+        game.Until(() => character.IsReady, within: 6).Press(Key.WheelDown).Wait(1.2f)
+            .Expect(ground.Weapon.weaponName == "AK-74M");
         game.Measure("the heavier rifle's climb over the carbine's", BurstClimb(ground) / carbineClimb, 1.1f, 1.5f);
 
         game.Press(Key.H).Wait(1).Press(Key.MouseLeft).Expect(character.IsHolstered() && character.GetShotsFired() == 0);
         game.Press(Key.H).Until(() => character.IsReady, within: 1);
 
         ground.Dummy(ahead: 1.1f);
-        game.Press(Key.V).Until(() => game.Controller.hitUI!.Node.LocalScale.X > 1, within: 1, what: "the knife's hit").Shot("knife");
+        game.Press(Key.V).Until(() => game.Controller.hitUI!.Node.LocalScale.X > 1, within: 1, what: "the knife's hit")
+            .Shot("knife");
 
         game.Until(() => character.IsReady, within: 2).Press(Key.R).Expect(game.Controller.isReload);
         game.Player.AddDamage(1000, "", false, Side.None, "", "");
         game.Until(() => game.Controller.mapInfoUI!.IsActive, within: 10).Wait(0.5f).Equip(WeaponNames.ChargeWeapon).Deploy();
         game.Hold(Key.MouseLeft, 0.5f).Wait(0.2f).Expect(ground.Weapon.IsFull(), "no shot from an abandoned charge");
         game.Down(Key.MouseRight).Down(Key.MouseLeft).Wait(0.7f).Shot("charging").Wait(0.35f).Shot("discharge").Wait(2);
-        game.Expect(ground.Weapon.GetAmmunitionCurrent() == ground.Weapon.GetAmmunitionTotal() - 1, "one shot from a full charge");
-        game.Up(Key.MouseLeft, Key.MouseRight).Press(Key.Digit2).Expect(game.Controller.NowSlot == 1, "free slots for the next soldier");
+        game.Expect(
+            ground.Weapon.GetAmmunitionCurrent() == ground.Weapon.GetAmmunitionTotal() - 1, "one shot from a full charge");
+        game.Up(Key.MouseLeft, Key.MouseRight).Press(Key.Digit2)
+            .Expect(game.Controller.NowSlot == 1, "free slots for the next soldier");
     }
 
     [Scenario("night-kit", "At night: the laser's dot, the flashlight, tracers, and the night scope.")]
@@ -54,18 +63,24 @@ public static class HandlingScenarios
         ground.Dummy(ahead: 14, right: 3);
 
         var pointer = ground.Weapon.Node.GetBelow<WieldableLaserPointer>()!;
-        game.Press(Key.L).Expect(pointer.CheckDoesHit(out var dot) && ground.ToLocal(dot).Z is > 9.7f and < 10, "a dot on the wall").Shot("laser");
+        game.Press(Key.L)
+            .Expect(pointer.CheckDoesHit(out var dot) && ground.ToLocal(dot).Z is > 9.7f and < 10, "a dot on the wall")
+            .Shot("laser");
         game.Down(Key.MouseRight).Wait(0.3f).Expect(!pointer.CheckDoesHit(out _), "no laser while aiming").Up(Key.MouseRight);
         game.Wait(0.3f).Expect(pointer.CheckDoesHit(out _)).Press(Key.Digit2).Wait(1.2f).Press(Key.L).Shot("flashlight");
-        game.Expect(ground.Weapon.Node.AllBelow<Lamp>().Exists(lamp => lamp is { IsRunning: true, BeamAngle: > 0 }), "a lit flashlight");
-        game.AimAt(ground.At(-40, 4, 100)).Down(Key.MouseLeft).Until(() => game.Controller.Fnum == 3, 1).Until(() => game.Controller.Fnum == 0, 1);
+        game.Expect(
+            ground.Weapon.Node.AllBelow<Lamp>().Exists(lamp => lamp is { IsRunning: true, BeamAngle: > 0 }), "a lit flashlight");
+        game.AimAt(ground.At(-40, 4, 100)).Down(Key.MouseLeft).Until(() => game.Controller.Fnum == 3, 1)
+            .Until(() => game.Controller.Fnum == 0, 1);
         game.Wait(0.03f).Shot("tracer");
 
         var sniper = new ProvingGround(game => game.Equip("M24"), (Settings.TimeOfDay, 1));
         var (goggles, dark) = (sniper.Game.Player.PlayerMNv!, sniper.Game.Scene.Atmosphere.AmbientIntensity);
         sniper.Dummy(ahead: 80);
-        sniper.Game.Down(Key.MouseRight).Wait(0.6f).Shot("night-scope").Expect(goggles.Enabled && sniper.Game.Scene.Atmosphere.AmbientIntensity > dark);
-        sniper.Game.Up(Key.MouseRight).Wait(0.1f).Expect(!goggles.Enabled && sniper.Game.Scene.Atmosphere.AmbientIntensity == dark);
+        sniper.Game.Down(Key.MouseRight).Wait(0.6f).Shot("night-scope")
+            .Expect(goggles.Enabled && sniper.Game.Scene.Atmosphere.AmbientIntensity > dark);
+        sniper.Game.Up(Key.MouseRight).Wait(0.1f)
+            .Expect(!goggles.Enabled && sniper.Game.Scene.Atmosphere.AmbientIntensity == dark);
     }
 
     /// <summary>Degrees by which a second's burst lifts the view, which must then settle back.</summary>
@@ -74,7 +89,8 @@ public static class HandlingScenarios
         var (game, level, sum) = (ground.Game, ground.Game.Eye.Forward, 0f);
         game.Down(Key.MouseLeft).Wait(1).For(0.5f, () => sum += Vec.Angle(level, game.Eye.Forward)).Up(Key.MouseLeft).Wait(0.6f);
         var climb = sum / (0.5f * Clock.TicksPerSecond);
-        game.Measure($"{ground.Weapon.weaponName} climb, degrees", climb, 1.5f, 7).Expect(Vec.Angle(level, game.Eye.Forward) < 0.1f);
+        game.Measure($"{ground.Weapon.weaponName} climb, degrees", climb, 1.5f, 7)
+            .Expect(Vec.Angle(level, game.Eye.Forward) < 0.1f);
         return climb;
     }
 }

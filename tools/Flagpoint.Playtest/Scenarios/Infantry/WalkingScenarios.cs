@@ -2,7 +2,9 @@ namespace Flagpoint.Playtest;
 
 public static class WalkingScenarios
 {
-    [Scenario("deploy-and-walk", "The soldier walks, runs, jumps, crouches, slides along a wall, and climbs a step but not a cliff.")]
+    [Scenario(
+        "deploy-and-walk",
+        "The soldier walks, runs, jumps, crouches, slides along a wall, and climbs a step but not a cliff.")]
     public static void DeployAndWalk()
     {
         var ground = new ProvingGround();
@@ -49,12 +51,14 @@ public static class WalkingScenarios
         {
             var rng = new Rng(seed);
             var start = rng.InCircle() * VillageRadius;
-            game.Player.Node.Position = Navigator.Instance!.Map.Nearest(game.GroundAt(start.X, start.Y), 30)!.Value + Vec.Up * 0.2f;
+            game.Player.Node.Position =
+                Navigator.Instance!.Map.Nearest(game.GroundAt(start.X, start.Y), 30)!.Value + Vec.Up * 0.2f;
             Wander(game, rng, VillageRadius);
 
             var feet = game.Player.Node.Position;
             var chest = feet + Vec.Up;
-            game.Expect(game.Scene.Physics.Ray(chest, Vec.Down, 3, out _, Layers.Obstacles), $"ground under walk {seed} at {feet}");
+            game.Expect(
+                game.Scene.Physics.Ray(chest, Vec.Down, 3, out _, Layers.Obstacles), $"ground under walk {seed} at {feet}");
             game.Expect(!game.Scene.Physics.AnyInSphere(chest, 0.2f, Layers.Obstacles), $"walk {seed} in the open at {feet}");
             game.Expect(CanLeave(game), $"a way on for walk {seed} from {feet}");
         }
@@ -74,7 +78,8 @@ public static class WalkingScenarios
         {
             var feet = game.Player.Node.Position;
             var heading = feet.Flat().Length() > radius ? -feet.Flat() : rng.Direction().Flat();
-            game.Down(Key.W).Set(Key.Shift, rng.Chance(4)).Set(Key.A, rng.Chance(2)).Set(Key.D, rng.Chance(2)).Set(Key.Space, rng.Chance(3));
+            game.Down(Key.W).Set(Key.Shift, rng.Chance(4)).Set(Key.A, rng.Chance(2)).Set(Key.D, rng.Chance(2))
+                .Set(Key.Space, rng.Chance(3));
             game.For(0.3f, () => game.NudgeAim(game.Eye.Position + heading)).Up(Key.Space).Wait(1.2f);
         }
 
@@ -84,6 +89,7 @@ public static class WalkingScenarios
     private static bool CanLeave(Playthrough game)
     {
         var from = game.Player.Node.Position;
-        return new[] { Key.S, Key.A, Key.D, Key.W, Key.W }.Any(key => game.Hold(key, 0.8f).Player.Node.Position.DistanceTo(from) > 1.5f);
+        return new[] { Key.S, Key.A, Key.D, Key.W, Key.W }.Any(
+            key => game.Hold(key, 0.8f).Player.Node.Position.DistanceTo(from) > 1.5f);
     }
 }
