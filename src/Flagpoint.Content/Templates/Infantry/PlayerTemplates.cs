@@ -9,7 +9,7 @@ public static class PlayerTemplates
     private const float ChestHeight = 1.25f;
 
     /// <summary>Turns the sleeves' woodland green, which the RU side wears, into the US side's tan.</summary>
-    private static readonly Color DesertDye = new(1.8f, 1.48f, 1.5f);
+    private static readonly Color DesertDye = new(1.6f, 1.42f, 1.35f);
 
     /// <summary>It is built hidden, and waits for the deploy.</summary>
     public static Template Soldier { get; } = new(Names.Player, root =>

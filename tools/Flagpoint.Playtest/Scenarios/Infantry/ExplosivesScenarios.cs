@@ -29,6 +29,40 @@ public static class ExplosivesScenarios
         game.Measure("peak, m", peak, 40, 260).Expect(game.Controller.JTarget is null);
     }
 
+    [Scenario(
+        "launchers",
+        "Rockets wreck a tank that bullets only scratch, and the anti-air missile hits a crossing helicopter.")]
+    public static void Launchers()
+    {
+        var ground = new ProvingGround(game => game.Equip(WeaponNames.RocketLauncher));
+        var (game, tank) = (ground.Game, Hull(ground, VType.Tank, hitPoints: 1000, new(0, 1.5f, 60)));
+        game.Press(Key.Digit2).Wait(1.2f).Press(Key.MouseLeft).Wait(0.3f).Expect(tank.HP == tank.HPmax).Press(Key.Digit1)
+            .Wait(1.2f);
+        game.Press(Key.MouseLeft).Wait(0.2f).Shot("rocket").Wait(1).Measure("tank after a rocket", tank.HP, 1, 500);
+        game.Until(() => ground.Character.IsReady, within: 5).Press(Key.MouseLeft).Until(tank.Node.IsDead, within: 1);
+
+        ground = new ProvingGround(game => game.Equip(WeaponNames.AntiAir));
+        (game, var helicopter) = (ground.Game, Hull(ground, VType.Helicopter, hitPoints: 600, new(-60, 90, 300)));
+        helicopter.Get<Body>()!.Velocity = (ground.At(1, 0, 0) - ground.At(0, 0, 0)) * 40;
+        game.Down(Key.MouseRight)
+            .Until(() => game.Controller.JDCTg is not null, 3, () => game.NudgeAim(helicopter.Node.Position));
+        game.For(1.1f, () => game.NudgeAim(helicopter.Node.Position)).Shot("locked").Press(Key.MouseLeft).Up(Key.MouseRight);
+        game.Wait(0.6f).Shot("missile").Until(helicopter.Node.IsDead, within: 3).Expect(game.Controller.SoldierCtrUI!.IsActive);
+    }
+
+    /// <summary>Staging: an enemy vehicle with no crew and no weight.</summary>
+    private static DamageManager Hull(ProvingGround ground, VType kind, int hitPoints, Vector3 place)
+    {
+        var (hull, size) =
+            (new Node($"{kind}") { LocalPosition = ground.At(place.X, place.Y, place.Z) }, new Vector3(4, 2.5f, 4));
+        var record = VehicleFittings.FitHitPoints(hull, kind, Side.RU, forPlayer: false, hitPoints, engine: default);
+        hull.Add(new Body { HasGravity = false, Mass = 5000 });
+        hull.Add(new BoxCollider(size));
+        hull.Add(new ModelView(new Shape().Paint(0x4B5A38).Box(Vector3.Zero, size).ToMesh()));
+        ground.Game.Scene.Add(hull);
+        return record;
+    }
+
     private static void ThrowAGrenade(ProvingGround ground)
     {
         var game = ground.Game.AimAt(ground.At(0, 45, 100)).Press(Key.G).Wait(0.4f).Shot("throwing").Wait(0.8f)
