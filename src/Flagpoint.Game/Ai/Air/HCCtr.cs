@@ -1,7 +1,0 @@
-namespace Flagpoint.Ai;
-
-// PENDING
-public sealed class HCCtr : Component
-{
-    public Node? target;
-}

@@ -1,0 +1,97 @@
+namespace Flagpoint.Ai;
+
+/// <summary>
+/// The pilot of an AI helicopter. It holds a height over the ground, and by turns attacks for six seconds and rests
+/// for twenty. This file has its plan; the others have its hands and its aim.
+/// </summary>
+public sealed partial class HCCtr : Helicopter
+{
+    private const float PlanSeconds = 0.1f, SecondsAfterShot = 3;
+
+    /// <summary>Nearer than this it breaks off, and flies on past the target.</summary>
+    private const float TooClose = 40;
+
+    /// <summary>It fires when its nose line passes this near the target.</summary>
+    private const float FiringMiss = 5;
+
+    private readonly DiyAction helicopterAttackAction = new(6), helicopterAttackCooldownAction = new(20);
+    private readonly DiyAction helicopterTakeoffAction = new(3), helicopterBack = new(15);
+
+    /// <summary>Where it flies when it is not attacking.</summary>
+    public Vector3 flightTargetPosition;
+
+    public bool hasFlightTarget;
+
+    /// <summary>The weapons officer.</summary>
+    private HCAI? AICtr;
+
+    private float helicopterTargetFlightHeight;
+
+    /// <summary>What it attacks.</summary>
+    public Node? target { get => field.Live(); set; }
+
+    public void GotoPos(Vector3 p) => (flightTargetPosition, hasFlightTarget) = (p, true);
+
+    protected override void OnWake()
+    {
+        base.OnWake();
+        (randomTimeOffset, smoothNoisePhase) = (Rng.Range(0, 10), Rng.Range(0, MathF.Tau));
+        helicopterTargetFlightHeight = Rng.Range(50, 120);
+        AICtr = Get<HCAI>();
+    }
+
+    protected override void OnStart()
+    {
+        dgCtr = Get<DamageManager>();
+        helicopterTakeoffAction.Start();
+        Run(FlyJob);
+    }
+
+    private IEnumerator<Wait> FlyJob()
+    {
+        var wasAttacking = false;
+        while (true)
+        {
+            yield return Wait.Seconds(PlanSeconds);
+            if (target?.IsDead() == true)
+            {
+                (target, hasFlightTarget) = (null, false);
+                AICtr?.DF();
+            }
+
+            // With nowhere to go it would fly straight on and off the map.
+            if (!hasFlightTarget) GotoPos(Vector3.Zero);
+
+            if (AICtr is not null && Prey is { } prey && helicopterAttackCooldownAction.TrueDone() && Approach(prey.Position))
+            {
+                AICtr.AIFire();
+                yield return Wait.Seconds(SecondsAfterShot);
+                if (Rng.Chance(2, outOf: 5)) AICtr.DF();
+            }
+
+            var (ending, next) = wasAttacking
+                ? (helicopterAttackAction, helicopterAttackCooldownAction)
+                : (helicopterAttackCooldownAction, helicopterAttackAction);
+            if (!ending.TrueDone()) continue;
+            next.Start();
+            wasAttacking = !wasAttacking;
+        }
+    }
+
+    /// <summary>Heads for the prey, or past it when too close, and says whether it lies on the nose line.</summary>
+    private bool Approach(Vector3 prey)
+    {
+        var (nose, offset) = (Node.Forward, prey - Node.Position);
+        if (offset.Length() < TooClose || Vector3.Dot(nose, offset) is > 0 and < TooClose)
+        {
+            GotoPos((prey + nose * Rng.Int(80, 119)) with { Y = Rng.Int(60, 79) });
+            helicopterBack.Start();
+        }
+        else if (helicopterBack.TrueDone())
+        {
+            GotoPos(prey);
+        }
+
+        return offset.DistanceTo(nose * offset.Length()) < FiringMiss;
+    }
+}

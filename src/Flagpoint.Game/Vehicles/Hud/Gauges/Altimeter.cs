@@ -1,0 +1,32 @@
+namespace Flagpoint.Vehicles;
+
+public sealed class Altimeter : Gauge
+{
+    private const float _metersToFeet = 3.28084f;
+    private const float ProbeLength = 1000 * _metersToFeet;
+
+    /// <summary>What counts as ground.</summary>
+    public LayerSet _mask = LayerSet.Of(Layers.Scenery);
+
+    /// <summary>The aircraft.</summary>
+    public Node? Controller;
+
+    public Node? HunderdsPointer, ThousandsPointer;
+
+    /// <summary>Feet above the sea.</summary>
+    public float CurrentMSL { get; private set; }
+
+    /// <summary>Feet above the ground.</summary>
+    public float CurrentAGL { get; private set; }
+
+    public override void HandleAirplaneUI()
+    {
+        if (Controller is not { Position: var position }) return;
+        CurrentMSL = position.Y * _metersToFeet;
+        if (Physics.Ray(position, Vec.Down, ProbeLength, out var ground, _mask)) CurrentAGL = (position.Y - ground.Point.Y) * _metersToFeet;
+
+        var thousands = Num.Clamp(CurrentMSL / 1000, 0, 10);
+        Point(ThousandsPointer, thousands / 10);
+        Point(HunderdsPointer, CurrentMSL / 1000 - MathF.Floor(thousands));
+    }
+}

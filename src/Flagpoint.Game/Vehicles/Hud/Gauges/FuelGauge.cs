@@ -1,0 +1,14 @@
+namespace Flagpoint.Vehicles;
+
+public sealed class FuelGauge : Gauge
+{
+    public Node? Pointer;
+
+    /// <summary>The needle's degrees clockwise when empty, and when full.</summary>
+    public float MinRotation = 40, MaxRotation = 40;
+
+    /// <summary>0..1.</summary>
+    public float NormalizedFuel;
+
+    public override void HandleAirplaneUI() => Point(Pointer, 1, Num.Lerp(MinRotation, MaxRotation, NormalizedFuel));
+}

@@ -1,0 +1,7 @@
+namespace Flagpoint.Vehicles;
+
+/// <summary>A cockpit instrument.</summary>
+public interface IAirplaneUI
+{
+    void HandleAirplaneUI();
+}
