@@ -28,7 +28,8 @@ public sealed partial class Input
     /// <summary>Whether it went down in this tick, and no control has used it.</summary>
     public bool WentDown(Key key) => app.Time.Ticks > 0 && pressedAt[(int)key] == app.Time.Ticks && !wasUsed[(int)key];
 
-    internal bool IsDown(Key key) => isDown[(int)key];
+    /// <summary>Whether a key is down, used by a control or not. Only for what stands in for a finger.</summary>
+    public bool IsDown(Key key) => isDown[(int)key];
 
     private void PressKey(Key key)
     {

@@ -52,6 +52,12 @@ public sealed partial class AIController : Component
 
     private bool HasStrayed => Node.Position.DistanceTo(BattlePosition) > FlyDistance;
 
+    /// <summary>Throws a few flares, as after a run.</summary>
+    public void FireDecoy() => Get<DecoyCtr>()?.CoverRetreat();
+
+    /// <summary>Dumps flares, on being locked.</summary>
+    public void FrightenedFireDecoy() => Get<DecoyCtr>()?.Dump(restSeconds: 1);
+
     protected override void OnStart()
     {
         (airplaneCtr, wpCtr) = (Get<FlightSystem>()!, Get<WeaponController>()!);
@@ -86,26 +92,12 @@ public sealed partial class AIController : Component
     {
         for (var kind = isAckDround ? 1 : 0; kind < TargetTag.Length && !Target.Exists(); kind++)
         {
-            if (Nearest(TargetTag[kind]) is { } target) Engage(target, kind);
+            if (Targets.Nearest(Node, Scene.Tagged(TargetTag[kind], objs), DistanceLock) is { } target) Engage(target, kind);
         }
 
         if (Target.Exists()) Enter(AIState.Attacking);
         else if (Height < Ceiling) turnPosition();
         else turnPositionDown();
-    }
-
-    private Node? Nearest(string tag)
-    {
-        Node? tmpTarget = null;
-        var nearest = DistanceLock;
-        foreach (var node in Scene.Tagged(tag, objs))
-        {
-            if (Node.DistanceTo(node) is var distance && distance >= nearest) continue;
-            nearest = distance;
-            if (!node.Root.IsDead()) tmpTarget = node.Root;
-        }
-
-        return tmpTarget;
     }
 
     private void Engage(Node target, int kind)

@@ -20,7 +20,6 @@ public sealed partial class kx_TouchHelper
     /// <summary>The player's cannon is recoiling.</summary>
     public bool Shoting;
 
-    // The player's aircraft registers its parts while it is boarded.
     public AirplaneController? airplaneCtr { get => field.Live(); set; }
 
     public HelicopterController? helicopterCtr { get => field.Live(); set; }
@@ -36,6 +35,18 @@ public sealed partial class kx_TouchHelper
 
     /// <summary>The emplacement at hand.</summary>
     public StaticWP? sWP { get => field.Live(); set; }
+
+    /// <summary>Points the aircraft buttons at the parts of the boarded aircraft, or with null at nothing.</summary>
+    public void RegisterAircraft(Node? aircraft)
+    {
+        (airplaneCtr, helicopterCtr) = (aircraft?.Get<AirplaneController>(), aircraft?.Get<HelicopterController>());
+        (weaponCtr, decoyCtr, semaphoreCtr) = (aircraft?.Get<WeaponController>(), aircraft?.Get<DecoyCtr>(), aircraft?.Get<SemaphoreCtr>());
+        WheelSupportBtn?.Show(airplaneCtr is not null);
+        if (aircraft is null) return;
+
+        ShowCtrUI(false, ControlPanel.Ground);
+        ShowCtrUI(false, ControlPanel.Soldier);
+    }
 
     /// <param name="s">1 left, 2 right, 0 neither.</param>
     public void OnLeftAndRight(int s) => Horizontal = s switch { 1 => -1, 2 => 1, _ => 0 };

@@ -13,8 +13,8 @@ public sealed class StickKeys() : KeyBinding(Key.W, Key.A, Key.S, Key.D)
 
     public static StickKeys? Instance => Scene.Single<StickKeys>();
 
-    /// <summary>Where the thumb goes on an axis whose keys are up: a craft may use it to steady itself.</summary>
-    public Func<Vector2>? Idle { get; set; }
+    /// <summary>From the keys that are down to where the thumb goes, for a craft that needs steadying.</summary>
+    public Func<Vector2, Vector2>? Assist { get; set; }
 
     /// <summary>While this node is shown the player is on foot, and wants the stick to answer at once.</summary>
     public Node? OnFootPanel { get; set; }
@@ -24,8 +24,7 @@ public sealed class StickKeys() : KeyBinding(Key.W, Key.A, Key.S, Key.D)
     protected override void OnFrame()
     {
         var keys = new Vector2(Axis(Key.A, Key.D), Axis(Key.S, Key.W));
-        var idle = Input.UsesTouch ? default : Idle?.Invoke() ?? default;
-        deflection = new(Ramp(deflection.X, keys.X, idle.X), Ramp(deflection.Y, keys.Y, idle.Y));
+        deflection = Assist?.Invoke(keys) ?? new(Ramp(deflection.X, keys.X), Ramp(deflection.Y, keys.Y));
         if (deflection == Vector2.Zero || Get<JoystickTool>() is not { } stick)
         {
             Lift();
@@ -38,10 +37,10 @@ public sealed class StickKeys() : KeyBinding(Key.W, Key.A, Key.S, Key.D)
 
     protected override void OnDisabled() => Lift();
 
-    private float Ramp(float now, float key, float idle)
+    private float Ramp(float now, float key)
     {
         var ramp = OnFootPanel is { IsActive: true } ? OnFootRamp : key == 0 || key * now < 0 ? ReturnRamp : VehicleRamp;
-        return Num.Approach(now, key == 0 ? idle : key, ramp * Clock.TickSeconds);
+        return Num.Approach(now, key, ramp * Clock.TickSeconds);
     }
 
     private void Lift()

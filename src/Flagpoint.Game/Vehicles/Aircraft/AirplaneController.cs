@@ -52,13 +52,7 @@ public sealed partial class AirplaneController : Component
     {
         dgCtr = Get<DamageManager>();
         isPlayer = dgCtr is not null && dgCtr == Battle?.dvDg;
-        if (!isPlayer || Battle is not { } battle) return;
-
-        (battle.weaponCtr, battle.decoyCtr, battle.semaphoreCtr) = (Get<WeaponController>(), Get<DecoyCtr>(), Get<SemaphoreCtr>());
-        battle.airplaneCtr = this;
-        battle.ShowCtrUI(false, ControlPanel.Ground);
-        battle.ShowCtrUI(false, ControlPanel.Soldier);
-        battle.WheelSupportBtn?.Show();
+        if (isPlayer) Battle?.RegisterAircraft(Node);
     }
 
     protected override void OnDisabled()
@@ -66,10 +60,7 @@ public sealed partial class AirplaneController : Component
         isPlayer = false;
         camCtr?.hud.Live()?.Hide();
         foreach (var wheel in wheels) wheel.MotorTorque = 0;
-        if (Battle is not { } battle || battle.airplaneCtr != this) return;
-
-        (battle.weaponCtr, battle.decoyCtr, battle.semaphoreCtr, battle.airplaneCtr) = (null, null, null, null);
-        battle.WheelSupportBtn?.Hide();
+        if (Battle is { } battle && battle.airplaneCtr == this) battle.RegisterAircraft(null);
     }
 
     protected override void OnFrame()

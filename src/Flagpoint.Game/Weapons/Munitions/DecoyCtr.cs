@@ -1,7 +1,7 @@
 namespace Flagpoint.Weapons;
 
 /// <summary>An aircraft's flare dispenser: a release throws one flare from every fire point.</summary>
-public sealed class DecoyCtr : Component
+public sealed partial class DecoyCtr : Component
 {
     private const float RearmSeconds = 3, BurnSeconds = 6;
     private const float MinScatter = 5, MaxScatter = 10;

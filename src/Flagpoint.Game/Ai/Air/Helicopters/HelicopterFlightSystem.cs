@@ -23,6 +23,7 @@ public sealed partial class HelicopterFlightSystem : Component
 
     private Node? FlyCenter;
     private WeaponController? WeaponControl;
+    private DecoyCtr? decoyCtr;
 
     /// <summary>The goal of the turn-away, and where that began.</summary>
     private Vector3 tmpPos, OldPos;
@@ -35,6 +36,12 @@ public sealed partial class HelicopterFlightSystem : Component
     private Vector3 Centre => FlyCenter?.Position ?? Node.Position + Node.Forward.Flat();
 
     private bool HasLiveTarget => Target?.IsDead() == false;
+
+    /// <summary>Throws a few flares, as after a run.</summary>
+    public void FireDecoy() => Get<DecoyCtr>()?.CoverRetreat();
+
+    /// <summary>Dumps flares, on being locked.</summary>
+    public void FrightenedFireDecoy() => Get<DecoyCtr>()?.Dump(restSeconds: 0);
 
     protected override void OnStart()
     {

@@ -1,0 +1,113 @@
+namespace Flagpoint.Content;
+
+/// <summary>The helicopters, for the player and for the AI.</summary>
+public static partial class HelicopterTemplates
+{
+    private const float Mass = 6000;
+
+    public static Template Ah64 => field ??= ForPlayer(HelicopterSheet.Ah64);
+
+    public static Template Mi24 => field ??= ForPlayer(HelicopterSheet.Mi24);
+
+    public static Template Ka52 => field ??= ForPlayer(HelicopterSheet.Ka52);
+
+    private static Template ForPlayer(HelicopterSheet sheet) => new(sheet.Name, root =>
+    {
+        var model = sheet.Model;
+        var airframe = BuildAirframe(root, sheet, forPlayer: true);
+        var pilot = FitPilot(root, airframe, model, new HelicopterController { manouverability = 3, Yj = 1, Enabled = false });
+        pilot.EnginEf = AddDownwash(root).Hidden();
+        root.Add<HelicopterThumb>();
+        VehicleFittings.FitEntry(root, new(0, 1.5f, 1), new(10, 4, 16));
+
+        var cockpit = VehicleFittings.AddSightView(root, model.Eye);
+        HelicopterCockpit.Furnish(cockpit);
+        HelicopterDials.Add(root, pilot);
+        root.Add(new CameraChanger
+        {
+            vehicleCameras = [VehicleFittings.AddChaseView(root, new(0, 3, 0), distance: 19, rise: 4), cockpit],
+            jetGrass = airframe.Canopy,
+            outEf = AddEngineSound(root, sheet.Rotor, isShown: false),
+            insideEf = root.AddChild("Cabin sound").Hidden()
+                .Add(new Speaker { Sound = HelicopterSounds.Cabin, Loops = true, PlaysWhenShown = true, Spatial = 0, Volume = 0.5f }),
+        });
+        Armament.Fit(
+            root,
+            forPlayer: true,
+            sheet.Cannon.At(root, model.Gun),
+            Slots.Rockets.At(root, BothSides(model.RocketPod)),
+            sheet.Missiles.At(root, BothSides(model.MissileRack)),
+            Slots.AirToAir.At(root, BothSides(model.WingTip)));
+    });
+
+    private static Airframe BuildAirframe(Node root, HelicopterSheet sheet, bool forPlayer)
+    {
+        var model = sheet.Model;
+        VehicleFittings.FitHitPoints(root, VType.Helicopter, sheet.Side, forPlayer, sheet.HitPoints, model.Exhaust with { X = 0 });
+        root.Add(new ModelView(model.Hull) { Heat = 0.8f });
+        root.Add(new Body { Mass = Mass, CentreOfMass = new(0, 1.4f, 0), Friction = 1.5f });
+
+        // The cabin reaches down to the wheels and is wider than it looks, so that it stands firm.
+        root.Add(new BoxCollider(new(2.2f, 3, 7)) { Centre = new(0, 1.5f, 0.5f), Surface = Surface.Metal });
+        root.Add(new BoxCollider(new(0.7f, 1, 6)) { Centre = new(0, 2, -6), Surface = Surface.Metal });
+        Armament.FitFlares(root, new(0.5f, 1.6f, -4.5f));
+        Armament.FitLights(root, model.WingTip, model.FinTip);
+
+        var canopy = root.AddChild("Canopy").Add(new ModelView(model.Canopy)).Node;
+        return new(canopy, AddRotor(root, model.MainRotor, isUpright: true), AddRotor(root, model.SecondRotor, model.IsCoaxial));
+    }
+
+    private static T FitPilot<T>(Node root, Airframe airframe, HelicopterModel model, T pilot) where T : Helicopter
+    {
+        (pilot.MainRotor, pilot.MainBlur) = airframe.Main;
+        (pilot.TailRotor, pilot.TailBlur) = airframe.Second;
+        pilot.isKA = model.IsCoaxial;
+        return root.Add(pilot);
+    }
+
+    private static (Node Shaft, Node Blur) AddRotor(Node root, RotorModel rotor, bool isUpright)
+    {
+        var shaft = root.AddChild("Rotor", rotor.Hub);
+        var blades = shaft.AddChild("Blades", angles: new(0, 0, isUpright ? 0 : 90)).Add(new ModelView(rotor.Blades)).Node;
+        var blur = blades.AddChild("Blur").Hidden();
+        blur.Add(new ModelView(rotor.Blur) { Blending = Blending.Translucent, CastsShadow = false });
+        return (shaft, blur);
+    }
+
+    private static Speaker AddEngineSound(Node root, Sound rotor, bool isShown)
+    {
+        var node = root.AddChild("Engine sound");
+        node.Show(isShown);
+        return node.Add(new Speaker { Sound = rotor, Loops = true, PlaysWhenShown = true, FullWithin = 22, SilentBeyond = 900, Volume = 0.8f });
+    }
+
+    private static Node AddDownwash(Node root)
+    {
+        var engine = root.AddChild("Engine running");
+        engine.Add(new Downwash(engine.AddEffect(Effects.RotorWash, playsWhenShown: false)));
+        return engine;
+    }
+
+    private static Vector3[] BothSides(Vector3 right) => [right, right with { X = -right.X }];
+
+    private sealed record Airframe(Node Canopy, (Node Shaft, Node Blur) Main, (Node Shaft, Node Blur) Second);
+
+    /// <summary>Raises dust on the ground below, while that is near.</summary>
+    private sealed class Downwash(Emitter dust) : Component
+    {
+        private const float Reach = 14;
+
+        protected override void OnFrame()
+        {
+            if (Physics.Ray(Node.Position + Vec.Up, Vec.Down, Reach, out var ground, LayerSet.Of(Layers.Scenery)))
+            {
+                dust.Node.Place(ground.Point, Quaternion.Identity);
+                if (!dust.IsPlaying) dust.Play();
+            }
+            else
+            {
+                dust.Stop();
+            }
+        }
+    }
+}
