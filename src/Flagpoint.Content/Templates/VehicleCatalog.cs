@@ -12,6 +12,9 @@ public static class VehicleCatalog
     [
         .. GroundVehicles.Catalog,
         .. JetTemplates.Catalog,
+        new(HelicopterTemplates.Ah64, Side.US, PadKind.Helipad),
+        new(HelicopterTemplates.Mi24, Side.RU, PadKind.Helipad),
+        new(HelicopterTemplates.Ka52, Side.RU, PadKind.Helipad),
     ];
 
     public static List<Template> OfferedAt(SpawnSite site) =>

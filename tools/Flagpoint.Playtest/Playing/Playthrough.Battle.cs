@@ -15,6 +15,10 @@ public sealed partial class Playthrough
     /// <summary>The main camera's node.</summary>
     public Node Eye => Camera.Main?.Node ?? throw new ScenarioFailure("expected a camera");
 
+    /// <summary>From the menu: picks a map and starts it.</summary>
+    public Playthrough StartBattle(int map) =>
+        Click("Maps").Click($"Map {map}").Press(Key.Enter).Until(() => Scene.Number == map, within: 5).Wait(0.5f);
+
     /// <summary>Puts a weapon into the main (0) or the secondary (1) slot of the loadout.</summary>
     public Playthrough Equip(string weapon, int slot = 0)
     {
