@@ -9,8 +9,6 @@ public static class AmbienceSounds
 
     public static Sound ValleyDay => field ??= Synth.Loop("valley by day", Seconds, s => Wind(s, 700) + Cicadas(s) * 0.07f, 0.3f);
 
-    public static Sound Rain => field ??= Synth.Loop("rain", Seconds, s => s.Noise().BandPass(2600, 0.5f) * 0.3f + s.Crackle(260).BandPass(3200) * 3);
-
     public static Sound Night => field ??= Synth.Loop("night", Seconds, s => Wind(s, 330) * 0.6f + Crickets(s) * 0.06f + Owl(s) * 0.12f, 0.28f);
 
     public static Sound Depot => field ??= Synth.Loop(
