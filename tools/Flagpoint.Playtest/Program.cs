@@ -11,5 +11,6 @@ public static class Program
         BattleCommand.Create(),
         FramesCommand.Create(),
         GalleryCommand.Create(),
+        PostcardsCommand.Create(),
     }.Parse(args).Invoke();
 }

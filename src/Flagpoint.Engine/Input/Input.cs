@@ -77,7 +77,7 @@ public sealed partial class Input
         var (isCovered, isTrapped) = (false, false);
         for (var i = widgets.Count - 1; i >= 0; i--)
         {
-            if (widgets[i].Widget is KeyBinding binding) binding.IsUncovered = !isCovered;
+            if (widgets[i].Widget is KeyBinding binding && !isCovered) binding.UncoveredAt = app.Time.Ticks;
             isCovered |= widgets[i].Widget is Cover;
             isTrapped |= widgets[i].Widget is PointerTrap;
         }

@@ -13,7 +13,8 @@ public class KeyBinding(params Key[] keys) : Widget
     /// <summary>On a binding of Escape: it is also pressed when the window loses the focus.</summary>
     public bool AnswersLostFocus { get; init; }
 
-    internal bool IsUncovered { get; set; }
+    /// <summary>The last tick that found it on the screen and not covered.</summary>
+    internal long UncoveredAt { get; set; } = -1;
 
     protected internal virtual bool Answers(Key key) => AnswersAnyKey || Array.IndexOf(keys, key) >= 0;
 
@@ -21,7 +22,7 @@ public class KeyBinding(params Key[] keys) : Widget
     protected internal virtual void OnKeyDown(Key key) => PutFinger(key, Placement.Centre);
 
     /// <summary>Whether a key is down and can reach it, even if it went down before it was shown.</summary>
-    protected bool IsHeld(Key key) => IsRunning && IsUncovered && Input.IsDown(key);
+    protected bool IsHeld(Key key) => IsRunning && UncoveredAt == Time.Ticks && Input.IsDown(key);
 
     /// <summary>-1, 0 or 1.</summary>
     protected float Axis(Key negative, Key positive) => (IsHeld(positive) ? 1 : 0) - (IsHeld(negative) ? 1 : 0);

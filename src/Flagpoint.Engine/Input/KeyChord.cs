@@ -5,7 +5,7 @@ public sealed class KeyChord(Key key, Key with) : KeyBinding(key)
 {
     private bool isPressing;
 
-    protected internal override void OnKeyDown(Key key) => SetPressed(IsHeld(with));
+    protected internal override void OnKeyDown(Key key) { }
 
     protected override void OnFrame() => SetPressed(IsHeld(Keys[0]) && IsHeld(with));
 

@@ -53,7 +53,7 @@ public static class BattleField
     }
 
     /// <summary>A chain of hinged strips, which a clip sends waves along.</summary>
-    private static Node AddCloth(Node pole)
+    public static Node AddCloth(Node pole)
     {
         var cloth = pole.AddChild("Cloth", Vec.Up * FlagModels.PoleHeight * 0.6f, new(0, 60, 0));
         var strip = cloth;

@@ -20,9 +20,12 @@ public sealed class BattleHud(Node root, kx_TouchHelper battle, MapLayout map)
     /// <summary>What also shows over the deploy screen.</summary>
     public Node Notices { get; } = root.AddChild(nameof(Notices)).AsCanvas(Depth.Messages);
 
-    /// <summary>Draws or conceals what only play needs, without disturbing its state.</summary>
-    public void ShowPlay(bool isShown)
+    /// <summary>Conceals what would show through the dialogs, without disturbing its state.</summary>
+    public void GiveWayToDialogs()
     {
-        foreach (var canvas in (ReadOnlySpan<Node>)[Sights, Readouts, Controls]) canvas.Get<Canvas>()!.Enabled = isShown;
+        var isHalted = Battle.OnPaused || Battle.GameFinishUI is { IsShown: true };
+        var isInPlay = !isHalted && Battle.mapInfoUI is not { IsShown: true };
+        foreach (var canvas in (ReadOnlySpan<Node>)[Sights, Readouts, Controls]) canvas.Get<Canvas>()!.Enabled = isInPlay;
+        Notices.Get<Canvas>()!.Enabled = Battle.mapInfoUI!.Get<Canvas>()!.Enabled = !isHalted;
     }
 }

@@ -24,6 +24,7 @@ public static class BattleScreens
         DeployScreen.Add(hud, draft);
         PauseScreen.Add(hud);
         ResultsScreen.Add(hud);
+        hud.Root.Refreshes(hud.GiveWayToDialogs);
         return hud;
     }
 }

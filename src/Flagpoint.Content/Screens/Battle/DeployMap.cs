@@ -14,7 +14,7 @@ public static class DeployMap
         var camera = draft.Add("Top view", centre.AtHeight(CameraHeight), new(90, 0, 0))
             .Add(new Camera { ParallelHeight = height, PictureSize = Size * Sharpness, Sees = LayerSet.Of(Layers.Scenery), Enabled = false });
         map.Plate(Theme.Field, 0);
-        map.Add(new CameraPicture { Camera = camera });
+        map.Add(new CameraPicture { Camera = camera, Color = Color.Hex(0xA9B2BA) });
         map.Add(new Binding { Shown = isShown => camera.Enabled = isShown });
         AddGrid(map, height);
 
@@ -65,9 +65,15 @@ public static class DeployMap
         var marker = markers.Centred(site.Name, MarkerSize, MarkerSize, spot.X, spot.Y);
         var point = marker.Add(new Ppoint { isdef_US = site.IsDefault && owner != Side.RU, isdef_RU = site.IsDefault && owner != Side.US });
         point.sel = marker.Picture(Icons.Dot, Color.Black);
+        var halo = marker.Centred("Halo", 46, 46).Picture(Icons.Ring, Theme.Accent).Shadowed();
         marker.Inset("Disc", 3, 3, 3, 3).Picture(Icons.Dot, Theme.ColorOf(owner));
         marker.Centred("Icon", 17, 17).Picture(IconOf(site.Pad), Theme.Ink);
-        marker.Rect("Name", Anchor.Bottom, 0, -17, 130, 16).Words(site.Name, Theme.Strong with { Size = 13 }).Shadowed();
+        var name = marker.Rect("Name", Anchor.Bottom, 0, -24, 130, 16).Words(site.Name, Theme.Strong with { Size = 14 }).Shadowed();
+        marker.Refreshes(() =>
+        {
+            halo.Enabled = kx_TouchHelper.Instance?.SelItem == point;
+            name.Color = halo.Enabled ? Theme.Accent : Theme.Text;
+        });
         marker.Clickable(point.OnBtnCk).Glow = marker.Inset("Glow").Picture(Icons.Dot, Color.White.Faded(0));
         return point;
     }

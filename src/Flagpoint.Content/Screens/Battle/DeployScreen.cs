@@ -10,7 +10,6 @@ public static class DeployScreen
         var battle = hud.Battle;
         var screen = battle.mapInfoUI = hud.Root.Dialog("Deploy screen", Depth.Panels, dimming: 0.86f);
         screen.Show();
-        screen.Add(new Binding { Shown = isShown => hud.ShowPlay(!isShown) });
 
         var sheet = screen.Sheet();
         sheet.Rect("Title", Anchor.TopRight, -Edge, -16, 300, 36).Words("deploy_title", Theme.Title, Anchor.Right);

@@ -29,7 +29,7 @@ public static class PauseScreen
         var button = hud.Notices.Rect("Pause", Anchor.TopLeft, Theme.Margin, -16, 36, 36);
         button.Plate(Theme.Glass);
         button.Centred("Icon", 18, 18).Picture(Icons.Pause);
-        button.KeyCap(Key.Escape, Anchor.Right, 34, 0).Plate(Theme.Glass).Node.MoveTo(0);
+        button.KeyCap(Key.Escape, Anchor.Right, 34, 0).Plate(Theme.Glass);
         button.Add(new KeyBinding(Key.Escape) { AnswersLostFocus = true });
         button.Clickable(battle.OnPauseClick);
 

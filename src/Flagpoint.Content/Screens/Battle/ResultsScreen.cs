@@ -3,13 +3,13 @@ namespace Flagpoint.Content;
 /// <summary>The score board at the end of a battle.</summary>
 public static class ResultsScreen
 {
-    private const float ColumnWidth = 600, CellWidth = 48;
+    private const float ColumnWidth = 600, CellWidth = 40;
 
     private static readonly Template Row = new("Score row", row =>
     {
         row.Add<UiRect>();
         row.Band("Line", Anchor.Bottom, 0, 1).Plate(Theme.Line.Faded(0.07f), 0);
-        row.Inset("UserNameText", 4, 2 * CellWidth, 2, 2).Text("", Theme.Body, Anchor.Left);
+        row.Inset("UserNameText", 4, 2 * CellWidth, 1.5f, 1.5f).Text("", Theme.Body, Anchor.Left);
         row.Column("UserKillText", Anchor.Right, -CellWidth, CellWidth, 2).Text("", Theme.Body with { IsBold = true }, Anchor.Right);
         row.Column("UserDieText", Anchor.Right, -4, CellWidth - 4, 2).Text("", Theme.Body, Anchor.Right, Theme.Dim);
     });
@@ -18,9 +18,6 @@ public static class ResultsScreen
     {
         var battle = hud.Battle;
         var screen = battle.GameFinishUI = hud.Root.Dialog("Results screen", Depth.Dialogs, dimming: 0.88f);
-        screen.Add(new Binding { Shown = isShown => hud.Notices.Show(!isShown) });
-        screen.Add(new Binding { Shown = isShown => hud.ShowPlay(!isShown) });
-
         var sheet = screen.Sheet();
         sheet.Rect("Title", Anchor.TopLeft, 32, -16, 500, 36).Words("board_title", Theme.Title, Anchor.Left);
         sheet.Rect("Rule", Anchor.BottomLeft, 32, 18, 800, 44).Words("board_rule", Theme.Small, Anchor.Left);
@@ -43,7 +40,7 @@ public static class ResultsScreen
         var captions = column.Band("Captions", Anchor.Top, -50, 16, 16);
         captions.Words("board_name", Theme.Caption, Anchor.Left);
         captions.Inset("Score").Words("board_score", Theme.Caption, Anchor.Right);
-        var rows = column.Inset("Rows", 12, 12, 70, 6).Add(new Table(minRowHeight: 16, maxRowHeight: 30, columnGap: 24)).Node;
+        var rows = column.Inset("Rows", 12, 12, 70, 6).Add(new Table(minRowHeight: 14, maxRowHeight: 30, columnGap: 24)).Node;
         return (column, rows, header.Centred("Winner", 200, 30).Hidden().Text("", Theme.Figure with { Size = 22 }, color: Theme.Accent).Node);
     }
 }

@@ -11,7 +11,8 @@ public static class MenuScene
         var canvas = draft.Add("Menu").AsCanvas(Depth.Panels);
         var menu = canvas.Add(new MainMenu { AdToolObj = AdCard.Tool(ads) });
         canvas.AddClickSpeaker();
-        canvas.Column("Shade", Anchor.Left, 0, 760).Shade(Theme.Ink.Faded(0.94f), Edge.Left);
+        canvas.Column("Shade", Anchor.Left, 0, 240).Plate(Theme.Ink.Faded(0.82f), 0);
+        canvas.Column("Shade", Anchor.Left, 240, 380).Shade(Theme.Ink.Faded(0.82f), Edge.Left);
 
         AddLanguages(canvas.Rect("Language", Anchor.BottomLeft, RailLeft, 40, 190, 38));
         menu.MainUI = SummaryPanel.Add(canvas, menu);

@@ -1,0 +1,46 @@
+using System.CommandLine;
+using SkiaSharp;
+
+namespace Flagpoint.Playtest;
+
+/// <summary>Takes the pictures of the maps that the menu shows.</summary>
+public static class PostcardsCommand
+{
+    private const int Quality = 82;
+
+    private static readonly (int Map, Vector3 From, Vector3 Toward, bool AtNight)[] Views =
+    [
+        (1, new(-95, 52, 105), new(10, 14, -40), false),
+        (2, new(-120, 62, -130), new(0, 22, 10), false),
+        (3, new(-42, 24, -46), new(0, 6, 0), true),
+    ];
+
+    public static Command Create()
+    {
+        var folder = new Argument<string>("folder") { DefaultValueFactory = _ => "src/Flagpoint.Content/Screens/Menu/Postcards" };
+        var command = new Command("postcards", "Takes the menu's picture of each map.") { folder };
+        command.SetAction(given => Cli.Report(new { Pictures = Take(given.GetValue(folder)!) }, true));
+        return command;
+    }
+
+    private static List<string> Take(string folder)
+    {
+        Directory.CreateDirectory(folder);
+        using var photographer = new Photographer();
+        List<string> paths = [];
+        foreach (var (map, from, toward, atNight) in Views.Take(GameSetup.Options.Scenes.Count - 1))
+        {
+            var game = Playthrough.Battle(map, settings: (Settings.TimeOfDay, atNight ? 1 : 0));
+            game.Scene.Add("Postcard", from).Add(new Camera { FieldOfView = 45 }).Node.Face(toward);
+            game.Tick();
+            foreach (var canvas in game.Scene.All<Canvas>()) canvas.Enabled = false;
+
+            paths.Add(Path.Combine(folder, $"map-{map}.jpg"));
+            using var picture = photographer.Take(game.App);
+            using var file = File.Create(paths[^1]);
+            picture.Encode(file, SKEncodedImageFormat.Jpeg, Quality);
+        }
+
+        return paths;
+    }
+}
