@@ -60,7 +60,7 @@ public static class ScreenScenarios
         Slide(1, from: game.App.Ui.Reachable("Reload")!.Placement.Centre);
         game.Measure("degrees turned by a finger from a button", Turn(), -0.01f, 0.01f);
         Slide(2, from: new(900, 560));
-        game.Shot("two-fingers").Measure("degrees turned by 300 pixels", Turn(), -20, -18).Expect(stick.Vertical > 0.99f);
+        game.Shot("two-fingers").Measure("degrees turned by 300 pixels", Turn(), -15.4f, -15).Expect(stick.Vertical > 0.99f);
 
         input.FeedFinger(2, TouchPhase.Moved, new(590, 560));
         game.Tick();

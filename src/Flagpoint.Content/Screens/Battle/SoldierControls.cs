@@ -27,7 +27,7 @@ public static class SoldierControls
         var ring = container.Node.Inset("Ring").Picture(Icons.Dot, Theme.Glass.Faded(0.25f)).Node;
         ring.Rim(Theme.Text.Faded(0.45f), 1.5f, 75);
         var arrow = ring.Inset("Arrow").Hidden();
-        arrow.Rect("Tip", Anchor.Top, 0, 22, 22, 22).Picture(Icons.ChevronUp, Theme.Accent);
+        arrow.Rect("Tip", Anchor.Top, 0, 52, 22, 22).Picture(Icons.ChevronUp, Theme.Accent);
         var halo = ring.Centred("Halo", 84, 84).Picture(Icons.Dot, Theme.Text.Faded(0.12f)).Get<UiRect>()!;
         var knob = ring.Centred("Knob", 58, 58).Picture(Icons.Dot, Theme.Text.Faded(0.65f)).Get<UiRect>()!;
 

@@ -24,8 +24,8 @@ public static class MenuBackdrop
         });
 
         AddTank(draft.Add("Tank", OnHalt(5.2f, 19), new(0, 222, 0)));
-        AddSoldier(draft.Add("Rifleman", OnHalt(0.1f, 9.5f), new(0, 205, 0)), SoldierSheets.UsRifleman);
-        AddSoldier(draft.Add("Marksman", OnHalt(-1.3f, 14), new(0, 290, 0)), SoldierSheets.UsMarksman);
+        AddSoldier(draft.Add("Rifleman", OnHalt(-0.2f, 7.6f), new(0, 238, 0)), SoldierSheets.UsRifleman);
+        AddSoldier(draft.Add("Marksman", OnHalt(-1.9f, 15), new(0, 310, 0)), SoldierSheets.UsMarksman);
         AddFlag(draft.Add("Flag", OnHalt(12.5f, 31)));
         AddFlight(draft.Add("Flight", angles: new(0, -118, 0)));
     }
@@ -45,7 +45,7 @@ public static class MenuBackdrop
     private static void AddSoldier(Node body, SoldierSheet sheet)
     {
         body.Add(new ClipPlayer(SoldierClips.Set, SoldierClips.Graph));
-        _ = new SoldierRig(body, sheet);
+        new SoldierRig(body, sheet).Gun.Add(new ModelView(sheet.Gun));
     }
 
     private static void AddFlag(Node pole)

@@ -2,38 +2,52 @@ namespace Flagpoint.Tests;
 
 public sealed class PrefsTests : IDisposable
 {
-    private readonly string folder = Directory.CreateTempSubdirectory("flagpoint-").FullName;
+    private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("flagpoint");
     private readonly List<string> warnings = [];
 
-    private string Stored => Path.Combine(folder, "preferences.json");
+    private string FilePath => Path.Combine(folder.FullName, "prefs.json");
 
-    public void Dispose() => Directory.Delete(folder, recursive: true);
+    public void Dispose() => folder.Delete(recursive: true);
 
     [Theory]
     [InlineData("")]
-    [InlineData("{ \"GTeam\": 1, \"GEa")]
-    [InlineData("\0\u0001 garbage")]
+    [InlineData("{\"GTeam\": 1, \"GEa")]
+    [InlineData("\0\u0001garbage")]
     [InlineData("[1, 2]")]
-    [InlineData("{ \"GTeam\": 1, \"GEasy\": \"hard\" }")]
-    public void AnUnreadableFileIsSetAsideAndTheDefaultsApply(string text)
+    [InlineData("{\"GTeam\": 1, \"GEasy\": \"hard\"}")]
+    [InlineData("{\"GTeam\": 1e999}")]
+    public void AnUnreadableFileIsSetAsideAndNeverOverwritten(string content)
     {
-        File.WriteAllText(Stored, text);
-        var app = Start(Stored);
-        Assert.Equal(0, app.Prefs.Int("GTeam"));
+        for (var launch = 0; launch < 2; launch++)
+        {
+            File.WriteAllText(FilePath, content);
+            var app = Launch(FilePath);
+            Assert.Equal(0, app.Prefs.Int("GTeam"));
+            app.Prefs.Set("GTime", 1);
+            app.Tick();
+        }
 
-        app.Prefs.Set("GTime", 1);
+        Assert.Equal([content, content], folder.GetFiles("*unreadable*").Select(file => File.ReadAllText(file.FullName)));
+        Assert.Equal(1, Launch(FilePath).Prefs.Int("GTime"));
+    }
+
+    [Fact]
+    public void AHalfWrittenSaveLeavesTheOldValues()
+    {
+        var app = Launch(FilePath);
+        app.Prefs.Set("TSensitivity", 41.5f);
         app.Tick();
-        Assert.Equal(1, Start(Stored).Prefs.Int("GTime"));
-        Assert.Equal(text, File.ReadAllText(Assert.Single(Directory.GetFiles(folder), file => file != Stored)));
-        Assert.Single(warnings);
+        File.WriteAllText(FilePath + ".new", "{\"TSensiti");
+
+        Assert.Equal(41.5f, Launch(FilePath).Prefs.Float("TSensitivity"));
+        Assert.Empty(warnings);
     }
 
     [Fact]
     public void AFolderThatCannotBeWrittenWarnsOnceAndPlayGoesOn()
     {
-        // A file in the folder's place stops even an administrator.
-        File.WriteAllText(Stored, "");
-        var app = Start(Path.Combine(Stored, "preferences.json"));
+        File.WriteAllText(FilePath, "a file where the folder should be");
+        var app = Launch(Path.Combine(FilePath, "prefs.json"));
         for (var value = 1; value <= 3; value++)
         {
             app.Prefs.Set("GEasy", value);
@@ -44,19 +58,5 @@ public sealed class PrefsTests : IDisposable
         Assert.Single(warnings);
     }
 
-    [Fact]
-    public void AWriteThatWasCutShortLeavesTheOldFile()
-    {
-        File.WriteAllText(Stored, "{ \"GTeam\": 1 }");
-        File.WriteAllText(Stored + ".new", "{ \"GTe");
-        var app = Start(Stored);
-        app.Prefs.Set("GTime", 1);
-        app.Tick();
-
-        var prefs = Start(Stored).Prefs;
-        Assert.Equal((1, 1), (prefs.Int("GTeam"), prefs.Int("GTime")));
-        Assert.Empty(warnings);
-    }
-
-    private App Start(string path) => new(new() { PrefsPath = path, Log = warnings.Add });
+    private App Launch(string path) => new(new() { PrefsPath = path, Log = warnings.Add });
 }
