@@ -77,7 +77,7 @@ public static class MountModels
         Bulk = new(new(-0.4f, 0, -0.4f), new(0.3f, 0.7f, 0.4f)),
         Trunnion = new(0, 0.48f, 0),
         Muzzles = [[new(0.12f, 0.08f, 1.1f)]],
-        Sight = new(-0.16f, 0.26f, 0.3f),
+        Sight = new(-0.2f, 0.3f, 0.6f),
     };
 
     /// <summary>Racks of missiles with a radar behind, and perhaps twin cannon between them.</summary>

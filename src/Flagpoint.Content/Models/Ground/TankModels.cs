@@ -30,7 +30,7 @@ public static class TankModels
         Bulk = new(new(-1.55f, 0, -2.5f), new(1.55f, 0.88f, 1.5f)),
         Trunnion = new(0, 0.46f, 1.3f),
         Muzzles = [[new(0, 0, 4.7f)], [new(0.2f, 0.08f, 1.3f)]],
-        Sight = new(0, 0.55f, 1.2f),
+        Sight = new(0.4f, 0.32f, 1.3f),
     };
 
     public static TurretModel RuTurret => field ??= new(
@@ -40,7 +40,7 @@ public static class TankModels
         Bulk = new(new(-1.35f, 0, -1.5f), new(1.35f, 0.8f, 1.2f)),
         Trunnion = new(0, 0.38f, 1.05f),
         Muzzles = [[new(0, 0, 5)], [new(0.2f, 0.08f, 1.3f)]],
-        Sight = new(0, 0.55f, 1.2f),
+        Sight = new(0.4f, 0.32f, 1.3f),
     };
 
     private static void Cannon(Shape shape, Livery livery, float length) => shape

@@ -81,6 +81,11 @@ public sealed record DriveSheet(VType Kind, int HitPoints, float Mass, float Top
 
     private static void AddRunningGear(Node root, ChassisModel chassis, Axle axle)
     {
+        // Wheels and tracks stop shots, though only the hull is solid.
+        var (size, skirt) = (chassis.Bulk.Size with { Y = chassis.Bulk.Min.Y }, root.AddChild("Running gear"));
+        skirt.Add(new HitGroup(size.Z * 0.6f));
+        skirt.Add(new BoxCollider(size with { Z = size.Z * 0.8f }) { Centre = Vec.Up * size.Y * 0.6f, Surface = Surface.Metal });
+
         var gear = root.Add(new RunningGear { axle = axle, trackStages = chassis.TrackStages, linkLength = TrackModels.LinkLength });
         foreach (var x in new[] { -chassis.HalfTrack, chassis.HalfTrack })
         {

@@ -6,6 +6,9 @@ public static class GroundVehicles
     /// <summary>Metres from the hull at which the board button appears.</summary>
     private const float EntryReach = 1.5f;
 
+    /// <summary>The chase view looks down a little, which lifts the vehicle clear of the controls.</summary>
+    private const float ChasePitch = 9;
+
     public static Template UsTank { get; } = ForPlayer("M1A2", Side.US, Tank);
 
     public static Template RuTank { get; } = ForPlayer("T-90", Side.RU, Tank);
@@ -73,7 +76,8 @@ public static class GroundVehicles
         var (drive, chassis, _) = design;
         var cameras = root.Add<CameraChanger>();
         var sight = design.Turret.AddSight(design.Build(root, side, forPlayer: true));
-        var chase = VehicleFittings.AddChaseView(root, Vec.Up * (chassis.TurretRing.Y + 1), drive.ChaseDistance, rise: 1.3f);
+        var chase = VehicleFittings.AddChaseView(root, Vec.Up * (chassis.TurretRing.Y + 1), drive.ChaseDistance, rise: 2);
+        chase.GetBelow<Camera>(includeHidden: true)!.Node.Turn(ChasePitch, 0, 0);
         cameras.vehicleCameras = [chase, sight];
         VehicleFittings.FitEntry(root, chassis.Bulk.Centre, chassis.Bulk.Size + new Vector3(2 * EntryReach));
     });

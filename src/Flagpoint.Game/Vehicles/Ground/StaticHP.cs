@@ -8,6 +8,9 @@ public sealed class StaticHP : Component
     /// <summary>Radians a second. The push alone is a few newtons, and would leave a tree balanced on its stump.</summary>
     private const float Topple = 0.7f;
 
+    /// <summary>And so much more for each metre a second of the vehicle that rams it, so that it falls ahead of that.</summary>
+    private const float RamTopple = 0.25f;
+
     /// <summary>The share of its speed that a vehicle keeps as it fells a tree.</summary>
     private const float SpeedKept = 0.7f;
 
@@ -35,7 +38,9 @@ public sealed class StaticHP : Component
 
     protected override void OnContact(Contact contact)
     {
-        if (felledInTick == Time.Ticks && contact.Other.Body is { IsSwept: false } rammer) rammer.Velocity *= SpeedKept;
+        if (felledInTick != Time.Ticks || contact.Other.Body is not { IsSwept: false } rammer) return;
+        rammer.Velocity *= SpeedKept;
+        Tip(Get<Body>()!, rammer.Velocity, Topple + rammer.Speed * RamTopple);
     }
 
     private void Fall(Vector3 push)
@@ -43,8 +48,14 @@ public sealed class StaticHP : Component
         felledInTick = Time.Ticks;
         var body = Node.Add(new Body { Mass = 800, Drag = 0.1f, AngularDrag = 0.1f });
         body.AddForce(push);
-        body.AngularVelocity = Vector3.Cross(Vec.Up, push).Unit() * Topple;
-        body.Velocity = Vector3.Cross(body.AngularVelocity, body.WorldCentreOfMass - Node.Position);
+        Tip(body, push, Topple);
         Get<Speaker>()?.Play();
+    }
+
+    /// <summary>Sets it turning about its foot.</summary>
+    private void Tip(Body body, Vector3 toward, float rate)
+    {
+        body.AngularVelocity = Vector3.Cross(Vec.Up, toward).Unit() * rate;
+        body.Velocity = Vector3.Cross(body.AngularVelocity, body.WorldCentreOfMass - Node.Position);
     }
 }
