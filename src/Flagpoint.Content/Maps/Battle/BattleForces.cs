@@ -15,6 +15,7 @@ public static class BattleForces
         var shared = draft.Add("AI");
         shared.Add(Manager());
         shared.Add(VoiceLines.Bank());
+        Rehearse([DogTemplates.Dog]);
 
         if (layout.HasZombies) AddWaves(draft, battle, layout);
         else AddCommanders(draft, battle, layout);
@@ -28,6 +29,9 @@ public static class BattleForces
             new(new(layout.GroundHeight, layout.NavigationReach, Obstacles.Below(draft.Roots)) { LowestHeight = Waterline }));
         draft.Add("Navigation").Add(new Navigator(walkMap));
     }
+
+    /// <summary>A first copy makes the shared models and clips, which would otherwise stall a frame of the battle.</summary>
+    private static void Rehearse(List<Template> templates) => templates.ForEach(template => template.Build());
 
     private static kx_AIMananger Manager() => new()
     {
@@ -46,6 +50,7 @@ public static class BattleForces
     private static void AddCommanders(SceneDraft draft, kx_TouchHelper battle, MapLayout layout)
     {
         battle.Squad = SoldierTemplates.Squad;
+        Rehearse([.. SoldierTemplates.Us, .. SoldierTemplates.Ru]);
         var command = draft.Add("Commanders");
         command.Add(new GameController { gerSpawn = layout.Flags.FirstOrDefault()?.Position ?? default });
         foreach (var (side, team) in new[] { (Side.US, STeam.US), (Side.RU, STeam.RU) })
@@ -57,6 +62,7 @@ public static class BattleForces
     private static void AddWaves(SceneDraft draft, kx_TouchHelper battle, MapLayout layout)
     {
         battle.RDEf = ZombieSounds.Falls;
+        Rehearse([ZombieTemplates.Worker]);
         var waves = draft.Add("Zombie waves").Add(new ZbMod
         {
             Zb_A = ZombieTemplates.Brute,
