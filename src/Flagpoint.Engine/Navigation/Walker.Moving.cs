@@ -60,7 +60,7 @@ public sealed partial class Walker
         // Whoever is held up steps to its right, and presses on so that no doorway stays jammed.
         if (Vector2.Dot(push, wanted) < 0) push = (push + new Vector2(wanted.Y, -wanted.X).Unit() * push.Length()).Limited(Speed);
         else push = push.Limited(GivingWaySpeed);
-        var step = (velocity + push) * delta;
+        var step = (velocity + AwayFromGoal(push)) * delta;
         if (step == Vector2.Zero) return;
 
         Slide(step, delta);
@@ -88,6 +88,14 @@ public sealed partial class Walker
         // Once there it lets the crowd push it aside, or all would fight for the one spot.
         if (StoppingDistance == 0) nextCorner++;
         return Vector2.Zero;
+    }
+
+    /// <summary>Those behind must not shove it closer than it means to stop: into the face of whoever it chases.</summary>
+    private Vector2 AwayFromGoal(Vector2 push)
+    {
+        if (goal is not { } place || Vector2.Distance(place, Spot) >= StoppingDistance) return push;
+        var inward = (place - Spot).Unit();
+        return push - inward * MathF.Max(Vector2.Dot(push, inward), 0);
     }
 
     private bool HasRounded(int corner) => Vector2.Distance(Spot, corners[corner]) switch

@@ -9,7 +9,8 @@ public static class ZombieScenarios
     {
         var game = Playthrough.Battle(ZombieMap).Deploy().Shot("intro");
         var waves = ZbMod.Instance!;
-        game.Expect(waves.InitUI!.IsActive).Press(Key.Enter).Wait(3).Expect(waves.WtUI!.IsActive && !waves.InitUI.IsActive).Shot("countdown");
+        game.Expect(waves.InitUI!.IsActive).Press(Key.Enter).Wait(3).Expect(waves.WtUI!.IsActive && !waves.InitUI.IsActive)
+            .Expect(game.Controller.FPSUI!.IsActive, "the soldier's HUD to stay").Shot("countdown");
 
         // Staging: a script does not dodge, so it gets the health to stand its ground.
         var player = game.WithoutDog().Player;
@@ -56,15 +57,16 @@ public static class ZombieScenarios
     private static void Attack(Playthrough game, Key key, ZbNPC zombie, float reach) =>
         game.Set(key, game.NudgeAim(Chest(zombie)) < 10 && zombie.Node.DistanceTo(game.Player.Node) < reach && game.App.Time.Ticks % 20 < 2);
 
-    /// <summary>Fires at the nearest zombie's head once it is close, and reloads between waves.</summary>
+    /// <summary>Fires at the nearest zombie's head once it is close, and reloads.</summary>
     private static void ShootWave(Playthrough game, ZbMod waves)
     {
-        var wave = waves.Bc;
+        var (wave, gun) = (waves.Bc, game.Player.wps[0]);
         game.Until(() => waves.Bc > wave, within: 240, what: $"wave {wave} beaten", eachTick: () =>
         {
             var head = Nearest(game)?.Node.Descendant(Figure.Head)!.Get<Collider>()!.Bounds.Centre;
             if (head?.DistanceTo(game.Eye.Position) < 10 && game.Sees(head.Value)) game.TapAt(head.Value);
             else game.Up(Key.MouseLeft);
+            game.Set(Key.R, gun.GetAmmunitionCurrent() == 0 && game.App.Time.Ticks % 20 < 2);
         });
         game.Up(Key.MouseLeft).Press(Key.R);
     }

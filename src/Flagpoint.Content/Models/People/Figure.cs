@@ -3,7 +3,7 @@ namespace Flagpoint.Content;
 /// <summary>The skeleton that soldiers and zombies share. It is built upright, facing +z, with every limb hanging straight down.</summary>
 public sealed class Figure
 {
-    public const string Hips = "Hips", Chest = "Chest", Head = "Head_M";
+    public const string Hips = "Hips", Chest = "Chest", Head = Names.Head;
     public const string LeftThigh = "Thigh_L", RightThigh = "Thigh_R", LeftShin = "Shin_L", RightShin = "Shin_R";
     public const string LeftArm = "Arm_L", RightArm = "Arm_R", LeftForearm = "Forearm_L", RightForearm = "Forearm_R";
 

@@ -14,7 +14,7 @@ public static class ZombieModels
 
     /// <summary>Starved and half naked, with its ribs showing.</summary>
     public static FigureModels Runner => field ??= Dress(
-        new(Skin: 0xB9B3A4, Shirt: 0xB9B3A4, Trousers: 0x4B3A30, Eyes: 0xFF3B24, Girth: 0.8f),
+        new(Skin: 0xB9B3A4, Shirt: 0xB9B3A4, Trousers: 0x4B3A30, Eyes: 0xFF3B24, Girth: 0.9f),
         onChest: s => s.Paint(Bone).Row(6, (0, 0.07f, 0), spine => spine.Cone((0, 0.06f, -0.08f), (0, 0.09f, -0.15f), 0.022f, 0, 4)),
         onHead: s => s.Paint(0x24201C).Ball((0, 0.17f, -0.03f), (0.086f, 0.085f, 0.095f), 8));
 

@@ -36,7 +36,7 @@ public static class ZombieTemplates
         root.LocalScale = new(sheet.Size);
         new Figure(root, sheet.Looks).AddHitColliders(Tags.ZBBody, sheet.Girth);
         root.Add(new ClipPlayer(ZombieClips.Set, ZombieClips.Graph));
-        root.Add(new Walker { Speed = sheet.Speed, StoppingDistance = 1.3f, TurnSpeed = 240 });
+        root.Add(new Walker { Speed = sheet.Speed, StoppingDistance = 1.5f, TurnSpeed = 240 });
         root.Add(new ZbNPC
         {
             health = sheet.Health,

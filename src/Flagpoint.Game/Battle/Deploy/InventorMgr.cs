@@ -52,6 +52,9 @@ public sealed class InventorMgr : Component
 
         battle.playerCtr = soldier;
         soldier.Node.Place(pos, facing);
+
+        // The zombie intro deploys a soldier who is out already. A fresh HUD would wait for ever for him to appear.
+        if (soldier.Node.IsActive) return;
         soldier.Node.Show();
 
         battle.FPSUI?.Destroy();
