@@ -100,7 +100,10 @@ public sealed partial class kx_TouchHelper
 
         var panel = Placement.Of(JDCCtrUI);
         points[0] = panel.ToLocal(onScreen) - panel.Size / 2;
-        points[1] = panel.ToLocal(camera.ToScreen(player.Node.Position).XY()) - panel.Size / 2;
+
+        // Looking up puts his feet behind the camera, where a projection comes out mirrored.
+        var feet = camera.ToScreen(player.Node.Position);
+        points[1] = (panel.ToLocal(feet.XY()) - panel.Size / 2) * Num.Sign(feet.Z);
         RefreshLine();
     }
 }

@@ -34,7 +34,9 @@ public static class GunScenarios
         game.Measure("reserve", rifle.GetAllTotal, fullReserve, fullReserve).Wait(1.1f).Expect(game.Shows($"{fullReserve}"));
     }
 
-    [Scenario("button-mashing", "After 10,000 random presses, hidden and shown at random, the soldier can always fire again.")]
+    [Scenario(
+        "button-mashing",
+        "After 10,000 random presses, hidden and shown at random, the soldier can always fire and switch.")]
     public static void ButtonMashing()
     {
         const int Rounds = 50, PressesInARound = 200;
@@ -138,7 +140,12 @@ public static class GunScenarios
         character.SetGd();
         game.Press(Key.R).Until(() => character.IsReady, within: 8)
             .Expect(ground.Weapon.Node.IsActive, $"a weapon in hand in {when}");
-        Pull(ground);
+        Pull(ground).Wait(1).Until(() => character.IsReady, within: 8);
+
+        var (battle, inventory) = (game.Controller, character.GetInventory()!);
+        var (key, other) =
+            inventory.GetEquippedIndex() == battle.MainWid ? (Key.Digit2, battle.GuestWid) : (Key.Digit1, battle.MainWid);
+        game.Press(key).Until(() => inventory.GetEquippedIndex() == other, within: 1, what: $"a switch of weapons in {when}");
         ground.StandAt(0, 100);
     }
 }
