@@ -118,7 +118,8 @@ public sealed partial class Body
         if (solvedMass != (Mass, Inertia))
         {
             solvedMass = (Mass, Inertia);
-            solved.SetMassInertia(new JSymmetricMatrix { M11 = 1 / Inertia.X, M22 = 1 / Inertia.Y, M33 = 1 / Inertia.Z }, 1 / Mass, true);
+            var inverse = new JSymmetricMatrix { M11 = 1 / Inertia.X, M22 = 1 / Inertia.Y, M33 = 1 / Inertia.Z };
+            solved.SetMassInertia(inverse, 1 / Mass, setAsInverse: true);
         }
 
         // The solver forgets a body's contacts whenever its pose is set.

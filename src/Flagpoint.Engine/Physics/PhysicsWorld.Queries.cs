@@ -58,7 +58,8 @@ public sealed partial class PhysicsWorld
         GatherAlong(origin, direction, length, new(radius), filter);
         foreach (var (collider, from) in candidates)
         {
-            if (from <= length && collider.Cast(origin, direction, length, radius, out var nearer)) (hit, length) = (nearer, nearer.Distance);
+            if (from > length || !collider.Cast(origin, direction, length, radius, out var nearer)) continue;
+            (hit, length) = (nearer, nearer.Distance);
         }
 
         return hit.Collider is not null;

@@ -17,12 +17,12 @@ public static class GunnerReticles
         + "M240 285v-7M270 304v-7M305 315v-7M360 322v-7");
 
     public static Icon UsApc { get; } = Draw(nameof(UsApc),
-        Icon.Circle(200, 200, 1.5f) + Icon.Circle(200, 200, 46) + "M90 200h92M218 200h92M200 218v70M200 154v16M192 262h16M186 288h28"
-        + "M70 150l-20 20v60l20 20M330 150l20 20v60l-20 20");
+        Icon.Circle(200, 200, 1.5f) + Icon.Circle(200, 200, 46) + "M90 200h92M218 200h92M200 218v70M200 154v16"
+        + "M192 262h16M186 288h28M70 150l-20 20v60l20 20M330 150l20 20v60l-20 20");
 
     public static Icon RuApc { get; } = Draw(nameof(RuApc),
-        "M190 214l10-14 10 14M70 200h105M225 200h105M200 222v100M110 194v12M150 194v12M250 194v12M290 194v12M190 245h20M184 270h32"
-        + "M178 296h44M172 322h56M95 95a148 148 0 0 1 210 0M200 52v14");
+        "M190 214l10-14 10 14M70 200h105M225 200h105M200 222v100M110 194v12M150 194v12M250 194v12M290 194v12"
+        + "M190 245h20M184 270h32M178 296h44M172 322h56M95 95a148 148 0 0 1 210 0M200 52v14");
 
     public static Icon MachineGun { get; } = Draw(nameof(MachineGun),
         Icon.Circle(200, 200, 1.5f) + Icon.Circle(200, 200, 26) + "M160 200h26M214 200h26M200 214v26");
@@ -32,8 +32,8 @@ public static class GunnerReticles
         + "M80 190v20M320 190v20M190 100h20M190 300h20");
 
     public static Icon AntiAir { get; } = Draw(nameof(AntiAir),
-        Icon.Circle(200, 200, 3) + Icon.Circle(200, 200, 70) + Icon.Circle(200, 200, 165) + "M35 200h40M325 200h40M200 35v40M200 325v40"
-        + "M130 200h40M230 200h40M200 130v40M200 230v40");
+        Icon.Circle(200, 200, 3) + Icon.Circle(200, 200, 70) + Icon.Circle(200, 200, 165) + "M35 200h40M325 200h40"
+        + "M200 35v40M200 325v40M130 200h40M230 200h40M200 130v40M200 230v40");
 
     /// <summary>A hull from above, its nose up.</summary>
     public static Icon HullPlan { get; } = new Icon(nameof(HullPlan)).Stroke("M7 6l5-2 5 2v14H7z", 0.9f).Fill("M4.5 6h2v14h-2zM17.5 6h2v14h-2z");

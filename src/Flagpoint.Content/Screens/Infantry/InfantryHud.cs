@@ -14,29 +14,33 @@ public static class InfantryHud
     public static Template Template { get; } = new("FPSUI", root =>
     {
         root.Hidden().Add(new UiRect { AnchorMin = Vector2.Zero, AnchorMax = Vector2.One });
-        AddCrosshair(root);
 
-        var (main, secondary) = (AddSlot(root, 0, Key.Digit1), AddSlot(root, 1, Key.Digit2));
+        // In a vehicle only the hit marker stays.
+        var onFoot = root.Inset("On foot");
+        root.Refreshes(() => onFoot.Show(kx_TouchHelper.Instance?.playerCtr is { Node.IsActive: true }));
+        AddCrosshair(root, onFoot);
+
+        var (main, secondary) = (AddSlot(onFoot, 0, Key.Digit1), AddSlot(onFoot, 1, Key.Digit2));
         secondary.Highlight.Enabled = false;
         root.Add(new ImageWeapon
         {
             imageWeaponBody = main.Picture, Ext0 = main.Button, BR1 = main.Highlight,
             imageWeaponBody1 = secondary.Picture, Ext1 = secondary.Button, BR2 = secondary.Highlight,
-            ExtGrd = AddStocks(root),
+            ExtGrd = AddStocks(onFoot),
             Grds = [Icons.Grenade, Icons.Flame],
         });
     });
 
-    private static void AddCrosshair(Node root)
+    private static void AddCrosshair(Node root, Node onFoot)
     {
-        var lines = root.Centred("Crosshair", 0, 0);
+        var lines = onFoot.Centred("Crosshair", 0, 0);
         foreach (var side in new[] { Anchor.Left, Anchor.Right, Anchor.Top, Anchor.Bottom })
         {
             var (width, height) = side.Y == Anchor.Centre.Y ? (9, 2) : (2, 9);
             lines.Rect("Line", side, 0, 0, width, height).Plate(Theme.Text, 0).Shadowed();
         }
 
-        var dot = root.Centred("Dot", 3, 3).Plate(Theme.Text, 1.5f).Shadowed().Node;
+        var dot = onFoot.Centred("Dot", 3, 3).Plate(Theme.Text, 1.5f).Shadowed().Node;
         var marker = root.Centred("Hit Marker", 16, 16).Picture(HitMarker).Shadowed();
         marker.Node.LocalScale = Vector3.Zero;
         root.Add(new Crosshair

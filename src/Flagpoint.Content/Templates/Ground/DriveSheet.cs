@@ -36,7 +36,7 @@ public sealed record DriveSheet(VType Kind, int HitPoints, float Mass, float Top
             axles = [.. chassis.Axles.Select(z => Axle(root, chassis, z))],
             tracks = isTracked ? new() : null,
             steering = { wheelbase = chassis.Axles[0] - chassis.Axles[^1] },
-            transmission = new([.. Enumerable.Range(1, Gears).Select(gear => topRatio * MathF.Pow(GearSpread, (Gears - gear) / (Gears - 1f)))]),
+            transmission = new([.. Enumerable.Range(1, Gears).Select(Ratio)]),
             engine =
             {
                 peakTorque = Pull * Mass * chassis.WheelRadius / (topRatio * GearSpread),
@@ -48,6 +48,8 @@ public sealed record DriveSheet(VType Kind, int HitPoints, float Mass, float Top
         });
         AddRunningGear(root, chassis, vehicle.axles[chassis.Axles.Length / 2]);
         return vehicle;
+
+        float Ratio(int gear) => topRatio * MathF.Pow(GearSpread, (Gears - gear) / (Gears - 1f));
 
         Speaker Speaker(string name, float volume) => root.AddChild(name).Add(new Speaker { Volume = volume, FullWithin = 10, SilentBeyond = 220 });
     }
@@ -90,7 +92,8 @@ public sealed record DriveSheet(VType Kind, int HitPoints, float Mass, float Top
         foreach (var x in new[] { -chassis.HalfTrack, chassis.HalfTrack })
         {
             gear.dust.Add(root.AddEffect(Effects.WheelDust, new(x, 0.2f, chassis.Axles[^1] - 0.5f)));
-            if (chassis.TrackStages is [var first, ..]) gear.tracks.Add(root.AddChild("Track", Vec.Right * x).Add(new ModelView(first) { Heat = 0.8f }));
+            if (chassis.TrackStages is not [var first, ..]) continue;
+            gear.tracks.Add(root.AddChild("Track", Vec.Right * x).Add(new ModelView(first) { Heat = 0.8f }));
         }
     }
 }

@@ -74,7 +74,7 @@ public static class GroundVehicles
     {
         var design = plan(side == Side.US);
         var (drive, chassis, _) = design;
-        var cameras = root.Add<CameraChanger>();
+        var cameras = root.Add(new CameraChanger { RainObj = root.AddRainOnHull() });
         var sight = design.Turret.AddSight(design.Build(root, side, forPlayer: true));
         var chase = VehicleFittings.AddChaseView(root, Vec.Up * (chassis.TurretRing.Y + 1), drive.ChaseDistance, rise: 2);
         chase.GetBelow<Camera>(includeHidden: true)!.Node.Turn(ChasePitch, 0, 0);

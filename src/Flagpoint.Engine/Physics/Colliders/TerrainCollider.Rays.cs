@@ -39,7 +39,8 @@ public sealed partial class TerrainCollider
     private float Peak(int x, int z)
     {
         var at = z * side + x;
-        return float.MaxNative(float.MaxNative(heights[at], heights[at + 1]), float.MaxNative(heights[at + side], heights[at + side + 1]));
+        var near = float.MaxNative(heights[at], heights[at + 1]);
+        return float.MaxNative(near, float.MaxNative(heights[at + side], heights[at + side + 1]));
     }
 
     private bool CastCell(int x, int z, Vector3 start, Vector3 direction, float from, float to, out float distance, out Vector3 normal)

@@ -17,7 +17,8 @@ public sealed partial class TerrainCollider(float[] heights, int side, float spa
         for (var i = 0; i < shape.CornerCount; i++)
         {
             var corner = shape.Corner(i);
-            if (PlaneUnder(corner, out var point, out var normal) && Vector3.Dot(corner - point, normal) < shape.Radius) return true;
+            if (!PlaneUnder(corner, out var point, out var normal)) continue;
+            if (Vector3.Dot(corner - point, normal) < shape.Radius) return true;
         }
 
         return false;
@@ -54,7 +55,8 @@ public sealed partial class TerrainCollider(float[] heights, int side, float spa
             {
                 for (var half = 0; half <= 1; half++)
                 {
-                    var offset = local - ClosestOnTriangle(local, Point(x, z), Point(x + half, z + 1 - half), Point(x + 1, z + 1));
+                    var third = Point(x + half, z + 1 - half);
+                    var offset = local - ClosestOnTriangle(local, Point(x, z), third, Point(x + 1, z + 1));
                     var depth = capsule.Radius - offset.Length();
                     if (depth > 0) found.Add(new(foot - offset, offset.Unit(), depth));
                 }

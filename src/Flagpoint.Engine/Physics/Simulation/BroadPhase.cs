@@ -24,7 +24,8 @@ internal sealed class BroadPhase
         while (count > 0)
         {
             ref readonly var node = ref nodes[pending[--count]];
-            if (!ray.Cross((Vector3)node.ExpandedBox.Min - half, (Vector3)node.ExpandedBox.Max + half, length, out var from, out _)) continue;
+            Vector3 min = node.ExpandedBox.Min, max = node.ExpandedBox.Max;
+            if (!ray.Cross(min - half, max + half, length, out var from, out _)) continue;
             if (node.Proxy is TreeEntry leaf)
             {
                 Offer(leaf.Owner, from, filter, found);

@@ -32,8 +32,11 @@ public sealed partial class VCAI : Component
     private float nextNewPoint;
     private bool isSetNew;
 
-    protected override void OnWake() =>
-        (vcCtr, dgCtr, WPctr, rtCtr) = (Get<VehicleController>()!, Get<DamageManager>()!, Get<WeaponController>()!, Get<TurretController>()!);
+    protected override void OnWake()
+    {
+        (vcCtr, dgCtr) = (Get<VehicleController>()!, Get<DamageManager>()!);
+        (WPctr, rtCtr) = (Get<WeaponController>()!, Get<TurretController>()!);
+    }
 
     protected override void OnStart()
     {

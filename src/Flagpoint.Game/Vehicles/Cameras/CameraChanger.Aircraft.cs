@@ -99,7 +99,9 @@ public sealed partial class CameraChanger
         if (JetHUDObj is null) return;
         hud = JetHUDObj.Build();
         hud.Name = Node.Name + "_HUD";
-        if (hud.GetBelow<HudAdvancedScript>(includeHidden: true) is { } display) (display.aircraft, display.aircraftRB) = (Node, Get<Body>());
+        var display = hud.GetBelow<HudAdvancedScript>(includeHidden: true);
+        display?.aircraft = Node;
+        display?.aircraftRB = Get<Body>();
         hudCanvas = hud.GetBelow<Canvas>(includeHidden: true);
         Scene.Add(hud);
 

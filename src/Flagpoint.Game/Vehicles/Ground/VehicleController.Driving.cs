@@ -70,7 +70,7 @@ public sealed partial class VehicleController
 
         var excess = Speed - speedLimiter * MathF.Pow(MathF.Abs(demand), ThrottleCurve);
         if (input.Handbrake > 0) Power(0, input.Handbrake);
-        else if (demand == 0) Power(0, !isSlow ? EngineBrake : tracks is not null && turn != 0 ? EngineBrake : FootBrake);
+        else if (demand == 0) Power(0, isSlow && (tracks is null || turn == 0) ? FootBrake : EngineBrake);
         else if (demand * transmission.Ratio < 0) Power(0, FootBrake);
         else if (excess > 0) Power(0, Num.Clamp01(excess / GovernorBand) * ParkingBrake);
         else Power(engine.Torque * transmission.Ratio * Num.Clamp01(-excess / GovernorBand), brake: 0);
@@ -92,7 +92,8 @@ public sealed partial class VehicleController
 
     private void FreezeIfIdle()
     {
-        if (freezeWhenStill) frozen = (active || freezeWhenInactive) && inactivityTimer > FreezeAfterSeconds && !IsAnyWheelTurning();
+        var mayFreeze = freezeWhenStill && (active || freezeWhenInactive);
+        frozen = mayFreeze && inactivityTimer > FreezeAfterSeconds && !IsAnyWheelTurning();
         if (isAI ? Shoting : kx_TouchHelper.Instance is { Shoting: true } && active) return;
         if (frozen == wasFrozen) return;
         wasFrozen = frozen;

@@ -113,7 +113,11 @@ public class BodyTests
         var yard = new Yard((_, z) => z * MathF.Tan(15 * Num.ToRadians));
         var car = yard.Add("Car", new(0, 1.3f, 0), new Body { Mass = 2000 }, new BoxCollider(new(2, 0.6f, 4)), witness);
         car.Angles = new(-11, 40, -10);
-        for (var i = 0; i < 4; i++) car.AddChild("Wheel", new(i % 2 * 2 - 1, -0.5f, i / 2 * 3 - 1.5f)).Add(new Wheel { BrakeTorque = 3000 });
+        for (var i = 0; i < 4; i++)
+        {
+            car.AddChild("Wheel", new(i % 2 * 2 - 1, -0.5f, i / 2 * 3 - 1.5f)).Add(new Wheel { BrakeTorque = 3000 });
+        }
+
         yard.App.Run(4);
         var parked = car.Position;
         yard.App.Run(10);

@@ -118,8 +118,6 @@ public static class GroundScenarios
     }
 
     /// <summary>Staging: makes an aircraft of a vehicle, and one that holds still.</summary>
-    private static void HangInTheSky(Node vehicle, Vector3 place)
-    {
+    private static void HangInTheSky(Node vehicle, Vector3 place) =>
         (vehicle.Position, vehicle.Tag, vehicle.Get<Body>()!.IsKinematic) = (place, Tags.RUAirVehicles, true);
-    }
 }

@@ -6,16 +6,21 @@ public static class PatrolScenarios
     private const float StuckSeconds = 70;
 
     [Scenario("ai-armour", "For ten minutes every AI ground vehicle keeps to its route and fights; a wreck is replaced.")]
-    public static void AiArmour()
+    public static void OnTheCoast() => Patrol(map: 1, seconds: 600);
+
+    [Scenario("ai-armour-valley", "The same in the valley, for long enough to go round every route.")]
+    public static void InTheValley() => Patrol(map: 2, seconds: 300);
+
+    private static void Patrol(int map, int seconds)
     {
-        var game = Playthrough.Battle(map: 1, bots: 5, settings: [(Settings.NoArmour, 0), (Settings.KillLimit, 2)]).Wait(5);
+        var game = Playthrough.Battle(map, bots: 5, aiVehicles: true, settings: (Settings.KillLimit, 2)).Wait(5);
         var logs = game.Scene.All<AIVSpawnCtr>().Where(spawner => spawner.isAPC).Select(spawner => new Log(spawner)).ToList();
         game.Expect(logs.Count == 8 && logs.All(log => log.Crew is not null), "four kinds a side");
 
         var lost = logs[0].Crew!.Node;
         var name = lost.Name;
         lost.Get<DamageManager>()!.ApplyDamage(10_000);
-        for (var second = 0; second < 600 && !game.Controller.IsFinished; second++)
+        for (var second = 0; second < seconds && !game.Controller.IsFinished; second++)
         {
             game.Wait(1);
             foreach (var log in logs) log.Check(game);
