@@ -8,7 +8,8 @@ public sealed partial class PhysicsWorld
 
     /// <summary>The first thing along a ray.</summary>
     public bool Ray(
-        Vector3 origin, Vector3 direction, float length, out Hit hit, LayerSet? layers = null, Node? skip = null, bool triggers = false) =>
+        Vector3 origin, Vector3 direction, float length, out Hit hit, LayerSet? layers = null, Node? skip = null,
+            bool triggers = false) =>
         Cast(origin, direction, length, 0, new(layers ?? LayerSet.All, triggers, skip), out hit);
 
     /// <summary>The first thing between two points.</summary>
@@ -22,7 +23,8 @@ public sealed partial class PhysicsWorld
 
     /// <summary>Everything along a ray, nearest first.</summary>
     /// <param name="into">A list to clear and fill.</param>
-    public List<Hit> RayAll(Vector3 origin, Vector3 direction, float length, List<Hit> into, LayerSet? layers = null, bool triggers = false)
+    public List<Hit> RayAll(Vector3 origin, Vector3 direction, float length, List<Hit> into, LayerSet? layers = null,
+        bool triggers = false)
     {
         into.Clear();
         (direction, length) = (direction.Unit(), MathF.Min(length, Reach));
@@ -39,12 +41,14 @@ public sealed partial class PhysicsWorld
 
     /// <summary>Every collider that reaches into a sphere.</summary>
     /// <param name="into">A list to clear and fill.</param>
-    public List<Collider> InSphere(Vector3 centre, float radius, List<Collider> into, LayerSet? layers = null, bool triggers = false) =>
+    public List<Collider> InSphere(Vector3 centre, float radius, List<Collider> into, LayerSet? layers = null,
+        bool triggers = false) =>
         Overlapping(Convex.Sphere(centre, radius), new(radius), new(layers ?? LayerSet.All, triggers), into);
 
     /// <summary>Every collider that reaches into a box.</summary>
     /// <param name="into">A list to clear and fill.</param>
-    public List<Collider> InBox(Vector3 centre, Vector3 size, Quaternion rotation, List<Collider> into, LayerSet? layers = null) =>
+    public List<Collider> InBox(Vector3 centre, Vector3 size, Quaternion rotation, List<Collider> into,
+        LayerSet? layers = null) =>
         Overlapping(new(centre, rotation, size / 2, 0), new(size.Length() / 2), new(layers ?? LayerSet.All), into);
 
     public bool AnyInSphere(Vector3 centre, float radius, LayerSet? layers = null, Node? skip = null) =>

@@ -112,7 +112,8 @@ public sealed partial class PhysicsWorld
         Solver.RegisterContact(Key(other, 0), Key(own, touch.Feature), otherBody, own.Body!.Solved!,
             touch.Point, onOwn, touch.Normal, leftOut);
 
-        static ulong Key(Collider collider, int feature) => (ulong)(collider.Whole.Id << 40 ^ collider.Id << FeatureBits) + (ulong)feature;
+        static ulong Key(Collider collider, int feature) =>
+            (ulong)(collider.Whole.Id << 40 ^ collider.Id << FeatureBits) + (ulong)feature;
     }
 
     private void FindVisitors(ConvexCollider trigger)

@@ -35,7 +35,9 @@ public sealed class Wheel(float radius = 0.4f) : Component
     /// <inheritdoc cref="Grip"/>
     public float SideGrip { get; set; } = 1.1f;
 
-    /// <summary>0..1: how far from the ground toward the centre of mass the tyre's force acts. High keeps a body upright.</summary>
+    /// <summary>
+    /// 0..1: how far from the ground toward the centre of mass the tyre's force acts. High keeps a body upright.
+    /// </summary>
     public float Steadiness { get; init; } = 0.7f;
 
     /// <summary>Newton metres.</summary>

@@ -21,7 +21,8 @@ public class DrivingTests(Xunit.Abstractions.ITestOutputHelper output)
             lean = MathF.Max(lean, Vec.Angle(vehicle.Node.Up, Vec.Up));
         }
 
-        output.WriteLine($"FIG {name}: {speed:0} km/h; turns {turned / 8:0} degrees a second at {vehicle.Speed * 3.6f:0} km/h, leaning {lean:0.0}");
+        output.WriteLine(
+            $"FIG {name}: {speed:0} km/h; turns {turned / 8:0} degrees a second at {vehicle.Speed * 3.6f:0} km/h, leaning {lean:0.0}");
         Assert.True(speed >= vehicle.dgCtr!.vType switch { VType.Car => 80, VType.APC => 60, _ => 40 });
         Assert.InRange(turned / 8, 15, 70);
         Assert.InRange(lean, 0, 10);

@@ -13,7 +13,8 @@ public static class BreakableModels
         {
             var (foot, radius) = (2.6f + tier * 1.15f, 2 - tier * 0.32f);
             s.Paint(Paint.Rough(0x35592F, 0.4f).Shaded(0.9f + tier * 0.07f))
-                .At((0, foot, 0), (tier % 2 * 5 - 2, tier * 31, 0), cone => cone.Cone((0, 0, 0), (0, 2, 0), radius, radius * 0.1f, 8));
+                .At((0, foot, 0), (tier % 2 * 5 - 2, tier * 31, 0),
+                    cone => cone.Cone((0, 0, 0), (0, 2, 0), radius, radius * 0.1f, 8));
         }
     }, 120, 1500);
 
@@ -30,6 +31,7 @@ public static class BreakableModels
         .Paint(Paint.Light(0xFF3A28)).Rod((0, 0.1f, 0), (0, 0.16f, 0), 0.05f, 6)
         .Paint(Paint.Rough(0x75582F)).Box((0.6f, 0.5f, 0), (0.05f, 1.1f, 0.05f))
         .At((0.6f, 1, 0), sign => sign
-            .Paint(new Paint(Color.Hex(0xD92B1F), NightGlow: 0.5f)).Front(-0.035f, 0.035f, [(-0.34f, 0.28f), (0.34f, 0.28f), (0, -0.3f)])
+            .Paint(new Paint(Color.Hex(0xD92B1F), NightGlow: 0.5f))
+            .Front(-0.035f, 0.035f, [(-0.34f, 0.28f), (0.34f, 0.28f), (0, -0.3f)])
             .Paint(0xF5F2E8).Box((0, 0.13f, 0), (0.06f, 0.19f, 0.08f)).Box((0, -0.05f, 0), (0.06f, 0.06f, 0.08f))), 40, 220);
 }

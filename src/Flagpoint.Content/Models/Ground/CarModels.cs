@@ -9,7 +9,8 @@ public static class CarModels
 
     public static ChassisModel RuChassis => field ??= Chassis(Livery.Ru, RuHull, new(0, 2.2f, -0.6f));
 
-    private static ChassisModel Chassis(Livery livery, Action<Shape, Livery> hull, Vector3 ring) => new(HullFittings.Levels(s => hull(s, livery)))
+    private static ChassisModel Chassis(Livery livery, Action<Shape, Livery> hull, Vector3 ring) =>
+        new(HullFittings.Levels(s => hull(s, livery)))
     {
         Bulk = new(new(-1.1f, 0.55f, -2.35f), new(1.1f, ring.Y - 0.1f, 2.3f)),
         TurretRing = ring,
@@ -24,11 +25,14 @@ public static class CarModels
         .Paint(Livery.Rubber).Box((0, 0.72f, 0), (1.5f, 0.62f, 4.4f))
         .Paint(livery.Armour).Side(2.16f,
         [
-            (-2.4f, 0.72f), (-2.22f, 0.72f), (-2.0f, 1.06f), (-1.24f, 1.06f), (-0.98f, 0.5f), (0.98f, 0.5f), (1.24f, 1.06f), (2.0f, 1.06f),
+            (-2.4f, 0.72f), (-2.22f, 0.72f), (-2.0f, 1.06f), (-1.24f, 1.06f), (-0.98f, 0.5f), (0.98f, 0.5f), (1.24f, 1.06f),
+            (2.0f, 1.06f),
             (2.2f, 0.78f), (2.35f, 0.78f), (2.35f, nose), (0.95f, waist), (-2.4f, waist),
         ], 0.035f)
-        .Fine(s => s.Paint(Livery.Steel).Box((0, 0.7f, 2.42f), (2.0f, 0.16f, 0.18f)).Box((0, 0.68f, -2.44f), (2.0f, 0.14f, 0.14f)), 1)
-        .Fine(s => s.Paint(Livery.Rubber).Row(7, (0.14f, 0, 0), slot => slot.Box((-0.42f, nose - 0.2f, 2.35f), (0.075f, 0.27f, 0.03f)))
+        .Fine(s => s.Paint(Livery.Steel).Box((0, 0.7f, 2.42f), (2.0f, 0.16f, 0.18f))
+            .Box((0, 0.68f, -2.44f), (2.0f, 0.14f, 0.14f)), 1)
+        .Fine(s => s.Paint(Livery.Rubber)
+            .Row(7, (0.14f, 0, 0), slot => slot.Box((-0.42f, nose - 0.2f, 2.35f), (0.075f, 0.27f, 0.03f)))
             .Mirror(mirror => mirror.Box((1.27f, waist + 0.25f, 0.82f), (0.15f, 0.27f, 0.04f))
                 .Rod((1.05f, waist, 0.88f), (1.27f, waist + 0.15f, 0.82f), 0.015f, 4)))
         .Lights((0.76f, nose - 0.18f, 2.37f), (0.92f, 1.0f, -2.41f));
@@ -63,7 +67,8 @@ public static class CarModels
                     .Box((0.45f, 1.88f, -2.34f), (0.42f, 0.26f, 0.05f)), 1)
                 .Paint(livery.Marking).Box((1.085f, 1.32f, -1.2f), (0.03f, 0.2f, 1.7f));
         })
-        .Fine(s => s.Paint(Livery.Steel).Pipe(0.035f, [(-0.55f, 0.72f, 2.5f), (-0.55f, 1.3f, 2.5f), (0.55f, 1.3f, 2.5f), (0.55f, 0.72f, 2.5f)], 5))
+        .Fine(s => s.Paint(Livery.Steel)
+            .Pipe(0.035f, [(-0.55f, 0.72f, 2.5f), (-0.55f, 1.3f, 2.5f), (0.55f, 1.3f, 2.5f), (0.55f, 0.72f, 2.5f)], 5))
         .Fine(s => s.Paint(Livery.Rubber).Rod((0.3f, 1.25f, -2.4f), (0.3f, 1.25f, -2.7f), 0.44f, 12)
             .Paint(livery.Dark).Rod((0.3f, 1.25f, -2.4f), (0.3f, 1.25f, -2.72f), 0.25f, 8)
             .Paint(Livery.Canvas).Box((0, 2.3f, -1.85f), (1.3f, 0.24f, 0.55f), 0.09f), 1)

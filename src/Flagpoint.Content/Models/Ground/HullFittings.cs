@@ -11,7 +11,8 @@ internal static class HullFittings
         .Paint(livery.Light).Cone((0, 0.07f, 0), (0, 0.12f, 0), radius * 0.86f, radius * 0.62f, 10)), upToDetail: 1);
 
     public static Shape Aerial(this Shape shape, Xyz at, float height) => shape.Fine(s => s.At(at, aerial => aerial
-        .Paint(Livery.Steel).Rod((0, 0, 0), (0, 0.16f, 0), 0.035f, 5).Cone((0, 0.16f, 0), (0, height, -0.12f), 0.014f, 0.007f, 3)));
+        .Paint(Livery.Steel).Rod((0, 0, 0), (0, 0.16f, 0), 0.035f, 5)
+        .Cone((0, 0.16f, 0), (0, height, -0.12f), 0.014f, 0.007f, 3)));
 
     /// <summary>A sight's housing, with its window to the front.</summary>
     public static Shape Optic(this Shape shape, Livery livery, Xyz at, float size) => shape.Fine(s => s.At(at, optic => optic
@@ -19,7 +20,8 @@ internal static class HullFittings
         .Paint(Livery.Glass).Box((0, size * 0.05f, size / 2), (size * 0.72f, size * 0.4f, 0.02f))), upToDetail: 1);
 
     public static Shape SmokeLaunchers(this Shape shape, Livery livery, Xyz at) => shape.Fine(s => s.Paint(livery.Dark)
-        .Mirror(side => side.At(at, bank => bank.Row(3, (0.02f, 0, -0.13f), cup => cup.Rod((0, 0, 0), (0.12f, 0.2f, 0.16f), 0.05f, 5)))));
+        .Mirror(side => side.At(at,
+            bank => bank.Row(3, (0.02f, 0, -0.13f), cup => cup.Rod((0, 0, 0), (0.12f, 0.2f, 0.16f), 0.05f, 5)))));
 
     /// <summary>A pair of headlights and a pair of tail lights, from the places of the right-hand ones.</summary>
     public static Shape Lights(this Shape shape, Xyz front, Xyz back) => shape.Fine(s => s.Mirror(side => side
@@ -28,7 +30,8 @@ internal static class HullFittings
         .Paint(Livery.Taillight).Box(back, (0.16f, 0.1f, 0.05f))), upToDetail: 1);
 
     /// <summary>Slats on a deck.</summary>
-    public static Shape Grille(this Shape shape, Livery livery, Xyz at, float width, float length) => shape.Fine(s => s.At(at, grille => grille
+    public static Shape Grille(this Shape shape, Livery livery, Xyz at, float width, float length) =>
+        shape.Fine(s => s.At(at, grille => grille
         .Paint(Livery.Rubber).Box((0, 0, 0), (width, 0.03f, length))
         .Fine(slats => slats.Paint(livery.Dark).Row(5, (0, 0, length / 5), slat =>
             slat.Box((0, 0.02f, -length * 0.4f), (width, 0.03f, length / 10))))), upToDetail: 1);
@@ -47,7 +50,8 @@ internal static class HullFittings
             .Paint(Paint.Metal(0xB08D3C)).Box((-0.1f, 0.065f, 0.04f), (0.14f, 0.02f, 0.11f)));
 
     /// <summary>A missile in its tube along z, about the origin.</summary>
-    public static Shape MissileTube(this Shape shape, Livery livery, Xyz at, float length, float radius) => shape.At(at, tube => tube
+    public static Shape MissileTube(this Shape shape, Livery livery, Xyz at, float length, float radius) =>
+        shape.At(at, tube => tube
         .Paint(livery.Dark).Rod((0, 0, -length / 2), (0, 0, length / 2), radius, 10)
         .Fine(s => s.Paint(Livery.Rubber).Row(2, (0, 0, length - 0.06f), cap =>
                 cap.Rod((0, 0, -length / 2 - 0.02f), (0, 0, -length / 2 + 0.08f), radius * 1.18f, 10))

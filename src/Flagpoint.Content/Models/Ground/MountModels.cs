@@ -50,7 +50,8 @@ public static class MountModels
                 .Mirror(side => side.At((0.12f, 0, ahead + 0.32f), (0, 18, 0), shield =>
                     shield.Front(0, 0.03f, [(0, 0), (0.45f, 0), (0.45f, 0.42f), (0.32f, 0.58f), (0, 0.58f)])));
             if (!hasRing) return;
-            s.Paint(livery.Dark).Rod((0, -0.02f, 0), (0, 0.08f, 0), 0.62f, 12).Paint(Livery.Rubber).Rod((0, 0, 0), (0, 0.09f, 0), 0.42f, 10);
+            s.Paint(livery.Dark).Rod((0, -0.02f, 0), (0, 0.08f, 0), 0.62f, 12).Paint(Livery.Rubber)
+                .Rod((0, 0, 0), (0, 0.09f, 0), 0.42f, 10);
             for (var plate = -2; plate <= 2; plate++)
             {
                 s.Paint(plate == 0 ? livery.Marking : livery.Armour)
@@ -84,14 +85,16 @@ public static class MountModels
     /// <param name="scale">1 suits a pedestal; a tank's hull carries a larger one.</param>
     private static TurretModel AntiAir(Livery livery, float scale, bool hasCannon) => new(
         HullFittings.Levels(whole => whole.Scaled(scale, s => s.Paint(livery.Dark).Rod((0, -0.02f, 0), (0, 0.1f, 0), 0.45f, 10)
-            .Paint(livery.Armour).Side(0.72f, [(-0.6f, 0.1f), (0.5f, 0.1f), (0.55f, 0.35f), (0.25f, 0.62f), (-0.6f, 0.62f)], 0.04f)
+            .Paint(livery.Armour)
+            .Side(0.72f, [(-0.6f, 0.1f), (0.5f, 0.1f), (0.55f, 0.35f), (0.25f, 0.62f), (-0.6f, 0.62f)], 0.04f)
             .Paint(livery.Marking).Box((0, 0.38f, -0.45f), (0.74f, 0.2f, 0.32f))
             .Paint(Livery.Steel).Rod((0, 0.6f, -0.45f), (0, 0.85f, -0.45f), 0.04f, 5)
             .Paint(livery.Light).At((0, 0.95f, -0.45f), (-18, 0, 0), dish => dish.Ball((0, 0, 0), (0.46f, 0.2f, 0.05f))))),
         HullFittings.Levels(whole => whole.Scaled(scale, s => s.Mirror(side => side
             .Paint(livery.Dark).Box((0.47f, 0, 0.05f), (0.2f, 0.26f, 0.8f), 0.03f)
             .With(hasCannon ? Flak : tube => tube.MissileTube(livery, (0.47f, 0.2f, 0.1f), 1.25f, 0.075f))
-            .MissileTube(livery, (0.67f, 0.09f, 0.1f), 1.25f, 0.075f).MissileTube(livery, (0.67f, -0.09f, 0.1f), 1.25f, 0.075f)))))
+            .MissileTube(livery, (0.67f, 0.09f, 0.1f), 1.25f, 0.075f)
+            .MissileTube(livery, (0.67f, -0.09f, 0.1f), 1.25f, 0.075f)))))
     {
         Bulk = new(new Vector3(-0.4f, 0, -0.6f) * scale, new Vector3(0.4f, 0.62f, 0.5f) * scale),
         Trunnion = new Vector3(0, 0.42f, 0) * scale,

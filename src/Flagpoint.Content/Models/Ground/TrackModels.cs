@@ -36,7 +36,8 @@ internal static class TrackModels
     {
         Vector2[] front =
         [
-            .. new[] { 90, 40, -10, -60 }.Select(angle => new Vector2(reach + Num.Cos(angle) * EndRadius, EndHeight + Num.Sin(angle) * EndRadius)),
+            .. new[] { 90, 40, -10,
+                -60 }.Select(angle => new Vector2(reach + Num.Cos(angle) * EndRadius, EndHeight + Num.Sin(angle) * EndRadius)),
             new(reach - 0.75f, Thickness / 2),
         ];
         return [.. front, .. Enumerable.Reverse(front).Select(point => point with { X = -point.X })];
@@ -54,7 +55,8 @@ internal static class TrackModels
                 var cleat = Vec.Approach(from, to, nextCleat);
                 var isUnderFender = i == path.Length - 1;
                 if (shape.Detail > 0 || isUnderFender) continue;
-                shape.Paint(Paint.Metal(0x55504A, 0.2f)).Beam(cleat, cleat + (to - from).Unit() * 0.1f, Width + 0.04f, Thickness + 0.05f);
+                shape.Paint(Paint.Metal(0x55504A, 0.2f))
+                    .Beam(cleat, cleat + (to - from).Unit() * 0.1f, Width + 0.04f, Thickness + 0.05f);
             }
 
             nextCleat -= from.DistanceTo(to);
@@ -63,7 +65,8 @@ internal static class TrackModels
         static Vector3 Lifted(Vector2 point) => new(0, point.Y, point.X);
     }
 
-    private static void RoadWheel(Shape shape, Livery livery, Xyz at, float radius, float turn) => shape.At(at, (turn, 0, 0), wheel => wheel
+    private static void RoadWheel(Shape shape, Livery livery, Xyz at, float radius, float turn) =>
+        shape.At(at, (turn, 0, 0), wheel => wheel
         .Paint(wheel.Detail == 0 ? Livery.Rubber : livery.Dark).Rod((-0.24f, 0, 0), (0.24f, 0, 0), radius, 12)
         .Fine(s => s.Paint(livery.Dark).Rod((-0.26f, 0, 0), (0.26f, 0, 0), radius * 0.8f, 10)
             .Paint(livery.Armour).Box((0, 0, 0), (0.56f, radius * 1.3f, 0.07f)).Box((0, 0, 0), (0.56f, 0.07f, radius * 1.3f))));

@@ -34,7 +34,8 @@ public static class GroundScreens
         battle.VCGUI = AddDashboard(panel);
 
         // The turret answers the mouse only through the sight, which a new driver has to be told.
-        var hint = panel.Rect("Sight hint", Anchor.Bottom, 0, 92, 420, 18).Words("hud_gunner_sight", Theme.Small, color: Theme.Text).Shadowed();
+        var hint = panel.Rect("Sight hint", Anchor.Bottom, 0, 92, 420, 18)
+            .Words("hud_gunner_sight", Theme.Small, color: Theme.Text).Shadowed();
         panel.Refreshes(() => hint.Enabled = battle.vcCtr?.camCtr is { currentCamera: not CameraChanger.SightView });
     }
 

@@ -36,7 +36,8 @@ public static class GunnerReticles
         + "M200 35v40M200 325v40M130 200h40M230 200h40M200 130v40M200 230v40");
 
     /// <summary>A hull from above, its nose up.</summary>
-    public static Icon HullPlan { get; } = new Icon(nameof(HullPlan)).Stroke("M7 6l5-2 5 2v14H7z", 0.9f).Fill("M4.5 6h2v14h-2zM17.5 6h2v14h-2z");
+    public static Icon HullPlan { get; } = new Icon(nameof(HullPlan)).Stroke("M7 6l5-2 5 2v14H7z", 0.9f)
+        .Fill("M4.5 6h2v14h-2zM17.5 6h2v14h-2z");
 
     public static Icon TurretPlan { get; } = new Icon(nameof(TurretPlan)).Fill("M10.5 9h3l1.5 2v5H9v-5zM11.4 0h1.2v9h-1.2z");
 

@@ -51,7 +51,8 @@ public sealed record DriveSheet(VType Kind, int HitPoints, float Mass, float Top
 
         float Ratio(int gear) => topRatio * MathF.Pow(GearSpread, (Gears - gear) / (Gears - 1f));
 
-        Speaker Speaker(string name, float volume) => root.AddChild(name).Add(new Speaker { Volume = volume, FullWithin = 10, SilentBeyond = 220 });
+        Speaker Speaker(string name, float volume) =>
+            root.AddChild(name).Add(new Speaker { Volume = volume, FullWithin = 10, SilentBeyond = 220 });
     }
 
     /// <summary>The bulk with its belly cut back at both ends, so that it rides up a bank rather than into it.</summary>
@@ -88,7 +89,8 @@ public sealed record DriveSheet(VType Kind, int HitPoints, float Mass, float Top
         skirt.Add(new HitGroup(size.Z * 0.6f));
         skirt.Add(new BoxCollider(size with { Z = size.Z * 0.8f }) { Centre = Vec.Up * size.Y * 0.6f, Surface = Surface.Metal });
 
-        var gear = root.Add(new RunningGear { axle = axle, trackStages = chassis.TrackStages, linkLength = TrackModels.LinkLength });
+        var gear = root.Add(
+            new RunningGear { axle = axle, trackStages = chassis.TrackStages, linkLength = TrackModels.LinkLength });
         foreach (var x in new[] { -chassis.HalfTrack, chassis.HalfTrack })
         {
             gear.dust.Add(root.AddEffect(Effects.WheelDust, new(x, 0.2f, chassis.Axles[^1] - 0.5f)));

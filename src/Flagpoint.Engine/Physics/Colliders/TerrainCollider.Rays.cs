@@ -43,7 +43,8 @@ public sealed partial class TerrainCollider
         return float.MaxNative(near, float.MaxNative(heights[at + side], heights[at + side + 1]));
     }
 
-    private bool CastCell(int x, int z, Vector3 start, Vector3 direction, float from, float to, out float distance, out Vector3 normal)
+    private bool CastCell(int x, int z, Vector3 start, Vector3 direction, float from, float to, out float distance,
+        out Vector3 normal)
     {
         // A little overlap, so that no ray slips through the seam between two triangles.
         const float Seam = 0.002f;

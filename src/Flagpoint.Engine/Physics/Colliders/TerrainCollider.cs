@@ -71,7 +71,8 @@ public sealed partial class TerrainCollider(float[] heights, int side, float spa
         return Nearer(OnEdge(a, b), Nearer(OnEdge(b, c), OnEdge(c, a)));
 
         bool IsInside(Vector3 from, Vector3 to) => Vector3.Dot(Vector3.Cross(to - from, point - from), normal) >= 0;
-        Vector3 OnEdge(Vector3 from, Vector3 to) => Vec.Lerp(from, to, Vector3.Dot(point - from, to - from) / (to - from).LengthSquared());
+        Vector3 OnEdge(Vector3 from, Vector3 to) =>
+            Vec.Lerp(from, to, Vector3.Dot(point - from, to - from) / (to - from).LengthSquared());
         Vector3 Nearer(Vector3 one, Vector3 other) => point.DistanceTo(one) < point.DistanceTo(other) ? one : other;
     }
 

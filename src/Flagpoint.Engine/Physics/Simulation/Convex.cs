@@ -7,7 +7,8 @@ namespace Flagpoint.Engine;
 /// Any convex shape, placed in the world: a box grown by a radius, which covers spheres and capsules, or a cloud of
 /// points scaled by <paramref name="Half"/>. Pairs are tested about one shape's position, where floats are exact.
 /// </summary>
-internal readonly partial record struct Convex(Vector3 Position, Quaternion Rotation, Vector3 Half, float Radius, Vector3[]? Points = null)
+internal readonly partial record struct Convex(Vector3 Position, Quaternion Rotation, Vector3 Half, float Radius,
+    Vector3[]? Points = null)
     : ISupportMappable
 {
     /// <summary>The points of its core that can touch the ground: a box's corners and the middles of its faces.</summary>

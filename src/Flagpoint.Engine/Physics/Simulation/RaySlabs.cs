@@ -3,7 +3,8 @@ namespace Flagpoint.Engine;
 /// <summary>A ray, made ready for testing against many axis-aligned boxes.</summary>
 internal readonly struct RaySlabs(Vector3 origin, Vector3 direction)
 {
-    private readonly Vector3 inverse = Vector3.One / Vector3.CopySign(Vector3.Max(Vector3.Abs(direction), new(1e-12f)), direction);
+    private readonly Vector3 inverse =
+        Vector3.One / Vector3.CopySign(Vector3.Max(Vector3.Abs(direction), new(1e-12f)), direction);
 
     /// <summary>The stretch of the ray's first <paramref name="length"/> metres that lies in a box, if any does.</summary>
     public bool Cross(Vector3 min, Vector3 max, float length, out float enters, out float leaves)

@@ -33,7 +33,8 @@ public sealed partial class VCAI
         if (!Physics.Ray(muzzle.Position, muzzle.Forward, float.PositiveInfinity, out var hit, Layers.Shootable)) return;
 
         var (struck, tolerance) = (hit.Node.Root, GetDc());
-        var isClear = (struck.Name == target.Name && hit.Point.DistanceTo(target.Position) < tolerance) || TargetTag.Contains(struck.Tag);
+        var isClear = (struck.Name == target.Name && hit.Point.DistanceTo(target.Position) < tolerance)
+            || TargetTag.Contains(struck.Tag);
         if (!isClear)
         {
             if (Time.Now > wTargetTime) rtCtr.target = null;

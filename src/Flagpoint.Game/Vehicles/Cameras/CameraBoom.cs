@@ -14,7 +14,8 @@ public sealed class CameraBoom : Component
     {
         var pivot = Node.Parent!;
         var boom = pivot.PointToWorld(stretched) - pivot.Position;
-        var isBlocked = Physics.SweepSphere(pivot.Position, Clearance, boom, boom.Length(), out var hit, LayerSet.Of(Layers.Scenery));
+        var isBlocked =
+            Physics.SweepSphere(pivot.Position, Clearance, boom, boom.Length(), out var hit, LayerSet.Of(Layers.Scenery));
         var free = isBlocked ? hit.Distance / boom.Length() : 1;
         share = MathF.Min(free, Num.Lerp(share, 1, ReturnRate * Time.Delta));
         Node.LocalPosition = stretched * share;

@@ -100,5 +100,6 @@ public sealed class TurretController : Component
         Turn(barrelTurret, Rot.Euler(Num.Clamp(pitch, upLimit, downLimit), 0, 0));
     }
 
-    private void Turn(Node part, Quaternion goal) => part.LocalRotation = Rot.Approach(part.LocalRotation, goal, turnRate * Time.Delta);
+    private void Turn(Node part, Quaternion goal) =>
+        part.LocalRotation = Rot.Approach(part.LocalRotation, goal, turnRate * Time.Delta);
 }

@@ -23,7 +23,8 @@ public class BodyTests
     public void GlidesEvenlyBetweenStepsAndSurvivesBadPoses()
     {
         var yard = new Yard();
-        var node = yard.Add("Body", new(0, 50, 0), new Body { HasGravity = false, Velocity = new(60, 0, 0) }, new SphereCollider(1));
+        var node = yard.Add("Body", new(0, 50, 0), new Body { HasGravity = false, Velocity = new(60, 0, 0) },
+            new SphereCollider(1));
         yard.App.Run(0.2f);
         for (var tick = 0; tick < 12; tick++)
         {
@@ -80,7 +81,8 @@ public class BodyTests
         yard.App.Tick();
         limb.LocalPosition = new(0.5f, 1.5f, 0);
         var bullets = Enumerable.Range(0, 40).Select(i => yard.Add("Bullet", new(0.45f + i * 0.0025f, 1.5f, i * 0.7f),
-            new Body { IsSwept = true, HasGravity = false, Velocity = new(0, 0, 1200) }, new SphereCollider(0.02f), new Yard.Witness())).ToList();
+            new Body { IsSwept = true, HasGravity = false, Velocity = new(0, 0, 1200) }, new SphereCollider(0.02f),
+                new Yard.Witness())).ToList();
         yard.App.Run(0.5f);
         Assert.All(bullets, bullet => Assert.Equal(["hit Arm"], bullet.Get<Yard.Witness>()!.Diary));
     }

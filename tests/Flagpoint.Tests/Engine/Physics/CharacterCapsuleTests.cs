@@ -45,7 +45,8 @@ public class CharacterCapsuleTests
         var (yard, rng) = (new Yard((x, z) => 3 * Noise.At(x / 16, z / 16)), new Rng(3));
         for (var i = 0; i < 150; i++)
         {
-            var block = yard.Block(new(rng.Spread(25), rng.Range(1, 3), rng.Spread(25)), new(rng.Range(0.2f, 4), rng.Range(0.2f, 4), 1));
+            var block =
+                yard.Block(new(rng.Spread(25), rng.Range(1, 3), rng.Spread(25)), new(rng.Range(0.2f, 4), rng.Range(0.2f, 4), 1));
             block.Angles = new(i % 4 == 0 ? rng.Spread(60) : 0, rng.Spread(180), 0);
         }
 
@@ -56,7 +57,8 @@ public class CharacterCapsuleTests
             foreach (var height in new[] { 0.4f, 1.4f })
             {
                 var centre = capsule.Node.Position + Vec.Up * height;
-                Assert.False(yard.Physics.AnyInSphere(centre, 0.32f, skip: capsule.Node), $"walk {walk} ended in something at {centre}");
+                Assert.False(yard.Physics.AnyInSphere(centre, 0.32f, skip: capsule.Node),
+                    $"walk {walk} ended in something at {centre}");
             }
 
             capsule.Node.Hide();

@@ -40,7 +40,8 @@ public class TriggerAndQueryTests
     [InlineData(true)]
     public void AFallingTriggerSeesTheGround(bool isSwept)
     {
-        yard.Add("Bomb", new(0, 90, 0), new Body { IsSwept = isSwept, Velocity = Vec.Down * 200 }, new SphereCollider(0.3f) { IsTrigger = true }, witness);
+        yard.Add("Bomb", new(0, 90, 0), new Body { IsSwept = isSwept, Velocity = Vec.Down * 200 },
+            new SphereCollider(0.3f) { IsTrigger = true }, witness);
         yard.App.Run(0.6f);
         Assert.Equal(["in Ground"], witness.Diary);
     }
@@ -68,7 +69,8 @@ public class TriggerAndQueryTests
         var rng = new Rng(1);
         for (var i = 0; i < 2000; i++)
         {
-            var aim = i % 2 == 0 ? new Vector3(rng.Range(200, 400), 0, rng.Spread(200)) : new(8 * rng.Int(25, 50), 0, 8 * rng.Int(0, 20));
+            var aim = i % 2 == 0
+                ? new Vector3(rng.Range(200, 400), 0, rng.Spread(200)) : new(8 * rng.Int(25, 50), 0, 8 * rng.Int(0, 20));
             var origin = aim + (i % 3 == 0 ? Vec.Up * 50 : rng.Direction().Flat() * 400 + Vec.Up * 60);
             Assert.True(yard.Physics.Ray(origin, aim - origin, float.PositiveInfinity, out var hit));
             Assert.True(yard.Physics.Ray(hit.Point + Vec.Up, Vec.Down, 2, out var below));

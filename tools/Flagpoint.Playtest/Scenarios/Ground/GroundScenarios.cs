@@ -2,7 +2,8 @@ namespace Flagpoint.Playtest;
 
 public static class GroundScenarios
 {
-    [Scenario("every-ground-vehicle", "Each of the six is deployed, boarded, driven, braked, aimed, fired, left and boarded again.")]
+    [Scenario("every-ground-vehicle",
+        "Each of the six is deployed, boarded, driven, braked, aimed, fired, left and boarded again.")]
     public static void EveryGroundVehicle()
     {
         foreach (var (template, side, _) in GroundVehicles.Catalog)
@@ -10,7 +11,8 @@ public static class GroundScenarios
             var range = new DrivingRange(template.Name, side);
             var (game, name) = (range.Game, template.Name);
             foreach (var (right, ahead) in new[] { (10, 70), (-10, 160), (0, 315) }) range.DriveTo(range.At(right, 0, ahead));
-            game.Measure($"{name}: km/h", range.KilometresAnHour, min: range.Controller.tracks is null ? 60 : 40).Shot($"{name} driving");
+            game.Measure($"{name}: km/h", range.KilometresAnHour, min: range.Controller.tracks is null ? 60 : 40)
+                .Shot($"{name} driving");
 
             var brakedAt = range.Vehicle.Position;
             game.Up(Key.W).Wait(0.3f).Press(Key.Space).Until(() => range.KilometresAnHour < 0.5f, within: 5)
@@ -18,13 +20,15 @@ public static class GroundScenarios
 
             FireEverySlot(range, name);
             game.Press(Key.F).Wait(1).Expect(game.Player.Node.IsActive && game.Player.Node.Parent is null, "the soldier on foot")
-                .Expect(!game.Scene.Physics.AnyInSphere(game.Player.Node.Position + Vec.Up, 0.3f, Layers.Obstacles), "free ground")
+                .Expect(!game.Scene.Physics.AnyInSphere(game.Player.Node.Position + Vec.Up, 0.3f, Layers.Obstacles),
+                    "free ground")
                 .Expect(range.Vehicle.Name == name && game.Eye.IsWithin(game.Player.Node), "the vehicle given back");
             game.Board().Expect(game.Eye.IsWithin(range.Vehicle), "the vehicle's view again");
         }
     }
 
-    [Scenario("tank-duel", "By night the player's tank kills an AI tank through its thermal sight; on foot, his rockets kill an APC.")]
+    [Scenario("tank-duel",
+        "By night the player's tank kills an AI tank through its thermal sight; on foot, his rockets kill an APC.")]
     public static void TankDuel()
     {
         var range = new DrivingRange("M1A2", Side.US, (Settings.TimeOfDay, 1));
@@ -32,7 +36,8 @@ public static class GroundScenarios
         game.Shot("by night").Press(Key.C).AimAt(enemy.Node.Position + Vec.Up).Shot("dark sight")
             .Press(Key.N).Press(Key.MouseRight).Wait(0.2f).Shot("thermal sight");
         FireUntilDead(game, enemy);
-        game.Wait(0.5f).Shot("wreck").Expect(game.Controller.GetTeamScore(Side.US) == 1 && game.Controller.MyK == 1, "the kill booked");
+        game.Wait(0.5f).Shot("wreck")
+            .Expect(game.Controller.GetTeamScore(Side.US) == 1 && game.Controller.MyK == 1, "the kill booked");
 
         var ground = new ProvingGround(deployMap => deployMap.Equip("RPG-7"));
         var apc = GroundVehicles.CrewedBy(Side.RU, VCType.APC).Spawn(ground.At(0, 0.2f, 40)).Get<DamageManager>()!;
@@ -48,11 +53,14 @@ public static class GroundScenarios
         var enemy = range.Park(GroundVehicles.CrewedBy(Side.RU, VCType.Tank), 0, 70).Node;
         enemy.Get<VCAI>()!.PNode = game.Scene.Add("Halt", enemy.Position).Add(new GroundAIPath { isEnd = true }).Node;
 
-        game.Until(() => own.HP == 0, within: 60).Wait(1).Expect(game.Controller.MyDie!.IsActive, "the death panel").Shot("killed")
+        game.Until(() => own.HP == 0, within: 60).Wait(1).Expect(game.Controller.MyDie!.IsActive, "the death panel")
+            .Shot("killed")
             .Expect(game.Controller.GetTeamScore(Side.RU) == 1, "the enemy's kill booked")
-            .Until(() => !own.Exists(), within: 7).Tick().Expect(game.Eye.IsWithin(game.Controller.defCamNode), "the overview camera");
+            .Until(() => !own.Exists(), within: 7).Tick()
+            .Expect(game.Eye.IsWithin(game.Controller.defCamNode), "the overview camera");
 
-        game.Deploy("M1A2").Expect(game.Controller.SoldierCtrUI!.IsActive && !game.Controller.TankCtrUI!.IsActive, "the soldier's controls");
+        game.Deploy("M1A2")
+            .Expect(game.Controller.SoldierCtrUI!.IsActive && !game.Controller.TankCtrUI!.IsActive, "the soldier's controls");
         var pad = game.Board().DeployedVehicle.Position;
         game.Hold(Key.W, 2).Measure("metres driven after the new deploy", game.DeployedVehicle.Position.DistanceTo(pad), min: 4);
     }
@@ -64,16 +72,20 @@ public static class GroundScenarios
         {
             var ground = new ProvingGround();
             var game = ground.Game;
-            game.Expect(game.Scene.All<StaticWP>().Exists(placed => (int)placed.swp == (int)kind), $"a {kind} emplacement on the map");
+            game.Expect(game.Scene.All<StaticWP>()
+                .Exists(placed => (int)placed.swp == (int)kind), $"a {kind} emplacement on the map");
             var post = Emplacements.Of(kind).Spawn(ground.At(0, 0, 7), game.Player.Node.Rotation);
             var target = GroundVehicles.CrewedBy(Side.RU, VCType.DTank).Spawn(ground.At(10, 0.2f, 90)).Get<DamageManager>()!;
             if (kind == EmplacementKind.AntiAir) HangInTheSky(target.Node, ground.At(60, 150, 600));
 
-            game.Wait(0.6f).Shot($"{kind} from outside").WalkTo(post).Press(Key.F).Expect(game.Eye.IsWithin(post), "the emplacement's view")
-                .AimAt(target.Node.Position + Vec.Up).Wait(1.5f).Expect(game.Shows(" / "), "its ammunition").Shot($"{kind} sight");
+            game.Wait(0.6f).Shot($"{kind} from outside").WalkTo(post).Press(Key.F)
+                .Expect(game.Eye.IsWithin(post), "the emplacement's view")
+                .AimAt(target.Node.Position + Vec.Up).Wait(1.5f).Expect(game.Shows(" / "), "its ammunition")
+                .Shot($"{kind} sight");
             FireUntilDead(game, target);
             game.Expect(game.Controller.GetTeamScore(Side.US) == 1, "the kill counted for the player's side")
-                .Press(Key.F).Wait(0.5f).Expect(game.Eye.IsWithin(game.Player.Node) && post.Tag == Tags.Untagged, "the soldier on foot");
+                .Press(Key.F).Wait(0.5f)
+                .Expect(game.Eye.IsWithin(game.Player.Node) && post.Tag == Tags.Untagged, "the soldier on foot");
         }
     }
 
@@ -105,7 +117,8 @@ public static class GroundScenarios
         {
             var before = target.HP;
             game.Hold(Key.MouseLeft, 0.15f).Shot($"{name} {slot.Node.Name}")
-                .Until(() => target.HP < before, within: 4, what: $"a hit with the {name}'s {slot.Node.Name}").Wait(1).Press(Key.R);
+                .Until(() => target.HP < before, within: 4, what: $"a hit with the {name}'s {slot.Node.Name}").Wait(1)
+                .Press(Key.R);
         }
     }
 
@@ -113,7 +126,8 @@ public static class GroundScenarios
     {
         for (var pulls = 0; target.HP > 0; pulls++)
         {
-            game.Expect(pulls < 30, $"{target.Node} destroyed").AimAt(target.Node.Position + Vec.Up).Hold(Key.MouseLeft, 0.5f).Wait(0.5f);
+            game.Expect(pulls < 30, $"{target.Node} destroyed").AimAt(target.Node.Position + Vec.Up).Hold(Key.MouseLeft, 0.5f)
+                .Wait(0.5f);
         }
     }
 

@@ -51,8 +51,10 @@ public static class PatrolScenarios
 
             longestLeg = Math.Max(longestLeg, ++secondsOnLeg);
             secondsWithTarget += crew.rtCtr.target.Exists() ? 1 : 0;
-            secondsFiring += crew.Get<WeaponController>()!.WeaponLists.Any(slot => slot.nextFireTime > game.App.Time.Now - 1) ? 1 : 0;
-            game.Expect(secondsOnLeg < StuckSeconds, $"{spawner.vc} not stuck at {crew.Node.Position} on its way to {goal?.Node.Position}");
+            secondsFiring += crew.Get<WeaponController>()!.WeaponLists.Any(slot => slot.nextFireTime > game.App.Time.Now - 1)
+                ? 1 : 0;
+            game.Expect(secondsOnLeg < StuckSeconds,
+                $"{spawner.vc} not stuck at {crew.Node.Position} on its way to {goal?.Node.Position}");
         }
 
         public override string ToString() =>
