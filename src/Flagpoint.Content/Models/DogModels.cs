@@ -9,7 +9,8 @@ public static class DogModels
     private static readonly Paint Shell = Paint.Metal(0x8D949B, 0.35f), Frame = Paint.Metal(0x25282C), Trim = 0xE07B22;
 
     public static Model Body => field ??= Levels(s => s
-        .Paint(Shell).Side(0.26f, [(-0.42f, 0.06f), (-0.34f, 0.1f), (0.3f, 0.11f), (0.4f, 0.05f), (0.38f, -0.1f), (0.1f, -0.11f), (-0.12f, -0.06f), (-0.4f, -0.07f)], 0.025f)
+        .Paint(Shell).Side(0.26f, [(-0.42f, 0.06f), (-0.34f, 0.1f), (0.3f, 0.11f), (0.4f, 0.05f), (0.38f, -0.1f),
+            (0.1f, -0.11f), (-0.12f, -0.06f), (-0.4f, -0.07f)], 0.025f)
         .Paint(Trim).Box((0, 0.035f, 0), (0.268f, 0.04f, 0.34f))
         .Paint(Frame).Row(2, (0, 0, 0.6f), axle => axle.Rod((-0.16f, -0.02f, -0.3f), (0.16f, -0.02f, -0.3f), 0.07f, 10))
         .Rod((0, 0.04f, 0.36f), (0, 0.13f, 0.46f), 0.045f)
@@ -23,15 +24,18 @@ public static class DogModels
 
     public static Model Gun => field ??= Levels(s => s
         .Paint(Frame).Box((0, 0.03f, 0), (0.09f, 0.1f, 0.34f), 0.015f)
-        .Lathe([(0.17f, 0.026f), (0.36f, 0.026f), (0.36f, 0.013f), (0.54f, 0.013f), (0.54f, 0.022f), (0.6f, 0.022f)], sides: 8, y: 0.045f)
+        .Lathe([(0.17f, 0.026f), (0.36f, 0.026f), (0.36f, 0.013f), (0.54f, 0.013f), (0.54f, 0.022f), (0.6f, 0.022f)],
+            sides: 8, y: 0.045f)
         .Paint(0x555C3C).Box((-0.09f, 0.01f, -0.03f), (0.09f, 0.12f, 0.15f), 0.01f)
         .Paint(Paint.Light(0xFF4030)).Rod((0.06f, 0.06f, 0.06f), (0.06f, 0.06f, 0.14f), 0.014f, 6));
 
     public static Model Tail => field ??= Levels(s => s
-        .Paint(Frame).Cone(default, (0, 0.24f, -0.12f), 0.012f, 0.005f, 4).Paint(Paint.Light(0x4FE0FF)).Ball((0, 0.24f, -0.12f), 0.016f, 6));
+        .Paint(Frame).Cone(default, (0, 0.24f, -0.12f), 0.012f, 0.005f, 4)
+        .Paint(Paint.Light(0x4FE0FF)).Ball((0, 0.24f, -0.12f), 0.016f, 6));
 
     public static Model Thigh => field ??= Levels(s => s
-        .Paint(Shell).Side(0.06f, [(-0.065f, 0.06f, 0.04f), (0.065f, 0.06f, 0.04f), (0.03f, -LegLength), (-0.03f, -LegLength)], 0.012f)
+        .Paint(Shell).Side(
+            0.06f, [(-0.065f, 0.06f, 0.04f), (0.065f, 0.06f, 0.04f), (0.03f, -LegLength), (-0.03f, -LegLength)], 0.012f)
         .Paint(Trim).Rod((-0.034f, 0, 0), (0.034f, 0, 0), 0.032f));
 
     public static Model Shin => field ??= Levels(s => s
@@ -42,14 +46,17 @@ public static class DogModels
     public static List<Model> Faces => field ??=
     [
         Face(0x5CFF9A, s => s.Mirror(Arch).With(Smile)),
-        Face(0x4FE0FF, s => s.Mirror(m => m.Box((0.042f, 0.035f, 0), (0.028f, 0.04f, 0.006f))).Box((0, -0.015f, 0), (0.05f, 0.008f, 0.006f))),
-        Face(0xFF3B2E, s => s.Mirror(m => Stroke(m, (0.018f, 0.025f), (0.068f, 0.055f)).With(n => Stroke(n, (0, -0.005f), (0.035f, -0.025f))))),
+        Face(0x4FE0FF, s => s.Mirror(m => m.Box((0.042f, 0.035f, 0), (0.028f, 0.04f, 0.006f)))
+            .Box((0, -0.015f, 0), (0.05f, 0.008f, 0.006f))),
+        Face(0xFF3B2E, s => s.Mirror(
+            m => Stroke(m, (0.018f, 0.025f), (0.068f, 0.055f)).With(n => Stroke(n, (0, -0.005f), (0.035f, -0.025f))))),
         Face(0x5CFF9A, s => s.With(Arch).With(Smile).Box((-0.042f, 0.035f, 0), (0.045f, 0.01f, 0.006f))),
     ];
 
     private static Model Levels(Action<Shape> recipe) => Shape.Levels(recipe, 25, 300);
 
-    private static Model Face(int color, Action<Shape> recipe) => new Shape().Paint(Paint.Light(color)).At((0, 0, 0.178f), recipe).ToMesh();
+    private static Model Face(int color, Action<Shape> recipe) =>
+        new Shape().Paint(Paint.Light(color)).At((0, 0, 0.178f), recipe).ToMesh();
 
     private static void Arch(Shape s) => Stroke(Stroke(s, (0.02f, 0.028f), (0.042f, 0.055f)), (0.042f, 0.055f), (0.064f, 0.028f));
 

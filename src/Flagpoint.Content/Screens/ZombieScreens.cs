@@ -3,6 +3,9 @@ namespace Flagpoint.Content;
 /// <summary>The panels of the zombie waves: intro, countdown, wave counter and end.</summary>
 public static class ZombieScreens
 {
+    private static (Icon Icon, string Key)[] Tips =>
+        [(Icons.Headshot, "zb_tip_head"), (Icons.Plus, "zb_tip_health"), (Icons.Dog, "zb_tip_dog")];
+
     public static void Add(ZbMod waves, kx_TouchHelper battle)
     {
         var hud = waves.Node.AddChild("Wave HUD").AsCanvas(Depth.Hud);
@@ -38,7 +41,7 @@ public static class ZombieScreens
         card.Band("Story", Anchor.Top, -128, 50, inset: 40).Words("zb_intro", Theme.Body).Wrapped();
 
         var tips = card.Band("Tips", Anchor.Top, -196, 110, inset: 70).FlowsDown(6);
-        foreach (var (icon, key) in new[] { (Icons.Headshot, "zb_tip_head"), (Icons.Plus, "zb_tip_health"), (Icons.Dog, "zb_tip_dog") })
+        foreach (var (icon, key) in Tips)
         {
             var tip = tips.Band(key, Anchor.Top, 0, 30);
             tip.Rect("Icon", Anchor.Left, 0, 0, 22, 22).Picture(icon, Theme.Accent);

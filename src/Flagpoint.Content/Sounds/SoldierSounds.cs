@@ -11,14 +11,16 @@ public static class SoldierSounds
     /// <summary>A lower, woodier bark.</summary>
     public static List<Sound> RuGun { get; } = Bursts("RU rifle", crackHertz: 1700, thumpHertz: 160);
 
-    private static List<Sound> Bursts(string name, float crackHertz, float thumpHertz) =>
-    [
-        .. Enumerable.Range(1, 3).Select(shots => Synth.Once($"{name} x{shots}", shots * SoldierBehavior.burstInterval + TailSeconds, s =>
-            Enumerable.Range(0, shots)
-                .Select(shot => Shot(s, crackHertz, thumpHertz).At(shot * SoldierBehavior.burstInterval))
-                .Aggregate((all, shot) => all + shot)
-                .Reverb(TailSeconds, 0.35f))),
-    ];
+    private static List<Sound> Bursts(string name, float crackHertz, float thumpHertz)
+    {
+        const float interval = SoldierBehavior.burstInterval;
+        return [Burst(1), Burst(2), Burst(3)];
+
+        Sound Burst(int shots) => Synth.Once($"{name} x{shots}", shots * interval + TailSeconds, s => Enumerable.Range(0, shots)
+            .Select(shot => Shot(s, crackHertz, thumpHertz).At(shot * interval))
+            .Aggregate((all, shot) => all + shot)
+            .Reverb(TailSeconds, 0.35f));
+    }
 
     private static Wave Shot(Synth s, float crackHertz, float thumpHertz) => (
         s.Click(crackHertz, 0.04f)

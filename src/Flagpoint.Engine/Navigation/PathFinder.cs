@@ -71,7 +71,8 @@ internal sealed class PathFinder(WalkMap map)
     private static Vector2 Crossing((Vector2 Left, Vector2 Right) gate, Vector2 from, Vector2 to)
     {
         var along = gate.Right - gate.Left;
-        var (before, after) = (MathF.Abs(Vector2.Cross(along, from - gate.Left)), MathF.Abs(Vector2.Cross(along, to - gate.Left)));
+        var (before, after) =
+            (MathF.Abs(Vector2.Cross(along, from - gate.Left)), MathF.Abs(Vector2.Cross(along, to - gate.Left)));
         var onLine = Vector2.Lerp(from, to, before / MathF.Max(before + after, 1e-6f));
         return Vector2.Clamp(onLine, Vector2.Min(gate.Left, gate.Right), Vector2.Max(gate.Left, gate.Right));
     }

@@ -35,7 +35,8 @@ public sealed partial class WalkMap
     public bool IsClear(Vector2 from, Vector2 to) => grid.IsClear(from, to);
 
     /// <summary>The nearest walkable point, if there is one within <paramref name="radius"/>.</summary>
-    public Vector3? Nearest(Vector3 place, float radius) => Locate(place, radius, out var point) == Nowhere ? null : OnGround(point);
+    public Vector3? Nearest(Vector3 place, float radius) =>
+        Locate(place, radius, out var point) == Nowhere ? null : OnGround(point);
 
     /// <summary>Whether a whole path leads from one place to the other. No path is searched for.</summary>
     public bool Connects(Vector3 from, Vector3 to) =>
@@ -55,7 +56,9 @@ public sealed partial class WalkMap
         return Nowhere;
     }
 
-    /// <summary>As near to a goal as one can get from an open point; that point itself when the goal is far off the map.</summary>
+    /// <summary>
+    /// As near to a goal as one can get from an open point; that point itself when the goal is far off the map.
+    /// </summary>
     internal Vector2 ClosestApproach(Vector2 from, Vector2 goal)
     {
         const float farthest = 256;

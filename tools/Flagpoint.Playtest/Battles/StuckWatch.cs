@@ -15,7 +15,8 @@ public sealed class StuckWatch
     public void Look(SoldierBehavior soldier, float now)
     {
         var place = soldier.Node.Position;
-        var shouldMove = soldier.IsRunning && soldier.CurrentEnemyTarget is null && place.DistanceTo(soldier.MoveTarget) > FarGoal;
+        var shouldMove = soldier.IsRunning && soldier.CurrentEnemyTarget is null
+            && place.DistanceTo(soldier.MoveTarget) > FarGoal;
         if (!shouldMove || !waits.TryGetValue(soldier, out var wait) || place.DistanceTo(wait.Place) >= Progress)
         {
             waits[soldier] = (place, now);

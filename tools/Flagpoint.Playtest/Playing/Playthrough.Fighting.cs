@@ -3,7 +3,9 @@ namespace Flagpoint.Playtest;
 // Meeting an enemy on foot.
 public sealed partial class Playthrough
 {
-    /// <summary>Walkable ground so far from the player, as nearly ahead as can be, on which he would see a man from the knees up.</summary>
+    /// <summary>
+    /// Walkable ground so far from the player, as nearly ahead as can be, on which he would see a man from the knees up.
+    /// </summary>
     public Vector3 PlaceInSight(float distance)
     {
         var map = Navigator.Instance!.Map;
@@ -29,7 +31,8 @@ public sealed partial class Playthrough
 
     /// <summary>Taps at a collider until something holds.</summary>
     public Playthrough ShootAt(Node part, Func<bool> until, float within = 10) =>
-        Until(until, within, () => TapAt(part.Get<Collider>()!.Bounds.Centre), $"shots at {part} to tell").Up(Key.MouseLeft).Tick();
+        Until(until, within, () => TapAt(part.Get<Collider>()!.Bounds.Centre), $"shots at {part} to tell").Up(Key.MouseLeft)
+            .Tick();
 
     /// <summary>Staging: the player goes on without his dog.</summary>
     public Playthrough WithoutDog()

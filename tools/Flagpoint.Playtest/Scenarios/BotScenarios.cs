@@ -15,8 +15,10 @@ public static class BotScenarios
         game.Down(Key.MouseRight).ShootAt(first.Node.Descendant(Figure.Chest)!, () => first.health < first.FullHealth);
         game.Expect(first.Alive, "one body shot not to kill").Shot("hit");
         game.ShootAt(first.Node.Descendant(Figure.Chest)!, () => !first.Alive)
-            .Expect(battle.GetTeamScore(Side.US, 0) == 1 && battle.GetUserScore(Names.Player)?.TeamUserKill == 1, "the kill booked")
-            .Until(() => game.Shows($"{name}</color>") && battle.MyKNode!.Children.Count > 0, within: 2, what: "the feed and the banner")
+            .Expect(
+                battle.GetTeamScore(Side.US, 0) == 1 && battle.GetUserScore(Names.Player)?.TeamUserKill == 1, "the kill booked")
+            .Until(() => game.Shows($"{name}</color>")
+                && battle.MyKNode!.Children.Count > 0, within: 2, what: "the feed and the banner")
             .Wait(0.6f).Shot("kill");
 
         var second = BringEnemy(game, distance: 15);
@@ -29,7 +31,8 @@ public static class BotScenarios
         game.AimAt(() => third.aimIK.Node.Position, tolerance: 2)
             .Until(() => player.MyHP < player.MyMaxHP, within: 30).Tick().Shot("under-fire")
             .Until(() => player.isDie, within: 60)
-            .Expect(battle.GetUserScore(Names.Player)?.TeamUserDie == 1 && battle.GetUserScore(third.Node.Name)?.TeamUserKill >= 1, "the death booked")
+            .Expect(battle.GetUserScore(Names.Player)?.TeamUserDie == 1
+                && battle.GetUserScore(third.Node.Name)?.TeamUserKill >= 1, "the death booked")
             .Until(() => third.behavior.CurrentEnemyTarget?.Root != player.Node, within: 2);
     }
 
@@ -43,12 +46,14 @@ public static class BotScenarios
         var (before, behind) = AcrossAHouse(game);
         dog.Node.Position = before;
         game.StandAt(behind.X, behind.Z).Until(() => dog.Node.DistanceTo(game.Player.Node) < 7, within: 30, eachTick: () =>
-            game.Expect(!game.Scene.Physics.AnyInSphere(dog.Node.Position + Vec.Up * 0.7f, 0.1f, Layers.Obstacles), "the dog to keep out of walls"));
+            game.Expect(!game.Scene.Physics.AnyInSphere(dog.Node.Position + Vec.Up * 0.7f, 0.1f, Layers.Obstacles),
+                "the dog to keep out of walls"));
 
         var prey = Enemy(game, game.PlaceInSight(14));
         prey.Node.GetBelow<LineOfSight>()!.Enabled = false;
-        dog.Node.Position = game.PlaceInSight(14) + (game.Player.Node.Position - prey.Node.Position) * 0.7f;
-        game.Until(() => prey.health < prey.FullHealth, within: 15, eachTick: () => game.NudgeAim(prey.aimIK.Node.Position)).Shot("firing")
+        dog.Node.Position = Vec.Lerp(game.Player.Node.Position, prey.Node.Position, 0.3f);
+        game.Until(() => prey.health < prey.FullHealth, within: 15, eachTick: () => game.NudgeAim(prey.aimIK.Node.Position))
+            .Shot("firing")
             .Until(() => !prey.Alive, within: 10)
             .Expect(game.Controller.GetUserScore(Names.Player)?.TeamUserKill == 1, "the dog's kill to be the player's");
 
@@ -64,7 +69,7 @@ public static class BotScenarios
         void Watch() => game.NudgeAim(dog.Node.Position + Vec.Up * 0.5f);
     }
 
-    [Scenario("meet-the-enemy", "No enemy sees a spawn point at the start, and a player who runs to the centre meets one within a minute.")]
+    [Scenario("meet-the-enemy", "No enemy sees the spawn point, and a player who runs to the centre meets one within a minute.")]
     public static void MeetTheEnemy()
     {
         var game = Playthrough.Battle(map: 1, bots: 20).Deploy().WithoutDog().Wait(2);
@@ -75,16 +80,19 @@ public static class BotScenarios
         var guide = game.Scene.Add("Guide", game.Player.Node.Position).Add(new Walker { Speed = 12, Acceleration = 100 });
         guide.GoTo(game.Scene.First<qf_FlagPointMode>()!.Node.Position);
         var began = game.App.Time.Now;
-        game.Down(Key.W).Down(Key.Shift).Until(() => enemies.Exists(enemy => enemy.Alive && IsInSight(enemy) && IsNear(enemy)), within: 60, eachTick: () =>
-        {
-            guide.IsStopped = guide.Node.DistanceTo(game.Player.Node) > 2;
-            game.NudgeAim(guide.Node.Position with { Y = game.Eye.Position.Y });
-        });
+        game.Down(Key.W).Down(Key.Shift).Until(() => enemies.Exists(IsMet), within: 60, eachTick: Follow);
+    });
         game.Measure("seconds to the first enemy within 100 m", game.App.Time.Now - began).Up(Key.W, Key.Shift).Shot("contact");
 
-        bool IsInSight(SoldierHealth enemy) => game.Sees(enemy.aimIK.Node.Position);
+    bool IsInSight(SoldierHealth enemy) => game.Sees(enemy.aimIK.Node.Position);
 
-        bool IsNear(SoldierHealth enemy) => enemy.Node.DistanceTo(game.Eye) < 100;
+    bool IsMet(SoldierHealth enemy) => enemy.Alive && enemy.Node.DistanceTo(game.Eye) < 100 && IsInSight(enemy);
+
+    void Follow()
+    {
+        guide.IsStopped = guide.Node.DistanceTo(game.Player.Node) > 2;
+        game.NudgeAim(guide.Node.Position with { Y = game.Eye.Position.Y });
+    }
     }
 
     private static List<SoldierHealth> SoldiersOf(Playthrough game, int side) =>

@@ -4,7 +4,8 @@ public static class ZombieScenarios
 {
     private const int ZombieMap = 3;
 
-    [Scenario("zombie-waves", "Three waves fall to gun, knife and fire; a health pack heals; the player dies and returns to the menu.")]
+    [Scenario(
+        "zombie-waves", "Three waves fall to gun, knife and fire; a health pack heals; the player dies and returns to the menu.")]
     public static void ZombieWaves()
     {
         var game = Playthrough.Battle(ZombieMap).Deploy().Shot("intro");
@@ -33,9 +34,11 @@ public static class ZombieScenarios
         (player.MyHP, player.MyMaxHP) = (50, 100);
         var pack = game.Scene.All<ZBHP>().MinBy(pack => pack.Node.DistanceTo(player.Node));
         game.Expect(pack is not null, "a health pack to have dropped");
-        var away = Navigator.Instance!.Map.Nearest(pack!.Node.Position + (player.Node.Position - pack.Node.Position).Unit() * 3, 5)!.Value;
+        var nearPack = Vec.Approach(pack!.Node.Position, player.Node.Position, 3);
+        var away = Navigator.Instance!.Map.Nearest(nearPack, 5)!.Value;
         player.Node.Position = away + Vec.Up * 0.1f;
-        game.WalkTo(pack.Node.Position, near: 0.2f, within: 5, orUntil: () => !pack.Exists()).Expect(player.MyHP >= 80, "the pack to heal");
+        game.WalkTo(pack.Node.Position, near: 0.2f, within: 5, orUntil: () => !pack.Exists())
+            .Expect(player.MyHP >= 80, "the pack to heal");
 
         game.Until(() => player.isDie, within: 120).Until(() => waves.EndUI!.IsActive, within: 6.1f).Wait(0.5f).Shot("end")
             .Expect(game.Shows("Wave reached: 4") && game.Shows($"Zombies killed: {waves.allDCZb}"));
@@ -55,7 +58,8 @@ public static class ZombieScenarios
         what: $"a zombie within {within} m");
 
     private static void Attack(Playthrough game, Key key, ZbNPC zombie, float reach) =>
-        game.Set(key, game.NudgeAim(Chest(zombie)) < 10 && zombie.Node.DistanceTo(game.Player.Node) < reach && game.App.Time.Ticks % 20 < 2);
+        game.Set(key, game.NudgeAim(Chest(zombie)) < 10 && zombie.Node.DistanceTo(game.Player.Node) < reach
+            && game.App.Time.Ticks % 20 < 2);
 
     /// <summary>Fires at the nearest zombie's head once it is close, and reloads.</summary>
     private static void ShootWave(Playthrough game, ZbMod waves)

@@ -1,6 +1,8 @@
 namespace Flagpoint.Content;
 
-/// <summary>The four ways in which a <see cref="Figure"/> falls dead. Each ends flat, with the hips about where they began.</summary>
+/// <summary>
+/// The four ways in which a <see cref="Figure"/> falls dead. Each ends flat, with the hips about where they began.
+/// </summary>
 public static class FallClips
 {
     /// <summary>When the trunk meets the ground.</summary>
@@ -14,10 +16,10 @@ public static class FallClips
     {
         return
         [
-            Legs(Fall("Death 1", buckled: new(-25, 0, 0), lying: new(-90, 0, 0), slide: -0.35f), thigh: -25, shin: 60, spread: 75),
-            Legs(Fall("Death 2", buckled: new(20, 0, 0), lying: new(90, 10, 0), slide: 0.3f), thigh: -55, shin: 95, spread: 140),
-            Legs(Fall("Death 3", buckled: new(-8, 70, 0), lying: new(-90, 165, 0), slide: 0.15f), thigh: -35, shin: 80, spread: 115),
-            Legs(Fall("Death 4", buckled: new(35, -60, 0), lying: new(90, -150, 0), slide: -0.2f), thigh: -70, shin: 105, spread: 35),
+            Legs(Fall("Death 1", new(-25, 0, 0), lying: new(-90, 0, 0), slide: -0.35f), thigh: -25, shin: 60, spread: 75),
+            Legs(Fall("Death 2", new(20, 0, 0), lying: new(90, 10, 0), slide: 0.3f), thigh: -55, shin: 95, spread: 140),
+            Legs(Fall("Death 3", new(-8, 70, 0), lying: new(-90, 165, 0), slide: 0.15f), thigh: -35, shin: 80, spread: 115),
+            Legs(Fall("Death 4", new(35, -60, 0), lying: new(90, -150, 0), slide: -0.2f), thigh: -70, shin: 105, spread: 35),
         ];
 
         Clip Legs(Clip clip, float thigh, float shin, float spread) => clip
@@ -35,7 +37,8 @@ public static class FallClips
     }
 
     private static Clip Fall(string name, Vector3 buckled, Vector3 lying, float slide) => new Clip(name, Seconds)
-        .Move(Figure.Hips, (0, 0, 0, 0), (0.4f, 0, -0.22f, slide / 2), (Impact, 0, Lying, slide), (0.95f, 0, Lying + 0.04f, slide), (1.1f, 0, Lying, slide))
+        .Move(Figure.Hips, (0, 0, 0, 0), (0.4f, 0, -0.22f, slide / 2), (Impact, 0, Lying, slide),
+            (0.95f, 0, Lying + 0.04f, slide), (1.1f, 0, Lying, slide))
         .Turn(Figure.Hips, (0, Vector3.Zero), (0.4f, buckled), (Impact, lying))
         .Turn(Figure.Chest, (0, 0, 0, 0), (0.12f, -18, 8, 0), (0.6f, -lying.X / 5, 0, 5), (0.95f, 0, 0, 8))
         .Turn(Figure.Head, (0, 0, 0, 0), (0.15f, -30, 0, 0), (0.7f, -lying.X / 4, 10, 0), (1.1f, 0, 55, 0));

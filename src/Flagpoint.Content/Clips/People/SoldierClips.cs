@@ -15,15 +15,18 @@ public static class SoldierClips
             "Gun",
             new ClipState("Held").Blends(SoldierParams.Aiming, (0, "Carry"), (1, "Shoulder")).To("Let go", IsDead),
             new ClipState("Let go")),
-        new ClipLayer("Flinch", [Unhurt(), .. Hits.Select(hit => new ClipState($"Hit {hit}").To("Unhurt", p => !p.IsSet(SoldierParams.Hited)))])
+        new ClipLayer("Flinch", [Unhurt(), .. Hits.Select(
+            hit => new ClipState($"Hit {hit}").To("Unhurt", p => !p.IsSet(SoldierParams.Hited)))])
         {
             IsAdditive = true,
         });
 
     public static ClipSet Set => field ??= new(
     [
-        Armed("Stand", 3, phase => new(0.03f + 0.005f * Num.Sin(phase * 360), new(0.16f, 0), new(-0.14f, 0)) { Hips = new(3, 14, 0) }),
-        Armed("Kneel", 3, phase => new(0.44f + 0.005f * Num.Sin(phase * 360), new(0.4f, 0), new(-0.42f, 0.14f)) { Hips = new(10, 18, 0) }),
+        Armed("Stand", 3, phase =>
+            new(0.03f + 0.005f * Num.Sin(phase * 360), new(0.16f, 0), new(-0.14f, 0)) { Hips = new(3, 14, 0) }),
+        Armed("Kneel", 3, phase =>
+            new(0.44f + 0.005f * Num.Sin(phase * 360), new(0.4f, 0), new(-0.42f, 0.14f)) { Hips = new(10, 18, 0) }),
         Armed("Walk", 1.05f, phase => Stance.Striding(phase, reach: 0.33f, lift: 0.1f, lean: 5)),
         Armed("Run", 0.66f, phase => Running(phase, heading: 0)),
         Armed("Run left", 0.66f, phase => Running(phase, heading: -55)),
@@ -50,15 +53,19 @@ public static class SoldierClips
         new ClipState("Kneel").To("Upright", p => !p.IsSet(SoldierParams.Crouch) || Pace(p) > WalkSpeed, fade: 0.35f);
 
     private static ClipState Unhurt() =>
-        Hits.Aggregate(new ClipState("Unhurt"), (state, hit) => state.To($"Hit {hit}", p => p.Value(SoldierParams.Hited) == hit, fade: 0));
+        Hits.Aggregate(
+            new ClipState("Unhurt"), (state, hit) => state.To($"Hit {hit}", p => p.Value(SoldierParams.Hited) == hit, fade: 0));
 
     private static bool IsDead(ClipPlayer p) => p.IsSet(SoldierParams.Die);
 
-    private static float Pace(ClipPlayer p) => MathF.Abs(p.Value(SoldierParams.Forward)) + MathF.Abs(p.Value(SoldierParams.Horizontal));
+    private static float Pace(ClipPlayer p) =>
+        MathF.Abs(p.Value(SoldierParams.Forward)) + MathF.Abs(p.Value(SoldierParams.Horizontal));
 
     private static float Moving(ClipPlayer p) => Num.Fraction(0.1f, WalkSpeed, Pace(p));
 
-    /// <summary>The weight of the clip for one direction. A slight drift counts for nothing, which saves blending a clip.</summary>
+    /// <summary>
+    /// The weight of the clip for one direction. A slight drift counts for nothing, which saves blending a clip.
+    /// </summary>
     private static float Share(ClipPlayer p, float speed) => speed > 0.05f ? Moving(p) * speed / Pace(p) : 0;
 
     private static Stance Running(float phase, float heading)
@@ -73,7 +80,8 @@ public static class SoldierClips
         return Stance.Clip(name, seconds, loops: true, At).Turn(SoldierRig.MountNode, time =>
             Stance.AnglesOf(Rot.Yaw(SoldierRig.Twist) * At(time / seconds).Trunk.Inverse()));
 
-        Stance At(float phase) => legsAt(phase) with { Chest = Vec.Up * (SoldierRig.Twist - legsAt(phase).Hips.Y), Gaze = new(5, 0, -4) };
+        Stance At(float phase) =>
+            legsAt(phase) with { Chest = Vec.Up * (SoldierRig.Twist - legsAt(phase).Hips.Y), Gaze = new(5, 0, -4) };
     }
 
     private static Clip Flinch(string name, Vector3 chest, Vector3 head) => new Clip(name, 0.9f)

@@ -3,7 +3,9 @@ namespace Flagpoint.Content;
 /// <summary>The geometry of a leg that swings fore and aft. Points are (forward, up).</summary>
 public static class Stride
 {
-    /// <summary>Where a foot is, from its resting place, at a phase of the step. It is on the ground for the first half.</summary>
+    /// <summary>
+    /// Where a foot is, from its resting place, at a phase of the step. It is on the ground for the first half.
+    /// </summary>
     /// <param name="kick">Above 0 the foot rises most just after it leaves the ground, as in running.</param>
     public static Vector2 Foot(float phase, float reach, float lift, float kick = 0)
     {

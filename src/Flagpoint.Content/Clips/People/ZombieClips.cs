@@ -3,19 +3,24 @@ namespace Flagpoint.Content;
 public static class ZombieClips
 {
     /// <summary>Arms out, one foot dragging.</summary>
-    public static Clip Shamble => field ??= Gait("Shamble", 1.25f, reach: 0.38f, lift: 0.1f, lean: 10, sway: 8, arms: -85, swing: 8, limp: 0.8f);
+    public static Clip Shamble =>
+        field ??= Gait("Shamble", 1.25f, reach: 0.38f, lift: 0.1f, lean: 10, sway: 8, arms: -85, swing: 8, limp: 0.8f);
 
     /// <summary>Bent double, arms trailing.</summary>
-    public static Clip Sprint => field ??= Gait("Sprint", 0.85f, reach: 0.52f, lift: 0.36f, lean: 36, sway: 3, arms: 5, swing: 55, limp: 0);
+    public static Clip Sprint =>
+        field ??= Gait("Sprint", 0.85f, reach: 0.52f, lift: 0.36f, lean: 36, sway: 3, arms: 5, swing: 55, limp: 0);
 
     /// <summary>Stiff and upright, with a jerk in every step.</summary>
-    public static Clip Lurch => field ??= Gait("Lurch", 1.05f, reach: 0.45f, lift: 0.2f, lean: -4, sway: 12, arms: -45, swing: 40, limp: 0.4f);
+    public static Clip Lurch =>
+        field ??= Gait("Lurch", 1.05f, reach: 0.45f, lift: 0.2f, lean: -4, sway: 12, arms: -45, swing: 40, limp: 0.4f);
 
     /// <summary>Heavy, rolling from side to side.</summary>
-    public static Clip Stomp => field ??= Gait("Stomp", 1.45f, reach: 0.36f, lift: 0.17f, lean: 20, sway: 15, arms: -22, swing: 24, limp: 0);
+    public static Clip Stomp =>
+        field ??= Gait("Stomp", 1.45f, reach: 0.36f, lift: 0.17f, lean: 20, sway: 15, arms: -22, swing: 24, limp: 0);
 
     /// <summary>Each strikes at the moment when the blow is felt, given the speed at which zombies play it.</summary>
-    public static List<Clip> Attacks => field ??= [Blow("Smash", leftRaise: -165, twist: 0), Blow("Swipe", leftRaise: -50, twist: 45)];
+    public static List<Clip> Attacks =>
+        field ??= [Blow("Smash", leftRaise: -165, twist: 0), Blow("Swipe", leftRaise: -50, twist: 45)];
 
     public static List<Clip> Hits => field ??= [Stagger("Reel", new(-30, 15, 0)), Stagger("Double up", new(35, -20, 10))];
 
@@ -25,15 +30,22 @@ public static class ZombieClips
     public static ClipSet Set => field ??= new([Idle(), Shamble, Sprint, Lurch, Stomp, .. Attacks, .. Hits, .. Deaths]);
 
     public static ClipGraph Graph => field ??= new(new ClipLayer(
-        "Body", [new(ZbNPC.IdleClip), .. Attacks.Concat(Hits).Select(clip => new ClipState(clip.Name).Then(ZbNPC.IdleClip, fade: 0.3f))]));
+        "Body", [new(ZbNPC.IdleClip), .. Attacks.Concat(Hits)
+            .Select(clip => new ClipState(clip.Name).Then(ZbNPC.IdleClip, fade: 0.3f))]));
 
-    private static Stance Slouch(Vector3 chest) =>
-        new(0.05f, new(0.16f, 0), new(-0.16f, 0)) { Hips = new(8, 0, 0), Chest = chest, Gaze = chest / 2 + new Vector3(5, 0, 14) };
+    private static Stance Slouch(Vector3 chest) => new(0.05f, new(0.16f, 0), new(-0.16f, 0))
+    {
+        Hips = new(8, 0, 0),
+        Chest = chest,
+        Gaze = chest / 2 + new Vector3(5, 0, 14),
+    };
 
-    private static Clip Idle() => Stance.Clip(ZbNPC.IdleClip, 3, loops: true, phase => Slouch(new(14, 0, 6 * Num.Sin(phase * 360))))
+    private static Clip Idle() =>
+        Stance.Clip(ZbNPC.IdleClip, 3, loops: true, phase => Slouch(new(14, 0, 6 * Num.Sin(phase * 360))))
         .Arms(time => -30 + 6 * Num.Sin(time * 120), time => -38 - 6 * Num.Sin(time * 120));
 
-    private static Clip Gait(string name, float seconds, float reach, float lift, float lean, float sway, float arms, float swing, float limp) =>
+    private static Clip Gait(
+        string name, float seconds, float reach, float lift, float lean, float sway, float arms, float swing, float limp) =>
         Stance.Clip(name, seconds, loops: true, phase =>
             {
                 var stance = Stance.Striding(phase, reach, lift, lean, kick: lift);
@@ -45,13 +57,16 @@ public static class ZombieClips
                     Gaze = new(4, 0, 22 * limp + sway * rock / 2),
                 };
             })
-            .Arms(time => arms - lean + swing * Num.Cos(time / seconds * 360), time => arms - lean - swing * Num.Cos(time / seconds * 360));
+            .Arms(
+                time => arms - lean + swing * Num.Cos(time / seconds * 360),
+                time => arms - lean - swing * Num.Cos(time / seconds * 360));
 
     private static Clip Blow(string name, float leftRaise, float twist)
     {
         const float seconds = 2.1f;
         var windUp = new Curve((0, 0), (0.9f, 1), (1.05f, 1), (1.3f, -1), (seconds, 0));
-        return Stance.Clip(name, seconds, loops: false, phase => Slouch(new Vector3(14, 0, 0) + new Vector3(-28, twist, 0) * windUp.At(phase * seconds)))
+        return Stance.Clip(name, seconds, loops: false, phase => Slouch(
+            new Vector3(14, 0, 0) + new Vector3(-28, twist, 0) * windUp.At(phase * seconds)))
             .Arms(Swing(leftRaise).At, Swing(-170).At);
 
         static Curve Swing(float raise) => new((0, -50), (0.9f, raise), (1.05f, raise), (1.3f, -75), (seconds, -35));

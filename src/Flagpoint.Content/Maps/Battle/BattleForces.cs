@@ -55,7 +55,8 @@ public static class BattleForces
         command.Add(new GameController { gerSpawn = layout.Flags.FirstOrDefault()?.Position ?? default });
         foreach (var (side, team) in new[] { (Side.US, STeam.US), (Side.RU, STeam.RU) })
         {
-            command.AddChild($"{team} commander").Add(new Commander { Relationship = side, Team = team, SquadsConf = SoldierTemplates.SquadsOf(side) });
+            command.AddChild($"{team} commander")
+                .Add(new Commander { Relationship = side, Team = team, SquadsConf = SoldierTemplates.SquadsOf(side) });
         }
     }
 

@@ -22,21 +22,26 @@ public static class Anatomy
         s.Trunk(0.35f, (-0.11f, 0.25f, 0.17f, 0), (0, 0.37f, 0.25f, -0.01f), (0.16f, 0.31f, 0.21f, 0));
 
     public static Shape Torso(this Shape s) => s.Trunk(
-        0.35f, (-0.02f, 0.31f, 0.21f, 0), (0.15f, 0.33f, 0.22f, 0), (0.34f, 0.41f, 0.25f, 0.005f), (0.43f, 0.39f, 0.19f, 0), (0.49f, 0.15f, 0.14f, 0));
+        0.35f, (-0.02f, 0.31f, 0.21f, 0), (0.15f, 0.33f, 0.22f, 0), (0.34f, 0.41f, 0.25f, 0.005f),
+        (0.43f, 0.39f, 0.19f, 0), (0.49f, 0.15f, 0.14f, 0));
 
     /// <summary>Neck, skull, nose and ears.</summary>
     public static Shape Skull(this Shape s) => s
-        .Trunk(0.15f, (0.015f, 0.07f, 0.07f, 0.05f), (0.05f, 0.135f, 0.16f, 0.02f), (0.13f, 0.16f, 0.2f, 0.005f), (0.2f, 0.145f, 0.18f, 0), (0.24f, 0.07f, 0.09f, 0))
+        .Trunk(0.15f, (0.015f, 0.07f, 0.07f, 0.05f), (0.05f, 0.135f, 0.16f, 0.02f), (0.13f, 0.16f, 0.2f, 0.005f),
+            (0.2f, 0.145f, 0.18f, 0), (0.24f, 0.07f, 0.09f, 0))
         .Fine(f => f.Rod((0, -0.04f, -0.01f), (0, 0.07f, 0), 0.052f), 1)
-        .Fine(f => f.Side(0.026f, [(0.095f, 0.135f), (0.122f, 0.09f), (0.095f, 0.08f)]).Mirror(m => m.Box((0.08f, 0.11f, 0), (0.014f, 0.045f, 0.028f))));
+        .Fine(f => f.Side(0.026f, [(0.095f, 0.135f), (0.122f, 0.09f), (0.095f, 0.08f)])
+            .Mirror(m => m.Box((0.08f, 0.11f, 0), (0.014f, 0.045f, 0.028f))));
 
-    public static Shape UpperArm(this Shape s) => s.Limb((0.06f, 0.035f), (0.02f, 0.068f), (-0.08f, 0.068f), (-0.27f, 0.053f), (-0.32f, 0.04f));
+    public static Shape UpperArm(this Shape s) =>
+        s.Limb((0.06f, 0.035f), (0.02f, 0.068f), (-0.08f, 0.068f), (-0.27f, 0.053f), (-0.32f, 0.04f));
 
     public static Shape Forearm(this Shape s) => s.Limb((0.03f, 0.04f), (-0.06f, 0.054f), (-0.24f, 0.038f));
 
     public static Shape Fist(this Shape s) => s.Fine(f => f.Ball((0, -0.29f, 0), (0.042f, 0.062f, 0.046f), 6), 1);
 
-    public static Shape Thigh(this Shape s) => s.Limb((0.05f, 0.07f), (-0.04f, 0.098f), (-0.2f, 0.094f), (-0.42f, 0.072f), (-0.48f, 0.05f));
+    public static Shape Thigh(this Shape s) =>
+        s.Limb((0.05f, 0.07f), (-0.04f, 0.098f), (-0.2f, 0.094f), (-0.42f, 0.072f), (-0.48f, 0.05f));
 
     public static Shape Shin(this Shape s) => s.Limb((0.03f, 0.06f), (-0.12f, 0.074f), (-0.33f, 0.056f));
 

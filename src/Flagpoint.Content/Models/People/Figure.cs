@@ -1,6 +1,8 @@
 namespace Flagpoint.Content;
 
-/// <summary>The skeleton that soldiers and zombies share. It is built upright, facing +z, with every limb hanging straight down.</summary>
+/// <summary>
+/// The skeleton that soldiers and zombies share. It is built upright, facing +z, with every limb hanging straight down.
+/// </summary>
 public sealed class Figure
 {
     public const string Hips = "Hips", Chest = "Chest", Head = Names.Head;
@@ -16,7 +18,8 @@ public sealed class Figure
         Torso = Bone(Pelvis, Chest, new(0, 0.12f, 0), models.Chest);
         Skull = Bone(Torso, Head, new(0, 0.5f, 0.01f), models.Head);
         (Left, Right) = (Arm(LeftArm, LeftForearm, -1), Arm(RightArm, RightForearm, 1));
-        Thighs = [Bone(Pelvis, LeftThigh, new(-0.1f, 0, 0), models.Thigh), Bone(Pelvis, RightThigh, new(0.1f, 0, 0), models.Thigh)];
+        Thighs =
+            [Bone(Pelvis, LeftThigh, new(-0.1f, 0, 0), models.Thigh), Bone(Pelvis, RightThigh, new(0.1f, 0, 0), models.Thigh)];
         Shins = [Shin(Thighs[0], LeftShin), Shin(Thighs[1], RightShin)];
 
         Node Shin(Node thigh, string name) => Bone(thigh, name, Vec.Down * ThighLength, models.Shin);

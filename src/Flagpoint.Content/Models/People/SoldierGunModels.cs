@@ -1,6 +1,8 @@
 namespace Flagpoint.Content;
 
-/// <summary>The guns that bots carry, with far fewer triangles than the player's. The origin is the butt, on the line of the bore.</summary>
+/// <summary>
+/// The guns that bots carry, with far fewer triangles than the player's. The origin is the butt, on the line of the bore.
+/// </summary>
 public static class SoldierGunModels
 {
     private static readonly Paint Steel = Paint.Metal(0x26282B, 0.3f);
@@ -9,7 +11,8 @@ public static class SoldierGunModels
 
     public static Vector3 ForeGrip => new(-0.01f, -0.05f, 0.5f);
 
-    public static Model UsRifle => field ??= Gun(0x6F6248, 0.86f, s => StraightMagazine(s).Box((0, 0.05f, 0.34f), (0.035f, 0.045f, 0.09f)));
+    public static Model UsRifle =>
+        field ??= Gun(0x6F6248, 0.86f, s => StraightMagazine(s).Box((0, 0.05f, 0.34f), (0.035f, 0.045f, 0.09f)));
 
     public static Model RuRifle => field ??= Gun(0x6B3B1F, 0.9f, CurvedMagazine);
 
@@ -45,7 +48,8 @@ public static class SoldierGunModels
             .Box((0, -0.005f, 0.55f), (0.05f, 0.055f, 0.22f), 0.012f)
             .Paint(Steel).Box((0, -0.012f, 0.32f), (0.044f, 0.075f, 0.25f), 0.006f)
             .Rod((0, 0, 0.65f), (0, 0, length), 0.012f, 6)
-            .Fine(f => f.Beam((0, -0.04f, 0.27f), (0, -0.14f, 0.235f), 0.03f, 0.04f).Box((0, 0.03f, length - 0.12f), (0.008f, 0.05f, 0.016f)))
+            .Fine(f => f.Beam((0, -0.04f, 0.27f), (0, -0.14f, 0.235f), 0.03f, 0.04f)
+                .Box((0, 0.03f, length - 0.12f), (0.008f, 0.05f, 0.016f)))
             .With(fittings);
     });
 

@@ -8,9 +8,11 @@ public sealed record Uniform(int Cloth, int Dark, int Light, int Webbing, int Bo
 
     public static Uniform Ru { get; } = new(0x4B5A38, 0x2E3926, 0x66724A, 0x353D2B, 0x1F1F1D, 0xD8322A);
 
-    public static Uniform UsSpecial { get; } = Us with { Cloth = 0x8E949A, Dark = 0x666E78, Light = 0xB0B4B4, Webbing = 0x77705C };
+    public static Uniform UsSpecial { get; } =
+        Us with { Cloth = 0x8E949A, Dark = 0x666E78, Light = 0xB0B4B4, Webbing = 0x77705C };
 
-    public static Uniform RuSpecial { get; } = Ru with { Cloth = 0x30332F, Dark = 0x1E201E, Light = 0x474C43, Webbing = 0x3E4630 };
+    public static Uniform RuSpecial { get; } =
+        Ru with { Cloth = 0x30332F, Dark = 0x1E201E, Light = 0x474C43, Webbing = 0x3E4630 };
 }
 
 public enum Headgear
@@ -34,7 +36,8 @@ public sealed class SoldierModels(Uniform uniform, Headgear headgear, int skin)
         Head: Anatomy.Part(s => Hat(Face(s, headgear, skin), uniform, headgear)),
         Arm: Anatomy.Part(s => Sleeve(s, uniform)),
         Forearm: Anatomy.SmallPart(s => Cloth(s, uniform, c => c.Forearm()).Paint(uniform.Boots).Fist()),
-        Thigh: Anatomy.Part(s => Cloth(s, uniform, c => c.Thigh().Fine(f => f.Box((0, -0.23f, 0), (0.205f, 0.14f, 0.11f), 0.02f)))),
+        Thigh: Anatomy.Part(
+            s => Cloth(s, uniform, c => c.Thigh().Fine(f => f.Box((0, -0.23f, 0), (0.205f, 0.14f, 0.11f), 0.02f)))),
         Shin: Anatomy.Part(s => Cloth(s, uniform, c => c.Shin())
             .Fine(f => f.Paint(uniform.Webbing).Ball((0, -0.01f, 0.045f), (0.06f, 0.075f, 0.045f), 6))
             .Paint(uniform.Boots).Boot()));
@@ -43,11 +46,13 @@ public sealed class SoldierModels(Uniform uniform, Headgear headgear, int skin)
     public Model Pack { get; } = Anatomy.SmallPart(s => s
         .Paint(Paint.Rough(uniform.Webbing)).Box((0, 0.26f, -0.22f), (0.28f, 0.36f, 0.16f), 0.04f)
         .Fine(f => f.Paint(uniform.Dark).Rod((-0.17f, 0.06f, -0.21f), (0.17f, 0.06f, -0.21f), 0.055f), 1)
-        .Paint(Badge(uniform)).Face((0, 0, -1), (-0.09f, 0.26f, -0.303f), (0.09f, 0.26f, -0.303f), (0.09f, 0.37f, -0.303f), (-0.09f, 0.37f, -0.303f)));
+        .Paint(Badge(uniform)).Face(
+            (0, 0, -1), (-0.09f, 0.26f, -0.303f), (0.09f, 0.26f, -0.303f), (0.09f, 0.37f, -0.303f), (-0.09f, 0.37f, -0.303f)));
 
     /// <summary>On the chest bone.</summary>
     public Model Radio { get; } = Trinket(s => s
-        .Paint(Black).Box((-0.18f, 0.27f, -0.1f), (0.05f, 0.15f, 0.07f), 0.008f).Rod((-0.18f, 0.34f, -0.11f), (-0.2f, 0.72f, -0.17f), 0.005f, 4));
+        .Paint(Black).Box((-0.18f, 0.27f, -0.1f), (0.05f, 0.15f, 0.07f), 0.008f)
+        .Rod((-0.18f, 0.34f, -0.11f), (-0.2f, 0.72f, -0.17f), 0.005f, 4));
 
     /// <summary>On the head bone.</summary>
     public Model Goggles { get; } = Trinket(s => _ = headgear switch
@@ -55,7 +60,8 @@ public sealed class SoldierModels(Uniform uniform, Headgear headgear, int skin)
         Headgear.Masked => s.Paint(Black).Box((0, 0.225f, 0.13f), (0.05f, 0.06f, 0.04f)).Mirror(m => m
             .Rod((0.032f, 0.24f, 0.14f), (0.032f, 0.29f, 0.21f), 0.02f, 6)
             .Paint(Paint.Light(0x5CFF8A)).Rod((0.032f, 0.29f, 0.21f), (0.032f, 0.292f, 0.213f), 0.014f, 6)),
-        _ => s.Paint(Paint.Glass(0x15191C)).Mirror(m => m.At((0.036f, 0.135f, 0.096f), (0, 20, 0), lens => lens.Box(default, (0.068f, 0.034f, 0.014f), 0.006f))),
+        _ => s.Paint(Paint.Glass(0x15191C)).Mirror(
+            m => m.At((0.036f, 0.135f, 0.096f), (0, 20, 0), lens => lens.Box(default, (0.068f, 0.034f, 0.014f), 0.006f))),
     });
 
     /// <summary>On the chest bone.</summary>
@@ -67,10 +73,12 @@ public sealed class SoldierModels(Uniform uniform, Headgear headgear, int skin)
         .Mirror(m => m.Box((0.19f, 0.05f, -0.02f), (0.06f, 0.13f, 0.11f), 0.015f)));
 
     /// <summary>The mark over a soldier's head. It grows with distance, so that it stays a few pixels across.</summary>
-    public Model Marker { get; } = new([.. new float[] { 9, 20, 40, 70, 110, 170, 260 }.Select(upTo => (Pointer(uniform, upTo), upTo))]);
+    public Model Marker { get; } =
+        new([.. new float[] { 9, 20, 40, 70, 110, 170, 260 }.Select(upTo => (Pointer(uniform, upTo), upTo))]);
 
     private static Mesh Pointer(Uniform uniform, float distance) =>
-        new Shape().Paint(Paint.Light(uniform.Badge)).Lathe(default, Vec.Up, [(0, 0), (distance * 0.0065f, distance * 0.0042f)], sides: 4);
+        new Shape().Paint(Paint.Light(uniform.Badge))
+            .Lathe(default, Vec.Up, [(0, 0), (distance * 0.0065f, distance * 0.0042f)], sides: 4);
 
     private static Model Trinket(Action<Shape> recipe) => Shape.Levels(recipe, 14, 30);
 
@@ -106,7 +114,8 @@ public sealed class SoldierModels(Uniform uniform, Headgear headgear, int skin)
             };
             var bandRadius = headgear == Headgear.BushHat ? 0.104f : 0.12f;
             Cloth(hat, uniform, c => c.Lathe(default, Vec.Up, profile));
-            hat.Fine(f => f.Paint(Badge(uniform)).Lathe(default, Vec.Up, [(0.022f, bandRadius), (0.058f, bandRadius - 0.004f)]), 1);
+            hat.Fine(
+                f => f.Paint(Badge(uniform)).Lathe(default, Vec.Up, [(0.022f, bandRadius), (0.058f, bandRadius - 0.004f)]), 1);
             if (headgear == Headgear.BushHat) return;
             hat.Fine(f => f.Paint(uniform.Webbing).Mirror(m => m.Ball((0.092f, -0.025f, -0.005f), (0.026f, 0.046f, 0.038f), 6)));
         }));

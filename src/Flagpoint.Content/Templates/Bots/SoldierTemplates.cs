@@ -56,7 +56,8 @@ public static class SoldierTemplates
         rig.Figure.Skull.AddChild("Eyes", new(0, 0.13f, 0.05f)).Add<LineOfSight>();
 
         root.Add(new Walker { Speed = sheet.Speed, Acceleration = 14, Radius = 0.95f });
-        root.Add(new WeaponSoundEmitter(root.Add(new TeamSetup { Relationship = sheet.Side }), AddWeapon(root, sheet).SoundRange));
+        var team = root.Add(new TeamSetup { Relationship = sheet.Side });
+        root.Add(new WeaponSoundEmitter(team, AddWeapon(root, sheet).SoundRange));
         AddBehavior(root, rig, sheet, aim, pack);
         root.Add(new SoldierHealth
         {

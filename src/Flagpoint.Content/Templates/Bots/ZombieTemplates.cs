@@ -3,20 +3,24 @@ namespace Flagpoint.Content;
 public static class ZombieTemplates
 {
     /// <summary>Slow, and hard to bring down. It comes last in every wave.</summary>
-    public static Template Brute => field ??= Of(new("Brute", ZombieModels.Brute, ZombieClips.Stomp, Speed: 1.7f, Health: 300, Damage: 50)
-    {
-        Size = 1.22f,
-        Girth = 1.4f,
-    });
+    public static Template Brute =>
+        field ??= Of(new("Brute", ZombieModels.Brute, ZombieClips.Stomp, Speed: 1.7f, Health: 300, Damage: 50)
+        {
+            Size = 1.22f,
+            Girth = 1.4f,
+        });
 
-    public static Template Worker => field ??= Of(new("Worker", ZombieModels.Worker, ZombieClips.Shamble, Speed: 1.9f, Health: 100, Damage: 30));
+    public static Template Worker =>
+        field ??= Of(new("Worker", ZombieModels.Worker, ZombieClips.Shamble, Speed: 1.9f, Health: 100, Damage: 30));
 
-    public static Template Guard => field ??= Of(new("Guard", ZombieModels.Guard, ZombieClips.Lurch, Speed: 2.8f, Health: 160, Damage: 30));
+    public static Template Guard =>
+        field ??= Of(new("Guard", ZombieModels.Guard, ZombieClips.Lurch, Speed: 2.8f, Health: 160, Damage: 30));
 
-    public static Template Runner => field ??= Of(new("Runner", ZombieModels.Runner, ZombieClips.Sprint, Speed: 4.8f, Health: 70, Damage: 20)
-    {
-        Size = 0.96f,
-    });
+    public static Template Runner =>
+        field ??= Of(new("Runner", ZombieModels.Runner, ZombieClips.Sprint, Speed: 4.8f, Health: 70, Damage: 20)
+        {
+            Size = 0.96f,
+        });
 
     public static Template HealthPack { get; } = new("Health pack", root =>
     {

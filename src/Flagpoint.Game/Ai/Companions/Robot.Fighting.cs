@@ -79,7 +79,10 @@ public sealed partial class Robot
     {
         while (!isDie)
         {
-            if (Enemies().MinBy(Node.DistanceTo) is { } nearest && Node.DistanceTo(nearest) < findDC) (ackTarget, fireL) = (nearest, 0);
+            if (Enemies().MinBy(Node.DistanceTo) is { } nearest && Node.DistanceTo(nearest) < findDC)
+            {
+                (ackTarget, fireL) = (nearest, 0);
+            }
             yield return Wait.Seconds(ackTarget is null ? 1.5f : 2.2f);
         }
     }

@@ -38,7 +38,8 @@ public sealed class AimIKLite : Component
 
         var target = sAI.CurrentEnemyTarget;
         tpos = target?.Position ?? tpos;
-        var isAhead = target is not null && Vector3.Dot(animator.Node.Forward, (tpos - animator.Node.Position).Flat().Unit()) > Num.Cos(WidestTwist);
+        var bearing = (tpos - animator.Node.Position).Flat().Unit();
+        var isAhead = target is not null && Vector3.Dot(animator.Node.Forward, bearing) > Num.Cos(WidestTwist);
         weight = Num.Approach(weight, isAhead ? 1 : 0, Time.Delta / RaiseSeconds);
         animator.Set(SoldierParams.Aiming, weight);
         if (weight > 0 && Node.Position.DistanceTo(tpos) >= NearestAim) Bend();

@@ -22,7 +22,8 @@ public sealed class AnimationController : Component
         After(FlinchSeconds, OnExitAnm);
     }
 
-    protected override void OnWake() => (aminaattori, agentti, lastPosition) = (Get<ClipPlayer>()!, Node.GetAbove<Walker>()!, Node.Position);
+    protected override void OnWake() =>
+        (aminaattori, agentti, lastPosition) = (Get<ClipPlayer>()!, Node.GetAbove<Walker>()!, Node.Position);
 
     protected override void OnFrame()
     {

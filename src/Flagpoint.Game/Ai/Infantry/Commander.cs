@@ -29,7 +29,7 @@ public sealed class Commander : Component
 
     /// <summary>Any spawn spot of any flag that the side holds.</summary>
     public Node? GetSpawnPos() =>
-        Rng.Pick(Scene.All<qf_FlagPointMode>().Where(flag => flag.NowTeam == Relationship).SelectMany(flag => flag.SpawnAI).ToList());
+        Rng.Pick([.. Scene.All<qf_FlagPointMode>().Where(flag => flag.NowTeam == Relationship).SelectMany(flag => flag.SpawnAI)]);
 
     public void RemoveSquad(SquadController squad) => squads.RemoveAll(other => other == squad || !other.Exists());
 

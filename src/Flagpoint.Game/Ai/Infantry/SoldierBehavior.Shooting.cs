@@ -30,8 +30,9 @@ public sealed partial class SoldierBehavior
         if (State != BehaviorState.Engaging || weapon.reloading) return;
         if (CurrentEnemyTarget is not { } target || spottingPosition is not { } eye) return;
 
+        var isDue = Time.Now >= currentShootTime + ShootRTTime;
         if (weapon.currentAmmo <= 0) weapon.Reload();
-        else if (Time.Now >= currentShootTime + ShootRTTime && kx_AIMananger.Instance is { } manager) Shoot(eye.Position, target, manager);
+        else if (isDue && kx_AIMananger.Instance is { } manager) Shoot(eye.Position, target, manager);
     }
 
     private void Shoot(Vector3 eye, Node target, kx_AIMananger manager)
@@ -52,7 +53,8 @@ public sealed partial class SoldierBehavior
         var stance = animator.IsSet(SoldierParams.Crouch) ? weapon.ReocilMultiplierProne : weapon.RecoilMultiplierStand;
         var luck = Rng.Range(additionalEnemyAccuracyErrorMultiplierMin, additionalEnemyAccuracyErrorMultiplierMax);
         var spread = (weapon.AimingError + currentRecoil + animator.Node.Position.DistanceTo(target)) * luck / 2 * stance;
-        return ((target - eye) * weapon.MaxRange + new Vector3(Rng.Spread(spread), Rng.Spread(spread), Rng.Spread(spread))).Unit();
+        var error = new Vector3(Rng.Spread(spread), Rng.Spread(spread), Rng.Spread(spread));
+        return ((target - eye) * weapon.MaxRange + error).Unit();
     }
 
     private bool HurtSoldier(Node part)
@@ -69,7 +71,9 @@ public sealed partial class SoldierBehavior
     {
         foreach (var hit in Physics.RayAll(eye, direction, weapon.MaxRange, moraleRayHits, mask, triggers: true))
         {
-            if (hit.Node.Root.Get<SoldierBehavior>() is not { IsRunning: true } other || other.Relationship == Relationship) continue;
+            if (hit.Node.Root.Get<SoldierBehavior>() is not { IsRunning: true } other) continue;
+            if (other.Relationship == Relationship) continue;
+
             other.morale -= MoraleLostPerShot;
             if (other is { morale: < Shaken, State: BehaviorState.Bounding }) other.StartEngaging();
         }

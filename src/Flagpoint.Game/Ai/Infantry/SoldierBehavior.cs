@@ -1,6 +1,8 @@
 namespace Flagpoint.Ai;
 
-/// <summary>A bot's brain. With a target he kneels and fires, or advances, by turns; without one he follows his squad's orders.</summary>
+/// <summary>
+/// A bot's brain. With a target he kneels and fires, or advances, by turns; without one he follows his squad's orders.
+/// </summary>
 public sealed partial class SoldierBehavior : Component
 {
     /// <summary>Below this morale he is pinned down.</summary>
@@ -35,7 +37,8 @@ public sealed partial class SoldierBehavior : Component
     public float morale { get; private set; } = 1;
 
     /// <param name="s">Empty for a new nickname.</param>
-    public void SetName(string s) => Node.Name = aimIK.aimPos.Name = Sname = s == "" ? kx_AIMananger.Instance?.GetUserName() ?? s : s;
+    public void SetName(string s) =>
+        Node.Name = aimIK.aimPos.Name = Sname = s == "" ? kx_AIMananger.Instance?.GetUserName() ?? s : s;
 
     public void SetLeader() => sHP.SayVd(VoiceLine.Move);
 
@@ -73,7 +76,8 @@ public sealed partial class SoldierBehavior : Component
         bagObj?.Hide();
         if (kx_AIMananger.Instance is not { } manager) return;
 
-        var (carried, firing) = Relationship == Side.US ? (manager.USRPG, manager.US_FireRPG) : (manager.RURPG, manager.RU_FireRPG);
+        var (carried, firing) =
+            Relationship == Side.US ? (manager.USRPG, manager.US_FireRPG) : (manager.RURPG, manager.RU_FireRPG);
         if (rpgNode is not null) carried?.Spawn(rpgNode);
         if (FireRpgNode is not null && firing?.Spawn(FireRpgNode) is { } launcher)
         {

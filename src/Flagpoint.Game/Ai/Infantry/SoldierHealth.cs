@@ -47,7 +47,8 @@ public sealed partial class SoldierHealth : Component
         if (Alive) RPCDamage(amount, Names.IsPlayer(cause) ? Names.Player : cause, F_Relationship, wpName, ext);
     }
 
-    protected override void OnWake() => (behavior, aminaattori, health) = (Get<SoldierBehavior>()!, Node.GetBelow<ClipPlayer>()!, FullHealth);
+    protected override void OnWake() =>
+        (behavior, aminaattori, health) = (Get<SoldierBehavior>()!, Node.GetBelow<ClipPlayer>()!, FullHealth);
 
     private static void Wsend() => kx_TouchHelper.Instance?.hitEfShow();
 

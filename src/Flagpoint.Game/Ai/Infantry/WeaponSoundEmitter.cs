@@ -9,10 +9,14 @@ public sealed class WeaponSoundEmitter(TeamSetup teamSetup, float soundRange) : 
     {
         if (kx_AIMananger.Instance is not { } manager) return;
 
-        foreach (var listener in Physics.InSphere(Node.Position, soundRange, listeners, manager.HearingSpottingMask, triggers: true))
+        Physics.InSphere(Node.Position, soundRange, listeners, manager.HearingSpottingMask, triggers: true);
+        foreach (var listener in listeners)
         {
             var root = listener.Node.Root;
-            if (root.Get<TeamSetup>()?.Relationship == Side.EnemyOf(teamSetup.Relationship)) root.Get<SoldierBehavior>()?.Alert(Node.Position);
+            if (root.Get<TeamSetup>()?.Relationship == Side.EnemyOf(teamSetup.Relationship))
+            {
+                root.Get<SoldierBehavior>()?.Alert(Node.Position);
+            }
         }
     }
 }

@@ -8,7 +8,8 @@ public sealed class NavigationTests
     private static WalkMap Flat(params Footprint[] obstacles) => new(new((_, _) => 0, 100, obstacles));
 
     private static Footprint[] Yard(float x, float size) =>
-        [Block(x - size / 2, 0, 0.2f, size), Block(x + size / 2, 0, 0.2f, size), Block(x, -size / 2, size, 0.2f), Block(x, size / 2, size, 0.2f)];
+        [Block(x - size / 2, 0, 0.2f, size), Block(x + size / 2, 0, 0.2f, size), Block(x, -size / 2, size, 0.2f),
+            Block(x, size / 2, size, 0.2f)];
 
     private static App Stage(WalkMap map)
     {
@@ -28,7 +29,8 @@ public sealed class NavigationTests
     public void KerbsAndArchesAreWalkedButNotWallsCliffsOrWater()
     {
         Footprint[] obstacles = [Block(0, 10, 4, 4, to: 0.2f), Block(0, 20, 4, 4, from: 2.5f), Block(0, 30, 0.1f, 6, yaw: 45)];
-        var map = new WalkMap(new((x, _) => x > 50 ? (x - 50) * 2 : MathF.Min(0, (x + 50) / 10), 100, obstacles) { LowestHeight = -1 });
+        var map =
+            new WalkMap(new((x, _) => x > 50 ? (x - 50) * 2 : MathF.Min(0, (x + 50) / 10), 100, obstacles) { LowestHeight = -1 });
 
         Assert.True(map.IsClear(new(0, 0), new(0, 25)));
         Assert.False(map.IsClear(new(0, 25), new(0, 35)));
@@ -57,7 +59,8 @@ public sealed class NavigationTests
     public void ACrowdFindsItsWayThroughATownWithoutTouchingAWallOrGoingFarRound()
     {
         var rng = new Rng(3);
-        var map = Flat([.. Enumerable.Range(0, 220).Select(i => Block(rng.Spread(90), rng.Spread(90), rng.Range(0.2f, 9), 9, i % 2 * i * 37))]);
+        var map = Flat([.. Enumerable.Range(0, 220)
+            .Select(i => Block(rng.Spread(90), rng.Spread(90), rng.Range(0.2f, 9), 9, i % 2 * i * 37))]);
         var app = Stage(map);
         var trips = Enumerable.Range(0, 150).Select(_ => (From: Somewhere(), To: Somewhere()))
             .Where(trip => map.Connects(trip.From, trip.To))
@@ -65,7 +68,8 @@ public sealed class NavigationTests
 
         app.Run(0.5f);
         Assert.DoesNotContain(trips, trip => trip.Walker.IsPlanning);
-        Assert.InRange(trips.Sum(trip => trip.Walker.RemainingDistance) / trips.Sum(trip => trip.From.DistanceTo(trip.To)), 1, 1.2f);
+        Assert.InRange(
+            trips.Sum(trip => trip.Walker.RemainingDistance) / trips.Sum(trip => trip.From.DistanceTo(trip.To)), 1, 1.2f);
         for (var tick = 0; tick < 70 * Clock.TicksPerSecond; tick++)
         {
             app.Tick();

@@ -29,7 +29,8 @@ public sealed class AgainstThePlayerTests
         var zombie = ZombieTemplates.Worker.Spawn(game.PlaceInSight(6)).Get<ZbNPC>()!;
 
         var first = game.Until(() => player.MyHP == 82, within: 12).App.Time.Now;
-        game.Until(() => player.MyHP == 64, within: 6).Measure("seconds between blows", game.App.Time.Now - first, soonest, latest + 0.05f);
+        game.Until(() => player.MyHP == 64, within: 6)
+            .Measure("seconds between blows", game.App.Time.Now - first, soonest, latest + 0.05f);
 
         game.For(1.1f, () => zombie.GetHit(0, player.Node));
         var health = player.MyHP;

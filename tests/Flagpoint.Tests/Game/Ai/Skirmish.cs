@@ -28,7 +28,8 @@ internal sealed class Skirmish
 
     public SoldierBehavior Soldier(int side, float x, float z)
     {
-        var soldier = (side == Side.US ? SoldierTemplates.Us : SoldierTemplates.Ru)[0].Spawn(new Vector3(x, 0, z)).Get<SoldierBehavior>()!;
+        var soldier =
+            (side == Side.US ? SoldierTemplates.Us : SoldierTemplates.Ru)[0].Spawn(new Vector3(x, 0, z)).Get<SoldierBehavior>()!;
         soldier.Get<SoldierHealth>()!.Relationship = side;
         soldier.SetName("");
         return soldier;
