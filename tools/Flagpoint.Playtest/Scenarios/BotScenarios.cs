@@ -81,18 +81,17 @@ public static class BotScenarios
         guide.GoTo(game.Scene.First<qf_FlagPointMode>()!.Node.Position);
         var began = game.App.Time.Now;
         game.Down(Key.W).Down(Key.Shift).Until(() => enemies.Exists(IsMet), within: 60, eachTick: Follow);
-    });
         game.Measure("seconds to the first enemy within 100 m", game.App.Time.Now - began).Up(Key.W, Key.Shift).Shot("contact");
 
-    bool IsInSight(SoldierHealth enemy) => game.Sees(enemy.aimIK.Node.Position);
+        bool IsInSight(SoldierHealth enemy) => game.Sees(enemy.aimIK.Node.Position);
 
-    bool IsMet(SoldierHealth enemy) => enemy.Alive && enemy.Node.DistanceTo(game.Eye) < 100 && IsInSight(enemy);
+        bool IsMet(SoldierHealth enemy) => enemy.Alive && enemy.Node.DistanceTo(game.Eye) < 100 && IsInSight(enemy);
 
-    void Follow()
-    {
-        guide.IsStopped = guide.Node.DistanceTo(game.Player.Node) > 2;
-        game.NudgeAim(guide.Node.Position with { Y = game.Eye.Position.Y });
-    }
+        void Follow()
+        {
+            guide.IsStopped = guide.Node.DistanceTo(game.Player.Node) > 2;
+            game.NudgeAim(guide.Node.Position with { Y = game.Eye.Position.Y });
+        }
     }
 
     private static List<SoldierHealth> SoldiersOf(Playthrough game, int side) =>
