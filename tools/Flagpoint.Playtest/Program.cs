@@ -12,5 +12,6 @@ public static class Program
         FramesCommand.Create(),
         GalleryCommand.Create(),
         PostcardsCommand.Create(),
+        LinkCheck.Create(),
     }.Parse(args).Invoke();
 }
