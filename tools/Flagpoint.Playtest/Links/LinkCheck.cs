@@ -56,16 +56,16 @@ public sealed class LinkCheck
             if (component.GetType().Assembly != typeof(Component).Assembly) CheckLinks(place, component);
             if (component is Label label) CheckGlyphs(place, label.Text);
             if (component is Collider && !KnownLayers.Contains(component.Node.Layer)) faults.Add($"{place}: no layer {component.Node.Layer}");
-            if (TextKeyOf(component) is { } key && !textKeys.Contains(key)) faults.Add($"{place}: no text \"{key}\"");
+            foreach (var key in TextKeysOf(component).Where(key => !textKeys.Contains(key))) faults.Add($"{place}: no text \"{key}\"");
             foreach (var clip in MissingClips(component)) faults.Add($"{place}: no clip \"{clip}\"");
         }
     }
 
-    private static string? TextKeyOf(Component component) => component switch
+    private static string[] TextKeysOf(Component component) => component switch
     {
-        kx_LocalizationUI text => text.StringID,
-        qf_FlagPointMode flag => flag.PointName,
-        _ => null,
+        kx_LocalizationUI text => text.StringIDs.Length > 0 ? text.StringIDs : [text.StringID],
+        qf_FlagPointMode flag => [flag.PointName],
+        _ => [],
     };
 
     private static IEnumerable<string> MissingClips(Component component) => component switch
@@ -77,13 +77,16 @@ public sealed class LinkCheck
         _ => [],
     };
 
+    /// <summary>A component looks up its neighbours on the same node by itself, when it wakes.</summary>
+    private static bool IsBeside(Component component, Type wanted) => component.Node.Components.Any(wanted.IsInstanceOfType);
+
     private void CheckLinks(string place, Component component)
     {
         foreach (var field in component.GetType().GetFields(BindingFlags.Public | BindingFlags.Instance))
         {
             var value = field.GetValue(component);
             var isLink = LinkTypes.Any(field.FieldType.IsAssignableTo);
-            if (isLink && value is null && !field.IsDefined(typeof(OptionalAttribute)))
+            if (isLink && value is null && !field.IsDefined(typeof(OptionalAttribute)) && !IsBeside(component, field.FieldType))
             {
                 faults.Add($"{place}: {component.GetType().Name}.{field.Name} is empty");
             }

@@ -1,9 +1,9 @@
 namespace Flagpoint.Content;
 
-/// <summary>The five instruments, shown along the bottom of the screen while the player flies.</summary>
+/// <summary>The five instruments, shown while the player flies: on the coaming in the cockpit, otherwise in a corner.</summary>
 public static class HelicopterDials
 {
-    private const float Size = 84, Gap = 8, Bottom = 96;
+    private const float Size = 84, Gap = 8, Bottom = 76, CornerScale = 0.72f;
 
     private static Icon Needle => field ??= new Icon("needle", 100, 100).Fill("M47.5 58L49.3 12h1.4L52.5 58Z").Fill(Icon.Circle(50, 50, 4.5f));
 
@@ -22,34 +22,42 @@ public static class HelicopterDials
 
     private static Icon FuelScale => field ??= Scale("fuel scale", -60, 60, 5);
 
-    public static void Add(Node root, HelicopterController pilot)
+    public static void Add(Node root, HelicopterController pilot, Node cockpit)
     {
         var canvas = root.AddChild("Dials").Hidden().AsCanvas(Depth.Hud);
-        root.Refreshes(() => canvas.Show(pilot is { isPlayer: true, dgCtr.HP: > 0 }));
+        var row = canvas.Rect("Row", Anchor.Bottom, 0, Bottom, 5 * Size + 4 * Gap, Size);
+        var rect = row.Get<UiRect>()!;
+        root.Refreshes(() =>
+        {
+            canvas.Show(pilot is { isPlayer: true, dgCtr.HP: > 0 });
+            rect.AnchorMin = rect.AnchorMax = rect.Pivot = cockpit.IsShown ? Anchor.Bottom : Anchor.BottomLeft;
+            rect.Offset = new(cockpit.IsShown ? 0 : Theme.Margin, Bottom);
+            row.LocalScale = new(cockpit.IsShown ? 1 : CornerScale);
+        });
 
-        var speed = AddDial(canvas, -2, "dial_speed", FullScale);
+        var speed = AddDial(row, -2, "dial_speed", FullScale);
         var airspeed = speed.Add(new Airspeed { Characteristics = pilot, Pointer = AddNeedle(speed, Needle) });
 
-        var height = AddDial(canvas, -1, "dial_height", FullScale);
+        var height = AddDial(row, -1, "dial_height", FullScale);
         height.Add(new Altimeter { Controller = root, ThousandsPointer = AddNeedle(height, ShortNeedle), HunderdsPointer = AddNeedle(height, Needle) });
 
-        var attitude = AddDial(canvas, 0, null, null);
+        var attitude = AddDial(row, 0, null, null);
         var window = attitude.Centred("Window", Size * 0.72f, Size * 0.72f);
         window.Get<UiRect>()!.Clips = true;
         var horizon = window.Centred("Horizon", Size, Size).Picture(HorizonLine).Node.Get<UiRect>();
         attitude.Add(new Attitude { Controller = root, BackgroundRect = horizon, ArrowRect = AddNeedle(attitude, RollPointer).Get<UiRect>() });
         AddNeedle(attitude, Wings);
 
-        var rpm = AddDial(canvas, 1, "dial_rpm", RpmScale);
+        var rpm = AddDial(row, 1, "dial_rpm", RpmScale);
         rpm.Add(new Tachometer { airspeed = airspeed, Pointer = AddNeedle(rpm, Needle) });
 
-        var fuel = AddDial(canvas, 2, "dial_fuel", FuelScale);
+        var fuel = AddDial(row, 2, "dial_fuel", FuelScale);
         fuel.Add(new FuelGauge { Pointer = AddNeedle(fuel, Needle), MinRotation = -60, MaxRotation = 60, NormalizedFuel = 0.9f });
     }
 
-    private static Node AddDial(Node canvas, int place, string? caption, Icon? scale)
+    private static Node AddDial(Node row, int place, string? caption, Icon? scale)
     {
-        var dial = canvas.Rect("Dial", Anchor.Bottom, place * (Size + Gap), Bottom, Size, Size);
+        var dial = row.Centred("Dial", Size, Size, x: place * (Size + Gap));
         dial.Plate(Theme.Ink.Faded(0.7f), Size / 2);
         dial.Rim(Theme.Line, 1.5f, Size / 2);
         if (scale is not null) dial.Picture(scale, Theme.Dim);

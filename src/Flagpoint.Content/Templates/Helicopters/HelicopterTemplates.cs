@@ -22,10 +22,10 @@ public static partial class HelicopterTemplates
 
         var cockpit = VehicleFittings.AddSightView(root, model.Eye);
         HelicopterCockpit.Furnish(cockpit);
-        HelicopterDials.Add(root, pilot);
+        HelicopterDials.Add(root, pilot, cockpit);
         root.Add(new CameraChanger
         {
-            vehicleCameras = [VehicleFittings.AddChaseView(root, new(0, 3, 0), distance: 19, rise: 4), cockpit],
+            vehicleCameras = [VehicleFittings.AddChaseView(root, new(0, 3, 0), distance: 23, rise: 5.5f), cockpit],
             jetGrass = airframe.Canopy,
             outEf = AddEngineSound(root, sheet.Rotor, isShown: false),
             insideEf = root.AddChild("Cabin sound").Hidden()
@@ -68,8 +68,9 @@ public static partial class HelicopterTemplates
     private static (Node Shaft, Node Blur) AddRotor(Node root, RotorModel rotor, bool isUpright)
     {
         var shaft = root.AddChild("Rotor", rotor.Hub);
-        var blades = shaft.AddChild("Blades", angles: new(0, 0, isUpright ? 0 : 90)).Add(new ModelView(rotor.Blades)).Node;
-        var blur = blades.AddChild("Blur").Hidden();
+        var blades = shaft.AddChild("Blades", angles: new(0, 0, isUpright ? 0 : 90)).Add(new ModelView(rotor.Blades));
+        var blur = blades.Node.AddChild("Blur").Hidden();
+        blur.Add(new Smear(blades));
         blur.Add(new ModelView(rotor.Blur) { Blending = Blending.Translucent, CastsShadow = false });
         return (shaft, blur);
     }
@@ -91,6 +92,12 @@ public static partial class HelicopterTemplates
     private static Vector3[] BothSides(Vector3 right) => [right, right with { X = -right.X }];
 
     private sealed record Airframe(Node Canopy, (Node Shaft, Node Blur) Main, (Node Shaft, Node Blur) Second);
+
+    /// <summary>Once shown, thins the blades to what the eye would catch of them.</summary>
+    private sealed class Smear(ModelView blades) : Component
+    {
+        protected override void OnEnabled() => (blades.Blending, blades.Tint) = (Blending.Translucent, blades.Tint.Faded(0.4f));
+    }
 
     /// <summary>Raises dust on the ground below, while that is near.</summary>
     private sealed class Downwash(Emitter dust) : Component
