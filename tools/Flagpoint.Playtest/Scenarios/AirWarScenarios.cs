@@ -30,7 +30,8 @@ public static class AirWarScenarios
         game.Until(() => helicopter.Position.Y > ground.At(0, 30, 0).Y, within: 20);
         ShootUntilDead(ground, helicopter, within: 60, () => game
             .Until(() => game.Controller.JDCTg == helicopter, within: 5, () => game.NudgeAim(helicopter.Position))
-            .For(1.2f, () => game.NudgeAim(helicopter.Position)));
+            .Until(() => game.Scene.FirstTagged(Tags.Flare) is not null, within: 2, what: "flares in answer to the lock")
+            .Until(() => game.Scene.FirstTagged(Tags.Flare) is null, within: 20, () => game.NudgeAim(helicopter.Position)));
     }
 
     private static void ShootUntilDead(ProvingGround ground, Node target, float within, Action lockOn)
@@ -88,8 +89,7 @@ public static class AirWarScenarios
             if (farthest > Boundary) game.Expect(false, $"{Kind} inside the boundary, not at {position}");
 
             var latest = slots.Max(slot => slot.nextFireTime);
-            if (latest > lastShotAt && latest > now) Shots++;
-            lastShotAt = latest;
+            if (latest > lastShotAt) (Shots, lastShotAt) = (Shots + 1, latest);
         }
 
         public override string ToString() => $"{Kind}: {Sorties} sorties, {Crashes} crashed unharmed, {Shots} shots, out to {farthest:0} m";
@@ -97,6 +97,7 @@ public static class AirWarScenarios
         private void Begin(DamageManager flying, float now)
         {
             (craft, slots, spawnedAt, tookOff, lastHitPoints) = (flying, flying.Get<WeaponController>()!.WeaponLists, now, false, flying.HP);
+            lastShotAt = now + 5;
             (Pilot, Kind) = (flying.Node.Name, flying.Get<HelicopterFlightSystem>() is null ? $"{spawner.vc}" : $"{spawner.vc} on patrol");
             Sorties++;
         }
