@@ -17,6 +17,10 @@ internal sealed class GameLoop(Window window, App app) : IDisposable
 
     public void Run()
     {
+        app.Tick();
+        painter.DrawUiAlone(app, new(0, app.ScreenSize));
+        window.Present();
+
         var frame = Stopwatch.StartNew();
         while (!app.WantsToQuit)
         {

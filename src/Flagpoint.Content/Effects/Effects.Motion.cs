@@ -63,9 +63,9 @@ public static partial class Effects
     [
         new()
         {
-            PerSecond = 1100, Direction = new(0.14f, -1, 0.06f), Upright = true, Offset = Vec.Up * 4, Area = new(13, 6, 13), Speed = (13, 17),
-            Life = (0.55f, 0.65f), Size = (0.014f, 0.022f), Stretch = 0.045f, Shape = ParticleShape.Glow, Glow = 0.3f,
-            Colors = Lasting(Color.Hex(0xDDE7F0, 0.6f)),
+            PerSecond = 1400, Direction = new(0.14f, -1, 0.06f), Upright = true, Offset = Vec.Up * 4, Area = new(11, 6, 11), Speed = (13, 17),
+            Life = (0.55f, 0.65f), Size = (0.018f, 0.028f), Stretch = 0.045f, Shape = ParticleShape.Glow, Glow = 0.3f,
+            Colors = Lasting(Color.Hex(0xE6EEF6, 0.8f)),
         },
     ];
 

@@ -3,7 +3,7 @@ using Silk.NET.OpenGL;
 namespace Flagpoint.Desktop;
 
 /// <summary>The pictures that cameras draw for the UI. Each is drawn only while the UI shows it.</summary>
-internal sealed class CameraPictures(GL gl, WorldRenderer renderer)
+internal sealed class CameraPictures(GL gl)
 {
     private readonly Dictionary<Camera, Picture> pictures = [];
 
@@ -19,7 +19,7 @@ internal sealed class CameraPictures(GL gl, WorldRenderer renderer)
         return picture.Target?.Texture ?? 0;
     }
 
-    public void DrawWanted(Stage stage)
+    public void DrawWanted(Stage stage, WorldRenderer renderer)
     {
         AreBehind = false;
         foreach (var (camera, picture) in pictures)
@@ -32,12 +32,12 @@ internal sealed class CameraPictures(GL gl, WorldRenderer renderer)
             }
 
             var isDue = picture.IsWanted && (camera.IsRunning || picture.Target is null);
-            if (isDue && camera.PictureSize is { } size) Draw(stage, camera, picture, size);
+            if (isDue && camera.PictureSize is { } size) Draw(stage, renderer, camera, picture, size);
             (picture.IsFresh, picture.IsWanted) = (picture.IsWanted, false);
         }
     }
 
-    private void Draw(Stage stage, Camera camera, Picture picture, Vector2 size)
+    private void Draw(Stage stage, WorldRenderer renderer, Camera camera, Picture picture, Vector2 size)
     {
         // A map is a still: it costs as much as the whole battle, and only changes with the view or the weather.
         var subject = (View: View.Of(camera, stage.Moment), stage.Atmosphere.Sky);

@@ -11,12 +11,14 @@ internal sealed class DrawList(DrawList? distant = null)
     private readonly Dictionary<Mesh, Batch> batchOf = [];
     private readonly List<Batch> filled = [];
 
-    public void Add(Mesh mesh, in Instance copy, float distance) =>
-        (distance - mesh.Bounds.Radius > DistantBeyond ? distant ?? this : this).Keep(mesh, copy, distance);
-
-    /// <summary>Adds a copy to this very list, however far away it is.</summary>
-    public void Keep(Mesh mesh, in Instance copy, float distance)
+    public void Add(Mesh mesh, in Instance copy, float distance)
     {
+        if (distant is not null && distance - mesh.Bounds.Radius > DistantBeyond)
+        {
+            distant.Add(mesh, copy, distance);
+            return;
+        }
+
         if (!batchOf.TryGetValue(mesh, out var batch)) batchOf[mesh] = batch = new(mesh);
         if (batch.Copies.Count == 0) filled.Add(batch);
         batch.Nearest = batch.Copies.Count == 0 ? distance : MathF.Min(batch.Nearest, distance);

@@ -7,7 +7,6 @@ internal sealed class FramePainter
 {
     private readonly GL gl;
     private readonly Stage stage = new();
-    private readonly WorldRenderer world;
     private readonly CameraPictures pictures;
     private readonly UiPainter ui;
     private View? lastView;
@@ -15,8 +14,7 @@ internal sealed class FramePainter
 
     public FramePainter(GL gl)
     {
-        (this.gl, world) = (gl, new(gl));
-        pictures = new(gl, world);
+        (this.gl, pictures) = (gl, new(gl));
         ui = new(gl, pictures.TextureOf);
     }
 
@@ -29,29 +27,37 @@ internal sealed class FramePainter
     /// <inheritdoc cref="Stage.IsNew"/>
     public bool SceneIsNew => stage.IsNew;
 
+    private WorldRenderer World => field ??= new(gl);
+
     /// <param name="blend">How far through the last tick to show things, 0..1.</param>
     public void Draw(App app, float blend, Destination destination)
     {
         stage.Gather(app, blend);
-        if (stage.IsNew) world.ForgetScene();
-        if (lastSize != destination.Size) world.ForgetSizes();
+        if (stage.IsNew) World.ForgetScene();
+        if (lastSize != destination.Size) World.ForgetSizes();
         lastSize = destination.Size;
         lastView = app.Scene.MainCamera is { } camera ? View.Of(camera, stage.Moment) : stage.IsNew ? null : lastView;
 
-        var before = world.Triangles;
-        pictures.DrawWanted(stage);
-        if (lastView is { } view)
-        {
-            world.Draw(stage, view, destination);
-        }
-        else
-        {
-            gl.DrawTo(destination);
-            gl.ClearColor(0, 0, 0, 1);
-            gl.Clear(ClearBufferMask.ColorBufferBit);
-        }
+        var before = World.Triangles;
+        pictures.DrawWanted(stage, World);
+        if (lastView is { } view) World.Draw(stage, view, destination);
+        else Clear(destination);
 
-        Triangles = (int)(world.Triangles - before);
+        Triangles = (int)(World.Triangles - before);
         ui.Draw(app);
+    }
+
+    /// <summary>For the very first frame, as the world's shaders may take the driver a second to compile.</summary>
+    public void DrawUiAlone(App app, Destination destination)
+    {
+        Clear(destination);
+        ui.Draw(app);
+    }
+
+    private void Clear(Destination destination)
+    {
+        gl.DrawTo(destination);
+        gl.ClearColor(0.05f, 0.06f, 0.08f, 1);
+        gl.Clear(ClearBufferMask.ColorBufferBit);
     }
 }

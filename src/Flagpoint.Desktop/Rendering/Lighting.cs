@@ -12,7 +12,7 @@ internal sealed class Lighting(GL gl, Quality quality)
     private const float FlickersPerSecond = 11;
 
     /// <summary>With no sun, a little light still comes from one side, or every wall would look the same.</summary>
-    private const float VeiledSun = 0.2f;
+    private const float VeiledSun = 0.3f;
 
     /// <summary>Under a closed sky the haze is so many times as thick.</summary>
     private const float OvercastHaze = 3;

@@ -8,9 +8,6 @@ internal readonly record struct PlacedModel(ModelView View, Model Model, Instanc
 /// <summary>Everything that a scene shows at one moment, gathered once for all the passes and cameras of a frame.</summary>
 internal sealed class Stage
 {
-    /// <summary>The land is sorted as if so much further off, to come after the things that stand on it and hide it.</summary>
-    private const float LandLag = 25;
-
     private readonly List<ModelView> views = [];
     private readonly List<PlacedModel> models = [];
     private readonly List<Scatter> scatters = [];
@@ -72,7 +69,7 @@ internal sealed class Stage
         {
             var distance = tile.Bounds.ClosestPoint(eye).DistanceTo(eye);
             sieve.Clearance = MathF.Min(sieve.Clearance, distance);
-            into.Keep(tile, Instance.Plain, distance + LandLag);
+            into.Add(tile, Instance.Plain, distance);
         }
     }
 

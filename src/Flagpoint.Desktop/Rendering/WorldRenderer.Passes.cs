@@ -21,8 +21,8 @@ internal sealed partial class WorldRenderer
         sieve.Clearance = stage.Sea is { } sea ? view.Position.Y - sea.Node.Position.Y : float.MaxValue;
 
         stage.CollectScatters(sieve, world.Solid);
-        if (view.IsParallel) stage.CollectLand(sieve, view.Position with { Y = view.ParallelHeight * 0.3f }, 0.3f, world.Solid);
-        else stage.CollectLand(sieve, view.Position, view.Nearness, world.Solid);
+        if (view.IsParallel) stage.CollectLand(sieve, view.Position with { Y = view.ParallelHeight * 0.3f }, 0.3f, land);
+        else stage.CollectLand(sieve, view.Position, view.Nearness, land);
 
         foreach (ref readonly var placed in stage.Models)
         {
@@ -55,6 +55,14 @@ internal sealed partial class WorldRenderer
         Begin(layer, surface);
         surface.Set("solid", 1f);
         layer.Solid.Flush(meshes);
+    }
+
+    /// <summary>A tile's roads come before the ground under them, which then need not be shaded; so the first wins a tie.</summary>
+    private void DrawLand()
+    {
+        gl.DepthFunc(DepthFunction.Less);
+        land.Flush(meshes);
+        gl.DepthFunc(DepthFunction.Lequal);
     }
 
     private void DrawSeeThrough(Layer layer, ShaderProgram surface)

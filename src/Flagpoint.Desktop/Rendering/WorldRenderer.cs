@@ -18,7 +18,7 @@ internal sealed partial class WorldRenderer
     private readonly Lighting lighting;
     private readonly SpriteMaker spriteMaker;
     private readonly Layer world, foreground;
-    private readonly DrawList distant = new(), casters = new();
+    private readonly DrawList land = new(), distant = new(), casters = new();
     private readonly Sieve sieve = new();
     private readonly Dictionary<Vector2, RenderTarget> scratches = [];
     private readonly uint noise, sprites, noVertices;
@@ -40,7 +40,7 @@ internal sealed partial class WorldRenderer
     public void ForgetScene()
     {
         meshes.Clear();
-        foreach (var list in new[] { world.Solid, foreground.Solid, distant, casters }) list.ForgetMeshes();
+        foreach (var list in new[] { world.Solid, foreground.Solid, land, distant, casters }) list.ForgetMeshes();
     }
 
     /// <summary>Lets go of the pictures that it drafts in, once the window has another size.</summary>
@@ -70,6 +70,7 @@ internal sealed partial class WorldRenderer
         OfferTextures();
         DrawSolid(foreground, shading.Near);
         DrawSolid(world, shading.Near);
+        DrawLand();
         Begin(world, shading.Distant);
         distant.Flush(meshes);
         if (stage.Sea is { } sea) DrawSea(sea, view);

@@ -5,7 +5,7 @@ public abstract class LandTile
 {
     public abstract Box Bounds { get; }
 
-    /// <summary>None where there is nothing to see, as under deep water.</summary>
+    /// <summary>Its topmost layer first. None where there is nothing to see, as under deep water.</summary>
     public abstract Mesh? Mesh { get; }
 
     /// <summary>The four tiles that cover it more finely; empty at the finest level.</summary>

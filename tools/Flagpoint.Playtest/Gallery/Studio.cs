@@ -10,7 +10,7 @@ internal sealed class Studio(Photographer photographer)
     /// <summary>Pitch and yaw of the camera: front quarter, side, rear quarter, above.</summary>
     private static readonly Vector2[] Angles = [new(16, 220), new(2, 270), new(20, 35), new(89, 270)];
 
-    private static readonly float[] EffectSeconds = [0.04f, 0.2f, 0.7f, 2.5f];
+    private static readonly float[] EffectSeconds = [0.03f, 0.2f, 0.7f, 3.6f];
 
     private static readonly Mesh Floor = new Shape().Paint(Paint.Rough(0x8C9478)).Box((0, -0.5f, 0), (6000, 1, 6000));
 
@@ -93,7 +93,7 @@ internal sealed class Studio(Photographer photographer)
         foreach (var particle in app.Scene.Particles.All)
         {
             var age = app.Time.Now - particle.BornAt;
-            if (age < 0 || age > particle.Life || particle.Style.Shape == ParticleShape.Chip || particle.Style.Stretch > 0) continue;
+            if (age < 0 || age > particle.Life || particle.Style.Pull.Y < -9) continue;
             var centre = (particle.Carrier?.Node.Position ?? default) + particle.After(age).Position;
             bounds = bounds.Including(Box.Around(centre with { Y = MathF.Max(centre.Y, 0) }, new(particle.Size)));
         }

@@ -55,6 +55,10 @@ internal sealed partial class GroundTile : LandTile
         AddSkirt(vertices, indices, first: heights.Length - 1, step: -1);
         AddSkirt(vertices, indices, first: Cells * Stride, step: -Stride);
         foreach (var patch in patches) Lay(patch, vertices, indices);
+
+        // The topmost layer goes first. Reversing the list also turns each triangle over, which the swap undoes.
+        indices.Reverse();
+        for (var i = 0; i < indices.Count; i += 3) (indices[i], indices[i + 2]) = (indices[i + 2], indices[i]);
         return new([.. vertices], [.. indices]);
     }
 
