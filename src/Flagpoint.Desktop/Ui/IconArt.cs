@@ -22,7 +22,8 @@ public static class IconArt
 
     private static void Draw(SKCanvas canvas, Icon icon, IconLayer layer)
     {
-        using var path = SKPath.ParseSvgPathData(layer.Path) ?? throw new FormatException($"Icon {icon} has a bad path: {layer.Path}");
+        using var path = SKPath.ParseSvgPathData(layer.Path)
+            ?? throw new FormatException($"Icon {icon} has a bad path: {layer.Path}");
         using var blur = layer.Blur > 0 ? SKMaskFilter.CreateBlur(SKBlurStyle.Normal, layer.Blur) : null;
         using var paint = new SKPaint
         {

@@ -39,7 +39,9 @@ internal sealed class ImagePainter
         Fill(image, brush);
     }
 
-    /// <summary>Small icons are drawn at their exact size; large ones in steps, so that a growing one is not redrawn each frame.</summary>
+    /// <summary>
+    /// Small icons are drawn at their exact size; large ones in steps, so that a growing one is not redrawn each frame.
+    /// </summary>
     private static int RasterSize(float pixels)
     {
         var step = pixels <= 160 ? 1 : pixels <= 320 ? 8 : 32;
@@ -95,7 +97,8 @@ internal sealed class ImagePainter
         batch.Add(fan);
     }
 
-    private readonly record struct Brush(PixelFrame Frame, Color Color, Edge? FadesFrom, Sprite Sprite = default, Vector4 Plate = default)
+    private readonly record struct Brush(
+        PixelFrame Frame, Color Color, Edge? FadesFrom, Sprite Sprite = default, Vector4 Plate = default)
     {
         public UiVertex At(Vector2 fractions)
         {

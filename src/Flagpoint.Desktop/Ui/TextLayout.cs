@@ -3,7 +3,9 @@ using System.Text;
 
 namespace Flagpoint.Desktop;
 
-/// <summary>Reads a label's markup, breaks it into lines, and finds the size at which it fits. One is reused for every label.</summary>
+/// <summary>
+/// Reads a label's markup, breaks it into lines, and finds the size at which it fits. One is reused for every label.
+/// </summary>
 internal sealed class TextLayout(Typefaces typefaces)
 {
     public const float LineHeight = 1.35f;

@@ -76,7 +76,8 @@ internal sealed class TextPainter
         var box = SKRectI.Inflate(SKRectI.Ceiling(ink, outwards: true), 1, 1);
         using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true };
         var sprite = atlas.Add(
-            box.Width, box.Height, canvas => canvas.DrawText(form.Text, shift - box.Left, -box.Top, SKTextAlign.Left, form.Font, paint));
+            box.Width, box.Height, canvas => canvas.DrawText(
+                form.Text, shift - box.Left, -box.Top, SKTextAlign.Left, form.Font, paint));
         return new(sprite, new(box.Left, -box.Bottom), new(box.Width, box.Height));
     }
 

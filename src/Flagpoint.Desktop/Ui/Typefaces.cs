@@ -14,7 +14,8 @@ public sealed class Typefaces
     private const float MeasuringSize = 100;
 
     /// <summary>The families that suit the game, and how much each is narrowed to keep the layouts alike.</summary>
-    private static readonly (string Name, float Width)[] Families = [("Segoe UI", 1), ("Helvetica Neue", 0.96f), ("DejaVu Sans", 0.88f)];
+    private static readonly (string Name, float Width)[] Families =
+        [("Segoe UI", 1), ("Helvetica Neue", 0.96f), ("DejaVu Sans", 0.88f)];
 
     private readonly Dictionary<(int, bool), Letterform> letterforms = [];
     private readonly Dictionary<(string, bool), SKFont> fallbacks = [];
@@ -34,7 +35,8 @@ public sealed class Typefaces
     }
 
     public Letterform Of(int character, bool isBold) =>
-        letterforms.TryGetValue((character, isBold), out var form) ? form : letterforms[(character, isBold)] = Find(character, isBold);
+        letterforms.TryGetValue((character, isBold), out var form) ? form : letterforms[(character, isBold)] =
+            Find(character, isBold);
 
     private static SKFont Preferred(bool isBold)
     {
@@ -49,7 +51,11 @@ public sealed class Typefaces
 
     private static SKFont FontOf(SKTypeface face, bool isBold, float width = 1) => new(face, MeasuringSize, width)
     {
-        Embolden = isBold && !face.IsBold, Edging = SKFontEdging.Antialias, Hinting = SKFontHinting.Slight, Subpixel = true, LinearMetrics = true,
+        Embolden = isBold && !face.IsBold,
+        Edging = SKFontEdging.Antialias,
+        Hinting = SKFontHinting.Slight,
+        Subpixel = true,
+        LinearMetrics = true,
     };
 
     private Letterform Find(int character, bool isBold)
@@ -57,7 +63,8 @@ public sealed class Typefaces
         var font = isBold ? bold : regular;
         if (!font.ContainsGlyph(character) && SKFontManager.Default.MatchCharacter(null, ["zh-CN"], character) is { } face)
         {
-            font = fallbacks.GetValueOrDefault((face.FamilyName, isBold)) ?? (fallbacks[(face.FamilyName, isBold)] = FontOf(face, isBold));
+            font = fallbacks.GetValueOrDefault((face.FamilyName, isBold))
+                ?? (fallbacks[(face.FamilyName, isBold)] = FontOf(face, isBold));
         }
 
         var text = char.ConvertFromUtf32(character);

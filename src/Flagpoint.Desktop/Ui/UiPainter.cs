@@ -35,7 +35,9 @@ public sealed class UiPainter
                 case Image image: images.Draw(image, placement, color); break;
                 case Label label: texts.Draw(label, placement, color); break;
                 case Polyline line: Draw(line, color); break;
-                case CameraPicture picture: Draw(picture.Camera ?? NewestPictureCamera(app), PixelFrame.Of(placement), color.Packed); break;
+                case CameraPicture picture:
+                    Draw(picture.Camera ?? NewestPictureCamera(app), PixelFrame.Of(placement), color.Packed);
+                    break;
             }
         }
 
@@ -59,7 +61,10 @@ public sealed class UiPainter
     private void Draw(Polyline line, Color color)
     {
         var (origin, halfWidth) = (line.Node.ScreenPosition, line.Width * Canvas.Scale / 2);
-        for (var i = 1; i < line.Points.Count; i++) Segment(origin + line.Points[i - 1], origin + line.Points[i], halfWidth, color.Packed);
+        for (var i = 1; i < line.Points.Count; i++)
+        {
+            Segment(origin + line.Points[i - 1], origin + line.Points[i], halfWidth, color.Packed);
+        }
     }
 
     /// <summary>A plate with round ends.</summary>
@@ -72,7 +77,8 @@ public sealed class UiPainter
         UiVertex Corner(float x, float y)
         {
             var point = new Vector2(x, y) * (half + Vector2.One);
-            return new((from + to) / 2 + along * point.X + new Vector2(-along.Y, along.X) * point.Y, point, color, new(half, halfWidth, 0));
+            var pixel = (from + to) / 2 + along * point.X + new Vector2(-along.Y, along.X) * point.Y;
+            return new(pixel, point, color, new(half, halfWidth, 0));
         }
     }
 }

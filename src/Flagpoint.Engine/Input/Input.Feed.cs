@@ -17,13 +17,20 @@ public sealed partial class Input
     }
 
     /// <summary>Both in pixels, y up. While the mouse is captured only the motion counts.</summary>
-    public void FeedMouse(Vector2 position, Vector2 motion = default) => events.Enqueue(new(EventKind.MouseMove, 0, position, motion));
+    public void FeedMouse(Vector2 position, Vector2 motion = default) =>
+        events.Enqueue(new(EventKind.MouseMove, 0, position, motion));
 
     /// <param name="id">From 0 up, and the same until the finger lifts.</param>
-    public void FeedFinger(int id, TouchPhase phase, Vector2 position) => events.Enqueue(new(
-        phase switch { TouchPhase.Began => EventKind.FingerDown, TouchPhase.Ended => EventKind.FingerUp, _ => EventKind.FingerMove },
-        id,
-        position));
+    public void FeedFinger(int id, TouchPhase phase, Vector2 position)
+    {
+        var kind = phase switch
+        {
+            TouchPhase.Began => EventKind.FingerDown,
+            TouchPhase.Ended => EventKind.FingerUp,
+            _ => EventKind.FingerMove,
+        };
+        events.Enqueue(new(kind, id, position));
+    }
 
     public void FeedFocus(bool hasFocus) => events.Enqueue(new(hasFocus ? EventKind.FocusGained : EventKind.FocusLost));
 

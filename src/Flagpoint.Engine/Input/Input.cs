@@ -35,7 +35,10 @@ public sealed partial class Input
         AgeTouches();
         TakeEvents();
         Survey();
-        if (IsPointerCaptured && MouseMotion != default) touches.Add(new(Pointer.MouseId, TouchPhase.Moved, app.ScreenSize / 2, MouseMotion));
+        if (IsPointerCaptured && MouseMotion != default)
+        {
+            touches.Add(new(Pointer.MouseId, TouchPhase.Moved, app.ScreenSize / 2, MouseMotion));
+        }
     }
 
     /// <summary>Puts a pointer down on every control of a node.</summary>
@@ -48,12 +51,18 @@ public sealed partial class Input
 
     internal void Drag(Pointer pointer)
     {
-        if (grips.GetValueOrDefault(pointer.Id) is { IsActive: true } node) Deliver(node, pointer, static (control, at) => control.OnDrag(at));
+        if (grips.GetValueOrDefault(pointer.Id) is { IsActive: true } node)
+        {
+            Deliver(node, pointer, static (control, at) => control.OnDrag(at));
+        }
     }
 
     internal void Release(Pointer pointer)
     {
-        if (grips.Remove(pointer.Id, out var node) && node.Exists()) Deliver(node, pointer, static (control, at) => control.OnPointerUp(at));
+        if (grips.Remove(pointer.Id, out var node) && node.Exists())
+        {
+            Deliver(node, pointer, static (control, at) => control.OnPointerUp(at));
+        }
     }
 
     private void Deliver(Node node, Pointer pointer, Action<Control, Pointer> handler)
@@ -90,7 +99,10 @@ public sealed partial class Input
     {
         for (var i = widgets.Count - 1; i >= 0; i--)
         {
-            if (widgets[i].Widget is Cover || (widgets[i].Widget is Control && widgets[i].Contains(pixel))) return widgets[i].Widget.Node;
+            if (widgets[i].Widget is Cover || (widgets[i].Widget is Control && widgets[i].Contains(pixel)))
+            {
+                return widgets[i].Widget.Node;
+            }
         }
 
         return null;

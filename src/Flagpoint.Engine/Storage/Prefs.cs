@@ -65,7 +65,8 @@ public sealed class Prefs
             using var json = JsonDocument.Parse(File.ReadAllBytes(file));
             foreach (var entry in json.RootElement.EnumerateObject())
             {
-                values[entry.Name] = float.IsFinite(entry.Value.GetSingle()) ? entry.Value.GetDouble() : throw new FormatException();
+                values[entry.Name] =
+                    float.IsFinite(entry.Value.GetSingle()) ? entry.Value.GetDouble() : throw new FormatException();
             }
         }
         catch (Exception error) when (error is JsonException or InvalidOperationException or FormatException or IOException
@@ -78,7 +79,8 @@ public sealed class Prefs
 
     private void SetAside(string file)
     {
-        var aside = Enumerable.Range(1, int.MaxValue).Select(number => $"{file}.unreadable-{number}").First(name => !Path.Exists(name));
+        var aside = Enumerable.Range(1, int.MaxValue).Select(number => $"{file}.unreadable-{number}")
+            .First(name => !Path.Exists(name));
         try
         {
             File.Move(file, aside);

@@ -18,7 +18,11 @@ public sealed class UiTree
     public List<PlacedWidget> Collect()
     {
         widgets.Clear();
-        foreach (var canvas in canvases) Visit(canvas.Node, Canvas.Area, 1, new(0, 0, App.Current.ScreenSize.X, App.Current.ScreenSize.Y));
+        foreach (var canvas in canvases)
+        {
+            Visit(canvas.Node, Canvas.Area, 1, new(0, 0, App.Current.ScreenSize.X, App.Current.ScreenSize.Y));
+        }
+
         return widgets;
     }
 
@@ -35,7 +39,8 @@ public sealed class UiTree
     }
 
     /// <summary>The text of every shown label, from back to front.</summary>
-    public List<string> ShownTexts() => [.. Collect().Select(placed => placed.Widget).OfType<Label>().Select(label => label.Text)];
+    public List<string> ShownTexts() =>
+        [.. Collect().Select(placed => placed.Widget).OfType<Label>().Select(label => label.Text)];
 
     internal void Add(Canvas canvas) => canvases.Insert(canvases.FindLastIndex(other => other.Order <= canvas.Order) + 1, canvas);
 

@@ -8,11 +8,11 @@ public static class PostcardsCommand
 {
     private const int Quality = 82;
 
-    private static readonly (int Map, Vector3 From, Vector3 Toward, bool AtNight)[] Views =
+    private static readonly (int Map, Vector3 From, Vector3 Toward)[] Views =
     [
-        (1, new(-95, 52, 105), new(10, 14, -40), false),
-        (2, new(-120, 62, -130), new(0, 22, 10), false),
-        (3, new(-42, 24, -46), new(0, 6, 0), true),
+        (1, new(-95, 52, 105), new(10, 14, -40)),
+        (2, new(-120, 62, -130), new(0, 22, 10)),
+        (3, new(-40, 17, -40), new(0, 8, 0)),
     ];
 
     public static Command Create()
@@ -28,9 +28,9 @@ public static class PostcardsCommand
         Directory.CreateDirectory(folder);
         using var photographer = new Photographer();
         List<string> paths = [];
-        foreach (var (map, from, toward, atNight) in Views.Take(GameSetup.Options.Scenes.Count - 1))
+        foreach (var (map, from, toward) in Views)
         {
-            var game = Playthrough.Battle(map, settings: (Settings.TimeOfDay, atNight ? 1 : 0));
+            var game = Playthrough.Battle(map);
             game.Scene.Add("Postcard", from).Add(new Camera { FieldOfView = 45 }).Node.Face(toward);
             game.Tick();
             foreach (var canvas in game.Scene.All<Canvas>()) canvas.Enabled = false;

@@ -12,14 +12,15 @@ public static class MenuScenarios
     private static readonly (string Control, string Key)[] Forces =
         [("Jets", "SetJetAI"), ("Helicopters", "SetHCAI"), ("Armour", "SetAPCAI"), ("Infantry", "SetBotAI")];
 
-    [Scenario("menu-settings", "Every setting is stored, shows again after a restart and reaches the battle; the map is not stored.")]
+    [Scenario("menu-settings", "Every setting but the map is stored, shows again after a restart and reaches the battle.")]
     public static void StoredSettings() => WithStoredPrefs(start =>
     {
         var game = start("en").Click("Settings");
         foreach (var (control, option, key, stored) in Choices)
         {
             game.Expect(Find<Dropdown>(game, control).Value == 0, $"{control} at its first option");
-            game.Choose(Find<Dropdown>(game, control), option).Expect(game.App.Prefs.Int(key) == stored, $"{key} stored as {stored}");
+            game.Choose(Find<Dropdown>(game, control), option)
+                .Expect(game.App.Prefs.Int(key) == stored, $"{key} stored as {stored}");
         }
 
         game.Click("Shadows").Expect(game.App.Prefs.Int("GShadowHide") == 1).Click("Forces");
@@ -28,7 +29,11 @@ public static class MenuScenarios
 
         game = start("en").Click("Settings");
         game.Expect(game.Scene.Single<MainMenu>()!.NowMap == 1).Expect(!Find<Toggle>(game, "Shadows").IsOn);
-        foreach (var (control, option, _, _) in Choices) game.Expect(Find<Dropdown>(game, control).Text == option, $"{option} shown again");
+        foreach (var (control, option, _, _) in Choices)
+        {
+            game.Expect(Find<Dropdown>(game, control).Text == option, $"{option} shown again");
+        }
+
         game.Click("Shadows").Expect(game.App.Prefs.Int("GShadowHide") == 0).Click("Forces");
         foreach (var (control, _) in Forces) game.Expect(!Find<Toggle>(game, control).IsOn, $"{control} still off");
 
@@ -38,7 +43,8 @@ public static class MenuScenarios
         var pressedAt = game.App.Time.SinceLaunch;
         game.Press(Key.Enter).Press(Key.Enter).Until(() => game.Scene.Number == 1, within: 4);
         game.Measure("seconds from Start to the battle", game.App.Time.SinceLaunch - pressedAt, min: 2.5f);
-        game.Wait(0.1f).Expect(game.Controller is { PlayerTeam: Side.RU, TeamBotNum: 6, AllKillBot: 1500, isN: true, SetJetAI: false });
+        game.Wait(
+            0.1f).Expect(game.Controller is { PlayerTeam: Side.RU, TeamBotNum: 6, AllKillBot: 1500, isN: true, SetJetAI: false });
     });
 
     [Scenario("menu-language", "The device's language decides until the player chooses one, which then holds after a restart.")]
@@ -54,7 +60,7 @@ public static class MenuScenarios
         game.Click("Quit").Expect(game.App.WantsToQuit);
     });
 
-    [Scenario("menu-ads", "The first network shows a card, the second stands in for it once, and without either the menu goes on.")]
+    [Scenario("menu-ads", "The first network shows a card, the second stands in once, and without either the menu goes on.")]
     public static void Advertisements()
     {
         var game = WithAds(new());
@@ -79,16 +85,20 @@ public static class MenuScenarios
         game.Expect(SponsorAfterSwitch(game) is null).Click("Map 3").Expect(game.Scene.Single<MainMenu>()!.NowMap == 3);
     }
 
-    private static Playthrough WithAds(AdAccounts accounts) => Playthrough.Menu(options => options with { Scenes = [MenuScene.Plan(accounts)] });
+    private static Playthrough WithAds(AdAccounts accounts) =>
+        Playthrough.Menu(options => options with { Scenes = [MenuScene.Plan(accounts)] });
 
     private static string? SponsorAfterSwitch(Playthrough game) => Sponsor(game.Click("Maps").Wait(2.3f));
 
-    private static string? Sponsor(Playthrough game) => game.Scene.Single<AdStage>() is { Card.IsActive: true } stage ? stage.Sponsor.Text : null;
+    private static string? Sponsor(Playthrough game) =>
+        game.Scene.Single<AdStage>() is { Card.IsActive: true } stage ? stage.Sponsor.Text : null;
 
     private static T Find<T>(Playthrough game, string name) where T : Control =>
         game.App.Ui.Reachable(name)?.Get<T>() ?? throw new ScenarioFailure($"expected a {typeof(T).Name} \"{name}\"");
 
-    /// <summary>Plays a story that can start the program again and again, in a device language, on one preferences file.</summary>
+    /// <summary>
+    /// Plays a story that can start the program again and again, in a device language, on one preferences file.
+    /// </summary>
     private static void WithStoredPrefs(Action<Func<string, Playthrough>> story)
     {
         var folder = Directory.CreateTempSubdirectory("flagpoint");

@@ -15,7 +15,7 @@ public static class ScreenScenarios
         Inspect(game.Press(Key.Escape).Press(Key.Enter), "loading");
     }
 
-    [Scenario("battle-screens", "The deploy screen, the HUD, the pause panel and a full score board have all their texts, and fit.")]
+    [Scenario("battle-screens", "Deploy screen, HUD, pause panel and a full score board have all their texts, and fit.")]
     public static void BattleScreens()
     {
         var game = Playthrough.Battle(map: 1);
@@ -25,7 +25,11 @@ public static class ScreenScenarios
         game.Click("Extras").Expect(!battle.MsgUI!.IsActive, "a click to take the message away");
         game.Deploy().Wait(1.5f);
 
-        foreach (var code in kx_TouchHelper.ExtensionCodes.Take(4)) battle.PostKill("Player", Side.US, $"Volkov {code}", Side.RU, "AR-15", code);
+        foreach (var code in kx_TouchHelper.ExtensionCodes.Take(4))
+        {
+            battle.PostKill("Player", Side.US, $"Volkov {code}", Side.RU, "AR-15", code);
+        }
+
         for (var kill = 0; kill < 3; kill++) battle.MyKEf("Volkov");
         battle.ShowMyKicon(GoodKill.Enemy, "Volkov", "AR-15");
         game.Wait(1).Player.AddDamage(45, "Volkov", isZb: false, Side.RU, "AK-74M", "");
@@ -35,11 +39,28 @@ public static class ScreenScenarios
         Inspect(game.Press(Key.Escape), "pause");
         game.Click("Give up").Wait(1).Expect(game.Shows("KILLED IN ACTION")).Shot("death").Deploy();
 
-        for (var fighter = 0; fighter < 2 * 60; fighter++) battle.SetUserScore($"Sergeant Number {fighter}", 1 + fighter / 2 % 2, fighter % 2);
+        for (var fighter = 0; fighter < 2 * 60; fighter++)
+        {
+            battle.SetUserScore($"Sergeant Number {fighter}", 1 + fighter / 2 % 2, fighter % 2);
+        }
+
         battle.GameEnd();
         game.Wait(1).Shot("end").Until(() => battle.IsFinished, within: 3);
         Inspect(game, "results");
         game.Press(Key.Enter).Expect(game.Scene.Number == 0 && game.App.Time.Scale == 1);
+    }
+
+    [Scenario("deploy-screens", "On every map and for both sides, by day and night, no spawn point's button covers another's.")]
+    public static void DeployScreens()
+    {
+        foreach (var (map, side) in new[] { (1, Side.US), (1, Side.RU), (2, Side.US), (2, Side.RU), (3, Side.US) })
+        {
+            var game = Playthrough.Battle(map, side, settings: (Settings.TimeOfDay, side));
+            game.Expect(game.Controller.SelItem is not null, "a point selected from the start");
+            foreach (var point in game.Scene.All<Ppoint>()) game.Click(point.Node).Expect(game.Controller.SelItem == point);
+            if (game.Controller.SelItem!.vcSetUI is { } vehicles) game.Click(vehicles.Node).Wait(0.2f);
+            game.Expect(!game.Shows("No Defined")).Shot($"map-{map}-{Tags.Fighter(side)}");
+        }
     }
 
     [Scenario("touch-controls", "One finger walks while a second turns the view; a finger that began on a control never does.")]
@@ -55,7 +76,8 @@ public static class ScreenScenarios
         game.Tick().Measure("stick at a quarter of its radius", stick.Vertical, 0.249f, 0.251f);
         input.FeedFinger(0, TouchPhase.Moved, thumb + Vector2.UnitY * 400);
         game.Wait(1).Measure("stick far beyond its ring", stick.Direction.Length(), 0.999f, 1.001f);
-        game.Measure("metres walked", game.Player.Node.Position.DistanceTo(start), min: 2).Measure("degrees turned by the stick", Turn(), -0.01f, 0.01f);
+        game.Measure("metres walked", game.Player.Node.Position.DistanceTo(start), min: 2)
+            .Measure("degrees turned by the stick", Turn(), -0.01f, 0.01f);
 
         Slide(1, from: game.App.Ui.Reachable("Reload")!.Placement.Centre);
         game.Measure("degrees turned by a finger from a button", Turn(), -0.01f, 0.01f);
@@ -86,8 +108,10 @@ public static class ScreenScenarios
             foreach (var window in Windows)
             {
                 game.App.ScreenSize = window;
-                game.Tick().Expect(!game.Shows("No Defined"), $"every text of {screen} in {code}").Shot($"{screen}-{code}-{window.X}");
-                var stray = game.App.Ui.Collect().Find(placed => placed.Widget is Button or Label && !IsWithin(placed.Placement, window));
+                game.Tick().Expect(!game.Shows("No Defined"), $"every text of {screen} in {code}")
+                    .Shot($"{screen}-{code}-{window.X}");
+                var stray =
+                    game.App.Ui.Collect().Find(placed => placed.Widget is Button or Label && !IsWithin(placed.Placement, window));
                 game.Expect(stray.Widget is null, $"{stray.Widget} within {window}");
             }
         }

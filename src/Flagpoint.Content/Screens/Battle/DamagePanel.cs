@@ -34,7 +34,8 @@ public static class DamagePanel
         track.Plate(Theme.Line, 0);
         battle.HPBarBG = track.Bar(Theme.Accent);
         var bar = battle.HPBar = track.Bar(Theme.Text);
-        var percent = panel.Rect("Percent", Anchor.Right, -8, 0, 40, 24).Text("", Theme.Heading with { Tracking = 0 }, Anchor.Right);
+        var percent = panel.Rect("Percent", Anchor.Right, -8, 0, 40, 24)
+            .Text("", Theme.Heading with { Tracking = 0 }, Anchor.Right);
         panel.Refreshes(() =>
         {
             percent.SetNumber((int)MathF.Ceiling(bar.Fill * 100 - 0.001f));

@@ -12,7 +12,13 @@ public static class DeployMap
     {
         var (centre, height) = hud.Map.TopView;
         var camera = draft.Add("Top view", centre.AtHeight(CameraHeight), new(90, 0, 0))
-            .Add(new Camera { ParallelHeight = height, PictureSize = Size * Sharpness, Sees = LayerSet.Of(Layers.Scenery), Enabled = false });
+            .Add(new Camera
+            {
+                ParallelHeight = height,
+                PictureSize = Size * Sharpness,
+                Sees = LayerSet.Of(Layers.Scenery),
+                Enabled = false,
+            });
         map.Plate(Theme.Field, 0);
         map.Add(new CameraPicture { Camera = camera, Color = Color.Hex(0xA9B2BA) });
         map.Add(new Binding { Shown = isShown => camera.Enabled = isShown });
@@ -47,7 +53,8 @@ public static class DeployMap
         for (var row = 1; row < Rows; row++) map.Band("Line", Anchor.Bottom, row * cell, 1).Plate(Color.White.Faded(0.08f), 0);
         for (var x = cell; x < Size.X; x += cell) map.Column("Line", Anchor.Left, x, 1).Plate(Color.White.Faded(0.08f), 0);
         map.Rect("Scale", Anchor.BottomLeft, cell, 12, cell, 2).Plate(Theme.Text, 0).Shadowed();
-        map.Rect("Metres", Anchor.BottomLeft, cell, 17, cell, 14).Text($"{metres / Rows:0} m", Theme.Small, color: Theme.Text).Shadowed();
+        map.Rect("Metres", Anchor.BottomLeft, cell, 17, cell, 14)
+            .Text($"{metres / Rows:0} m", Theme.Small, color: Theme.Text).Shadowed();
         map.Rect("North", Anchor.TopLeft, 12, -12, 18, 18).Picture(Icons.Pointer).Shadowed();
         map.Inset("Rim").Rim(Theme.Line, 1, 0);
     }
@@ -63,12 +70,17 @@ public static class DeployMap
     {
         var owner = site.Flag?.Owner ?? Side.None;
         var marker = markers.Centred(site.Name, MarkerSize, MarkerSize, spot.X, spot.Y);
-        var point = marker.Add(new Ppoint { isdef_US = site.IsDefault && owner != Side.RU, isdef_RU = site.IsDefault && owner != Side.US });
+        var point = marker.Add(new Ppoint
+        {
+            isdef_US = site.IsDefault && owner != Side.RU,
+            isdef_RU = site.IsDefault && owner != Side.US,
+        });
         point.sel = marker.Picture(Icons.Dot, Color.Black);
         var halo = marker.Centred("Halo", 46, 46).Picture(Icons.Ring, Theme.Accent).Shadowed();
         marker.Inset("Disc", 3, 3, 3, 3).Picture(Icons.Dot, Theme.ColorOf(owner));
         marker.Centred("Icon", 17, 17).Picture(IconOf(site.Pad), Theme.Ink);
-        var name = marker.Rect("Name", Anchor.Bottom, 0, -24, 130, 16).Words(site.Name, Theme.Strong with { Size = 14 }).Shadowed();
+        var name = marker.Rect("Name", Anchor.Bottom, 0, -24, 130, 16)
+            .Words(site.Name, Theme.Strong with { Size = 14 }).Shadowed();
         marker.Refreshes(() =>
         {
             halo.Enabled = kx_TouchHelper.Instance?.SelItem == point;

@@ -16,8 +16,8 @@ public static class DeployScreen
         var choice = sheet.Rect("Choice", Anchor.BottomLeft, Edge, 24, DeployMap.Size.X, 56).Card();
         DeployMap.Add(sheet.Rect("Map", Anchor.TopLeft, Edge, Top, DeployMap.Size.X, DeployMap.Size.Y), choice, hud, draft);
 
-        var loadout = draft.Roots.Select(root => root.GetBelow<InventorMgr>()).FirstOrDefault(found => found is not null);
-        LoadoutPanel.Add(sheet.Rect("Loadout", Anchor.TopRight, -Edge, Top, SideWidth, DeployMap.Size.Y), hud, loadout ?? hud.Root.Add<InventorMgr>());
+        var loadout = draft.Roots.Select(root => root.GetBelow<InventorMgr>()).OfType<InventorMgr>().Single();
+        LoadoutPanel.Add(sheet.Rect("Loadout", Anchor.TopRight, -Edge, Top, SideWidth, DeployMap.Size.Y), hud, loadout);
         sheet.Rect("Apply", Anchor.BottomRight, -Edge, 24, SideWidth, 56).MainButton("deploy_title", battle.OnApply);
 
         // Whichever way the player died, the rules then show the weapon list, and that brings the whole screen back.

@@ -12,13 +12,20 @@ public static class KillPanels
 
     private static readonly Template FeedRow = new("Feed row", row =>
     {
-        row.Hidden().Add(new UiRect { AnchorMin = Anchor.TopRight, AnchorMax = Anchor.TopRight, Pivot = Anchor.TopRight, Size = new(FeedWidth, 25) });
+        row.Hidden().Add(new UiRect
+        {
+            AnchorMin = Anchor.TopRight,
+            AnchorMax = Anchor.TopRight,
+            Pivot = Anchor.TopRight,
+            Size = new(FeedWidth, 25),
+        });
         row.Enters().Shade(Theme.Ink.Faded(0.75f), Edge.Right);
         row.Add(new MsgTool
         {
             s = row.Inset("Killer", right: 146).Text("", Theme.Strong with { Size = 14 }, Anchor.Right).Shadowed(),
             ExtIcon = row.Rect("Weapon", Anchor.Right, -117, 0, 21, 21).Picture(null),
-            d = row.Rect("Victim", Anchor.Right, -4, 0, 105, 25).Text("", Theme.Strong with { Size = 14 }, Anchor.Left).Shadowed(),
+            d = row.Rect("Victim", Anchor.Right, -4, 0, 105, 25)
+                .Text("", Theme.Strong with { Size = 14 }, Anchor.Left).Shadowed(),
         });
     });
 
@@ -53,7 +60,8 @@ public static class KillPanels
     }
 
     private static Clip Slide(int move, int to) =>
-        new Clip(MyKLib.States[move], 0.25f).Move("", (0, (to - Math.Sign(to)) * BannerPitch, 0, 0), (0.25f, to * BannerPitch, 0, 0));
+        new Clip(MyKLib.States[move], 0.25f)
+            .Move("", (0, (to - Math.Sign(to)) * BannerPitch, 0, 0), (0.25f, to * BannerPitch, 0, 0));
 
     private static Icon IconOf(string extension) => extension switch
     {

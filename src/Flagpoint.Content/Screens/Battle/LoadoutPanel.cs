@@ -13,7 +13,11 @@ public static class LoadoutPanel
         loadout.Slot1 = AddSlot(panel, loadout, 0, "deploy_main", () => battle.WP1);
         loadout.Slot2 = AddSlot(panel, loadout, 1, "deploy_secondary", () => battle.WP2);
 
-        var pages = panel.Add(new WpSel { wp1 = panel.Inset("Weapon page", top: 170), wp2 = panel.Inset("Extra page", top: 170).Hidden() });
+        var pages = panel.Add(new WpSel
+        {
+            wp1 = panel.Inset("Weapon page", top: 170),
+            wp2 = panel.Inset("Extra page", top: 170).Hidden(),
+        });
         AddTab(panel, pages, 0, "deploy_weapons");
         AddTab(panel, pages, 1, "deploy_extras");
 
@@ -88,11 +92,17 @@ public static class LoadoutPanel
             Wicon = tile.Inset("Picture", 10, 10, 12, 30).Picture(icon),
             Wname = tile.Band("Name", Anchor.Bottom, 6, 18, 6).Words(titleKey, Theme.Small, color: Theme.Text),
         });
-        if (index == 0) page.Band("Note", Anchor.Top, -TileHeight - Padding, 18, Padding).Words("deploy_carried", Theme.Small, Anchor.Left);
+        if (index == 0)
+        {
+            page.Band("Note", Anchor.Top, -TileHeight - Padding, 18, Padding).Words("deploy_carried", Theme.Small, Anchor.Left);
+        }
+
         return tile;
     }
 
-    private static Node AddTile(Node page, int index, string name) => page
-        .Rect(name, Anchor.TopLeft, Padding + index % Columns * (TileWidth + Gap), -(index / Columns) * (TileHeight + Gap), TileWidth, TileHeight)
-        .Plate(Theme.Field.Faded(0.55f)).Node;
+    private static Node AddTile(Node page, int index, string name)
+    {
+        var (x, y) = (Padding + index % Columns * (TileWidth + Gap), -(index / Columns) * (TileHeight + Gap));
+        return page.Rect(name, Anchor.TopLeft, x, y, TileWidth, TileHeight).Plate(Theme.Field.Faded(0.55f)).Node;
+    }
 }

@@ -19,7 +19,8 @@ public static class NoticePanels
         battle.WallInfoText = battle.WallInfoUI.Centred("Seconds", 200, 50, y: -20).Text("", Theme.Display with { Size = 46 });
 
         battle.GameEndUI = hud.Notices.Ribbon("End banner", 90, 120, Theme.Panel);
-        battle.EndBattleText = battle.GameEndUI.Centred("Title", 900, 64).Words("end_title", Theme.Display, color: Theme.Accent).Node;
+        battle.EndBattleText = battle.GameEndUI.Centred("Title", 900, 64)
+            .Words("end_title", Theme.Display, color: Theme.Accent).Node;
         AddDeath(hud);
     }
 

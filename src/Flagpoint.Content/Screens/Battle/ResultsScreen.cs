@@ -10,7 +10,8 @@ public static class ResultsScreen
         row.Add<UiRect>();
         row.Band("Line", Anchor.Bottom, 0, 1).Plate(Theme.Line.Faded(0.07f), 0);
         row.Inset("UserNameText", 4, 2 * CellWidth, 1.5f, 1.5f).Text("", Theme.Body, Anchor.Left);
-        row.Column("UserKillText", Anchor.Right, -CellWidth, CellWidth, 2).Text("", Theme.Body with { IsBold = true }, Anchor.Right);
+        row.Column("UserKillText", Anchor.Right, -CellWidth, CellWidth, 2)
+            .Text("", Theme.Body with { IsBold = true }, Anchor.Right);
         row.Column("UserDieText", Anchor.Right, -4, CellWidth - 4, 2).Text("", Theme.Body, Anchor.Right, Theme.Dim);
     });
 
@@ -41,6 +42,7 @@ public static class ResultsScreen
         captions.Words("board_name", Theme.Caption, Anchor.Left);
         captions.Inset("Score").Words("board_score", Theme.Caption, Anchor.Right);
         var rows = column.Inset("Rows", 12, 12, 70, 6).Add(new Table(minRowHeight: 14, maxRowHeight: 30, columnGap: 24)).Node;
-        return (column, rows, header.Centred("Winner", 200, 30).Hidden().Text("", Theme.Figure with { Size = 22 }, color: Theme.Accent).Node);
+        var winner = header.Centred("Winner", 200, 30).Hidden().Text("", Theme.Figure with { Size = 22 }, color: Theme.Accent);
+        return (column, rows, winner.Node);
     }
 }

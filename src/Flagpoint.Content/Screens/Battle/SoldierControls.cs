@@ -33,7 +33,14 @@ public static class SoldierControls
 
         zone.Add(new DeviceLook { ForFingers = ring });
         zone.Add<kx_TouchBloquer>();
-        zone.Add(new JoystickTool { Container = container, background = container, handle = knob, Frame = arrow, datas = [new(halo, 0.6f)] });
+        zone.Add(new JoystickTool
+        {
+            Container = container,
+            background = container,
+            handle = knob,
+            Frame = arrow,
+            datas = [new(halo, 0.6f)],
+        });
         return zone;
     }
 

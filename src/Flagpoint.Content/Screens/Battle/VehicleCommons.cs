@@ -8,11 +8,13 @@ public static class VehicleCommons
         var battle = hud.Battle;
         battle.LockZone = hud.Sights.Centred("Lock zone", 420, 360).Get<UiRect>();
 
-        var ammo = battle.VCAmmoInfo = hud.Readouts.Rect("Vehicle ammunition", Anchor.BottomRight, -Theme.Margin, Theme.Margin, 240, 60).Hidden();
+        var ammo = battle.VCAmmoInfo =
+            hud.Readouts.Rect("Vehicle ammunition", Anchor.BottomRight, -Theme.Margin, Theme.Margin, 240, 60).Hidden();
         ammo.Plate(Theme.Glass);
         battle.WPTypeIcon = ammo.Rect("Weapon", Anchor.Left, 12, 0, 64, 40).Picture(Icons.Cannon);
         battle.WPTotal = ammo.Rect("Rounds", Anchor.TopRight, -12, -7, 145, 28).Text("", Theme.Figure, Anchor.Right);
-        battle.ReloadText = ammo.Rect("State", Anchor.BottomRight, -12, 6, 145, 16).Text("", Theme.Small, Anchor.Right, Theme.Accent);
+        battle.ReloadText = ammo.Rect("State", Anchor.BottomRight, -12, 6, 145, 16)
+            .Text("", Theme.Small, Anchor.Right, Theme.Accent);
 
         var view = battle.RawViewUI = hud.Readouts.Rect("Missile view", Anchor.TopLeft, Theme.Margin, -72, 256, 144).Hidden();
         view.Plate(Theme.Ink, 0);

@@ -49,7 +49,8 @@ public static class Fields
         return node.Add(new Slider(min, max) { IsVertical = isVertical, Bar = bar, Knob = knob, Changed = changed });
     }
 
-    public static Dropdown Dropdown(this Node node, IEnumerable<string> options, Action<Dropdown>? changed = null, float indent = 12)
+    public static Dropdown Dropdown(
+        this Node node, IEnumerable<string> options, Action<Dropdown>? changed = null, float indent = 12)
     {
         node.Plate(Theme.Field);
         node.Rim(Theme.Line);

@@ -23,14 +23,20 @@ public static class Layout
     public static Node Band(this Node parent, string name, Vector2 anchor, float y, float height, float inset = 0) =>
         parent.AddChild(name, new(0, y, 0)).Add(new UiRect
         {
-            AnchorMin = new(0, anchor.Y), AnchorMax = new(1, anchor.Y), Pivot = new(0.5f, anchor.Y), Size = new(-2 * inset, height),
+            AnchorMin = new(0, anchor.Y),
+            AnchorMax = new(1, anchor.Y),
+            Pivot = new(0.5f, anchor.Y),
+            Size = new(-2 * inset, height),
         }).Node;
 
     /// <summary>As tall as its parent, at the side of an anchor.</summary>
     public static Node Column(this Node parent, string name, Vector2 anchor, float x, float width, float inset = 0) =>
         parent.AddChild(name, new(x, 0, 0)).Add(new UiRect
         {
-            AnchorMin = new(anchor.X, 0), AnchorMax = new(anchor.X, 1), Pivot = new(anchor.X, 0.5f), Size = new(width, -2 * inset),
+            AnchorMin = new(anchor.X, 0),
+            AnchorMax = new(anchor.X, 1),
+            Pivot = new(anchor.X, 0.5f),
+            Size = new(width, -2 * inset),
         }).Node;
 
     public static Node Hidden(this Node node)
@@ -43,7 +49,8 @@ public static class Layout
     public static Node FlowsDown(this Node node, float gap = 0) => node.Add(new Flow(-Vector2.UnitY, gap)).Node;
 
     /// <summary>Fades in whenever it is shown, sliding from this offset.</summary>
-    public static Node Enters(this Node node, float x = 0, float y = 0, float delay = 0) => node.Add(new Entrance(new(x, y), delay)).Node;
+    public static Node Enters(this Node node, float x = 0, float y = 0, float delay = 0) =>
+        node.Add(new Entrance(new(x, y), delay)).Node;
 
     /// <summary>Keeps something up to date for as long as the node is shown.</summary>
     public static void Refreshes(this Node node, Action refresh) => node.Add(new Binding { Refreshed = refresh });

@@ -10,13 +10,15 @@ public static class Looks
         node.Add(new Image(Icon.Solid) { Color = color, Rim = width, Rounding = rounding });
 
     /// <summary>A plate that fades away from one edge.</summary>
-    public static Image Shade(this Node node, Color color, Edge from) => node.Add(new Image(Icon.Solid) { Color = color, FadesFrom = from });
+    public static Image Shade(this Node node, Color color, Edge from) =>
+        node.Add(new Image(Icon.Solid) { Color = color, FadesFrom = from });
 
     /// <summary>A plate to be partly filled.</summary>
     public static Image Bar(this Node node, Color color, Edge from = Edge.Left, float fill = 1) =>
         node.Add(new Image(Icon.Solid) { Color = color, FillsFrom = from, Fill = fill });
 
-    public static Image Picture(this Node node, Icon? icon, Color? color = null) => node.Add(new Image(icon) { Color = color ?? Theme.Text });
+    public static Image Picture(this Node node, Icon? icon, Color? color = null) =>
+        node.Add(new Image(icon) { Color = color ?? Theme.Text });
 
     /// <summary>A text that is the same in every language, or that a rule fills in.</summary>
     public static Label Text(this Node node, string text, TextStyle style, Vector2? align = null, Color? color = null) =>

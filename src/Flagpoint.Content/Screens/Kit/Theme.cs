@@ -1,7 +1,8 @@
 namespace Flagpoint.Content;
 
 /// <summary>One step of the type scale.</summary>
-public readonly record struct TextStyle(float Size, bool IsBold = false, float Tracking = 0, bool IsUpperCase = false, Color? Color = null);
+public readonly record struct TextStyle(
+    float Size, bool IsBold = false, float Tracking = 0, bool IsUpperCase = false, Color? Color = null);
 
 /// <summary>The palette and the type scale of every screen.</summary>
 public static class Theme

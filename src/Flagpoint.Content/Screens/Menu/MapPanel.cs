@@ -17,7 +17,8 @@ public static class MapPanel
 
             var texts = row.Inset("Texts", TextLeft, 20, 20, 14);
             texts.Band("Mode", Anchor.Top, 0, 14).Words(map.ModeKey, Theme.Caption, Anchor.Left, Theme.Accent);
-            menu.MapListSelectedName.Add(texts.Band("Name", Anchor.Top, -22, 28).Words(map.NameKey, Theme.Title with { Size = 24 }, Anchor.Left));
+            menu.MapListSelectedName.Add(
+                texts.Band("Name", Anchor.Top, -22, 28).Words(map.NameKey, Theme.Title with { Size = 24 }, Anchor.Left));
             texts.Inset("About", top: 62).Words(map.AboutKey, Theme.Small with { Size = 16 }, Anchor.TopLeft).Wrapped();
 
             var marker = row.Inset("Selected").Rim(Theme.Accent, 2).Node;

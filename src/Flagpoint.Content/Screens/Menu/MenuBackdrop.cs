@@ -1,6 +1,8 @@
 namespace Flagpoint.Content;
 
-/// <summary>What lies behind the menu: a patrol halted above a village, in the evening sun. It is only models; no rule runs.</summary>
+/// <summary>
+/// What lies behind the menu: a patrol halted above a village, in the evening sun. It is only models; no rule runs.
+/// </summary>
 public static class MenuBackdrop
 {
     private const float FlyPastSeconds = 16, JetSpeed = 150;
@@ -10,7 +12,12 @@ public static class MenuBackdrop
     public static void Add(SceneDraft draft)
     {
         MenuLand.Scenery.AddTo(draft);
-        var sky = draft.Atmosphere.Sky = new() { Zenith = Color.Hex(0x3A69A8), Horizon = Color.Hex(0xF2CFA0), Clouds = Color.Hex(0xFFE0BC) };
+        var sky = draft.Atmosphere.Sky = new()
+        {
+            Zenith = Color.Hex(0x3A69A8),
+            Horizon = Color.Hex(0xF2CFA0),
+            Clouds = Color.Hex(0xFFE0BC),
+        };
         (draft.Atmosphere.FogColor, draft.Atmosphere.FogDistance) = (sky.Horizon, 2200);
         var sun = draft.Add("Sun", angles: new(21, 62, 0));
         sun.Add(new Sunlight { Color = Color.Hex(0xFFD9A0), Intensity = 1.2f });
@@ -36,7 +43,11 @@ public static class MenuBackdrop
     {
         var (chassis, turret) = (TankModels.UsChassis, TankModels.UsTurret);
         tank.Add(new ModelView(chassis.Hull));
-        foreach (var side in new[] { -1, 1 }) tank.AddChild("Track", Vec.Right * side * chassis.HalfTrack).Add(new ModelView(chassis.TrackStages[0]));
+        foreach (var side in new[] { -1, 1 })
+        {
+            tank.AddChild("Track", Vec.Right * side * chassis.HalfTrack).Add(new ModelView(chassis.TrackStages[0]));
+        }
+
         var mount = tank.AddChild("Turret", chassis.TurretRing).Add(new ModelView(turret.Mount)).Node;
         mount.AddChild("Gun", turret.Trunnion, new(-7, 0, 0)).Add(new ModelView(turret.Gun));
         mount.Refreshes(() => mount.LocalAngles = new(0, 16 + 14 * Num.Sin(App.Current.Time.Now * 17), 0));
@@ -67,6 +78,10 @@ public static class MenuBackdrop
         }
 
         var overhead = new Vector3(30, MenuLand.HaltHeight + 62, 230);
-        flight.Refreshes(() => flight.Position = overhead + flight.Forward * JetSpeed * ((App.Current.Time.Now + 6) % FlyPastSeconds - FlyPastSeconds / 2));
+        flight.Refreshes(() =>
+        {
+            var secondsPast = (App.Current.Time.Now + FlyPastSeconds / 3) % FlyPastSeconds - FlyPastSeconds / 2;
+            flight.Position = overhead + flight.Forward * JetSpeed * secondsPast;
+        });
     }
 }

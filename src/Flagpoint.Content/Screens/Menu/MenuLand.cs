@@ -15,7 +15,8 @@ internal static class MenuLand
     {
         var relief = new Relief(Reach, NaturalHeight).Level(Halt, HaltHeight, banks: 50).Level(Village, VillageHeight, banks: 50);
         var site = new Site(new(relief, ColorAt), seed: 7);
-        site.Road(Course.Winding(4, (-12, -10), (-1, 9), (10, 26), (12, 70), (-8, 130), (0, 175)), new(5.5f, Paint.Rough(0xB39A70, 1), Paint.Rough(0x94985A, 1)));
+        var track = new RoadKind(5.5f, Paint.Rough(0xB39A70, 1), Paint.Rough(0x94985A, 1));
+        site.Road(Course.Winding(4, (-12, -10), (-1, 9), (10, 26), (12, 70), (-8, 130), (0, 175)), track);
 
         site.Put(BarrierModels.Sandbags, new Plot(-4.5f, 19, 0, 0, 15));
         site.Put(ClutterModels.Crates, new Plot(9.5f, 15.5f, 0, 0, 20));
@@ -26,7 +27,8 @@ internal static class MenuLand
 
         site.Put(LandmarkModels.Church, Village.Part(-10, 0, turn: 150));
         site.Put(FarmModels.Barn, Village.Part(-62, -38, turn: 170));
-        site.Sow(Village, 20, point => site.TryPut(site.OneOf(HouseModels.Cottages), new(point, Vector2.Zero, site.Rng.Range(150, 220)), margin: 2));
+        site.Sow(Village, 20, point =>
+            site.TryPut(site.OneOf(HouseModels.Cottages), new(point, Vector2.Zero, site.Rng.Range(150, 220)), margin: 2));
         site.Sow(new(0, 420, 1100, 700), 15, point => PlantWoods(site, point));
         site.Sow(new(0, 22, 60, 36), 1.7f, point => site.Sprinkle(PlantModels.Grass, point, site.GroundColor(point)));
         return site.Finish(solidReach: 0);
@@ -36,7 +38,10 @@ internal static class MenuLand
     {
         var isWood = Noise.Layered(point.X / 130, point.Y / 130, 2, seed: 3) > 0.55f && point.Y > 200;
         if (isWood) site.Plant(PlantModels.Spruce, point);
-        else if (site.Rng.Chance(1, outOf: 22)) site.Plant(site.OneOf(PlantModels.Oak, PlantModels.Lime, PlantModels.Poplar), point);
+        else if (site.Rng.Chance(1, outOf: 22))
+        {
+            site.Plant(site.OneOf(PlantModels.Oak, PlantModels.Lime, PlantModels.Poplar), point);
+        }
     }
 
     private static float NaturalHeight(Vector2 point)

@@ -9,8 +9,10 @@ public static class SettingPanels
         var rows = panel.Inset("Rows", 24, 24, top: 80).FlowsDown(8);
         menu.TeamObj = Worded("Side", "set_team", Icons.Flag, MainMenu.Teams, menu.OnChangeTeam);
         menu.EasyObj = Worded("Difficulty", "set_difficulty", Icons.Rank, MainMenu.Difficulties, menu.OnChangeEasy);
-        menu.BotNumObj = Choice("Soldiers", "set_bots", Icons.Soldier, Texts(kx_TouchHelper.FightersPerSide), menu.OnChangeBotNum);
-        menu.AllBotNumObj = Choice("Kill limit", "set_limit", Icons.Skull, Texts(kx_TouchHelper.KillLimits), menu.OnChangeAllBotNum);
+        menu.BotNumObj =
+            Choice("Soldiers", "set_bots", Icons.Soldier, Texts(kx_TouchHelper.FightersPerSide), menu.OnChangeBotNum);
+        menu.AllBotNumObj =
+            Choice("Kill limit", "set_limit", Icons.Skull, Texts(kx_TouchHelper.KillLimits), menu.OnChangeAllBotNum);
         menu.TimeObj = Worded("Time", "set_time", Icons.Moon, MainMenu.Times, menu.OnChangeTime);
         menu.WeatherObj = Worded("Weather", "set_weather", Icons.Rain, MainMenu.Weathers, menu.OnChangeWeather);
         menu.ShadowObj = Row("Shadows", "set_shadows", Icons.Shadow).Toggle(menu.OnShadowTg);

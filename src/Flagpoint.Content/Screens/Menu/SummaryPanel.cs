@@ -15,7 +15,8 @@ public static class SummaryPanel
         panel.Refreshes(() =>
         {
             var map = MapCard.All[menu.NowMap - 1];
-            (picture.Icon, name.Text, terms.Text) = (map.Picture, kx_Localization.Text(map.NameKey).ToUpperInvariant(), TermsOf(map));
+            (picture.Icon, name.Text, terms.Text) =
+                (map.Picture, kx_Localization.Text(map.NameKey).ToUpperInvariant(), TermsOf(map));
         });
         return panel;
     }

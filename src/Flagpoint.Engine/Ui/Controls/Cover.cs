@@ -1,4 +1,6 @@
 namespace Flagpoint.Engine;
 
-/// <summary>Marks a full-screen panel: no pointer or key reaches what lies under it, and the mouse is free while it shows.</summary>
+/// <summary>
+/// Marks a full-screen panel: no pointer or key reaches what lies under it, and the mouse is free while it shows.
+/// </summary>
 public sealed class Cover : Control;

@@ -11,7 +11,8 @@ public readonly record struct Placement(Matrix3x2 ToScreen, Vector2 Size)
     public Vector2 Centre => At(Anchor.Centre);
 
     /// <summary>Works it out from the canvas down. A node without a <see cref="UiRect"/> is as large as its parent.</summary>
-    public static Placement Of(Node? node) => node is null || node.Get<Canvas>() is not null ? Canvas.Area : Of(node.Parent).Inside(node);
+    public static Placement Of(Node? node) =>
+        node is null || node.Get<Canvas>() is not null ? Canvas.Area : Of(node.Parent).Inside(node);
 
     /// <summary>The pixel at these fractions of its width and height.</summary>
     public Vector2 At(Vector2 fractions) => Vector2.Transform(fractions * Size, ToScreen);
