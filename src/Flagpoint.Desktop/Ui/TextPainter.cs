@@ -75,9 +75,8 @@ internal sealed class TextPainter
         form.Font.MeasureText(form.Text, out var ink);
         var box = SKRectI.Inflate(SKRectI.Ceiling(ink, outwards: true), 1, 1);
         using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true };
-        var sprite = atlas.Add(
-            box.Width, box.Height, canvas => canvas.DrawText(
-                form.Text, shift - box.Left, -box.Top, SKTextAlign.Left, form.Font, paint));
+        var sprite = atlas.Add(box.Width, box.Height, canvas =>
+            canvas.DrawText(form.Text, shift - box.Left, -box.Top, SKTextAlign.Left, form.Font, paint));
         return new(sprite, new(box.Left, -box.Bottom), new(box.Width, box.Height));
     }
 

@@ -35,8 +35,9 @@ public sealed class Typefaces
     }
 
     public Letterform Of(int character, bool isBold) =>
-        letterforms.TryGetValue((character, isBold), out var form) ? form : letterforms[(character, isBold)] =
-            Find(character, isBold);
+        letterforms.TryGetValue((character, isBold), out var form)
+            ? form
+            : letterforms[(character, isBold)] = Find(character, isBold);
 
     private static SKFont Preferred(bool isBold)
     {

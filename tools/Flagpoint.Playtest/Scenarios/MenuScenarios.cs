@@ -43,8 +43,8 @@ public static class MenuScenarios
         var pressedAt = game.App.Time.SinceLaunch;
         game.Press(Key.Enter).Press(Key.Enter).Until(() => game.Scene.Number == 1, within: 4);
         game.Measure("seconds from Start to the battle", game.App.Time.SinceLaunch - pressedAt, min: 2.5f);
-        game.Wait(
-            0.1f).Expect(game.Controller is { PlayerTeam: Side.RU, TeamBotNum: 6, AllKillBot: 1500, isN: true, SetJetAI: false });
+        game.Wait(0.1f)
+            .Expect(game.Controller is { PlayerTeam: Side.RU, TeamBotNum: 6, AllKillBot: 1500, isN: true, SetJetAI: false });
     });
 
     [Scenario("menu-language", "The device's language decides until the player chooses one, which then holds after a restart.")]

@@ -3,25 +3,26 @@ namespace Flagpoint.Playtest;
 /// <summary>Every screen, in both languages and in three shapes of window.</summary>
 public static class ScreenScenarios
 {
+    private static readonly string[] LanguageCodes = ["en", "zh"];
     private static readonly Vector2[] Windows = [new(1024, 768), new(2560, 1080), new(1280, 720)];
 
     [Scenario("menu-screens", "Every panel of the menu has all its texts, and its controls within the window.")]
-    public static void MenuScreens()
+    public static void MenuScreens() => InBothLanguages(language =>
     {
-        var game = Playthrough.Menu();
+        var game = Playthrough.Menu(options => options with { Language = LanguageCodes[language] });
         Inspect(game, "main");
         foreach (var panel in new[] { "Maps", "Forces", "Settings" }) Inspect(game.Click(panel), panel.ToLowerInvariant());
         Inspect(game.Click("Kill limit"), "list");
         Inspect(game.Press(Key.Escape).Press(Key.Enter), "loading");
-    }
+    });
 
     [Scenario("battle-screens", "Deploy screen, HUD, pause panel and a full score board have all their texts, and fit.")]
-    public static void BattleScreens()
+    public static void BattleScreens() => InBothLanguages(language =>
     {
-        var game = Playthrough.Battle(map: 1);
+        var game = Playthrough.Battle(map: 1, settings: (kx_Localization.LANGUAGEKEY, language));
         var battle = game.Controller;
         Inspect(game, "deploy");
-        game.Click("Slot 2").Click("AR-15").Expect(game.Shows("already your main weapon"));
+        game.Click("Slot 2").Click("AR-15").Expect(game.Shows(kx_Localization.Text("sel_other_1")));
         game.Click("Extras").Expect(!battle.MsgUI!.IsActive, "a click to take the message away");
         game.Deploy().Wait(1.5f);
 
@@ -37,7 +38,7 @@ public static class ScreenScenarios
         Inspect(game.Wait(0.7f), "hud");
 
         Inspect(game.Press(Key.Escape), "pause");
-        game.Click("Give up").Wait(1).Expect(game.Shows("KILLED IN ACTION")).Shot("death").Deploy();
+        game.Click("Give up").Wait(1).Expect(game.Shows(kx_Localization.Text("hud_dead").ToUpperInvariant())).Shot("death").Deploy();
 
         for (var fighter = 0; fighter < 2 * 60; fighter++)
         {
@@ -48,7 +49,7 @@ public static class ScreenScenarios
         game.Wait(1).Shot("end").Until(() => battle.IsFinished, within: 3);
         Inspect(game, "results");
         game.Press(Key.Enter).Expect(game.Scene.Number == 0 && game.App.Time.Scale == 1);
-    }
+    });
 
     [Scenario("deploy-screens", "On every map and for both sides, by day and night, no spawn point's button covers another's.")]
     public static void DeployScreens()
@@ -98,22 +99,22 @@ public static class ScreenScenarios
         }
     }
 
-    /// <summary>Ends in English, at 1280 by 720.</summary>
+    private static void InBothLanguages(Action<int> story)
+    {
+        for (var language = 0; language < LanguageCodes.Length; language++) story(language);
+    }
+
+    /// <summary>Leaves the window at 1280 by 720.</summary>
     private static void Inspect(Playthrough game, string screen)
     {
-        game.Wait(0.25f);
-        foreach (var (language, code) in new[] { (1, "zh"), (0, "en") })
+        var code = LanguageCodes[kx_Localization.Instance!.CurrentLanguageID];
+        game.Wait(0.25f).Expect(!game.Shows("No Defined"), $"every text of {screen} in {code}");
+        foreach (var window in Windows)
         {
-            kx_Localization.Instance!.SetLanguage(language);
-            foreach (var window in Windows)
-            {
-                game.App.ScreenSize = window;
-                game.Tick().Expect(!game.Shows("No Defined"), $"every text of {screen} in {code}")
-                    .Shot($"{screen}-{code}-{window.X}");
-                var stray =
-                    game.App.Ui.Collect().Find(placed => placed.Widget is Button or Label && !IsWithin(placed.Placement, window));
-                game.Expect(stray.Widget is null, $"{stray.Widget} within {window}");
-            }
+            game.App.ScreenSize = window;
+            var widgets = game.Tick().Shot($"{screen}-{code}-{window.X}").App.Ui.Collect();
+            var stray = widgets.Find(placed => placed.Widget is Button or Label && !IsWithin(placed.Placement, window));
+            game.Expect(stray.Widget is null, $"{stray.Widget} within {window}");
         }
     }
 

@@ -52,8 +52,8 @@ public static class DeployMap
         var cell = Size.Y / Rows;
         for (var row = 1; row < Rows; row++) map.Band("Line", Anchor.Bottom, row * cell, 1).Plate(Color.White.Faded(0.08f), 0);
         for (var x = cell; x < Size.X; x += cell) map.Column("Line", Anchor.Left, x, 1).Plate(Color.White.Faded(0.08f), 0);
-        map.Rect("Scale", Anchor.BottomLeft, cell, 12, cell, 2).Plate(Theme.Text, 0).Shadowed();
-        map.Rect("Metres", Anchor.BottomLeft, cell, 17, cell, 14)
+        map.Rect("Scale", Anchor.BottomRight, -16, 12, cell, 2).Plate(Theme.Text, 0).Shadowed();
+        map.Rect("Metres", Anchor.BottomRight, -16, 17, cell, 14)
             .Text($"{metres / Rows:0} m", Theme.Small, color: Theme.Text).Shadowed();
         map.Rect("North", Anchor.TopLeft, 12, -12, 18, 18).Picture(Icons.Pointer).Shadowed();
         map.Inset("Rim").Rim(Theme.Line, 1, 0);
@@ -79,13 +79,9 @@ public static class DeployMap
         var halo = marker.Centred("Halo", 46, 46).Picture(Icons.Ring, Theme.Accent).Shadowed();
         marker.Inset("Disc", 3, 3, 3, 3).Picture(Icons.Dot, Theme.ColorOf(owner));
         marker.Centred("Icon", 17, 17).Picture(IconOf(site.Pad), Theme.Ink);
-        var name = marker.Rect("Name", Anchor.Bottom, 0, -24, 130, 16)
+        marker.Rect("Name", Anchor.Bottom, 0, -24, 130, 16)
             .Words(site.Name, Theme.Strong with { Size = 14 }).Shadowed();
-        marker.Refreshes(() =>
-        {
-            halo.Enabled = kx_TouchHelper.Instance?.SelItem == point;
-            name.Color = halo.Enabled ? Theme.Accent : Theme.Text;
-        });
+        marker.Refreshes(() => halo.Enabled = kx_TouchHelper.Instance?.SelItem == point);
         marker.Clickable(point.OnBtnCk).Glow = marker.Inset("Glow").Picture(Icons.Dot, Color.White.Faded(0));
         return point;
     }

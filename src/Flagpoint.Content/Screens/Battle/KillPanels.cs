@@ -19,7 +19,8 @@ public static class KillPanels
             Pivot = Anchor.TopRight,
             Size = new(FeedWidth, 25),
         });
-        row.Enters().Shade(Theme.Ink.Faded(0.75f), Edge.Right);
+        row.Enters().Inset("Ground", left: 130).Plate(Theme.Ink.Faded(0.62f), 0);
+        row.Column("Tail", Anchor.Left, 0, 130).Shade(Theme.Ink.Faded(0.62f), Edge.Right);
         row.Add(new MsgTool
         {
             s = row.Inset("Killer", right: 146).Text("", Theme.Strong with { Size = 14 }, Anchor.Right).Shadowed(),

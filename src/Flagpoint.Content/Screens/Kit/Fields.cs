@@ -82,7 +82,7 @@ public static class Fields
         return node.Clickable(clicked, key);
     }
 
-    /// <summary>The open list of a dropdown: under it, or over it where there is no room. A click beside it closes it.</summary>
+    /// <summary>The open list of a dropdown. A click beside it closes it.</summary>
     private static Node ListOf(Dropdown dropdown)
     {
         var root = new Node("Open list").AsCanvas(Depth.Lists);
@@ -90,11 +90,9 @@ public static class Fields
         root.Add(new KeyBinding(Key.Escape));
         root.Add(new Button { Clicked = dropdown.Close });
 
-        var low = dropdown.Placement.At(Anchor.BottomLeft) / Canvas.Scale;
-        var high = dropdown.Placement.At(Anchor.TopRight) / Canvas.Scale;
-        var height = dropdown.Options.Count * RowHeight + 2 * ListPadding;
-        var bottom = low.Y > height + Theme.Margin ? low.Y - height - 2 : MathF.Min(high.Y + 2, Canvas.Area.Size.Y - height);
-        var list = root.Rect("List", Anchor.BottomLeft, low.X, bottom, high.X - low.X, height).Enters();
+        var size = dropdown.Placement.Size with { Y = dropdown.Options.Count * RowHeight + 2 * ListPadding };
+        var list = root.Rect("List", Anchor.BottomLeft, 0, 0, size.X, size.Y).Enters();
+        list.Refreshes(() => list.LocalPosition = new(CornerOfList(dropdown.Placement, size.Y), 0));
         list.Plate(Theme.Panel.Faded(1));
         list.Rim(Theme.Accent.Faded(0.7f));
         foreach (var (index, option) in dropdown.Options.Index())
@@ -107,5 +105,13 @@ public static class Fields
         }
 
         return root;
+    }
+
+    /// <summary>Under the dropdown, or over it where there is no room.</summary>
+    private static Vector2 CornerOfList(Placement dropdown, float height)
+    {
+        var corner = dropdown.At(Anchor.BottomLeft) / Canvas.Scale;
+        var above = MathF.Min(corner.Y + dropdown.Size.Y + 2, Canvas.Area.Size.Y - height);
+        return corner with { Y = corner.Y > height + Theme.Margin ? corner.Y - height - 2 : above };
     }
 }
