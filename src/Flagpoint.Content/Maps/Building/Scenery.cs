@@ -35,7 +35,7 @@ public sealed class Scenery(
         {
             foreach (var (position, color, range) in prop.Lights)
             {
-                foreach (var (pose, _) in copies) parent.AddChild("Lamp", pose.PointToWorld(position)).Add(new Lamp { Color = color, Range = range });
+                foreach (var (pose, _) in copies) parent.AddChild("Lamp", pose.PointToWorld(position)).Add(new Lamp { Color = color, Range = range, Intensity = 2.2f });
             }
         }
     }

@@ -25,15 +25,20 @@ public sealed partial class Site
         Claim(plot);
     }
 
-    /// <summary>Paving with a share of its slabs lighter or darker.</summary>
-    public void Flag(Plot plot, Paint paint, float slab, Coat coat = Coat.Paving)
+    /// <summary>Paving with joints, and with some of its slabs lighter or darker.</summary>
+    public void Slabs(Plot plot, Paint paint, float slab, Coat coat = Coat.Paving)
     {
+        const float Joint = 0.06f;
+        var (columns, rows) = (Masonry.Bays(plot.Size.X, slab), Masonry.Bays(plot.Size.Y, slab));
+        var (width, length) = (plot.Size.X / columns.Length, plot.Size.Y / rows.Length);
         Cover(plot, paint, coat);
-        foreach (var right in Masonry.Bays(plot.Size.X, slab))
+        foreach (var ahead in rows) Cover(plot.Part(0, ahead + length / 2, plot.Size.X, Joint), paint.Shaded(0.76f), coat + 1, CloseUp);
+        foreach (var right in columns)
         {
-            foreach (var ahead in Masonry.Bays(plot.Size.Y, slab).Where(_ => Rng.Chance(4)))
+            Cover(plot.Part(right + width / 2, 0, Joint, plot.Size.Y), paint.Shaded(0.76f), coat + 1, CloseUp);
+            foreach (var ahead in rows.Where(_ => Rng.Chance(3)))
             {
-                Cover(plot.Part(right, ahead, slab * 0.95f, slab * 0.95f), paint.Shaded(Rng.Range(0.88f, 1.08f)), coat + 1, CloseUp);
+                Cover(plot.Part(right, ahead, width - Joint, length - Joint), paint.Shaded(Rng.Range(0.86f, 1.1f)), coat + 1, CloseUp);
             }
         }
     }

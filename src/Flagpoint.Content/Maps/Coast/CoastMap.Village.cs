@@ -47,7 +47,7 @@ public static partial class CoastMap
 
     private static void FurnishSquare(Site site)
     {
-        site.Flag(Square.Grown(2), Cobbles, slab: 2);
+        site.Slabs(Square.Grown(2), Cobbles, slab: 2);
         site.Put(LandmarkModels.Fountain, Square.Part(9, -4));
         site.Put(ClutterModels.BurntLorry, Square.Part(-11, 4, turn: 25));
         site.Scorch(Square.Part(-11, 4), size: 9);

@@ -11,7 +11,7 @@ public static partial class CoastMap
     private static RoadKind Highway => new(7, Paint.Rough(0x64656A, 0.4f), Paint.Rough(0xA39A7C, 1), Coat.Paving, HasCentreLine: true);
     private static RoadKind Street => new(8, Cobbles, Paint.Rough(0xB0A283, 1), Coat.Paving);
     private static RoadKind Lane => new(5.5f, Dirt, Paint.Rough(0x94985A, 1));
-    private static Paint Cobbles => Paint.Rough(0xA39A8A, 0.45f);
+    private static Paint Cobbles => Paint.Rough(0xA89E8C, 0.35f);
     private static Paint Dirt => Paint.Rough(0xB39A70, 0.6f);
 
     private static Plot Village => new(0, 0, 250, 210);

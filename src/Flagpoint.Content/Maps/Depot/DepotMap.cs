@@ -70,7 +70,7 @@ public static class DepotMap
 
     private static void Furnish(Site site)
     {
-        site.Flag(Yard.Part(0, 2, 66, 44), Paint.Rough(0x82807A, 0.8f), slab: 4, Coat.Track);
+        site.Slabs(Yard.Part(0, 2, 66, 44), Paint.Rough(0x82807A, 0.5f), slab: 4, Coat.Track);
         site.Cover(Yard.Part(0, -24, 400, 4.5f), Paint.Rough(0x67615A, 1), Coat.Soil);
         site.Put(IndustryModels.Warehouse, Yard.Part(-24, 23, turn: 180));
         site.Ruin(RuinModels.Workshop, Yard.Part(23, 21, turn: 180));

@@ -18,7 +18,7 @@ internal static class ValleyLand
     private static Plot Axis { get; } = new(0, 0, 0, 0, 20);
 
     private static Course WesternWadi => Course.Winding(
-        16, (-720, -1300), (-520, -900), (-440, -600), (-310, -400), (-290, -220), (-250, -90), (-275, 30), (-290, 170), (-370, 290), (-380, 380));
+        16, (-720, -1300), (-520, -900), (-440, -600), (-310, -400), (-290, -220), (-250, -90), (-275, 30), (-260, 150), (-225, 260), (-235, 350));
 
     public static Ground Shape()
     {
@@ -28,7 +28,10 @@ internal static class ValleyLand
         return new(relief, ColorAt);
     }
 
-    private static Airfield Strip(int side, Plot half) => new(side, half.Part(150, -470, turn: 200), Hand: -1, half.Part(-120, -390, turn: 15))
+    /// <summary>0 on bare sand, 1 where scrub grows thickest.</summary>
+    public static float Growth(Vector2 point) => Num.Fraction(0.45f, 0.7f, Noise.Layered(point.X / 150, point.Y / 150, 2, seed: 44));
+
+    private static Airfield Strip(int side, Plot half) => new(side, half.Part(120, -500, turn: 200), Hand: -1, half.Part(-120, -390, turn: 15))
     {
         Surface = Paint.Rough(0x8A7C6C, 0.6f),
         Apron = Paint.Rough(0xBFAE92, 0.6f),
@@ -40,11 +43,22 @@ internal static class ValleyLand
         var floor = 18 + Noise.Layered(x / 170, z / 170, 3, seed: 31) * 8;
         var (across, along) = (MathF.Abs(Vector2.Dot(point, Axis.At(1, 0))), MathF.Abs(Vector2.Dot(point, Axis.At(0, 1))));
         var outward = across - 330 - 230 * Num.SmoothFraction(120, 430, along);
-        if (outward < 0) return floor;
+        var remote = Num.SmoothFraction(3200, 4500, point.Length()) * (0.3f + 0.7f * Num.Fraction(0, 900, outward));
+        if (remote > 0) floor += remote * (80 + 1300 * MathF.Pow(Noise.Layered(x / 1100, z / 1100, 4, seed: 35), 2));
+        if (outward < -150) return floor + Butte(point);
 
-        var mass = Num.Fraction(0, 330, outward) * Num.Fraction(0.3f, 0.62f, Noise.Layered(x / 520, z / 520, 4, seed: 33) + 0.2f * Num.Fraction(700, 200, outward));
-        var remote = Num.SmoothFraction(3300, 4600, point.Length()) * Num.Fraction(0, 900, outward);
-        return floor + Terraced(mass) * RidgeHeight + (remote > 0 ? remote * 900 * MathF.Pow(Noise.Layered(x / 1300, z / 1300, 3, seed: 35), 2) : 0);
+        // Spurs and gullies break up the foot of each ridge.
+        outward += (Noise.Layered(x / 170, z / 170, 2, seed: 34) - 0.5f) * 260;
+        var solidity = Noise.Layered(x / 520, z / 520, 4, seed: 33) + 0.2f * Num.Fraction(700, 200, outward);
+        return floor + Butte(point) + Terraced(Num.Fraction(0, 280, outward) * Num.Fraction(0.3f, 0.62f, solidity)) * RidgeHeight;
+    }
+
+    /// <summary>One lone table rock on each side, at the head of its wadi.</summary>
+    private static float Butte(Vector2 point)
+    {
+        var place = new Vector2(-400, 330);
+        var distance = MathF.Min(Vector2.Distance(point, place), Vector2.Distance(point, -place));
+        return distance > 160 ? 0 : Terraced(Num.Fraction(130, 25, distance + Noise.At(point.X / 45, point.Y / 45) * 40 - 20)) * 80;
     }
 
     /// <summary>Turns an even slope of 0..1 into benches and cliffs.</summary>
@@ -59,6 +73,7 @@ internal static class ValleyLand
     {
         var (broad, fine) = (Noise.Layered(point.X / 110, point.Z / 110, 2, seed: 41), Noise.At(point.X / 15, point.Z / 15, seed: 42));
         var color = Color.Lerp(Color.Hex(0xC29868), Color.Hex(0xE0C594), Num.Fraction(0.25f, 0.75f, broad * 0.7f + fine * 0.3f));
+        color = Color.Lerp(color, Color.Hex(0x9C9464), Growth(point.XZ()) * (0.35f + fine * 0.4f));
         color = Color.Lerp(color, Color.Hex(0x8E9C54), Num.Fraction(WaterTable + 1, WaterTable - 1.2f, point.Y + fine - 0.5f));
         color = Color.Lerp(color, Color.Hex(0xBF8656), Num.Fraction(28, 60, point.Y) * 0.7f);
 

@@ -55,7 +55,7 @@ public static partial class ValleyMap
         if (Town.Grown(8).DistanceTo(point) == 0) return;
 
         var (luck, steepness) = (site.Rng.Value(), 1 - site.Relief.NormalAt(point).Y);
-        var growth = Num.Fraction(0.4f, 0.75f, Noise.At(point.X / 140, point.Y / 140, seed: 44));
+        var growth = ValleyLand.Growth(point);
         if (luck > 0.88f - growth * 0.25f) site.Plant(PlantModels.Scrub, point, site.Rng.Range(0.6f, 1.4f));
         else if (Airfield.IsUnderApproach(ValleyLand.Airfields, point)) return;
         else if (luck < growth * 0.1f && steepness < 0.1f) site.Plant(site.Rng.Chance(9) ? PlantModels.Juniper : PlantModels.DeadTree, point);

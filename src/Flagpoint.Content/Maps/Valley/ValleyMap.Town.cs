@@ -5,11 +5,11 @@ public static partial class ValleyMap
 {
     private static Plot Town => new(0, 0, 164, 140);
     private static Plot Bazaar => new(0, 0, 46, 38);
-    private static Paint Flagstones => Paint.Rough(0xCDB892, 0.5f);
+    private static Paint Flagstones => Paint.Rough(0xCDB892, 0.35f);
 
     private static void BuildTown(Site site)
     {
-        Course[] streets = Course.BothWays(Course.Winding(16, (4, -19), (4, -70), (4, -190), (20, -300), (90, -390), (215, -440)));
+        Course[] streets = Course.BothWays(Course.Winding(16, (4, -19), (4, -70), (4, -190), (20, -300), (90, -400), (195, -475)));
         Course[] lanes = Course.BothWays(
             Course.Winding(8, (-19, -17), (-40, -42), (-43, -88), (-54, -108), (-71, -134), (-90, -165), (-110, -200)),
             Course.Winding(8, (21, -14), (45, -30), (82, -38), (94, -76), (104, -110), (124, -138), (120, -200), (20, -300)),
@@ -40,7 +40,7 @@ public static partial class ValleyMap
 
     private static void FurnishBazaar(Site site)
     {
-        site.Flag(Bazaar.Grown(1.5f), Flagstones, slab: 2);
+        site.Slabs(Bazaar.Grown(1.5f), Flagstones, slab: 2);
         site.Put(CitadelModels.Hall, new Plot(-24, 37, 0, 0, 170));
         site.Put(CitadelModels.Spire, new Plot(-41, 27, 0, 0));
         site.Put(CitadelModels.Well, Bazaar.Part(8, -2));

@@ -8,7 +8,7 @@ public static partial class ValleyMap
 {
     private static readonly BuiltMap Map = new(Make);
 
-    private static RoadKind Highway => new(7.5f, Paint.Rough(0x857A70, 0.6f), Paint.Rough(0xB79C74, 0.8f), Coat.Paving);
+    private static RoadKind Highway => new(7.5f, Paint.Rough(0x8E8272, 0.35f), Paint.Rough(0xB79C74, 0.8f), Coat.Paving);
     private static RoadKind Lane => new(5.5f, Dust, Paint.Rough(0xC2A374, 0.8f));
     private static Paint Dust => Paint.Rough(0xAD8C62, 0.7f);
 
@@ -64,7 +64,7 @@ public static partial class ValleyMap
 
     private static void OilDepot(Site site, Plot yard)
     {
-        site.Flag(yard.Part(-10, -12, 76, 72), Paint.Rough(0xB0A48E, 0.6f), slab: 6, Coat.Soil);
+        site.Slabs(yard.Part(-10, -12, 76, 72), Paint.Rough(0xB0A48E, 0.6f), slab: 6, Coat.Soil);
         site.Put(IndustryModels.Warehouse, yard.Part(-3, 19, turn: 180));
         foreach (var (right, ahead) in new[] { (-33, 6), (-33, -16), (-30, -38), (-7, -38) }) site.Put(IndustryModels.OilTank, yard.Part(right, ahead));
         site.Run(IndustryModels.Pipeline, yard, (-20, 4), (-20, -25), (4, -25));
@@ -83,7 +83,7 @@ public static partial class ValleyMap
     /// <summary>A travellers' court: rooms on three sides, and open to the lane.</summary>
     private static void Caravanserai(Site site, Plot yard)
     {
-        site.Flag(yard.Part(-2, -5, 36, 34), Flagstones, slab: 2.5f, Coat.Soil);
+        site.Slabs(yard.Part(-2, -5, 36, 34), Flagstones, slab: 2.5f, Coat.Soil);
         var rooms = MudHouseModels.All;
         site.Put(rooms[2], yard.Part(5, 16, turn: 180));
         site.Put(rooms[0], yard.Part(-5.5f, 16, turn: 180));

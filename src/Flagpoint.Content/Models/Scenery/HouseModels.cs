@@ -33,7 +33,7 @@ public static class HouseModels
         var (width, depth, eaves, rise) = (sheet.Width, sheet.Depth, sheet.Storeys * Storey + 0.4f, sheet.Depth * 0.38f);
         return Prop.Of(
                 shape => shape
-                    .Paint(Paint.Rough(sheet.Wall, 0.45f)).Gabled(width, depth, eaves, rise)
+                    .Paint(Paint.Rough(sheet.Wall, 0.25f)).Gabled(width, depth, eaves, rise)
                     .Roof(Paint.Rough(sheet.Roof), width, depth, eaves, rise)
                     .Fine(house => house.Facades(width, depth, (facade, length, side) => Facade(facade, sheet, length, side)), 1)
                     .Fine(house => house.At((width * 0.28f, eaves + rise * 0.6f, -depth * 0.12f), Chimney), upToDetail: 1),

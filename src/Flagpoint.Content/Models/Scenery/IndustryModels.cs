@@ -56,7 +56,7 @@ public static class IndustryModels
 
     public static Prop Warehouse => field ??= Prop.Of(
             shape => shape
-                .Paint(Paint.Rough(0x8F8F88, 0.9f)).Gabled(26, 14, 6.5f, 2.4f).Roof(Rust.Shaded(1.15f), 26, 14, 6.5f, 2.4f)
+                .Paint(Paint.Rough(0xA5A298, 0.5f)).Gabled(26, 14, 6.5f, 2.4f).Roof(Rust.Shaded(1.15f), 26, 14, 6.5f, 2.4f)
                 .Fine(near => near.Facades(26, 14, WarehouseSide), upToDetail: 1),
             110, 500, Prop.Always)
         .Solid(Masonry.Body(26, 6.5f, 14)).Hull(Masonry.Attic(26, 14, 6.5f, 2.4f));

@@ -5,7 +5,7 @@ namespace Flagpoint.Content;
 /// <summary>The coast's buildings that a player steers by.</summary>
 public static class LandmarkModels
 {
-    private static Paint Sandstone => Paint.Rough(0xD6C7A8, 0.8f);
+    private static Paint Sandstone => Paint.Rough(0xD6C7A8, 0.5f);
     private static Paint Slate => Paint.Rough(0x505A68);
 
     /// <summary>Its tower stands at the +x end of the nave.</summary>

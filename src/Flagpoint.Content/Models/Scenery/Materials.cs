@@ -3,7 +3,7 @@ namespace Flagpoint.Content;
 /// <summary>The materials that scenery shares.</summary>
 public static class Materials
 {
-    public static Paint Stone => Paint.Rough(0xA39C8E, 1);
+    public static Paint Stone => Paint.Rough(0xB3AB9A, 0.6f);
     public static Paint DarkStone => Paint.Rough(0x7D776C, 1);
     public static Paint Concrete => Paint.Rough(0xA9A9A2);
     public static Paint Brick => Paint.Rough(0x9A5843, 0.9f);
@@ -11,7 +11,7 @@ public static class Materials
     public static Paint Timber => Paint.Rough(0x54392A, 0.4f);
     public static Paint Planks => Paint.Rough(0x94704A, 0.5f);
     public static Paint Straw => Paint.Rough(0xD9B95C, 1);
-    public static Paint Sacking => Paint.Rough(0xB5A37A, 0.7f);
+    public static Paint Sacking => Paint.Rough(0xB5A37A, 0.2f);
     public static Paint Tarpaulin => Paint.Rough(0x66704A, 0.4f);
     public static Paint Whitewash => Paint.Rough(0xEFEADD, 0.4f);
     public static Paint Iron => Paint.Metal(0x30343A, 0.2f);

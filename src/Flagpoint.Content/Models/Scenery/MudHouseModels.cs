@@ -45,7 +45,7 @@ public static class MudHouseModels
 
     private static Prop House(Sheet sheet)
     {
-        var (plaster, height) = (Paint.Rough(sheet.Wall, 0.7f), sheet.Storeys * Storey + Parapet);
+        var (plaster, height) = (Paint.Rough(sheet.Wall, 0.35f), sheet.Storeys * Storey + Parapet);
         var room = Prop.Block(sheet.Width * 0.45f, Storey, sheet.Depth * 0.6f, -sheet.Width * 0.24f, -sheet.Depth * 0.15f, height - Parapet);
         var house = Prop.Of(
                 shape => Cube(shape, plaster, sheet.Width, sheet.Depth, height)
