@@ -3,9 +3,6 @@ namespace Flagpoint.Engine;
 /// <summary>Draws ground that reaches the horizon: a tree of tiles in world space, finer the nearer they are to the eye.</summary>
 public sealed class Landscape(LandTile root) : Component
 {
-    /// <summary>A tile gives way to its quarters once the eye is nearer than so many of its widths.</summary>
-    private const float SplitWidths = 1.15f;
-
     /// <summary>Adds the meshes that cover what a camera sees, each place once.</summary>
     /// <param name="nearness">Multiplies distances: below 1 for a camera that is zoomed in.</param>
     public void Collect(Vector3 eye, float nearness, Func<Box, bool> isInView, List<Mesh> meshes) =>
@@ -15,7 +12,7 @@ public sealed class Landscape(LandTile root) : Component
     {
         if (!isInView(tile.Bounds)) return;
 
-        var isNear = tile.Bounds.ClosestPoint(eye).DistanceTo(eye) * nearness < tile.Bounds.Size.X * SplitWidths;
+        var isNear = tile.Bounds.ClosestPoint(eye).DistanceTo(eye) * nearness < tile.SplitsWithin;
         if (isNear && tile.Quarters.Length > 0)
         {
             foreach (var quarter in tile.Quarters) Collect(quarter, eye, nearness, isInView, meshes);

@@ -12,7 +12,7 @@ public sealed record Airfield(int Side, Plot Start, int Hand, Plot Heliport)
     private const float TaxiwayOffset = 62;
     private const float Approach = 450;
 
-    private static Paint White => Paint.Rough(0xE4E4DC, 0.5f);
+    private static Paint White => Paint.Rough(0xDADAD2, 0.5f);
     private static Paint Yellow => Paint.Rough(0xD9B43A, 0.5f);
 
     public Paint Surface { get; init; } = Paint.Rough(0x55585C, 0.45f);
@@ -117,7 +117,7 @@ public sealed record Airfield(int Side, Plot Start, int Hand, Plot Heliport)
 
         site.Put(BaseModels.Windsock, Heliport.Part(0, -34, turn: 60));
         site.Strew(Heliport.Part(0, -30, 110, 8), 12, ClutterModels.Crates, ClutterModels.Barrels, ClutterModels.Lorry);
-        site.Run(BarrierModels.ConcreteWall, Heliport, (-30, 30), (30, 30));
+        site.Run(BarrierModels.Revetment, Heliport, (-60, 28), (60, 28));
         site.Claim(Heliport.Part(0, 10, 130, 50));
     }
 

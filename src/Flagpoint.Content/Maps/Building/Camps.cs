@@ -19,7 +19,7 @@ public static class Camps
         site.Put(ClutterModels.Floodlight, place.Part(-2, 11, turn: 180));
         site.Put(ClutterModels.Crates, place.Part(-9, 10));
         site.Put(ClutterModels.Barrels, place.Part(7, 11));
-        site.Run(BarrierModels.Sandbags, place, (-27, -18), (-27, 6));
+        site.Run(BarrierModels.Revetment, place, (-26, -20), (-26, 18), (-15, 18));
     }
 
     /// <summary>A few sandbags, road blocks and a wreck: something to dash to.</summary>

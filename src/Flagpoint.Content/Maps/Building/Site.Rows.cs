@@ -63,14 +63,25 @@ public sealed partial class Site
         foreach (var point in area.Points(apart)) visit(point + new Vector2(Rng.Spread(apart), Rng.Spread(apart)) * 0.45f);
     }
 
-    /// <summary>Lays ground cover flush with the slope. It is too slight to claim anything.</summary>
-    public void Sprinkle(Prop cover, Vector2 point, Color tint)
+    /// <summary>Lays grass or flowers flush with the slope, unless the ground has another surface. It claims nothing.</summary>
+    public void Grow(Prop cover, Vector2 point, Color tint)
     {
-        const float Radius = 1.6f;
-        if (!IsFree(point + Vector2.UnitX * Radius) || !IsFree(point - Vector2.UnitX * Radius)) return;
-        if (!IsFree(point + Vector2.UnitY * Radius) || !IsFree(point - Vector2.UnitY * Radius)) return;
+        if (!surfaced.Has(point)) Sprinkle(cover, point, tint);
+    }
 
+    /// <summary>As <see cref="Grow"/>, on any surface.</summary>
+    public void Sprinkle(Prop cover, Vector2 point, Color tint) =>
         Put(cover, new Pose(Ground(point), Rot.Between(Vec.Up, Relief.NormalAt(point, 1)) * Rot.Yaw(Rng.Range(0, 360))), tint);
+
+    /// <summary>Bare earth with stones in it, and weeds toward its edge.</summary>
+    public void Trample(Plot yard, Paint earth, Color weeds)
+    {
+        CoverOval(yard, earth, Coat.Soil, ragged: 1);
+        Sow(yard, 3.2f, point =>
+        {
+            if (Noise.At(point.X / 7, point.Y / 7) > 0.66f) Sprinkle(PlantModels.Grass, point, weeds);
+            else if (Rng.Chance(4)) Sprinkle(RockModels.Pebbles, point, earth.Color.Shaded(1.25f));
+        });
     }
 
     private static Plot Facing(Course course, float metres, float right) => course.At(metres, right).Part(0, 0, turn: right > 0 ? -90 : 90);

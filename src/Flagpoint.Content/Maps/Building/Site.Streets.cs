@@ -50,7 +50,7 @@ public sealed partial class Site
     {
         var floor = FootprintOf(ruin, place, 1);
         Put(ruin, place);
-        Cover(floor, Paint.Rough(0x7D7262, 1), Coat.Paving, CloseUp);
+        Cover(floor, Paint.Rough(0x7D7262, 1), Coat.Paving);
         Put(ClutterModels.Rubble, new Plot(floor.Within(0.55f, -0.45f), Vector2.Zero));
         Claim(floor.Grown(1.5f));
     }

@@ -7,8 +7,11 @@ public sealed partial class Site
     public const float CloseUp = 200;
 
     /// <summary>Lays a surface, and leaves the ground unclaimed.</summary>
-    public void Cover(Plot plot, Paint paint, Coat coat, float seenWithin = Prop.Always) =>
+    public void Cover(Plot plot, Paint paint, Coat coat, float seenWithin = Prop.Always)
+    {
         patches.Add(new(plot.Corners, paint, coat, seenWithin));
+        if (seenWithin > CloseUp) surfaced.Mark(plot);
+    }
 
     /// <summary>As above, on the oval within the plot; <paramref name="ragged"/> is how far its edge may wander, 0..1.</summary>
     public void CoverOval(Plot plot, Paint paint, Coat coat, float ragged = 0, float seenWithin = Prop.Always)
@@ -17,6 +20,7 @@ public sealed partial class Site
         var sides = ragged > 0 ? 9 : 16;
         var angles = Enumerable.Range(0, sides).Select(i => (i + Rng.Spread(ragged / 2)) * 360 / sides);
         patches.Add(new([.. angles.Select(angle => plot.Within(Num.Sin(angle), Num.Cos(angle)))], paint, coat, seenWithin));
+        surfaced.Mark(plot.Part(0, 0, plot.Size.X * 0.75f, plot.Size.Y * 0.75f));
     }
 
     public void Pave(Plot plot, Paint paint, Coat coat = Coat.Paving)
@@ -49,6 +53,7 @@ public sealed partial class Site
         Strip(course, point => -Edge(point, half + 0.9f), point => Edge(-point, half + 0.9f), kind.Verge, Coat.Wear, CloseUp);
         Strip(course, point => -Edge(point, half), point => Edge(-point, half), kind.Surface, kind.Coat, seenWithin: 1500);
         Claim(course, kind.Width + 1);
+        surfaced.Mark(course, kind.Width + 1.5f);
         if (!kind.HasCentreLine) return;
 
         foreach (var metres in course.Every(10).SkipLast(1)) Cover(course.At(metres + 5).Part(0, 0, 0.16f, 3.5f), 0xDDD9C8, Coat.Marking, CloseUp);

@@ -1,5 +1,3 @@
-using System.Collections;
-
 namespace Flagpoint.Content;
 
 /// <summary>
@@ -8,13 +6,11 @@ namespace Flagpoint.Content;
 /// </summary>
 public sealed partial class Site(Ground ground, int seed)
 {
-    /// <summary>Claims are kept, metre by metre, so far from the origin.</summary>
-    private const int ClaimReach = 2048;
+    private readonly GroundMask claimed = new(reach: 1700);
 
-    /// <summary>Fine enough that a turned plot misses no square metre.</summary>
-    private const float ClaimStep = 0.7f;
+    /// <summary>Where no grass grows.</summary>
+    private readonly GroundMask surfaced = new(reach: 700);
 
-    private readonly BitArray claims = new(4 * ClaimReach * ClaimReach);
     private readonly OrderedDictionary<Prop, List<(Pose Pose, Color Tint)>> copies = [];
     private readonly List<Patch> patches = [];
     private readonly List<Action<SceneDraft>> extras = [];
@@ -34,18 +30,9 @@ public sealed partial class Site(Ground ground, int seed)
     /// <summary>A random place within a plot, with a random heading.</summary>
     public Plot Anywhere(Plot plot) => new(plot.Within(Rng.Spread(1), Rng.Spread(1)), Vector2.Zero, Rng.Range(0, 360));
 
-    public void Claim(Plot plot)
-    {
-        foreach (var point in plot.Points(ClaimStep))
-        {
-            if (ClaimIndex(point) is { } index) claims[index] = true;
-        }
-    }
+    public void Claim(Plot plot) => claimed.Mark(plot);
 
-    public void Claim(Course course, float width)
-    {
-        foreach (var (from, to) in course.Legs) Claim(Plot.Between(from, to, 0).Grown(width / 2));
-    }
+    public void Claim(Course course, float width) => claimed.Mark(course, width);
 
     /// <summary>Keeps a place clear for something that the battle will put there.</summary>
     public Spot Reserve(Plot place, float radius)
@@ -54,7 +41,7 @@ public sealed partial class Site(Ground ground, int seed)
         return SpotAt(place);
     }
 
-    public bool IsFree(Vector2 point) => ClaimIndex(point) is not { } index || !claims[index];
+    public bool IsFree(Vector2 point) => !claimed.Has(point);
 
     public bool IsFree(Plot plot) => plot.Points(1).All(IsFree);
 
@@ -93,8 +80,4 @@ public sealed partial class Site(Ground ground, int seed)
         var (centre, size) = (prop.Footprint.Centre * scale, prop.Footprint.Size * scale);
         return place.Part(centre.X, centre.Z, size.X, size.Z);
     }
-
-    private static int? ClaimIndex(Vector2 point) => MathF.Abs(point.X) < ClaimReach - 1 && MathF.Abs(point.Y) < ClaimReach - 1
-        ? (int)(point.Y + ClaimReach) * 2 * ClaimReach + (int)(point.X + ClaimReach)
-        : null;
 }

@@ -6,7 +6,7 @@ internal static class CoastLand
     public const float VillageHeight = 14;
 
     private const float Reach = 4096;
-    private const float SnowLine = 720;
+    private const float SnowLine = 680;
     private const float TreeLine = 300;
 
     public static Airfield[] Airfields => field ??=
@@ -46,13 +46,15 @@ internal static class CoastLand
         var plain = 9 + Noise.Layered(x / 260, z / 260, 3, seed: 1) * 11;
         var headland = 16 * Num.SmoothFraction(130, 20, Vector2.Distance(point, new(270, -500)));
         var height = (plain + headland) * (Num.SmoothFraction(20, 130, inland) * 0.85f + Num.Fraction(0, 35, inland) * 0.15f);
-        var upland = z - 330 + (Noise.At(x / 500, 3) - 0.5f) * 160;
+
+        // The hills draw back to either side, out of the runways' approaches.
+        var upland = z - 330 - 330 * Num.SmoothFraction(450, 1500, MathF.Abs(x)) + (Noise.At(x / 500, 3) - 0.5f) * 160;
         if (upland < 0) return height;
 
         // The aircraft fight at 400 m, so the peaks stand back beyond the boundary.
         var hills = Num.SmoothFraction(0, 750, upland) * (70 + Ridges(point / 900, octaves: 4) * 150);
         var remoteness = Num.SmoothFraction(2300, 3900, upland);
-        return height + hills + (remoteness > 0 ? remoteness * (60 + MathF.Pow(Ridges(point / 2300, octaves: 3), 2) * 880) : 0);
+        return height + hills + (remoteness > 0 ? remoteness * (60 + MathF.Pow(Ridges(point / 2300, octaves: 3), 2) * 1150) : 0);
     }
 
     /// <summary>0..1, with sharp crests.</summary>

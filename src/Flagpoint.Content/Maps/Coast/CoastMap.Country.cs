@@ -3,6 +3,8 @@ namespace Flagpoint.Content;
 // Beyond the village: roads, the harbour, farms, fields and woods.
 public static partial class CoastMap
 {
+    private const int Stubble = 0xD2B65A;
+
     private static Course CoastLoop => field ??= Course.Winding(
         14, (-28, -262), (70, -268), (160, -290), (170, -360), (80, -385), (-40, -372), (-150, -350), (-160, -285), (-28, -262));
 
@@ -42,9 +44,9 @@ public static partial class CoastMap
             foreach (var metres in road.Every(17).Where(metres => metres < 170)) site.Plant(PlantModels.Poplar, road.At(metres, 9).Centre);
         }
 
-        var fields = SowFields(site);
-        GrowGrass(site, fields);
-        fields.ForEach(site.Claim);
+        SowFields(site);
+        GrowGrass(site, new(0, 0, 1100, 640), apart: 6);
+        GrowGrass(site, Village.Grown(75), apart: 3.4f);
         GrowWoods(site);
     }
 
@@ -63,9 +65,8 @@ public static partial class CoastMap
     }
 
     /// <summary>A patchwork over whatever of the plain is open, level and free.</summary>
-    private static List<Plot> SowFields(Site site)
+    private static void SowFields(Site site)
     {
-        List<Plot> fields = [];
         var grid = new Plot(0, 0, 2600, 1500, yaw: 8);
         foreach (var centre in Masonry.Bays(grid.Size.X, 62).SelectMany(x => Masonry.Bays(grid.Size.Y, 84).Select(z => grid.Part(x, z))))
         {
@@ -76,13 +77,11 @@ public static partial class CoastMap
             if (CoastLand.Airfields.Any(airfield => samples.Any(point => airfield.Helipads.DistanceTo(point.XZ()) == 0))) continue;
             if (samples.Count(point => !site.IsFree(point.XZ())) > samples.Length / 4) continue;
 
-            var crop = site.OneOf(0xD2B65A, 0xC9AC50, 0x8A6A46, 0xA9BB52, 0x78A244, 0xD9CC4A, 0x9B7C52);
-            site.Field(field, crop, rowsApart: 4.5f);
-            fields.Add(field);
-            if (field.Centre.Length() < 620) EdgeField(site, field, isMown: crop == 0xD2B65A);
+            var crop = site.OneOf(Stubble, 0xC9AC50, 0x8A6A46, 0xA9BB52, 0x78A244, 0xD9CC4A, 0x9B7C52);
+            site.Field(field, crop, rowsApart: 6);
+            if (field.Centre.Length() < 620) EdgeField(site, field, isMown: crop == Stubble);
+            site.Claim(field);
         }
-
-        return fields;
     }
 
     private static void EdgeField(Site site, Plot field, bool isMown)
@@ -96,17 +95,12 @@ public static partial class CoastMap
         for (var tree = 0; tree < 3; tree++) site.Plant(site.OneOf(PlantModels.Oak, PlantModels.Lime), edge.Within(site.Rng.Spread(1), 1));
     }
 
-    private static void GrowGrass(Site site, List<Plot> fields)
+    private static void GrowGrass(Site site, Plot area, float apart) => site.Sow(area, apart, point =>
     {
-        Plot[] near = [.. fields.Where(field => field.Centre.Length() < 700)];
-        site.Sow(new(0, -40, 1080, 640), 4.6f, point =>
-        {
-            if (Array.Exists(near, field => field.DistanceTo(point) < 2)) return;
-
-            if (Noise.At(point.X / 18, point.Y / 18, seed: 5) > 0.72f && site.Rng.Chance(5)) site.Sprinkle(PlantModels.Flowers, point, Color.White);
-            else site.Sprinkle(PlantModels.Grass, point, site.GroundColor(point).Shaded(1.22f));
-        });
-    }
+        var isMeadow = Noise.At(point.X / 18, point.Y / 18, seed: 5) > 0.68f;
+        if (isMeadow && site.Rng.Chance(4)) site.Grow(PlantModels.Flowers, point, Color.White);
+        else site.Grow(PlantModels.Grass, point, site.GroundColor(point).Shaded(1.22f));
+    });
 
     private static void GrowWoods(Site site)
     {
@@ -114,9 +108,9 @@ public static partial class CoastMap
         site.Sow(new(0, 0, 2 * DenseReach, 2 * DenseReach), 12, point => Grow(point, scale: 1.1f));
 
         // Far woods are only ever seen as a whole: fewer and larger trees look the same.
-        site.Sow(new(0, -200, 5200, 5400), 27, point =>
+        site.Sow(new(0, -200, 5200, 5400), 31, point =>
         {
-            if (MathF.Max(MathF.Abs(point.X), MathF.Abs(point.Y)) > DenseReach) Grow(point, scale: 1.9f);
+            if (MathF.Max(MathF.Abs(point.X), MathF.Abs(point.Y)) > DenseReach) Grow(point, scale: 2.1f);
         });
 
         void Grow(Vector2 point, float scale)

@@ -13,6 +13,7 @@ public static partial class CoastMap
     private static RoadKind Lane => new(5.5f, Dirt, Paint.Rough(0x94985A, 1));
     private static Paint Cobbles => Paint.Rough(0xA89E8C, 0.35f);
     private static Paint Dirt => Paint.Rough(0xB39A70, 0.6f);
+    private static Color Weeds => Color.Hex(0xA8BC5C);
 
     private static Plot Village => new(0, 0, 250, 210);
 
@@ -47,10 +48,10 @@ public static partial class CoastMap
     {
         var site = theatre.Site;
         var (farm, camp) = (half.Part(-140, 75, turn: 118), half.Part(-135, -80, turn: 59));
-        theatre.AddOutpost(farmName, side, farm);
-        theatre.AddOutpost(campName, side, camp);
+        theatre.AddOutpost(farmName, side, farm, BarrierModels.GardenWall);
+        theatre.AddOutpost(campName, side, camp, BarrierModels.Revetment);
         Farmstead(site, farm);
-        site.CoverOval(camp.Part(0, -2, 58, 50), Dirt.Shaded(0.93f), Coat.Soil, ragged: 1);
+        site.Trample(camp.Part(0, -2, 58, 50), Dirt.Shaded(0.93f), Weeds);
         Camps.Pitch(site, camp);
 
         theatre.AddPatrol(VType.Tank, side, half, (-255, 165), (-170, 140), (-95, 125), (-35, 135), (-45, 185), (-160, 200), (-240, 205));
@@ -67,7 +68,8 @@ public static partial class CoastMap
     /// <summary>A yard with its barn toward the enemy.</summary>
     private static void Farmstead(Site site, Plot yard)
     {
-        site.CoverOval(yard.Part(0, -2, 56, 46), Dirt.Shaded(0.93f), Coat.Soil, ragged: 1);
+        site.Trample(yard.Part(0, 0, 58, 54), Dirt.Shaded(0.93f), Weeds);
+        site.Run(BarrierModels.GardenWall, yard, (-12, 13), (-18, 12));
         site.Put(FarmModels.Barn, yard.Part(-2, 18));
         site.Put(site.OneOf(HouseModels.Cottages), yard.Part(-23, -3, turn: 90));
         site.Put(FarmModels.Silo, yard.Part(-20, 12));
@@ -83,7 +85,7 @@ public static partial class CoastMap
     /// <returns>Where its automatic mount stands.</returns>
     private static Spot MoorCarrier(Theatre theatre)
     {
-        const float Heading = 118;
+        const float Heading = 250;
         var (site, ship) = (theatre.Site, new Pose(new(-330, 0, -735), Rot.Yaw(Heading)));
         Spot OnDeck(float right, float ahead, float turn = 0) =>
             new(ship.PointToWorld(new(right, CarrierModels.DeckHeight, ahead)), Heading + turn);
@@ -92,7 +94,9 @@ public static partial class CoastMap
         Fixtures.RadarDish(site, ship.PointToWorld(CarrierModels.RadarSeat));
         Fixtures.MastLight(site, ship.PointToWorld(CarrierModels.Masthead));
         var (lane, start) = (CarrierModels.CatapultLane, CarrierModels.CatapultStart);
-        theatre.AddSpawnPoint("point_carrier", Side.US, OnDeck(lane + 11, start - 13, -35), PadKind.Catapult, OnDeck(lane, start));
+
+        // The soldier stands in the island's lee, out of sight from the shore.
+        theatre.AddSpawnPoint("point_carrier", Side.US, OnDeck(19, start + 2, turn: -85), PadKind.Catapult, OnDeck(lane, start));
         return OnDeck(29, 30);
     }
 }

@@ -109,10 +109,9 @@ public static class DepotMap
 
     private static void Overgrow(Site site)
     {
-        site.Sow(Yard.Grown(25), 3.6f, point =>
-        {
-            if (Yard.Part(0, 2, 64, 42).DistanceTo(point) > 0 || site.Rng.Chance(1)) site.Sprinkle(PlantModels.Grass, point, Color.Hex(0xA39A5E));
-        });
+        var weeds = Color.Hex(0xA39A5E);
+        site.Sow(Yard.Grown(20), 2.6f, point => site.Grow(PlantModels.Grass, point, weeds));
+        site.Sow(Yard, 5, point => site.Sprinkle(site.Rng.Chance(2) ? PlantModels.Grass : RockModels.Pebbles, point, weeds));
         site.Claim(Yard.Grown(4));
         site.Sow(Yard.Grown(90), 11, point => site.Plant(site.OneOf(PlantModels.DeadTree, PlantModels.DeadTree, PlantModels.Scrub), point, 1.3f));
         site.Sow(new(0, 0, 1300, 1300), 19, point =>

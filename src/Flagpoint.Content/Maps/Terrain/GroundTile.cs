@@ -5,6 +5,7 @@ internal sealed partial class GroundTile : LandTile
 {
     private const int Cells = 16;
     private const int Stride = Cells + 1;
+    private const float RuggedSlope = 0.2f;
     private const byte Grain = 200;
     private const float FinestWidth = Cells * Relief.Cell;
 
@@ -24,9 +25,14 @@ internal sealed partial class GroundTile : LandTile
         // Finer levels may rise and fall a little further than these samples do.
         var slack = Cell / 4;
         Bounds = new(origin.AtHeight(heights.Min() - slack), end.AtHeight(heights.Max() + slack));
+
+        // Level land looks the same from fewer triangles, which leaves more for the skyline.
+        SplitsWithin = width * Num.Lerp(0.5f, 1.2f, (heights.Max() - heights.Min()) / width / RuggedSlope);
     }
 
     public override Box Bounds { get; }
+
+    public override float SplitsWithin { get; }
 
     public override Mesh? Mesh => Bounds.Max.Y < ground.HiddenBelow ? null : field ??= Build();
 

@@ -23,6 +23,9 @@ internal static class ValleyLand
     public static Ground Shape()
     {
         var relief = new Relief(Reach, NaturalHeight).Level(new(0, 0, 270, 330), TownHeight, banks: 90);
+
+        // A low swell hides each airstrip from the fighting.
+        foreach (var end in new[] { -1, 1 }) relief.Raise(new(end * 110, end * -320, 200, 10), by: 5, banks: 55);
         foreach (var wadi in Wadis) relief.Dig(wadi, width: 16, depth: 6.5f, banks: 30);
         foreach (var airfield in Airfields) relief.Level(airfield.Strip, TownHeight, banks: 80).Level(airfield.Helipads, TownHeight, banks: 40);
         return new(relief, ColorAt);

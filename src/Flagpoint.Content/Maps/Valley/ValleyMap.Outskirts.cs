@@ -19,13 +19,17 @@ public static partial class ValleyMap
         }
 
         site.Strew(Town.Grown(70), 60, BarrierModels.LowMudWall, BarrierModels.LowMudWall, BarrierModels.MudWall);
-        site.Sow(new(0, 0, 620, 1040), 5.5f, point =>
-        {
-            if (Town.DistanceTo(point) == 0 || site.Rng.Chance(5)) site.Sprinkle(RockModels.Pebbles, point, site.GroundColor(point));
-            else if (Noise.At(point.X / 25, point.Y / 25) > 0.4f) site.Sprinkle(PlantModels.Grass, point, Color.Hex(0xD8C47E));
-        });
+        site.Sow(Town, 5, point => site.Sprinkle(RockModels.Pebbles, point, site.GroundColor(point)));
+        Roughen(site, new(0, 0, 620, 1100), apart: 6);
+        Roughen(site, Town.Grown(110), apart: 4);
         GrowScrub(site);
     }
+
+    private static void Roughen(Site site, Plot area, float apart) => site.Sow(area, apart, point =>
+    {
+        if (site.Rng.Chance(4)) site.Grow(RockModels.Pebbles, point, site.GroundColor(point));
+        else if (Noise.At(point.X / 25, point.Y / 25) > 0.4f) site.Grow(PlantModels.Grass, point, DryGrass);
+    });
 
     private static void Oasis(Site site, Course wadi)
     {

@@ -11,6 +11,7 @@ public static partial class ValleyMap
     private static RoadKind Highway => new(7.5f, Paint.Rough(0x8E8272, 0.35f), Paint.Rough(0xB79C74, 0.8f), Coat.Paving);
     private static RoadKind Lane => new(5.5f, Dust, Paint.Rough(0xC2A374, 0.8f));
     private static Paint Dust => Paint.Rough(0xAD8C62, 0.7f);
+    private static Color DryGrass => Color.Hex(0xD8C47E);
 
     private static Plot South => new(0, 0, 0, 0);
     private static Plot North => new(0, 0, 0, 0, 180);
@@ -46,14 +47,14 @@ public static partial class ValleyMap
     private static Plot Deploy(Theatre theatre, int side, Plot half, string strongholdName, string campName)
     {
         var (stronghold, camp) = (half.Part(90, -120, turn: -37), half.Part(-85, -125, turn: 34));
-        theatre.AddOutpost(strongholdName, side, stronghold);
-        theatre.AddOutpost(campName, side, camp);
-        theatre.Site.CoverOval(camp.Part(0, -2, 58, 50), Dust.Shaded(1.08f), Coat.Soil, ragged: 1);
+        theatre.AddOutpost(strongholdName, side, stronghold, BarrierModels.MudWall);
+        theatre.AddOutpost(campName, side, camp, BarrierModels.Revetment);
+        theatre.Site.Trample(camp.Part(0, -2, 58, 50), Dust.Shaded(1.08f), DryGrass);
         Camps.Pitch(theatre.Site, camp);
 
         theatre.AddPatrol(VType.Tank, side, half, (-165, -235), (-145, -160), (-128, -85), (-118, -28), (-175, -30), (-190, -115), (-200, -190));
         theatre.AddPatrol(VType.APC, side, half, (4, -190), (4, -120), (4, -26), (-18, -16), (-40, -42), (-43, -88), (-35, -170));
-        theatre.AddPatrol(VType.Tow, side, half, (205, -215), (180, -125), (138, -48), (195, -35), (220, -110));
+        theatre.AddPatrol(VType.Tow, side, half, (195, -195), (180, -125), (138, -48), (195, -35), (220, -110));
         theatre.AddPatrol(VType.Mgun, side, half, (-95, -295), (-40, -285), (-45, -228), (-102, -232));
 
         theatre.AddEmplacement(EmplacementKind.Gun, half.Part(20, -104, turn: -20));

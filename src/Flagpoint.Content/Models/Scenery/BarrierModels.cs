@@ -44,6 +44,16 @@ public static class BarrierModels
             38, 260)
         .Solid(Prop.Block(0.6f, 1.35f, Length, y: -0.3f)).MadeOf(Surface.Earth);
 
+    /// <summary>Baskets of earth, stacked above head height.</summary>
+    public static Prop Revetment => field ??= Prop.Of(
+            shape => shape.Paint(Paint.Rough(0xC9B78E)).Weathered(2.4f, baskets => baskets
+                .Block(1.5f, 1.9f, Length, y: -0.6f).Block(1.1f, 1.2f, Length, y: 1.3f)
+                .Fine(near => near.Paint(Steel.Shaded(0.6f)).Mirror(side => side.At(default, (0, 90, 0), face => face.Row(4, (1, 0, 0), seam => seam
+                    .At((-1.5f, 0, 0.75f), lower => lower.Panel(0, 0, 0.05f, 1.3f))
+                    .At((-1.5f, 1.3f, 0.55f), upper => upper.Panel(0, 0, 0.05f, 1.2f))))))),
+            70, 600)
+        .Solid(Prop.Block(1.4f, 3.1f, Length, y: -0.6f)).MadeOf(Surface.Earth);
+
     public static Prop RoadBlock => field ??= Prop.Of(
             shape => shape.Paint(Concrete)
                 .Front(-1.9f, 1.9f, Outline.Mirrored((0.4f, -0.2f), (0.4f, 0.2f), (0.17f, 0.45f), (0.12f, 1.05f)))

@@ -11,12 +11,12 @@ public static class CarrierModels
     /// <summary>The catapult's track runs to the bow from here, so far to the right of the keel.</summary>
     public const float CatapultStart = -125, CatapultLane = -6;
 
-    private const float IslandX = 27, IslandZ = -35;
+    private const float IslandX = 27, IslandZ = -126;
 
     private static Paint Navy => Paint.Rough(0x7C8790, 0.3f);
 
     private static Corner[] Deck =>
-        [(-22, -165), (24, -165), (36, -120), (36, 60), (15, Bow), (-17, Bow), (-40, 55), (-40, -90)];
+        [(-22, -165), (28, -165), (36, -148), (36, 60), (15, Bow), (-17, Bow), (-40, 55), (-40, -90)];
 
     public static Prop Carrier => field ??= Prop.Of(
             shape => shape.Flat()
@@ -26,13 +26,13 @@ public static class CarrierModels
                     Section.Half(55, (0, -9), (18, -8), (20, 9), (34, 17)),
                     Section.Half(125, (0, -9), (5, -8), (9, 9), (20, 17)),
                     Section.Half(161, (0, 8), (0.5f, 8.5f), (2, 11), (13, 17))))
-                .Paint(Paint.Rough(0x4B5158, 0.7f)).Top(17, DeckHeight, Deck)
-                .At((0, DeckHeight + 0.02f + shape.Detail * 0.3f, 0), Markings)
+                .Paint(Paint.Rough(0x4B5158, 0.4f)).Altered(vertex => vertex.Recessed(2), deck => deck.Top(17, DeckHeight, Deck))
+                .At((0, DeckHeight + 0.02f + shape.Detail * 0.1f, 0), Markings)
                 .At((IslandX, DeckHeight, IslandZ), Island),
             450, Prop.Always)
         .Solid(Prop.Block(10, 21, 34, IslandX, IslandZ, DeckHeight), Prop.Block(36, 26, 270, z: -22, y: -9))
         .Hull(Deck.SelectMany(corner => new[] { corner.Point.AtHeight(15), corner.Point.AtHeight(DeckHeight) }))
-        .Lit((14, DeckHeight + 14, -45), 60, 0xDCE8FF).Lit((0, DeckHeight + 10, 40), 45, 0xDCE8FF).MadeOf(Surface.Metal);
+        .Lit((12, DeckHeight + 14, IslandZ), 60, 0xDCE8FF).Lit((0, DeckHeight + 10, 40), 45, 0xDCE8FF).MadeOf(Surface.Metal);
 
     /// <summary>The top of the island's mast.</summary>
     public static Vector3 Masthead => new(IslandX, DeckHeight + 38, IslandZ);

@@ -4,7 +4,7 @@ namespace Flagpoint.Content;
 public static class PlantModels
 {
     private const string TreeTag = "DTree";
-    private const float FarthestTree = 3000;
+    private const float FarthestTree = 2600;
 
     private static Paint Bark => Paint.Rough(0x5B4230);
 
@@ -146,7 +146,7 @@ public static class PlantModels
         {
             for (var i = 0; i < blades; i++)
             {
-                var (height, half) = (0.2f + Noise.Hash(seed, i) * 0.24f, 0.16f / blades);
+                var (height, half) = (0.22f + Noise.Hash(seed, i) * 0.26f, 0.2f / blades);
                 tuft.At(default, (0, 360f * i / blades, 0), blade => blade.Face(
                     i % 2 == 0 && blades > 3 ? -Vec.Forward : Vec.Forward,
                     (-half, -0.03f, 0.04f), (half, -0.03f, 0.04f), (0.1f, height, 0.14f)));

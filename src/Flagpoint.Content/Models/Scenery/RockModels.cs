@@ -11,8 +11,8 @@ public static class RockModels
             for (var i = 0; i < 4; i++)
             {
                 var size = 0.07f + Noise.Hash(i, 7) * 0.13f;
-                shape.Flat().Paint(0xD0CCC4).At(Rot.Yaw(i * 137) * Vec.Forward * i * 0.55f, (8, i * 70, 12), stone => stone
-                    .Turned(5, (-0.06f, size * 1.3f), (size * 0.55f, size * 0.8f), (size * 0.7f, 0)));
+                shape.Flat().Paint(Color.White).At(Rot.Yaw(i * 137) * Vec.Forward * i * 0.55f, (8, i * 70, 12), stone => stone
+                    .Turned(5, (-0.06f, size * 1.3f), (size * 0.4f, size * 0.7f), (size * 0.5f, 0)));
             }
         },
         32) with { CastsShadow = false };

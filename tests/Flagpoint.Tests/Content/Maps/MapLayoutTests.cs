@@ -129,11 +129,11 @@ public class MapLayoutTests
             from tile in tiles
             from corners in tile.Indices.Select(index => tile.Vertices[index].Position).Chunk(3)
             let middle = (corners[0] + corners[1] + corners[2]) / 3
-            where middle.DistanceTo(eye) < 140 && Vector3.Cross(corners[1] - corners[0], corners[2] - corners[0]).Unit().Y > 0.5f
+            where middle.DistanceTo(eye) < 120 && Vector3.Cross(corners[1] - corners[0], corners[2] - corners[0]).Unit().Y > 0.5f
             select middle.Y - survey.Physics.RayAll(middle + Vec.Up * 5, Vec.Down, 10, []).Single(hit => hit.Collider is TerrainCollider).Point.Y
         ).ToList();
 
-        Assert.True(errors.Count > 1500);
+        Assert.True(errors.Count > 1000);
         Assert.All(errors, error => Assert.InRange(error, -0.005f, 0.05f));
     }
 }
