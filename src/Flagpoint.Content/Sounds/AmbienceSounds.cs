@@ -5,24 +5,30 @@ public static class AmbienceSounds
 {
     private const float Seconds = 12;
 
-    public static Sound CoastDay => field ??= Synth.Loop("coast by day", Seconds, s => Wind(s, 520) * 0.6f + Surf(s) + Birds(s) * 0.16f, 0.35f);
+    public static Sound CoastDay => field ??=
+        Synth.Loop("coast by day", Seconds, s => Wind(s, 520) * 0.6f + Surf(s) + Birds(s) * 0.16f, 0.35f);
 
     public static Sound ValleyDay => field ??= Synth.Loop("valley by day", Seconds, s => Wind(s, 700) + Cicadas(s) * 0.07f, 0.3f);
 
-    public static Sound Night => field ??= Synth.Loop("night", Seconds, s => Wind(s, 330) * 0.6f + Crickets(s) * 0.06f + Owl(s) * 0.12f, 0.28f);
+    public static Sound Night => field ??=
+        Synth.Loop("night", Seconds, s => Wind(s, 330) * 0.6f + Crickets(s) * 0.06f + Owl(s) * 0.12f, 0.28f);
 
     public static Sound Depot => field ??= Synth.Loop(
-        "depot", Seconds, s => Wind(s, 380) + (s.Tone(55) + s.Tone(58.25f)) * 0.1f + s.Ring(190, 1.6f).At(4.2f).Reverb(1.5f) * 0.14f, 0.35f);
+        "depot", Seconds, s =>
+            Wind(s, 380) + (s.Tone(55) + s.Tone(58.25f)) * 0.1f + s.Ring(190, 1.6f).At(4.2f).Reverb(1.5f) * 0.14f, 0.35f);
 
     public static Sound Rain => field ??= Synth.Loop("rain", 5, s =>
-        s.Noise().BandPass(3200, 0.5f).Normalized(0.5f) + s.Noise().LowPass(500).Normalized(0.3f) + Drops(s, 400, 2600) * 0.6f, 0.45f);
+        s.Noise().BandPass(3200, 0.5f).Normalized(0.5f) + s.Noise().LowPass(500)
+            .Normalized(0.3f) + Drops(s, 400, 2600) * 0.6f, 0.45f);
 
-    public static Sound RainOnMetal => field ??= Synth.Loop("rain on metal", 3, s => Drops(s, 60, 1300) + Drops(s, 25, 620), 0.4f);
+    public static Sound RainOnMetal => field ??=
+        Synth.Loop("rain on metal", 3, s => Drops(s, 60, 1300) + Drops(s, 25, 620), 0.4f);
 
     private static Wave Drops(Synth s, float perSecond, float hertz) => s.Crackle(perSecond).BandPass(hertz, 7).Normalized();
 
     private static Wave Wind(Synth s, float hertz) =>
-        s.Noise().BandPass(time => hertz * (0.6f + Gust(time)), 1.3f).LowPass(1400).Shape((sample, time) => sample * (0.35f + Gust(time))).Normalized();
+        s.Noise().BandPass(time => hertz * (0.6f + Gust(time)), 1.3f).LowPass(1400)
+            .Shape((sample, time) => sample * (0.35f + Gust(time))).Normalized();
 
     private static float Gust(float time) => Noise.At(time * 0.45f, 0);
 
@@ -41,7 +47,8 @@ public static class AmbienceSounds
         return songs;
     }
 
-    private static Wave Crickets(Synth s) => s.Tone(4300).Pulse(30, 2).Pulse(2.5f, 6) + s.Tone(3850).Pulse(26, 2).Pulse(1.75f, 7) * 0.6f;
+    private static Wave Crickets(Synth s) =>
+        s.Tone(4300).Pulse(30, 2).Pulse(2.5f, 6) + s.Tone(3850).Pulse(26, 2).Pulse(1.75f, 7) * 0.6f;
 
     private static Wave Cicadas(Synth s) => s.Noise().BandPass(5200, 6).Pulse(42, 2).Tremolo(3 / Seconds, 0.9f).Normalized();
 

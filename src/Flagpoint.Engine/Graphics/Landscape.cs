@@ -1,6 +1,8 @@
 namespace Flagpoint.Engine;
 
-/// <summary>Draws ground that reaches the horizon: a tree of tiles in world space, finer the nearer they are to the eye.</summary>
+/// <summary>
+/// Draws ground that reaches the horizon: a tree of tiles in world space, finer the nearer they are to the eye.
+/// </summary>
 public sealed class Landscape(LandTile root) : Component
 {
     /// <summary>Adds the meshes that cover what a camera sees, each place once.</summary>

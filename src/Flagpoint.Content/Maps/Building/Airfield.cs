@@ -37,7 +37,8 @@ public sealed record Airfield(int Side, Plot Start, int Hand, Plot Heliport)
         Hangars(site);
         Helicopters(theatre);
         var jet = Start.Part(0, 30);
-        theatre.AddSpawnPoint("point_airfield", Side, site.SpotAt(jet.Part(Hand * 17, -15, turn: Hand * -42)), PadKind.Runway, site.SpotAt(jet));
+        theatre.AddSpawnPoint(
+            "point_airfield", Side, site.SpotAt(jet.Part(Hand * 17, -15, turn: Hand * -42)), PadKind.Runway, site.SpotAt(jet));
         theatre.AddAircraft(VType.Jet, Side, Start.Part(Hand * TaxiwayOffset, 260));
         theatre.AddAircraft(VType.Jet, Side, Start.Part(Hand * TaxiwayOffset, 420));
         theatre.AddEmplacement(EmplacementKind.AntiAir, Start.Part(Hand * 85, -22, turn: 180));
@@ -61,7 +62,10 @@ public sealed record Airfield(int Side, Plot Start, int Hand, Plot Heliport)
         foreach (var side in new[] { -1, 1 })
         {
             site.Cover(runway.Part(side * (Width / 2 - 1), 0, 0.8f, Length), White, Coat.Marking, 600);
-            foreach (var ahead in Masonry.Bays(Length, 45)) site.Put(BaseModels.RunwayLight, runway.Part(side * (Width / 2 + 2), ahead));
+            foreach (var ahead in Masonry.Bays(Length, 45))
+            {
+                site.Put(BaseModels.RunwayLight, runway.Part(side * (Width / 2 + 2), ahead));
+            }
         }
 
         site.Claim(Start.Part(Hand * 25, Length / 2, 130, Length + 60));
@@ -78,7 +82,8 @@ public sealed record Airfield(int Side, Plot Start, int Hand, Plot Heliport)
         foreach (var side in new[] { -1, 1 }) site.Cover(end.Part(side * 10, 170, 5, 40), White, Coat.Marking, 1100);
         for (var skid = 0; skid < 14; skid++)
         {
-            site.Cover(end.Part(site.Rng.Spread(6), site.Rng.Range(90, 260), 0.45f, 45), Paint.Rough(0x3C3E42), Coat.Marking, Site.CloseUp);
+            site.Cover(end.Part(site.Rng.Spread(6), site.Rng.Range(90, 260), 0.45f, 45), Paint.Rough(0x3C3E42), Coat.Marking,
+                Site.CloseUp);
         }
     }
 
@@ -104,7 +109,8 @@ public sealed record Airfield(int Side, Plot Start, int Hand, Plot Heliport)
         var site = theatre.Site;
         Plot[] pads = [Heliport, Heliport.Part(-44, 0), Heliport.Part(44, 0)];
         foreach (var pad in pads) Helipad(site, pad);
-        theatre.AddSpawnPoint("point_heliport", Side, site.SpotAt(Heliport.Part(11, -11, turn: -42)), PadKind.Helipad, site.SpotAt(Heliport));
+        theatre.AddSpawnPoint(
+            "point_heliport", Side, site.SpotAt(Heliport.Part(11, -11, turn: -42)), PadKind.Helipad, site.SpotAt(Heliport));
         theatre.AddAircraft(VType.Helicopter, Side, pads[1]);
         theatre.AddAircraft(VType.Helicopter, Side, pads[2]);
 
@@ -131,6 +137,9 @@ public sealed record Airfield(int Side, Plot Start, int Hand, Plot Heliport)
             site.Cover(stroke, White, Coat.Marking, 600);
         }
 
-        foreach (var corner in pad.Grown(14).Corners) site.Put(BaseModels.RunwayLight, new Plot(corner, Vector2.Zero), tint: Color.Hex(0x58F07A));
+        foreach (var corner in pad.Grown(14).Corners)
+        {
+            site.Put(BaseModels.RunwayLight, new Plot(corner, Vector2.Zero), tint: Color.Hex(0x58F07A));
+        }
     }
 }

@@ -23,12 +23,14 @@ public static class Fixtures
     public static void MastLight(Site site, Vector3 position) =>
         site.Add(draft => draft.Add("Mast light", position).Add(new ModelView(Beacon) { CastsShadow = false }));
 
-    public static void Fire(Site site, Vector3 position) => site.Add(draft => draft.Add("Fire", position).AddEffect(Effects.EngineFire));
+    public static void Fire(Site site, Vector3 position) =>
+        site.Add(draft => draft.Add("Fire", position).AddEffect(Effects.EngineFire));
 
     public static void Windmill(Site site, Plot place)
     {
         site.Put(LandmarkModels.Windmill, place);
         var hub = site.Ground(place.Centre) + Rot.Yaw(place.Yaw) * new Vector3(0, 13.6f, 4.7f);
-        site.Add(draft => draft.Add("Windmill sails", hub, new(0, place.Yaw, 25)).Add(new ModelView(LandmarkModels.WindmillSails)));
+        site.Add(draft =>
+            draft.Add("Windmill sails", hub, new(0, place.Yaw, 25)).Add(new ModelView(LandmarkModels.WindmillSails)));
     }
 }

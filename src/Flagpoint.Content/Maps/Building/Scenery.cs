@@ -2,9 +2,13 @@ namespace Flagpoint.Content;
 
 /// <summary>A map's finished ground and props. It never changes, so every battle on the map is built from the same one.</summary>
 public sealed class Scenery(
-    Relief relief, LandTile tiles, (Prop Prop, (Pose Pose, Color Tint)[] Copies)[] kinds, Action<SceneDraft>[] extras, float solidReach)
+    Relief relief,
+    LandTile tiles,
+    (Prop Prop, (Pose Pose, Color Tint)[] Copies)[] kinds,
+    Action<SceneDraft>[] extras,
+    float solidReach)
 {
-    private const string GroundTag = "Ground";
+    private const float LampIntensity = 2.2f;
 
     /// <summary>What is wider than this is solid however far out it stands.</summary>
     private const float BuildingWidth = 4;
@@ -13,7 +17,7 @@ public sealed class Scenery(
     {
         draft.Add("Landscape").Add(new Landscape(tiles));
         var terrain = draft.Add("Terrain", new(-relief.Reach, 0, -relief.Reach));
-        terrain.Tag = GroundTag;
+        terrain.Tag = Tags.Ground;
         terrain.Add(new TerrainCollider(relief.Heights, relief.Samples, Relief.Cell) { Surface = Surface.Earth });
 
         var props = draft.Add("Scenery");
@@ -35,7 +39,11 @@ public sealed class Scenery(
         {
             foreach (var (position, color, range) in prop.Lights)
             {
-                foreach (var (pose, _) in copies) parent.AddChild("Lamp", pose.PointToWorld(position)).Add(new Lamp { Color = color, Range = range, Intensity = 2.2f });
+                foreach (var (pose, _) in copies)
+                {
+                    parent.AddChild("Lamp", pose.PointToWorld(position))
+                        .Add(new Lamp { Color = color, Range = range, Intensity = LampIntensity });
+                }
             }
         }
     }

@@ -15,11 +15,13 @@ public sealed partial class Site
             var count = Math.Max((int)MathF.Round(Vector2.Distance(from, to) / BarrierModels.Length), 1);
             for (var i = 0; i < count; i++)
             {
-                var (start, end) = (Ground(Vector2.Lerp(from, to, i / (float)count)), Ground(Vector2.Lerp(from, to, (i + 1f) / count)));
+                var start = Ground(Vector2.Lerp(from, to, i / (float)count));
+                var end = Ground(Vector2.Lerp(from, to, (i + 1f) / count));
                 var length = Plot.Between(start.XZ(), end.XZ(), barrier.Footprint.Size.X);
                 if (Rng.Chance(gaps) || !(overClaims || IsFree(length))) continue;
 
-                Put(barrier, new Pose((start + end) / 2, Rot.Look(end - start), new(1, 1, start.DistanceTo(end) / BarrierModels.Length)));
+                var stretch = new Vector3(1, 1, start.DistanceTo(end) / BarrierModels.Length);
+                Put(barrier, new Pose((start + end) / 2, Rot.Look(end - start), stretch));
                 built.Add(length);
             }
         }
@@ -34,7 +36,10 @@ public sealed partial class Site
     /// <summary>Tries a prop at every so many metres of a course, facing it from one side.</summary>
     public void Line(Prop prop, Course course, float every, float right, float upTo = float.MaxValue)
     {
-        foreach (var metres in course.Every(every).TakeWhile(metres => metres <= upTo)) TryPut(prop, Facing(course, metres, right));
+        foreach (var metres in course.Every(every).TakeWhile(metres => metres <= upTo))
+        {
+            TryPut(prop, Facing(course, metres, right));
+        }
     }
 
     /// <summary>Tries so many props at random places, each with room to walk round it.</summary>
@@ -84,5 +89,6 @@ public sealed partial class Site
         });
     }
 
-    private static Plot Facing(Course course, float metres, float right) => course.At(metres, right).Part(0, 0, turn: right > 0 ? -90 : 90);
+    private static Plot Facing(Course course, float metres, float right) =>
+        course.At(metres, right).Part(0, 0, turn: right > 0 ? -90 : 90);
 }

@@ -34,7 +34,8 @@ public sealed partial class Site
     {
         for (var i = 0; i < tries; i++)
         {
-            TryPut(OneOf(houses), new(Anywhere(area).Centre, Vector2.Zero, area.Yaw + Rng.Index(4) * 90 + Rng.Spread(4)), Passage, tint: Plaster());
+            TryPut(OneOf(houses), new(Anywhere(area).Centre, Vector2.Zero, area.Yaw + Rng.Index(4) * 90 + Rng.Spread(4)),
+                Passage, tint: Plaster());
         }
     }
 

@@ -33,17 +33,21 @@ public sealed partial class Site
     public void Slabs(Plot plot, Paint paint, float slab, Coat coat = Coat.Paving)
     {
         const float Joint = 0.06f;
-        var (columns, rows) = (Masonry.Bays(plot.Size.X, slab), Masonry.Bays(plot.Size.Y, slab));
-        var (width, length) = (plot.Size.X / columns.Length, plot.Size.Y / rows.Length);
+        var mortar = paint.Shaded(0.76f);
         Cover(plot, paint, coat);
-        foreach (var ahead in rows) Cover(plot.Part(0, ahead + length / 2, plot.Size.X, Joint), paint.Shaded(0.76f), coat + 1, CloseUp);
-        foreach (var right in columns)
+        foreach (var row in plot.Cells(plot.Size.X, slab))
         {
-            Cover(plot.Part(right + width / 2, 0, Joint, plot.Size.Y), paint.Shaded(0.76f), coat + 1, CloseUp);
-            foreach (var ahead in rows.Where(_ => Rng.Chance(3)))
-            {
-                Cover(plot.Part(right, ahead, width - Joint, length - Joint), paint.Shaded(Rng.Range(0.86f, 1.1f)), coat + 1, CloseUp);
-            }
+            Cover(row.Part(0, row.Size.Y / 2, row.Size.X, Joint), mortar, coat + 1, CloseUp);
+        }
+
+        foreach (var column in plot.Cells(slab, plot.Size.Y))
+        {
+            Cover(column.Part(column.Size.X / 2, 0, Joint, column.Size.Y), mortar, coat + 1, CloseUp);
+        }
+
+        foreach (var cell in plot.Cells(slab, slab).Where(_ => Rng.Chance(3)))
+        {
+            Cover(cell.Grown(-Joint / 2), paint.Shaded(Rng.Range(0.86f, 1.1f)), coat + 1, CloseUp);
         }
     }
 
@@ -56,7 +60,10 @@ public sealed partial class Site
         surfaced.Mark(course, kind.Width + 1.5f);
         if (!kind.HasCentreLine) return;
 
-        foreach (var metres in course.Every(10).SkipLast(1)) Cover(course.At(metres + 5).Part(0, 0, 0.16f, 3.5f), 0xDDD9C8, Coat.Marking, CloseUp);
+        foreach (var metres in course.Every(10).SkipLast(1))
+        {
+            Cover(course.At(metres + 5).Part(0, 0, 0.16f, 3.5f), 0xDDD9C8, Coat.Marking, CloseUp);
+        }
 
         float Edge(Vector2 point, float distance) =>
             distance > half || kind.Coat == Coat.Track ? distance + Noise.At(point.X / 5, point.Y / 5) * 1.2f - 0.6f : distance;
@@ -66,7 +73,10 @@ public sealed partial class Site
     public void Strip(Course course, Func<Vector2, float> from, Func<Vector2, float> to, Paint paint, Coat coat, float seenWithin)
     {
         var (left, right) = (course.Beside(from), course.Beside(to));
-        for (var i = 1; i < left.Length; i++) patches.Add(new([left[i - 1], left[i], right[i], right[i - 1]], paint, coat, seenWithin));
+        for (var i = 1; i < left.Length; i++)
+        {
+            patches.Add(new([left[i - 1], left[i], right[i], right[i - 1]], paint, coat, seenWithin));
+        }
     }
 
     /// <summary>A crop, with rows along the plot.</summary>

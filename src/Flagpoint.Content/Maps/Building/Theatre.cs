@@ -18,10 +18,11 @@ public sealed class Theatre(Site site)
 
     /// <summary>A side's flag, with its squads' spawns behind it and a vehicle pad on the lane to its right.</summary>
     /// <param name="place">Faces the enemy. Whatever screens it from him goes 12 m ahead or more.</param>
-    /// <param name="wall">Screens the far side of the lane.</param>
+    /// <param name="wall">Screens it along the lane.</param>
     public void AddOutpost(string name, int side, Plot place, Prop wall)
     {
         site.Run(wall, place, (25, -18), (25, 18));
+        site.Run(wall, place, (11, 4), (11, 13), (7, 13));
         site.Claim(place.Part(2, -7, 32, 26));
         site.Claim(place.Part(17, 10, 9, 24));
         Vector3[] squads = [.. new[] { place.At(-7, -5), place.At(0, -9), place.At(5, -3) }.Select(site.Ground)];

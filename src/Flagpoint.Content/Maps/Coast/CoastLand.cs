@@ -1,6 +1,8 @@
 namespace Flagpoint.Content;
 
-/// <summary>The lie and the colours of the coast: sea to the south, a plain, wooded hills to the north, and snow behind them.</summary>
+/// <summary>
+/// The lie and the colours of the coast: sea to the south, a plain, wooded hills to the north, and snow behind them.
+/// </summary>
 internal static class CoastLand
 {
     public const float VillageHeight = 14;
@@ -33,7 +35,8 @@ internal static class CoastLand
         var hilliness = Num.Fraction(22, 70, point.Y);
         var wooded = Noise.Layered(point.X / 230, point.Z / 230, 3, seed: 21) + hilliness * 0.13f;
         var clearing = MathF.Min(Airfields[0].Funnel.DistanceTo(point.XZ()), Airfields[1].Funnel.DistanceTo(point.XZ()));
-        return Num.Fraction(0, 25, clearing) * Num.SmoothFraction(0.57f, 0.63f, wooded) * Num.Fraction(210, 280, point.XZ().Length())
+        return Num.Fraction(0, 25, clearing) * Num.SmoothFraction(0.57f, 0.63f, wooded)
+            * Num.Fraction(210, 280, point.XZ().Length())
             * Num.Fraction(4, 8, point.Y) * Num.Fraction(TreeLine, TreeLine - 80, point.Y);
     }
 
@@ -70,7 +73,8 @@ internal static class CoastLand
 
     private static Color ColorAt(Vector3 point, Vector3 normal)
     {
-        var (broad, fine) = (Noise.Layered(point.X / 140, point.Z / 140, 2, seed: 11), Noise.At(point.X / 13, point.Z / 13, seed: 12));
+        var broad = Noise.Layered(point.X / 140, point.Z / 140, 2, seed: 11);
+        var fine = Noise.At(point.X / 13, point.Z / 13, seed: 12);
         var color = Color.Lerp(Color.Hex(0x5F9240), Color.Hex(0x9DB052), Num.Fraction(0.25f, 0.8f, broad * 0.75f + fine * 0.25f));
         color = Color.Lerp(color, Color.Hex(0x3F6A38), Woodland(point) * 0.8f);
         color = Color.Lerp(color, Color.Hex(0x8F9468), Num.Fraction(TreeLine - 120, TreeLine + 60, point.Y));

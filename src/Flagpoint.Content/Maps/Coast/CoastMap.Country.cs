@@ -41,7 +41,10 @@ public static partial class CoastMap
         foreach (var road in roads[..4])
         {
             site.Line(ClutterModels.TelegraphPole, road, every: 38, right: -6.5f);
-            foreach (var metres in road.Every(17).Where(metres => metres < 170)) site.Plant(PlantModels.Poplar, road.At(metres, 9).Centre);
+            foreach (var metres in road.Every(17).Where(metres => metres < 170))
+            {
+                site.Plant(PlantModels.Poplar, road.At(metres, 9).Centre);
+            }
         }
 
         SowFields(site);
@@ -54,34 +57,44 @@ public static partial class CoastMap
     {
         const float JettyHeight = 1.5f;
         var quay = new Plot(-60, CoastLand.ShoreAt(-60), 0, 0, 180);
-        for (var span = -1; span < 3; span++) site.Put(LandmarkModels.Jetty, new Pose(quay.At(0, span * 16).AtHeight(JettyHeight), Rot.Yaw(0)));
+        for (var span = -1; span < 3; span++)
+        {
+            site.Put(LandmarkModels.Jetty, new Pose(quay.At(0, span * 16).AtHeight(JettyHeight), Rot.Yaw(0)));
+        }
+
         foreach (var (right, ahead) in new[] { (5, 30), (-5, 22), (30, 55), (-42, 70) })
         {
             site.Put(LandmarkModels.FishingBoat, new Pose(quay.At(right, ahead).AtHeight(0), Rot.Yaw(right * 2)));
         }
 
-        site.Frontage(CoastLoop, -9, point => Vector2.Distance(point, new(-40, -372)) < 70 ? site.OneOf(HouseModels.Cottages) : null);
+        site.Frontage(CoastLoop, -9, point =>
+            Vector2.Distance(point, new(-40, -372)) < 70 ? site.OneOf(HouseModels.Cottages) : null);
         site.Strew(quay.Part(0, -30, 70, 14), 14, FarmModels.Shed, ClutterModels.Crates, ClutterModels.Barrels);
     }
 
     /// <summary>A patchwork over whatever of the plain is open, level and free.</summary>
     private static void SowFields(Site site)
     {
-        var grid = new Plot(0, 0, 2600, 1500, yaw: 8);
-        foreach (var centre in Masonry.Bays(grid.Size.X, 62).SelectMany(x => Masonry.Bays(grid.Size.Y, 84).Select(z => grid.Part(x, z))))
+        foreach (var cell in new Plot(0, 0, 2600, 1500, yaw: 8).Cells(62, 84))
         {
-            var field = centre.Part(0, 0, 55, 77);
-            Vector3[] samples = [.. field.Points(9).Select(site.Ground)];
-            if (Village.Grown(45).DistanceTo(field.Centre) == 0 || site.Rng.Chance(3)) continue;
-            if (samples.Any(point => point.Y is < 7 or > 45 || CoastLand.Woodland(point) > 0.5f)) continue;
-            if (CoastLand.Airfields.Any(airfield => samples.Any(point => airfield.Helipads.DistanceTo(point.XZ()) == 0))) continue;
-            if (samples.Count(point => !site.IsFree(point.XZ())) > samples.Length / 4) continue;
+            var field = cell.Grown(-3.5f);
+            if (site.Rng.Chance(3) || !IsArable(site, field)) continue;
 
             var crop = site.OneOf(Stubble, 0xC9AC50, 0x8A6A46, 0xA9BB52, 0x78A244, 0xD9CC4A, 0x9B7C52);
             site.Field(field, crop, rowsApart: 6);
             if (field.Centre.Length() < 620) EdgeField(site, field, isMown: crop == Stubble);
             site.Claim(field);
         }
+    }
+
+    /// <summary>A road may cross it, but no more than that.</summary>
+    private static bool IsArable(Site site, Plot field)
+    {
+        Vector3[] samples = [.. field.Points(9).Select(site.Ground)];
+        return Village.Grown(45).DistanceTo(field.Centre) > 0
+            && CoastLand.Airfields.All(airfield => airfield.Helipads.DistanceTo(field.Centre) > field.Size.Y / 2)
+            && samples.All(point => point.Y is > 7 and < 45 && CoastLand.Woodland(point) < 0.5f)
+            && samples.Count(point => !site.IsFree(point.XZ())) < samples.Length / 4;
     }
 
     private static void EdgeField(Site site, Plot field, bool isMown)
@@ -92,7 +105,10 @@ public static partial class CoastMap
         if (isMown) site.Strew(field, 9, FarmModels.HayBale);
         var barrier = site.OneOf(BarrierModels.Hedge, BarrierModels.Hedge, BarrierModels.StoneWall);
         site.Run(barrier, Course.Straight(edge.Within(-1, -0.8f), edge.Within(-1, 0.8f)), gaps: 1);
-        for (var tree = 0; tree < 3; tree++) site.Plant(site.OneOf(PlantModels.Oak, PlantModels.Lime), edge.Within(site.Rng.Spread(1), 1));
+        for (var tree = 0; tree < 3; tree++)
+        {
+            site.Plant(site.OneOf(PlantModels.Oak, PlantModels.Lime), edge.Within(site.Rng.Spread(1), 1));
+        }
     }
 
     private static void GrowGrass(Site site, Plot area, float apart) => site.Sow(area, apart, point =>
@@ -122,7 +138,8 @@ public static partial class CoastMap
             var isConifer = ground.Y + site.Rng.Spread(14) > 22;
             if (luck < CoastLand.Woodland(ground) * 0.85f + 0.012f)
             {
-                site.Plant(isConifer ? PlantModels.Spruce : site.OneOf(PlantModels.Oak, PlantModels.Oak, PlantModels.Lime), point, scale);
+                var broadleaf = site.OneOf(PlantModels.Oak, PlantModels.Oak, PlantModels.Lime);
+                site.Plant(isConifer ? PlantModels.Spruce : broadleaf, point, scale);
             }
             else if (luck > 0.96f && point.Length() < DenseReach)
             {

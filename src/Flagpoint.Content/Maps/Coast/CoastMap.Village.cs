@@ -40,9 +40,11 @@ public static partial class CoastMap
         foreach (var house in houses) Garden(site, house);
         foreach (var lane in lanes) site.WallIn(lane, 5.4f, BarrierModels.StoneWall, BarrierModels.Fence, gaps: 3);
         Camps.Litter(site, Village, tries: 170);
-        site.Strew(Village, 110, FarmModels.Shed, FarmModels.Woodpile, FarmModels.Cart, FarmModels.HayBale, BarrierModels.StoneWall);
+        site.Strew(Village, 110, FarmModels.Shed, FarmModels.Woodpile, FarmModels.Cart, FarmModels.HayBale,
+            BarrierModels.StoneWall);
         site.Sow(Village.Grown(30), 18, point =>
-            site.Plant(site.OneOf(PlantModels.Oak, PlantModels.Lime, PlantModels.Apple, PlantModels.Bush, PlantModels.Bush), point));
+            site.Plant(site.OneOf(PlantModels.Oak, PlantModels.Lime, PlantModels.Apple, PlantModels.Bush, PlantModels.Bush),
+                point));
     }
 
     private static void FurnishSquare(Site site)
@@ -75,7 +77,10 @@ public static partial class CoastMap
         site.Run(BarrierModels.StoneWall, Course.Around(yard), gaps: 2);
         foreach (var point in yard.Grown(-4).Points(4.5f))
         {
-            if (site.Rng.Chance(7)) site.TryPut(ClutterModels.Grave, new(point, Vector2.Zero, yard.Yaw + site.Rng.Spread(8)), margin: 1.5f);
+            if (site.Rng.Chance(7))
+            {
+                site.TryPut(ClutterModels.Grave, new(point, Vector2.Zero, yard.Yaw + site.Rng.Spread(8)), margin: 1.5f);
+            }
         }
 
         foreach (var right in new[] { -9, 9 }) site.Put(PlantModels.Cypress, yard.Part(right, 21));

@@ -8,7 +8,8 @@ public static partial class CoastMap
 {
     private static readonly BuiltMap Map = new(Make);
 
-    private static RoadKind Highway => new(7, Paint.Rough(0x64656A, 0.4f), Paint.Rough(0xA39A7C, 1), Coat.Paving, HasCentreLine: true);
+    private static RoadKind Highway =>
+        new(7, Paint.Rough(0x64656A, 0.4f), Paint.Rough(0xA39A7C, 1), Coat.Paving, HasCentreLine: true);
     private static RoadKind Street => new(8, Cobbles, Paint.Rough(0xB0A283, 1), Coat.Paving);
     private static RoadKind Lane => new(5.5f, Dirt, Paint.Rough(0x94985A, 1));
     private static Paint Cobbles => Paint.Rough(0xA89E8C, 0.35f);
@@ -16,6 +17,9 @@ public static partial class CoastMap
     private static Color Weeds => Color.Hex(0xA8BC5C);
 
     private static Plot Village => new(0, 0, 250, 210);
+
+    private static MapMood Mood =>
+        new() { SunAngles = new(38, 35, 0), DayAmbience = AmbienceSounds.CoastDay, NightAmbience = AmbienceSounds.Night };
 
     public static MapLayout Build(SceneDraft draft) => Map.AddTo(draft);
 
@@ -36,7 +40,7 @@ public static partial class CoastMap
             CarrierMount = mount,
             TrafficLoops = [[.. CoastLoop.Every(25).Select(metres => site.Ground(CoastLoop.PointAt(metres)))]],
             TopView = (new(0, -230), 1200),
-            Mood = new() { SunAngles = new(38, 35, 0), DayAmbience = AmbienceSounds.CoastDay, NightAmbience = AmbienceSounds.Night },
+            Mood = Mood,
         };
         BuildCountryside(site, countryRoads);
         site.Add(draft => draft.Add("Sea").Add<Sea>());
@@ -54,10 +58,13 @@ public static partial class CoastMap
         site.Trample(camp.Part(0, -2, 58, 50), Dirt.Shaded(0.93f), Weeds);
         Camps.Pitch(site, camp);
 
-        theatre.AddPatrol(VType.Tank, side, half, (-255, 165), (-170, 140), (-95, 125), (-35, 135), (-45, 185), (-160, 200), (-240, 205));
         theatre.AddPatrol(
-            VType.APC, side, half, (-235, -5), (-170, 0), (-115, 3), (-73, -3), (-70, -50), (-80, -112), (-140, -138), (-215, -115), (-245, -60));
-        theatre.AddPatrol(VType.Tow, side, half, (-270, -180), (-180, -172), (-95, -162), (-80, -205), (-180, -225), (-262, -222));
+            VType.Tank, side, half, (-255, 165), (-170, 140), (-95, 125), (-35, 135), (-45, 185), (-160, 200), (-240, 205));
+        theatre.AddPatrol(
+            VType.APC, side, half, (-235, -5), (-170, 0), (-115, 3), (-73, -3), (-70, -50), (-80, -112), (-140, -138),
+            (-215, -115), (-245, -60));
+        theatre.AddPatrol(
+            VType.Tow, side, half, (-270, -180), (-180, -172), (-95, -162), (-80, -205), (-180, -225), (-262, -222));
         theatre.AddPatrol(VType.Mgun, side, half, (-320, 35), (-265, 40), (-255, 95), (-312, 90));
 
         theatre.AddEmplacement(EmplacementKind.Gun, half.Part(-96, 14, turn: 102));
@@ -69,16 +76,16 @@ public static partial class CoastMap
     private static void Farmstead(Site site, Plot yard)
     {
         site.Trample(yard.Part(0, 0, 58, 54), Dirt.Shaded(0.93f), Weeds);
-        site.Run(BarrierModels.GardenWall, yard, (-12, 13), (-18, 12));
+        site.Run(BarrierModels.GardenWall, yard, (-28, -14), (-28, 12), (-12, 12));
         site.Put(FarmModels.Barn, yard.Part(-2, 18));
         site.Put(site.OneOf(HouseModels.Cottages), yard.Part(-23, -3, turn: 90));
-        site.Put(FarmModels.Silo, yard.Part(-20, 12));
+        site.Put(FarmModels.Silo, yard.Part(-21, 17));
         site.Put(FarmModels.Shed, yard.Part(-10, -25));
         site.Put(FarmModels.Tractor, yard.Part(-1, -24, turn: 25));
         site.Put(FarmModels.Cart, yard.Part(-17, -15, turn: 140));
         site.Put(FarmModels.Woodpile, yard.Part(-7, 10.5f));
-        site.Put(ClutterModels.StreetLamp, yard.Part(9, 8));
-        site.Run(BarrierModels.Fence, yard, (-30, 8), (-30, -30), (6, -30));
+        site.Put(ClutterModels.StreetLamp, yard.Part(9, 1));
+        site.Run(BarrierModels.Fence, yard, (-28, -18), (-28, -30), (6, -30));
         site.Strew(yard.Part(-38, 0, 14, 40), 8, FarmModels.HayBale);
     }
 

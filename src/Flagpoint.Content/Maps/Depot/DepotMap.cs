@@ -20,7 +20,13 @@ public static class DepotMap
     {
         SunAngles = new(21, 140, 0),
         SunColor = Color.Hex(0xFFC896),
-        Day = new() { Zenith = Color.Hex(0x47566A), Horizon = Color.Hex(0xC2A68A), Clouds = Color.Hex(0x9C8C86), CloudCover = 0.62f },
+        Day = new()
+        {
+            Zenith = Color.Hex(0x47566A),
+            Horizon = Color.Hex(0xC2A68A),
+            Clouds = Color.Hex(0x9C8C86),
+            CloudCover = 0.62f,
+        },
         DayAmbience = AmbienceSounds.Depot,
         NightAmbience = AmbienceSounds.Depot,
     };
@@ -64,7 +70,8 @@ public static class DepotMap
         site.Put(IndustryModels.Chimney, Yard.Part(-30, z + 9));
         site.Put(IndustryModels.OilTank, Yard.Part(x + 16, 12), tint: Color.Hex(0xB09680));
         Fixtures.RadioMast(site, Yard.Part(20, z + 30));
-        site.Road(Course.Winding(12, (0, -z), (4, -80), (-20, -150), (10, -260)), new(6, Paint.Rough(0x55524E), Paint.Rough(0x6A6448)));
+        site.Road(Course.Winding(12, (0, -z), (4, -80), (-20, -150), (10, -260)),
+            new(6, Paint.Rough(0x55524E), Paint.Rough(0x6A6448)));
         site.Run(IndustryModels.Rails, Yard, (-200, -24), (200, -24));
     }
 
@@ -78,7 +85,8 @@ public static class DepotMap
         foreach (var right in new[] { -27, -15, 21 }) site.Put(IndustryModels.Wagon, Yard.Part(right, -24, turn: 90));
         foreach (var (right, ahead, turn) in new[] { (34, -2, 0), (34, -12, 8), (25, -8, 80), (-35, 3, -5), (-32, -9, 30) })
         {
-            site.Put(ClutterModels.Container, Yard.Part(right, ahead, turn: turn), tint: site.OneOf(Camps.ContainerPaints).Shaded(0.8f));
+            var paint = site.OneOf(Camps.ContainerPaints).Shaded(0.8f);
+            site.Put(ClutterModels.Container, Yard.Part(right, ahead, turn: turn), tint: paint);
         }
 
         foreach (var (right, ahead) in new[] { (-9, 13), (11, -16), (30, 8), (-26, -16), (-38, 12) })
@@ -92,11 +100,13 @@ public static class DepotMap
         site.Put(BarrierModels.Sandbags, Yard.Part(-2, 4, turn: 85));
         site.Put(BarrierModels.Sandbags, Yard.Part(-7, -4, turn: -15));
         site.Put(BaseModels.Tent, Yard.Part(-13, -13, turn: 10));
-        site.Strew(Yard.Grown(-4), 60, ClutterModels.Crates, ClutterModels.Barrels, ClutterModels.Barrels, ClutterModels.Rubble, BarrierModels.RoadBlock);
+        site.Strew(Yard.Grown(-4), 60, ClutterModels.Crates, ClutterModels.Barrels, ClutterModels.Barrels, ClutterModels.Rubble,
+            BarrierModels.RoadBlock);
         for (var stain = 0; stain < 26; stain++)
         {
             var paint = site.OneOf(Paint.Rough(0x552622), Paint.Rough(0x45423E), Paint.Glass(0x4A5054));
-            site.CoverOval(site.Anywhere(Yard).Part(0, 0, site.Rng.Range(1, 3), site.Rng.Range(1.5f, 4.5f)), paint, Coat.Marking, ragged: 1);
+            var size = new Vector2(site.Rng.Range(1, 3), site.Rng.Range(1.5f, 4.5f));
+            site.CoverOval(site.Anywhere(Yard).Part(0, 0, size.X, size.Y), paint, Coat.Marking, ragged: 1);
         }
     }
 
@@ -113,10 +123,14 @@ public static class DepotMap
         site.Sow(Yard.Grown(20), 2.6f, point => site.Grow(PlantModels.Grass, point, weeds));
         site.Sow(Yard, 5, point => site.Sprinkle(site.Rng.Chance(2) ? PlantModels.Grass : RockModels.Pebbles, point, weeds));
         site.Claim(Yard.Grown(4));
-        site.Sow(Yard.Grown(90), 11, point => site.Plant(site.OneOf(PlantModels.DeadTree, PlantModels.DeadTree, PlantModels.Scrub), point, 1.3f));
+        site.Sow(Yard.Grown(90), 11, point =>
+            site.Plant(site.OneOf(PlantModels.DeadTree, PlantModels.DeadTree, PlantModels.Scrub), point, 1.3f));
         site.Sow(new(0, 0, 1300, 1300), 19, point =>
         {
-            if (Yard.DistanceTo(point) > 45 && site.Rng.Chance(6)) site.Plant(PlantModels.Spruce, point, 1.5f, Color.Hex(0xB0907C));
+            if (Yard.DistanceTo(point) > 45 && site.Rng.Chance(6))
+            {
+                site.Plant(PlantModels.Spruce, point, 1.5f, Color.Hex(0xB0907C));
+            }
         });
     }
 }

@@ -62,7 +62,10 @@ internal sealed partial class GroundTile
     {
         for (var row = south; row <= north; row++)
         {
-            if (heights.AsSpan(row * Stride + west, east - west + 1).ContainsAnyExcept(heights[south * Stride + west])) return false;
+            if (heights.AsSpan(row * Stride + west, east - west + 1).ContainsAnyExcept(heights[south * Stride + west]))
+            {
+                return false;
+            }
         }
 
         return true;

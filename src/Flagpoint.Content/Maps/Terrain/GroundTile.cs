@@ -36,11 +36,13 @@ internal sealed partial class GroundTile : LandTile
 
     public override Mesh? Mesh => Bounds.Max.Y < ground.HiddenBelow ? null : field ??= Build();
 
-    public override LandTile[] Quarters => field ??= width <= FinestWidth ? [] : [Quarter(0, 0), Quarter(1, 0), Quarter(0, 1), Quarter(1, 1)];
+    public override LandTile[] Quarters => field ??=
+        width <= FinestWidth ? [] : [Quarter(0, 0), Quarter(1, 0), Quarter(0, 1), Quarter(1, 1)];
 
     private float Cell => width / Cells;
 
-    private GroundTile Quarter(int east, int north) => new(ground, origin + new Vector2(east, north) * width / 2, width / 2, patches);
+    private GroundTile Quarter(int east, int north) =>
+        new(ground, origin + new Vector2(east, north) * width / 2, width / 2, patches);
 
     private Vector2 PointOf(int index) => origin + new Vector2(index % Stride, index / Stride) * Cell;
 
@@ -52,7 +54,8 @@ internal sealed partial class GroundTile : LandTile
         {
             var point = PointOf(i).AtHeight(heights[i]);
             var normal = ground.Relief.NormalAt(point.XZ(), MathF.Max(Cell / 2, Relief.Cell));
-            vertices.Add(new Vertex(point, normal, ground.ColorAt(point, normal).Packed, Grain: Grain).Recessed((int)Coat.Marking));
+            vertices.Add(new Vertex(point, normal, ground.ColorAt(point, normal).Packed, Grain: Grain)
+                .Recessed((int)Coat.Marking));
         }
 
         AddCells(indices);

@@ -19,7 +19,9 @@ public enum Coat
     Marking,
 }
 
-/// <summary>A convex piece of another surface, laid on the ground. Tiles cut it to their own triangles, so it never dips in.</summary>
+/// <summary>
+/// A convex piece of another surface, laid on the ground. Tiles cut it to their own triangles, so it never dips in.
+/// </summary>
 public sealed class Patch(Vector2[] corners, Paint paint, Coat coat, float seenWithin = float.PositiveInfinity)
 {
     /// <summary>Clockwise, seen from above.</summary>

@@ -54,6 +54,15 @@ public readonly struct Plot(Vector2 centre, Vector2 size, float yaw = 0)
         }
     }
 
+    /// <summary>It, cut into equal plots of about this size.</summary>
+    public IEnumerable<Plot> Cells(float width, float length)
+    {
+        var (whole, columns, rows) = (this, Masonry.Bays(size.X, width), Masonry.Bays(size.Y, length));
+        return from right in columns
+               from ahead in rows
+               select whole.Part(right, ahead, whole.Size.X / columns.Length, whole.Size.Y / rows.Length);
+    }
+
     public Plot Grown(float margin) => new(centre, size + new Vector2(margin * 2), yaw);
 
     /// <summary>0 inside it.</summary>

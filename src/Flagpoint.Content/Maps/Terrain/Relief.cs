@@ -70,7 +70,9 @@ public sealed class Relief
         2 * over,
         HeightAt(point - Vector2.UnitY * over) - HeightAt(point + Vector2.UnitY * over)).Unit();
 
-    /// <summary>Within one cell of a grid, which is split from its south-west corner to its north-east one, as the collider's.</summary>
+    /// <summary>
+    /// Within one cell of a grid, which is split from its south-west corner to its north-east one, as the collider's.
+    /// </summary>
     internal static float HeightInCell(float[] heights, int corner, int stride, float u, float v)
     {
         var (near, far) = (heights[corner], heights[corner + stride + 1]);
@@ -83,7 +85,11 @@ public sealed class Relief
 
     private Relief Reshape(Plot plot, float margin, Func<float, float, float> heightFromOldAndDistance)
     {
-        foreach (var (index, distance) in Around(plot, margin)) Heights[index] = heightFromOldAndDistance(Heights[index], distance);
+        foreach (var (index, distance) in Around(plot, margin))
+        {
+            Heights[index] = heightFromOldAndDistance(Heights[index], distance);
+        }
+
         return this;
     }
 

@@ -18,7 +18,8 @@ internal static class ValleyLand
     private static Plot Axis { get; } = new(0, 0, 0, 0, 20);
 
     private static Course WesternWadi => Course.Winding(
-        16, (-720, -1300), (-520, -900), (-440, -600), (-310, -400), (-290, -220), (-250, -90), (-275, 30), (-260, 150), (-225, 260), (-235, 350));
+        16, (-720, -1300), (-520, -900), (-440, -600), (-310, -400), (-290, -220), (-250, -90), (-275, 30), (-260, 150),
+        (-225, 260), (-235, 350));
 
     public static Ground Shape()
     {
@@ -27,14 +28,20 @@ internal static class ValleyLand
         // A low swell hides each airstrip from the fighting.
         foreach (var end in new[] { -1, 1 }) relief.Raise(new(end * 110, end * -320, 200, 10), by: 5, banks: 55);
         foreach (var wadi in Wadis) relief.Dig(wadi, width: 16, depth: 6.5f, banks: 30);
-        foreach (var airfield in Airfields) relief.Level(airfield.Strip, TownHeight, banks: 80).Level(airfield.Helipads, TownHeight, banks: 40);
+        foreach (var airfield in Airfields)
+        {
+            relief.Level(airfield.Strip, TownHeight, banks: 80).Level(airfield.Helipads, TownHeight, banks: 40);
+        }
+
         return new(relief, ColorAt);
     }
 
     /// <summary>0 on bare sand, 1 where scrub grows thickest.</summary>
-    public static float Growth(Vector2 point) => Num.Fraction(0.45f, 0.7f, Noise.Layered(point.X / 150, point.Y / 150, 2, seed: 44));
+    public static float Growth(Vector2 point) =>
+        Num.Fraction(0.45f, 0.7f, Noise.Layered(point.X / 150, point.Y / 150, 2, seed: 44));
 
-    private static Airfield Strip(int side, Plot half) => new(side, half.Part(120, -500, turn: 200), Hand: -1, half.Part(-120, -390, turn: 15))
+    private static Airfield Strip(int side, Plot half) =>
+        new(side, half.Part(120, -500, turn: 200), Hand: -1, half.Part(-120, -390, turn: 15))
     {
         Surface = Paint.Rough(0x8A7C6C, 0.6f),
         Apron = Paint.Rough(0xBFAE92, 0.6f),
@@ -61,7 +68,9 @@ internal static class ValleyLand
     {
         var place = new Vector2(-400, 330);
         var distance = MathF.Min(Vector2.Distance(point, place), Vector2.Distance(point, -place));
-        return distance > 160 ? 0 : Terraced(Num.Fraction(130, 25, distance + Noise.At(point.X / 45, point.Y / 45) * 40 - 20)) * 80;
+        if (distance > 160) return 0;
+
+        return Terraced(Num.Fraction(130, 25, distance + Noise.At(point.X / 45, point.Y / 45) * 40 - 20)) * 80;
     }
 
     /// <summary>Turns an even slope of 0..1 into benches and cliffs.</summary>
@@ -74,7 +83,8 @@ internal static class ValleyLand
 
     private static Color ColorAt(Vector3 point, Vector3 normal)
     {
-        var (broad, fine) = (Noise.Layered(point.X / 110, point.Z / 110, 2, seed: 41), Noise.At(point.X / 15, point.Z / 15, seed: 42));
+        var broad = Noise.Layered(point.X / 110, point.Z / 110, 2, seed: 41);
+        var fine = Noise.At(point.X / 15, point.Z / 15, seed: 42);
         var color = Color.Lerp(Color.Hex(0xC29868), Color.Hex(0xE0C594), Num.Fraction(0.25f, 0.75f, broad * 0.7f + fine * 0.3f));
         color = Color.Lerp(color, Color.Hex(0x9C9464), Growth(point.XZ()) * (0.35f + fine * 0.4f));
         color = Color.Lerp(color, Color.Hex(0x8E9C54), Num.Fraction(WaterTable + 1, WaterTable - 1.2f, point.Y + fine - 0.5f));

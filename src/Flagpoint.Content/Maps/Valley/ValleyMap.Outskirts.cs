@@ -15,7 +15,8 @@ public static partial class ValleyMap
             site.Infill(half.Part(75, -270, 50, 50, turn: -20), tries: 6, MudHouseModels.All);
             site.Ruin(RuinModels.MudHouse, half.Part(52, -96, turn: 70));
             site.Put(IndustryModels.WaterTower, half.Part(-70, -200));
-            site.Line(ClutterModels.TelegraphPole, Course.Straight(half.At(14, -130), half.At(30, -300), half.At(100, -380)), 34, 1);
+            site.Line(ClutterModels.TelegraphPole,
+                Course.Straight(half.At(14, -130), half.At(30, -300), half.At(100, -380)), 34, 1);
         }
 
         site.Strew(Town.Grown(70), 60, BarrierModels.LowMudWall, BarrierModels.LowMudWall, BarrierModels.MudWall);
@@ -39,8 +40,15 @@ public static partial class ValleyMap
         foreach (var metres in wadi.Every(7).Where(metres => wadi.PointAt(metres).Length() < 1000))
         {
             var bank = wadi.At(metres, site.OneOf(-1, 1) * site.Rng.Range(9, 30)).Centre;
-            if (!Airfield.IsUnderApproach(ValleyLand.Airfields, bank)) site.Plant(site.OneOf(PlantModels.Palm, PlantModels.Palm, PlantModels.Palm, PlantModels.Bush), bank, 1.25f);
-            if (site.Rng.Chance(2)) site.Plant(RockModels.Boulder, wadi.At(metres, site.Rng.Spread(8)).Centre, 0.7f, Color.Hex(0xE8DCC4));
+            if (!Airfield.IsUnderApproach(ValleyLand.Airfields, bank))
+            {
+                site.Plant(site.OneOf(PlantModels.Palm, PlantModels.Palm, PlantModels.Palm, PlantModels.Bush), bank, 1.25f);
+            }
+
+            if (site.Rng.Chance(2))
+            {
+                site.Plant(RockModels.Boulder, wadi.At(metres, site.Rng.Spread(8)).Centre, 0.7f, Color.Hex(0xE8DCC4));
+            }
         }
 
         foreach (var metres in wadi.Every(46).Where(metres => wadi.PointAt(metres).Length() < 420))
@@ -62,7 +70,10 @@ public static partial class ValleyMap
         var growth = ValleyLand.Growth(point);
         if (luck > 0.88f - growth * 0.25f) site.Plant(PlantModels.Scrub, point, site.Rng.Range(0.6f, 1.4f));
         else if (Airfield.IsUnderApproach(ValleyLand.Airfields, point)) return;
-        else if (luck < growth * 0.1f && steepness < 0.1f) site.Plant(site.Rng.Chance(9) ? PlantModels.Juniper : PlantModels.DeadTree, point);
+        else if (luck < growth * 0.1f && steepness < 0.1f)
+        {
+            site.Plant(site.Rng.Chance(9) ? PlantModels.Juniper : PlantModels.DeadTree, point);
+        }
         else if (luck is > 0.3f && luck < 0.335f + MathF.Min(steepness * 3, 0.15f))
         {
             site.Plant(RockModels.Boulder, point, site.Rng.Range(0.7f, 2) + MathF.Min(steepness * 60, 3), RedRock);

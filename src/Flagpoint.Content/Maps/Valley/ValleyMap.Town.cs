@@ -9,7 +9,8 @@ public static partial class ValleyMap
 
     private static void BuildTown(Site site)
     {
-        Course[] streets = Course.BothWays(Course.Winding(16, (4, -19), (4, -70), (4, -190), (20, -300), (90, -400), (195, -475)));
+        Course[] streets = Course.BothWays(
+            Course.Winding(16, (4, -19), (4, -70), (4, -190), (20, -300), (90, -400), (195, -475)));
         Course[] lanes = Course.BothWays(
             Course.Winding(8, (-19, -17), (-40, -42), (-43, -88), (-54, -108), (-71, -134), (-90, -165), (-110, -200)),
             Course.Winding(8, (21, -14), (45, -30), (82, -38), (94, -76), (104, -110), (124, -138), (120, -200), (20, -300)),
@@ -64,8 +65,15 @@ public static partial class ValleyMap
         foreach (var half in new[] { South, North })
         {
             site.Put(CitadelModels.Gate, half.Part(4, -Town.Size.Y / 2));
-            foreach (var (right, ahead) in new[] { (-82, -70), (82, -70), (46, -70), (-82, -26) }) site.Put(CitadelModels.Tower, half.Part(right, ahead));
-            foreach (var (right, ahead) in new[] { (-53, -73), (84, -45), (-84, 12) }) site.Put(ClutterModels.Rubble, half.Part(right, ahead), tint: Color.Hex(0xFFD6A0));
+            foreach (var (right, ahead) in new[] { (-82, -70), (82, -70), (46, -70), (-82, -26) })
+            {
+                site.Put(CitadelModels.Tower, half.Part(right, ahead));
+            }
+
+            foreach (var (right, ahead) in new[] { (-53, -73), (84, -45), (-84, 12) })
+            {
+                site.Put(ClutterModels.Rubble, half.Part(right, ahead), tint: Color.Hex(0xFFD6A0));
+            }
         }
     }
 }

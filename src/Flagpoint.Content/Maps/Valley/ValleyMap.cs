@@ -52,7 +52,8 @@ public static partial class ValleyMap
         theatre.Site.Trample(camp.Part(0, -2, 58, 50), Dust.Shaded(1.08f), DryGrass);
         Camps.Pitch(theatre.Site, camp);
 
-        theatre.AddPatrol(VType.Tank, side, half, (-165, -235), (-145, -160), (-128, -85), (-118, -28), (-175, -30), (-190, -115), (-200, -190));
+        theatre.AddPatrol(VType.Tank, side, half, (-165, -235), (-145, -160), (-128, -85), (-118, -28), (-175, -30),
+            (-190, -115), (-200, -190));
         theatre.AddPatrol(VType.APC, side, half, (4, -190), (4, -120), (4, -26), (-18, -16), (-40, -42), (-43, -88), (-35, -170));
         theatre.AddPatrol(VType.Tow, side, half, (195, -195), (180, -125), (138, -48), (195, -35), (220, -110));
         theatre.AddPatrol(VType.Mgun, side, half, (-95, -295), (-40, -285), (-45, -228), (-102, -232));
@@ -67,7 +68,11 @@ public static partial class ValleyMap
     {
         site.Slabs(yard.Part(-10, -12, 76, 72), Paint.Rough(0xB0A48E, 0.6f), slab: 6, Coat.Soil);
         site.Put(IndustryModels.Warehouse, yard.Part(-3, 19, turn: 180));
-        foreach (var (right, ahead) in new[] { (-33, 6), (-33, -16), (-30, -38), (-7, -38) }) site.Put(IndustryModels.OilTank, yard.Part(right, ahead));
+        foreach (var (right, ahead) in new[] { (-33, 6), (-33, -16), (-30, -38), (-7, -38) })
+        {
+            site.Put(IndustryModels.OilTank, yard.Part(right, ahead));
+        }
+
         site.Run(IndustryModels.Pipeline, yard, (-20, 4), (-20, -25), (4, -25));
         site.Put(ClutterModels.Floodlight, yard.Part(-12, 10, turn: 150));
         site.Put(ClutterModels.Barrels, yard.Part(-7, 10));

@@ -21,7 +21,8 @@ public static class BarrierModels
     public static Prop Fence => field ??= Prop.Of(
             shape => shape.Paint(Planks)
                 .Fine(near => near.Row(2, (0, 0, Length / 2), post => post.Block(0.13f, 1.6f, 0.13f, z: -Length / 2, y: -0.4f)))
-                .Row(2, (0, 0.45f, 0), rail => rail.Sheet((0.07f, 0.45f, -2), (0.07f, 0.45f, 2), (0.07f, 0.6f, 2), (0.07f, 0.6f, -2))),
+                .Row(2, (0, 0.45f, 0), rail =>
+                    rail.Sheet((0.07f, 0.45f, -2), (0.07f, 0.45f, 2), (0.07f, 0.6f, 2), (0.07f, 0.6f, -2))),
             70, 220)
         .Solid(Prop.Block(0.14f, 1.4f, Length, y: -0.4f)).MadeOf(Surface.Wood);
 
@@ -48,16 +49,15 @@ public static class BarrierModels
     public static Prop Revetment => field ??= Prop.Of(
             shape => shape.Paint(Paint.Rough(0xC9B78E)).Weathered(2.4f, baskets => baskets
                 .Block(1.5f, 1.9f, Length, y: -0.6f).Block(1.1f, 1.2f, Length, y: 1.3f)
-                .Fine(near => near.Paint(Steel.Shaded(0.6f)).Mirror(side => side.At(default, (0, 90, 0), face => face.Row(4, (1, 0, 0), seam => seam
-                    .At((-1.5f, 0, 0.75f), lower => lower.Panel(0, 0, 0.05f, 1.3f))
-                    .At((-1.5f, 1.3f, 0.55f), upper => upper.Panel(0, 0, 0.05f, 1.2f))))))),
+                .Fine(near => near.Around(2, Vec.Up, side => side.At(default, (0, 90, 0), Seams)))),
             70, 600)
         .Solid(Prop.Block(1.4f, 3.1f, Length, y: -0.6f)).MadeOf(Surface.Earth);
 
     public static Prop RoadBlock => field ??= Prop.Of(
             shape => shape.Paint(Concrete)
                 .Front(-1.9f, 1.9f, Outline.Mirrored((0.4f, -0.2f), (0.4f, 0.2f), (0.17f, 0.45f), (0.12f, 1.05f)))
-                .Fine(near => near.Paint(Warning).Row(3, (0, 0, 1.3f), stripe => stripe.Block(0.32f, 0.3f, 0.5f, z: -1.3f, y: 0.65f))),
+                .Fine(near =>
+                    near.Paint(Warning).Row(3, (0, 0, 1.3f), stripe => stripe.Block(0.32f, 0.3f, 0.5f, z: -1.3f, y: 0.65f))),
             60, 260)
         .Solid(Prop.Block(0.5f, 1.25f, 3.8f, y: -0.2f));
 
@@ -78,20 +78,30 @@ public static class BarrierModels
 
     private static Prop Wall(Paint face, Paint coping, float height, float thickness, int courses = 0)
     {
-        const float Sunk = 0.6f;
+        const float Sunk = 0.6f, Joint = 0.04f;
+        var course = height / Math.Max(courses, 1);
         var body = Prop.Block(thickness, height + Sunk, Length, y: -Sunk);
         return Prop.Of(
                 shape => shape
                     .Paint(face.Shaded(courses > 0 && shape.Detail == 0 ? 0.72f : 1)).Weathered(height, wall => wall.Blocks(body))
                     .Fine(near => near
-                        .Paint(coping).Front(-2, 2, Outline.Mirrored((thickness / 2 + 0.06f, height - 0.04f), (0.08f, height + 0.12f)))
-                        .Around(2, Vec.Up, side => Lay(side, face, courses, height, height / Math.Max(courses, 1) * 2.6f, (stone, length) =>
-                            stone.At((thickness / 2, 0, 0), (0, 90, 0), f => f.Panel(0, 0.015f, length - 0.04f, height / courses - 0.04f))))),
+                        .Paint(coping)
+                        .Front(-2, 2, Outline.Mirrored((thickness / 2 + 0.06f, height - 0.04f), (0.08f, height + 0.12f)))
+                        .Around(2, Vec.Up, side => Lay(side, face, courses, height, course * 2.6f, Facing))),
                 42, 420)
             .Solid(body);
+
+        void Facing(Shape shape, float length) =>
+            shape.At((thickness / 2, 0, 0), (0, 90, 0), stone => stone.Panel(0, Joint / 2, length - Joint, course - Joint));
     }
 
-    /// <summary>Lays courses of blocks in bond, each a little lighter or darker; a block is drawn from the middle of its base.</summary>
+    private static void Seams(Shape face) => face.Paint(Steel.Shaded(0.6f)).Row(4, (1, 0, 0), seam => seam
+        .At((-1.5f, 0, 0.75f), lower => lower.Panel(0, 0, 0.05f, 1.3f))
+        .At((-1.5f, 1.3f, 0.55f), upper => upper.Panel(0, 0, 0.05f, 1.2f)));
+
+    /// <summary>
+    /// Lays courses of blocks in bond, each a little lighter or darker; a block is drawn from the middle of its base.
+    /// </summary>
     private static void Lay(Shape shape, Paint paint, int courses, float height, float block, Action<Shape, float> draw)
     {
         for (var course = 0; course < courses; course++)
@@ -108,7 +118,8 @@ public static class BarrierModels
     private static Vector3[][] Bag(float length)
     {
         Vector3[] Ring(float y, float swell) =>
-            [.. Outline.Rectangle(-0.24f - swell, 0.06f - length / 2 - swell, 0.24f + swell, length / 2 - 0.06f + swell).Select(c => c.Point.AtHeight(y))];
+            [.. Outline.Rectangle(-0.24f - swell, 0.06f - length / 2 - swell, 0.24f + swell, length / 2 - 0.06f + swell)
+                .Select(c => c.Point.AtHeight(y))];
 
         return [Ring(-0.04f, 0), Ring(0.13f, 0.08f), Ring(0.28f, 0)];
     }

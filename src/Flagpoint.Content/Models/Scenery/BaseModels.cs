@@ -33,8 +33,10 @@ public static class BaseModels
 
     public static Prop Tent => field ??= Prop.Of(
             shape => shape
-                .Paint(Tarpaulin).Weathered(3, tent => tent.Flat().Side(7, Outline.Mirrored((2.6f, -0.5f), (2.3f, 1.7f), (0, 3.1f))))
-                .Fine(near => near.Paint(Soot).At((3.5f, 0, 0), (0, 90, 0), end => end.Emblem(1, (-0.8f, 0), (0.8f, 0), (0, 2.4f)))),
+                .Paint(Tarpaulin)
+                .Weathered(3, tent => tent.Flat().Side(7, Outline.Mirrored((2.6f, -0.5f), (2.3f, 1.7f), (0, 3.1f))))
+                .Fine(near =>
+                    near.Paint(Soot).At((3.5f, 0, 0), (0, 90, 0), end => end.Emblem(1, (-0.8f, 0), (0.8f, 0), (0, 2.4f)))),
             200, 900)
         .Solid(Masonry.Body(7, 1.7f, 4.8f)).Hull(Masonry.Attic(7, 4.6f, 1.7f, 1.4f)).MadeOf(Surface.Earth);
 
@@ -42,11 +44,12 @@ public static class BaseModels
             shape => shape.Flat()
                 .Paint(Timber).Around(4, Vec.Up, side => side
                     .Strut((1.8f, -0.5f, 1.8f), (1.3f, 8.4f, 1.3f), 0.15f)
-                    .Fine(near => near.Strut((1.7f, 1.9f, 1.7f), (-1.45f, 5.8f, 1.45f), 0.07f).Strut((-1.7f, 1.9f, 1.7f), (1.45f, 5.8f, 1.45f), 0.07f)))
+                    .Fine(near => near.Strut((1.7f, 1.9f, 1.7f), (-1.45f, 5.8f, 1.45f), 0.07f)
+                        .Strut((-1.7f, 1.9f, 1.7f), (1.45f, 5.8f, 1.45f), 0.07f)))
                 .Paint(Planks).Block(3.3f, 1.2f, 3.3f, y: 5.8f)
                 .Paint(Tarpaulin).Turned(4, (8.3f, 0), (8.3f, 2.9f), (9.3f, 0)),
             120, 900)
-        .Solid([Prop.Block(3.3f, 1.2f, 3.3f, y: 5.8f), .. Outline.Rectangle(-1.7f, -1.7f, 1.7f, 1.7f).Select(c => Prop.Block(0.3f, 6, 0.3f, c.U, c.V))]).MadeOf(Surface.Wood);
+        .Solid(Prop.Block(3.3f, 1.2f, 3.3f, y: 5.8f)).OnLegs(1.7f, 6).MadeOf(Surface.Wood);
 
     /// <summary>A sleeve on a pole.</summary>
     public static Prop Windsock => field ??= Prop.Of(
@@ -56,7 +59,8 @@ public static class BaseModels
             for (var band = 0; band < 5; band++)
             {
                 shape.Paint(band % 2 == 0 ? 0xF0702A : Whitewash)
-                    .At((0, 6, 0), (100, 0, 0), sock => sock.Turned(6, (band * 0.6f, 0.45f - band * 0.06f), (band * 0.6f + 0.6f, 0.39f - band * 0.06f)));
+                    .At((0, 6, 0), (100, 0, 0), sock =>
+                        sock.Turned(6, (band * 0.6f, 0.45f - band * 0.06f), (band * 0.6f + 0.6f, 0.39f - band * 0.06f)));
             }
         },
         500);
@@ -77,14 +81,16 @@ public static class BaseModels
                     var (low, high) = (Leg(bay), Leg(bay + 1));
                     shape.Paint(bay % 2 == 0 ? Whitewash : Warning).Around(4, Vec.Up, side => side
                         .Strut(low, high, 0.15f + shape.Detail * 0.12f)
-                        .Fine(near => near.Strut(low, high with { X = -high.X }, 0.08f).Strut(high, high with { X = -high.X }, 0.08f)));
+                        .Fine(near =>
+                            near.Strut(low, high with { X = -high.X }, 0.08f).Strut(high, high with { X = -high.X }, 0.08f)));
                 }
             },
             350, 2500)
         .Round(2.4f, 0.3f, 35);
 
     public static Prop RadarBase => field ??= Prop.Of(
-            shape => shape.Flat().Paint(Concrete).Blocks(Masonry.Body(5, 3, 5)).Paint(Steel).Turned(6, (3, 1.2f), (6, 0.5f)), 1500)
+            shape => shape.Flat().Paint(Concrete).Blocks(Masonry.Body(5, 3, 5)).Paint(Steel)
+                .Turned(6, (3, 1.2f), (6, 0.5f)), 1500)
         .Solid(Masonry.Body(5, 3, 5));
 
     /// <summary>It turns about y.</summary>
@@ -97,7 +103,10 @@ public static class BaseModels
 
     private static void WindowRow(Shape facade, float length)
     {
-        foreach (var (bay, x) in Masonry.Bays(length, 2.6f).Index()) facade.Paint(bay % 3 == 1 ? LitWindow : DarkWindow).Panel(x, 1.3f, 1.5f, 1.1f);
+        foreach (var (bay, x) in Masonry.Bays(length, 2.6f).Index())
+        {
+            facade.Paint(bay % 3 == 1 ? LitWindow : DarkWindow).Panel(x, 1.3f, 1.5f, 1.1f);
+        }
     }
 
     private static Prop BuildHangar()
@@ -113,7 +122,9 @@ public static class BaseModels
                 shape => shape
                     .Paint(Paint.Rough(0x7F8A78, 0.5f)).Front(-Half, Half, Band(1, Shell))
                     .Paint(Concrete.Shaded(0.7f)).Front(-Half, 0.4f - Half, Arc(Shell))
-                    .Fine(near => near.Paint(Concrete).Row(4, (0, 0, (HangarLength - 0.6f) / 3), rib => rib.Front(-Half - 0.1f, 0.7f - Half, Band(1.025f, 0.93f)))),
+                    .Fine(near =>
+                        near.Paint(Concrete).Row(4, (0, 0, (HangarLength - 0.6f) / 3), rib =>
+                            rib.Front(-Half - 0.1f, 0.7f - Half, Band(1.025f, 0.93f)))),
                 350, Prop.Always)
             .Solid(Prop.Block(HangarSpan * 0.75f, HangarHeight * 0.7f, 0.4f, z: 0.2f - Half)).Lit((0, 8, 6), 26, 0xDCE8FF);
         return Enumerable.Range(0, Facets).Aggregate(hangar, (prop, i) => prop.Hull(

@@ -46,12 +46,14 @@ public static class CarrierModels
         .Paint(Whitewash).Row(12, (0, 0, 16), dash => dash.Mat(0.5f, 8, 3, -25))
         .At((-4, 0, -105), (0, -9, 0), strip => strip
             .Mirror(side => side.Mat(0.7f, 112, x: 12)).Row(7, (0, 0, 15), dash => dash.Mat(0.7f, 8, z: -46)))
-        .Paint(Bulb(0x9CD0FF)).Mirror(side => side.Row(14, (0, 0, 23), lamp => lamp.At((14, 0, -140), l => l.Turned(4, (0, 0.3f), (0.25f, 0)))));
+        .Paint(Bulb(0x9CD0FF))
+        .Mirror(side => side.Row(14, (0, 0, 23), lamp => lamp.At((14, 0, -140), l => l.Turned(4, (0, 0.3f), (0.25f, 0)))));
 
     private static void Island(Shape island) => island
         .Paint(Navy).Block(10, 12, 34).Block(12, 4, 24, z: 3, y: 12).Block(9, 5, 30, y: 16)
         .Paint(Bulb(0x3F6F7C)).Block(12.3f, 1.2f, 24.3f, z: 3, y: 13.8f).Block(9.3f, 1, 14, z: 8.2f, y: 18.6f)
-        .Paint(Steel).Turned(4, (21, 2), (38, 0.3f)).Strut((-6, 30, 0), (6, 30, 0), 0.3f).Strut((-3.5f, 34, 0), (3.5f, 34, 0), 0.25f)
+        .Paint(Steel).Turned(4, (21, 2), (38, 0.3f)).Strut((-6, 30, 0), (6, 30, 0), 0.3f)
+        .Strut((-3.5f, 34, 0), (3.5f, 34, 0), 0.25f)
         .Paint(Whitewash).Ball((0, 23, 10), 2.4f, 8)
         .At((-5, 0, 0), (0, -90, 0), side => side
             .Panel(-3, 3, 1, 7, coat: 2).Panel(-4.5f, 9, 3, 1, coat: 2).Panel(2.5f, 3, 1, 7, coat: 2)

@@ -44,14 +44,16 @@ public static class ClutterModels
             90)
         .AllSolid().MadeOf(Surface.Wood);
 
-    public static IReadOnlyList<Prop> Stalls => field ??= [Stall(0xB8402F, 0xD9962E), Stall(0x33698C, 0x78A040), Stall(0xD19A2E, 0xB83A30)];
+    public static IReadOnlyList<Prop> Stalls => field ??=
+        [Stall(0xB8402F, 0xD9962E), Stall(0x33698C, 0x78A040), Stall(0xD19A2E, 0xB83A30)];
 
     public static Prop Grave => field ??= Prop.Of(
             shape => shape.Paint(Stone).Front(-0.08f, 0.08f, Outline.Mirrored((0.33f, -0.2f), (0.33f, 0.8f), (0.15f, 1))), 110)
         .AllSolid();
 
     public static Prop TankTrap => field ??= Prop.Of(
-            shape => shape.Paint(Rust).Around(3, Vec.Up, beam => beam.Beam((0.1f, -0.1f, -0.85f), (0.1f, 1.25f, 0.85f), 0.14f, 0.14f)), 170)
+            shape => shape.Paint(Rust)
+                .Around(3, Vec.Up, beam => beam.Beam((0.1f, -0.1f, -0.85f), (0.1f, 1.25f, 0.85f), 0.14f, 0.14f)), 170)
         .Solid(Prop.Block(0.9f, 1.1f, 0.9f)).MadeOf(Surface.Metal);
 
     /// <summary>Light grey, to be tinted.</summary>
@@ -67,12 +69,14 @@ public static class ClutterModels
 
     public static Prop BurntCar => field ??= Prop.Of(
             shape => shape
-                .Paint(Rust).Side(1.7f, [(-2.1f, 0.2f), (2.1f, 0.2f), (2.1f, 0.7f, 0.15f), (0.9f, 0.88f), (-2.1f, 0.85f, 0.15f)], 0.08f)
+                .Paint(Rust).Side(1.7f,
+                    [(-2.1f, 0.2f), (2.1f, 0.2f), (2.1f, 0.7f, 0.15f), (0.9f, 0.88f), (-2.1f, 0.85f, 0.15f)], 0.08f)
                 .Paint(Soot).Side(1.45f, [(-1.6f, 0.85f), (0.9f, 0.85f), (0.35f, 1.35f), (-1.1f, 1.35f)])
                 .Mirror(side => side.Row(2, (0, 0, 2.6f), axle => axle.Rod((0.65f, 0.26f, -1.3f), (0.88f, 0.26f, -1.3f), 0.33f)))
                 .Paint(Rust.Shaded(0.8f)).Block(1.5f, 0.06f, 1.55f, z: -0.38f, y: 1.35f)
                 .Fine(near => near.Mirror(side => side
-                    .Strut((0.74f, 0.85f, 0.9f), (0.73f, 1.37f, 0.35f), 0.06f).Strut((0.74f, 0.85f, -0.35f), (0.73f, 1.37f, -0.35f), 0.06f)
+                    .Strut((0.74f, 0.85f, 0.9f), (0.73f, 1.37f, 0.35f), 0.06f)
+                    .Strut((0.74f, 0.85f, -0.35f), (0.73f, 1.37f, -0.35f), 0.06f)
                     .Strut((0.74f, 0.85f, -1.6f), (0.73f, 1.37f, -1.1f), 0.08f))),
             55, 300)
         .Solid(Prop.Block(1.7f, 0.9f, 4.2f), Prop.Block(1.5f, 1.4f, 1.9f, z: -0.35f)).MadeOf(Surface.Metal);
@@ -88,7 +92,8 @@ public static class ClutterModels
                 for (var i = 0; i < 9 - shape.Detail * 9; i++)
                 {
                     var place = Rot.Yaw(i * 137) * new Vector3(0, 0.62f - i * 0.07f, 0.3f + i * 0.2f);
-                    shape.Paint(i % 3 == 0 ? Brick : Stone).At(place, (i * 31, i * 57, i * 13), lump => lump.Box(default, (0.55f, 0.25f, 0.35f)));
+                    shape.Paint(i % 3 == 0 ? Brick : Stone)
+                        .At(place, (i * 31, i * 57, i * 13), lump => lump.Box(default, (0.55f, 0.25f, 0.35f)));
                 }
             },
             50, 200)
@@ -96,12 +101,14 @@ public static class ClutterModels
 
     private static Prop BuildLorry(Paint body, Paint load) => Prop.Of(
             shape => shape
-                .Paint(body).Side(2.2f, [(1, 0.7f), (3.6f, 0.7f), (3.6f, 1.6f, 0.2f), (2.6f, 1.75f), (2.35f, 2.55f), (1, 2.55f)], 0.08f)
+                .Paint(body).Side(2.2f,
+                    [(1, 0.7f), (3.6f, 0.7f), (3.6f, 1.6f, 0.2f), (2.6f, 1.75f), (2.35f, 2.55f), (1, 2.55f)], 0.08f)
                 .Block(2.4f, 0.8f, 4.4f, z: -1.3f, y: 0.9f)
                 .Paint(load).Front(-3.45f, 0.85f, Outline.Mirrored((1.18f, 1.7f), (1.18f, 2.9f, 0.4f), (0, 3.05f)))
                 .Paint(DarkWindow).Side(2.24f, [(1.4f, 1.85f), (2.45f, 1.85f), (2.3f, 2.4f), (1.4f, 2.4f)])
                 .Side(1.9f, [(2.3f, 1.85f), (2.6f, 1.85f), (2.42f, 2.42f)])
-                .Paint(Soot).Mirror(side => side.Row(2, (0, 0, 4.5f), axle => axle.Rod((0.75f, 0.55f, -2), (1.2f, 0.55f, -2), 0.57f, 10))),
+                .Paint(Soot).Mirror(side =>
+                    side.Row(2, (0, 0, 4.5f), axle => axle.Rod((0.75f, 0.55f, -2), (1.2f, 0.55f, -2), 0.57f, 10))),
             70, 500)
         .Solid(Prop.Block(2.4f, 3, 4.4f, z: -1.3f), Prop.Block(2.2f, 2.2f, 2.7f, z: 2.25f)).MadeOf(Surface.Metal);
 
@@ -128,12 +135,15 @@ public static class ClutterModels
             shape =>
             {
                 shape.Paint(Planks).Block(3, 0.95f, 1.2f)
-                    .Paint(Timber).Mirror(side => side.Row(2, (0, 0, 1.1f), post => post.Strut((1.45f, 0, -0.55f), (1.45f, 2.5f, -0.55f), 0.06f)))
-                    .Fine(near => near.Paint(wares).Row(3, (0.95f, 0, 0), heap => heap.Ball((-0.95f, 0.98f, 0), (0.42f, 0.2f, 0.45f), 6)));
+                    .Paint(Timber).Mirror(side =>
+                        side.Row(2, (0, 0, 1.1f), post => post.Strut((1.45f, 0, -0.55f), (1.45f, 2.5f, -0.55f), 0.06f)))
+                    .Fine(near =>
+                        near.Paint(wares).Row(3, (0.95f, 0, 0), heap => heap.Ball((-0.95f, 0.98f, 0), (0.42f, 0.2f, 0.45f), 6)));
                 foreach (var (stripe, x) in Masonry.Bays(3.6f, 0.5f).Index())
                 {
                     shape.Paint(stripe % 2 == 0 ? cloth : Whitewash).Around(2, Vec.Up, slope => slope
-                        .Sheet((x - 0.257f, 2.75f, 0), (x + 0.257f, 2.75f, 0), (x + 0.257f, 2.25f, 1.2f), (x - 0.257f, 2.25f, 1.2f)));
+                        .Sheet((x - 0.257f, 2.75f, 0), (x + 0.257f, 2.75f, 0), (x + 0.257f, 2.25f, 1.2f),
+                            (x - 0.257f, 2.25f, 1.2f)));
                 }
             },
             50, 240)

@@ -65,12 +65,14 @@ public static class FarmModels
 
     public static Prop Tractor => field ??= Prop.Of(
             shape => shape
-                .Paint(Paint.Metal(0x3F7A46, 0.2f)).Side(0.9f, [(-1.3f, 0.6f), (1.7f, 0.6f), (1.7f, 1.4f, 0.2f), (-1.3f, 1.5f)], 0.05f)
+                .Paint(Paint.Metal(0x3F7A46, 0.2f))
+                .Side(0.9f, [(-1.3f, 0.6f), (1.7f, 0.6f), (1.7f, 1.4f, 0.2f), (-1.3f, 1.5f)], 0.05f)
                 .Block(1.4f, 0.1f, 1.5f, z: -0.7f, y: 2.4f)
                 .Paint(DarkWindow).Block(1.15f, 1, 1.2f, z: -0.7f, y: 1.4f)
                 .Paint(Soot).Strut((0.3f, 1.4f, 1), (0.3f, 2.3f, 1), 0.06f)
                 .Mirror(side => side
-                    .Rod((0.6f, 0.8f, -0.8f), (1.05f, 0.8f, -0.8f), 0.82f, 12).Rod((0.55f, 0.45f, 1.2f), (0.85f, 0.45f, 1.2f), 0.46f, 10)
+                    .Rod((0.6f, 0.8f, -0.8f), (1.05f, 0.8f, -0.8f), 0.82f, 12)
+                    .Rod((0.55f, 0.45f, 1.2f), (0.85f, 0.45f, 1.2f), 0.46f, 10)
                     .Fine(hubs => hubs.Paint(0xD8B23A).Rod((1, 0.8f, -0.8f), (1.07f, 0.8f, -0.8f), 0.42f))),
             60, 260)
         .Solid(Prop.Block(2, 1.5f, 3.3f), Prop.Block(1.2f, 2.5f, 1.3f, z: -0.7f)).MadeOf(Surface.Metal);
@@ -91,7 +93,8 @@ public static class FarmModels
         return Prop.Of(
                 shape => shape
                     .Paint(BarnRed).Weathered(Eaves, barn => barn.Blocks(walls)).Roof(Tin, Length, Span, Eaves, Rise)
-                    .Mirror(end => end.Side(Wall, [(-Span / 2, Eaves), (Span / 2, Eaves), (0, Eaves + Rise)], x: (Length - Wall) / 2))
+                    .Mirror(end =>
+                        end.Side(Wall, [(-Span / 2, Eaves), (Span / 2, Eaves), (0, Eaves + Rise)], x: (Length - Wall) / 2))
                     .Fine(near => near.Paint(Straw).Blocks(hay).Facades(Length, Span, (facade, length, side) =>
                     {
                         facade.Paint(Whitewash).Mirror(corner => corner.Panel(length / 2 - 0.15f, 0, 0.3f, Eaves, coat: 2));

@@ -105,7 +105,11 @@ public static class HouseModels
         const float Beam = 0.2f;
         var inner = length - Beam;
         facade.Paint(Timber);
-        for (var post = 0; post <= bays; post++) facade.Panel(inner * post / bays - inner / 2, Storey, Beam, (storeys - 1) * Storey);
+        for (var post = 0; post <= bays; post++)
+        {
+            facade.Panel(inner * post / bays - inner / 2, Storey, Beam, (storeys - 1) * Storey);
+        }
+
         for (var storey = 1; storey <= storeys; storey++)
         {
             var floor = storey * Storey;

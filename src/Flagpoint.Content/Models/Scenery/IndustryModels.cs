@@ -21,8 +21,10 @@ public static class IndustryModels
     /// <summary>A length of pipe on a trestle, chest high, to be set end to end like a barrier.</summary>
     public static Prop Pipeline => field ??= Prop.Of(
             shape => shape
-                .Paint(Paint.Metal(0xA9A59A, 0.25f)).At((0, 0.8f, 0), (90, 0, 0), pipe => pipe.Smooth(100).Turned(shape.Sides(8), (-2, 0.4f), (2, 0.4f)))
-                .Fine(near => near.Paint(Rust).Rod((0, 0.8f, -0.1f), (0, 0.8f, 0.1f), 0.47f).Paint(Concrete).Block(0.9f, 1, 0.4f, y: -0.5f)),
+                .Paint(Paint.Metal(0xA9A59A, 0.25f))
+                .At((0, 0.8f, 0), (90, 0, 0), pipe => pipe.Smooth(100).Turned(shape.Sides(8), (-2, 0.4f), (2, 0.4f)))
+                .Fine(near => near.Paint(Rust).Rod((0, 0.8f, -0.1f), (0, 0.8f, 0.1f), 0.47f).Paint(Concrete)
+                    .Block(0.9f, 1, 0.4f, y: -0.5f)),
             60, 600)
         .Solid(Prop.Block(0.8f, 1.7f, BarrierModels.Length, y: -0.5f)).MadeOf(Surface.Metal);
 
@@ -42,15 +44,16 @@ public static class IndustryModels
             shape => shape
                 .Paint(Iron).Around(4, Vec.Up, side => side
                     .Strut((2.4f, -0.5f, 2.4f), (1.7f, 11, 1.7f), 0.18f)
-                    .Fine(near => near.Strut((2.2f, 3, 2.2f), (-1.8f, 10, 1.8f), 0.06f).Strut((-2.2f, 3, 2.2f), (1.8f, 10, 1.8f), 0.06f)))
+                    .Fine(near =>
+                        near.Strut((2.2f, 3, 2.2f), (-1.8f, 10, 1.8f), 0.06f).Strut((-2.2f, 3, 2.2f), (1.8f, 10, 1.8f), 0.06f)))
                 .Paint(Rust.Shaded(1.3f)).Turned(shape.Sides(12), (10, 0), (11, 3.2f), (15, 3.2f), (16.5f, 0)),
             200, 1500)
-        .Solid([Prop.Block(5, 5, 5, y: 10.5f), .. Outline.Rectangle(-2.3f, -2.3f, 2.3f, 2.3f).Select(c => Prop.Block(0.35f, 10, 0.35f, c.U, c.V))])
-        .MadeOf(Surface.Metal);
+        .Solid(Prop.Block(5, 5, 5, y: 10.5f)).OnLegs(2.3f, 10).MadeOf(Surface.Metal);
 
     public static Prop Chimney => field ??= Prop.Of(
             shape => shape.Flat()
-                .Paint(Brick).Shaded(point => 1 - point.Y / 50, stack => stack.Turned(8, (-1, 2.2f), (24, 1.3f), (24.4f, 1.6f), (25.5f, 1.5f))),
+                .Paint(Brick).Shaded(point => 1 - point.Y / 50, stack =>
+                    stack.Turned(8, (-1, 2.2f), (24, 1.3f), (24.4f, 1.6f), (25.5f, 1.5f))),
             Prop.Always)
         .Round(2.2f, 1.3f, 25);
 
@@ -64,9 +67,11 @@ public static class IndustryModels
     /// <summary>A railway tank wagon.</summary>
     public static Prop Wagon => field ??= Prop.Of(
             shape => shape
-                .Paint(Rust).Lathe([(-5, 0), (-4.6f, 1.35f), (4.6f, 1.35f), (5, 0)], y: 2.4f).Rod((0, 3.5f, 0), (0, 4.05f, 0), 0.5f)
+                .Paint(Rust).Lathe([(-5, 0), (-4.6f, 1.35f), (4.6f, 1.35f), (5, 0)], y: 2.4f)
+                .Rod((0, 3.5f, 0), (0, 4.05f, 0), 0.5f)
                 .Paint(Soot).Block(2.4f, 0.35f, 11, y: 0.8f)
-                .Row(2, (0, 0, 7.2f), bogie => bogie.Row(2, (0, 0, 1.4f), axle => axle.Rod((-0.8f, 0.48f, -4.3f), (0.8f, 0.48f, -4.3f), 0.46f))),
+                .Row(2, (0, 0, 7.2f), bogie =>
+                    bogie.Row(2, (0, 0, 1.4f), axle => axle.Rod((-0.8f, 0.48f, -4.3f), (0.8f, 0.48f, -4.3f), 0.46f))),
             80, 500)
         .Solid(Prop.Block(2.5f, 3.6f, 10.4f)).MadeOf(Surface.Metal);
 

@@ -51,7 +51,8 @@ public static class LandmarkModels
     public static Prop Fountain => field ??= Prop.Of(
             shape => shape.Flat()
                 .Paint(Sandstone).Turned(8, (0, 3.2f), (0.85f, 3.1f), (0.85f, 2.7f), (0.5f, 2.7f))
-                .Turned(8, (0.5f, 0.7f), (1.7f, 0.35f), (2.1f, 1.3f), (2.25f, 1.3f), (2.2f, 0.25f), (3.4f, 0.18f), (3.7f, 0.35f), (4, 0))
+                .Turned(8, (0.5f, 0.7f), (1.7f, 0.35f), (2.1f, 1.3f), (2.25f, 1.3f), (2.2f, 0.25f), (3.4f, 0.18f),
+                    (3.7f, 0.35f), (4, 0))
                 .Paint(Paint.Glass(0x4C8FA6)).Top(0.5f, 0.6f, Outline.Oval(5.5f, 5.5f, 8)),
             400)
         .Round(3.1f, 3.1f, 0.85f).Round(0.5f, 0.3f, 3.6f);
@@ -83,7 +84,8 @@ public static class LandmarkModels
         foreach (var x in Masonry.Bays(length, 5))
         {
             facade.Paint(Bulb(0x8A6A9C)).Arch(x, 2.8f, 1.5f, 4.4f, coat: 2)
-                .Fine(near => near.Paint(Stone).Arch(x, 2.6f, 2, 4.95f).Paint(Iron).Panel(x, 2.8f, 0.1f, 4.3f, 3).Panel(x, 5.2f, 1.5f, 0.1f, 3));
+                .Fine(near => near.Paint(Stone).Arch(x, 2.6f, 2, 4.95f).Paint(Iron).Panel(x, 2.8f, 0.1f, 4.3f, 3)
+                    .Panel(x, 5.2f, 1.5f, 0.1f, 3));
             if (side != 3) facade.Paint(Stone).Side(0.7f, [(0, -1), (0.3f, -1), (0.3f, 6.4f), (0, 7.6f)], x: x - 2.25f);
         }
     }

@@ -29,8 +29,8 @@ public static class Masonry
         public Shape Arch(float x, float y, float width, float height, int coat = 1)
         {
             var (half, top) = (width / 2, y + height);
-            return shape.Emblem(coat, (x - half, y), (x + half, y), (x + half, top - half * 1.2f), (x + half * 0.65f, top - half * 0.45f),
-                (x, top), (x - half * 0.65f, top - half * 0.45f), (x - half, top - half * 1.2f));
+            Corner[] right = [(half, y), (half, top - half * 1.2f), (half * 0.65f, top - half * 0.45f), (0, top)];
+            return shape.At((x, 0, 0), placed => placed.Emblem(coat, Outline.Mirrored(right)));
         }
 
         /// <summary>Any outline on a facade.</summary>

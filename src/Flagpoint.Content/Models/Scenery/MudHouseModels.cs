@@ -33,29 +33,34 @@ public static class MudHouseModels
     }
 
     /// <summary>An onion of this radius, standing on the origin.</summary>
-    public static Shape Dome(Shape shape, float radius) => shape.Scaled(radius, dome => dome.Turned(
-        shape.Sides(12), shape.Detail == 0 ? [(0, 0.95f), (0.3f, 1), (0.7f, 0.8f), (1, 0.42f), (1.25f, 0)] : [(0, 1), (0.7f, 0.82f), (1.2f, 0)]));
+    public static Shape Dome(Shape shape, float radius) => shape.Scaled(radius, dome => _ = shape.Detail == 0
+        ? dome.Turned(12, (0, 0.95f), (0.3f, 1), (0.7f, 0.8f), (1, 0.42f), (1.25f, 0))
+        : dome.Turned(6, (0, 1), (0.7f, 0.82f), (1.2f, 0)));
 
     /// <summary>Four walls round a flat roof.</summary>
     public static Shape Cube(Shape shape, Paint plaster, float width, float depth, float height) => shape
         .Paint(plaster).Weathered(height, walls => walls.Facades(width, depth, (facade, length, _) => facade
             .Panel(0, -Masonry.Footing, length, height + Masonry.Footing, coat: 0)
-            .Fine(near => near.At(default, (0, 180, 0), inside => inside.Panel(0, height - Parapet, length, Parapet, coat: 0)), 1)))
+            .Fine(near =>
+                near.At(default, (0, 180, 0), inside => inside.Panel(0, height - Parapet, length, Parapet, coat: 0)), 1)))
         .Paint(plaster.Shaded(0.86f)).Mat(width, depth, y: height - (shape.Detail < 2 ? Parapet : 0));
 
     private static Prop House(Sheet sheet)
     {
         var (plaster, height) = (Paint.Rough(sheet.Wall, 0.35f), sheet.Storeys * Storey + Parapet);
-        var room = Prop.Block(sheet.Width * 0.45f, Storey, sheet.Depth * 0.6f, -sheet.Width * 0.24f, -sheet.Depth * 0.15f, height - Parapet);
+        var room = Prop.Block(
+            sheet.Width * 0.45f, Storey, sheet.Depth * 0.6f, -sheet.Width * 0.24f, -sheet.Depth * 0.15f, height - Parapet);
         var house = Prop.Of(
                 shape => Cube(shape, plaster, sheet.Width, sheet.Depth, height)
-                    .Fine(near => near.Facades(sheet.Width, sheet.Depth, (facade, length, side) => Facade(facade, sheet, length, side)), 1)
+                    .Fine(near =>
+                        near.Facades(sheet.Width, sheet.Depth, (facade, length, side) => Facade(facade, sheet, length, side)), 1)
                     .At(room.Centre with { Y = room.Min.Y }, roof => _ = sheet.Top switch
                     {
                         Rooftop.Room => Cube(roof, plaster.Shaded(1.04f), room.Size.X, room.Size.Z, Storey)
                             .Paint(sheet.Woodwork).At((0, 0, room.Size.Z / 2), front => front.Panel(0, 0, 1, 2)),
                         Rooftop.Dome => Dome(roof.Paint(Whitewash), 2),
-                        Rooftop.Cistern => roof.Fine(near => near.Paint(Steel).Flat().Turned(6, (0, 0.8f), (1.7f, 0.8f), (1.9f, 0)), 1),
+                        Rooftop.Cistern =>
+                            roof.Fine(near => near.Paint(Steel).Flat().Turned(6, (0, 0.8f), (1.7f, 0.8f), (1.9f, 0)), 1),
                         _ => roof,
                     }),
                 60, 420, Prop.Always)
@@ -94,7 +99,8 @@ public static class MudHouseModels
 
         var (left, right) = (x - 1.1f, x + 3.6f);
         facade.Paint(Paint.Rough(cloth)).Sheet((left, 2.85f, 0), (right, 2.85f, 0), (right, 2.35f, 1.7f), (left, 2.35f, 1.7f))
-            .Fine(near => near.Paint(Timber).Strut((left, 1.5f, 0), (left, 2.35f, 1.7f), 0.04f).Strut((right, 1.5f, 0), (right, 2.35f, 1.7f), 0.04f));
+            .Fine(near => near.Paint(Timber).Strut((left, 1.5f, 0), (left, 2.35f, 1.7f), 0.04f)
+                .Strut((right, 1.5f, 0), (right, 2.35f, 1.7f), 0.04f));
     }
 
     private sealed record Sheet(float Width, float Depth, int Storeys, int Wall, int Woodwork)

@@ -1,9 +1,10 @@
 namespace Flagpoint.Content;
 
-/// <summary>Trees, bushes and grass. A wood is thousands of trees, so the farthest level of each is a handful of triangles.</summary>
+/// <summary>
+/// Trees, bushes and grass. A wood is thousands of trees, so the farthest level of each is a handful of triangles.
+/// </summary>
 public static class PlantModels
 {
-    private const string TreeTag = "DTree";
     private const float FarthestTree = 2600;
 
     private static Paint Bark => Paint.Rough(0x5B4230);
@@ -41,7 +42,10 @@ public static class PlantModels
     public static Prop Palm => field ??= Tree(0.5f, shape =>
     {
         var crown = new Vector3(0.7f, 8.5f, 0);
-        if (shape.Detail == 0) shape.Paint(Paint.Rough(0x86684A, 1)).Pipe([((0, -0.5f, 0), 0.36f), ((0.1f, 4, 0), 0.24f), (crown, 0.22f)]);
+        if (shape.Detail == 0)
+        {
+            shape.Paint(Paint.Rough(0x86684A, 1)).Pipe([((0, -0.5f, 0), 0.36f), ((0.1f, 4, 0), 0.24f), (crown, 0.22f)]);
+        }
         else shape.Paint(0x86684A).Strut(default, crown, 0.32f);
 
         var fronds = shape.Detail switch { 0 => 14, 1 => 8, _ => 4 };
@@ -73,7 +77,7 @@ public static class PlantModels
 
     private static Prop Tree(float girth, Action<Shape> recipe) =>
         Prop.Of(shape => recipe(shape.Flat()), 55, 170, 450, FarthestTree)
-            .Solid(Prop.Block(girth, 6, girth, y: -1)).MadeOf(Surface.Wood) with { Tag = TreeTag };
+            .Solid(Prop.Block(girth, 6, girth, y: -1)).MadeOf(Surface.Wood) with { Tag = Tags.Tree };
 
     /// <param name="crown">Its radius across, and upward.</param>
     private static Prop Broadleaf(int leaves, float trunk, float height, Vector2 crown) => Tree(trunk * 1.7f, shape =>
@@ -92,14 +96,16 @@ public static class PlantModels
         shape.At((0, crown.Y * 0.28f, 0), top => Lump(top, 7, crown * 0.75f));
         for (var i = 0; i < 4; i++)
         {
-            var centre = Rot.Yaw(i * 90 + Noise.Hash(i, 1) * 40) * new Vector3(0, crown.Y * (Noise.Hash(i, 2) * 0.35f - 0.42f), crown.X * 0.55f);
+            var centre = Rot.Yaw(i * 90 + Noise.Hash(i, 1) * 40)
+                * new Vector3(0, crown.Y * (Noise.Hash(i, 2) * 0.35f - 0.42f), crown.X * 0.55f);
             shape.At(centre, (i * 25, i * 50, 0), side => Lump(side, 5, crown * 0.56f));
         }
     }
 
     private static Prop Spire(int leaves, float height, float radius) => Tree(0.5f, shape =>
     {
-        (float, float)[] near = [(1.4f, 0), (height * 0.22f, radius * 0.85f), (height * 0.45f, radius), (height * 0.8f, radius * 0.55f), (height, 0)];
+        (float, float)[] near = [(1.4f, 0), (height * 0.22f, radius * 0.85f), (height * 0.45f, radius),
+            (height * 0.8f, radius * 0.55f), (height, 0)];
         (float, float)[] far = [(0, 0), (height * 0.35f, radius * 1.25f), (height, 0)];
         shape.Fine(close => Trunk(close, 0.25f, 2.4f), upToDetail: 1).Paint(leaves);
         Foliage(shape, -2, height, crown => crown.Turned(Math.Max(7 - shape.Detail * 2, 3), shape.Detail < 2 ? near : far));
@@ -116,7 +122,8 @@ public static class PlantModels
     private static void Lump(Shape shape, int sides, Vector2 size)
     {
         Vector3[] Ring(float y, float radius, float twist) =>
-            [.. Enumerable.Range(0, sides).Select(i => Rot.Yaw((i + twist) * 360 / sides) * new Vector3(0, y * size.Y, radius * size.X))];
+            [.. Enumerable.Range(0, sides)
+                .Select(i => Rot.Yaw((i + twist) * 360 / sides) * new Vector3(0, y * size.Y, radius * size.X))];
 
         shape.Skin([Ring(-0.9f, 0, 0), Ring(-0.42f, 0.98f, 0), Ring(0.5f, 0.85f, 0.25f), Ring(1, 0, 0)], capped: false);
     }
@@ -134,10 +141,14 @@ public static class PlantModels
     }
 
     /// <summary>Lit like the ground under it, whichever way a blade faces.</summary>
-    private static void Clump(Shape shape, Action<Shape, int> plant) => shape.Altered(vertex => vertex with { Normal = Vec.Up }, clump =>
+    private static void Clump(Shape shape, Action<Shape, int> plant)
     {
-        for (var i = 0; i < 7; i++) clump.At(Rot.Yaw(i * 137.5f) * Vec.Forward * MathF.Sqrt(i) * 0.7f, (0, i * 50, 0), s => plant(s, i));
-    });
+        for (var i = 0; i < 7; i++)
+        {
+            var place = new Pose(Rot.Yaw(i * 137.5f) * Vec.Forward * MathF.Sqrt(i) * 0.7f, Rot.Yaw(i * 50));
+            shape.Altered(vertex => vertex with { Normal = Vec.Up }, clump => clump.At(place, placed => plant(placed, i)));
+        }
+    }
 
     private static void Tuft(Shape shape, int seed)
     {
@@ -156,5 +167,6 @@ public static class PlantModels
 
     private static void Flower(Shape shape, int seed) => shape
         .Paint(0x5F8F3C).Sheet((-0.012f, 0, 0), (0.012f, 0, 0), (0, 0.3f, 0))
-        .Paint((seed % 3) switch { 0 => 0xF6F2E4, 1 => 0xF2CE3E, _ => 0xD8493A }).Turned(3, (0.26f, 0), (0.3f, 0.05f), (0.33f, 0));
+        .Paint((seed % 3) switch { 0 => 0xF6F2E4, 1 => 0xF2CE3E, _ => 0xD8493A })
+        .Turned(3, (0.26f, 0), (0.3f, 0.05f), (0.33f, 0));
 }

@@ -1,6 +1,8 @@
 namespace Flagpoint.Content;
 
-/// <summary>A piece of scenery that never moves: its look, what of it is solid, and its light at night. Its front faces +z.</summary>
+/// <summary>
+/// A piece of scenery that never moves: its look, what of it is solid, and its light at night. Its front faces +z.
+/// </summary>
 public sealed record Prop(Model Model)
 {
     public const float Always = float.PositiveInfinity;
@@ -33,6 +35,10 @@ public sealed record Prop(Model Model)
 
     /// <summary>Solid throughout the box around its model.</summary>
     public Prop AllSolid() => Solid(Model.Finest.Bounds);
+
+    /// <summary>Solid in four posts, so far from its middle each way.</summary>
+    public Prop OnLegs(float spread, float height) =>
+        Solid([.. Outline.Rectangle(-spread, -spread, spread, spread).Select(leg => Block(0.3f, height, 0.3f, leg.U, leg.V))]);
 
     public Prop Hull(IEnumerable<Vector3> corners) => this with { Hulls = [.. Hulls, [.. corners]] };
 

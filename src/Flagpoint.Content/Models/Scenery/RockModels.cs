@@ -3,7 +3,8 @@ namespace Flagpoint.Content;
 /// <summary>Stones of every size; light grey, to be tinted like the land they lie on.</summary>
 public static class RockModels
 {
-    public static Prop Boulder => field ??= Prop.Of(shape => Rock(shape, seed: 3), 160, 1100).Hull(Rings(7, 3).SelectMany(ring => ring));
+    public static Prop Boulder => field ??=
+        Prop.Of(shape => Rock(shape, seed: 3), 160, 1100).Hull(Rings(7, 3).SelectMany(ring => ring));
 
     public static Prop Pebbles => field ??= Prop.Of(
         shape =>

@@ -32,7 +32,8 @@ public static class RuinModels
         ];
         return Prop.Of(
                 shape => shape
-                    .Paint(masonry).Shaded(point => 1 - 0.5f * Num.Fraction(1, storey * 2, point.Y), scorched => scorched.Blocks(walls))
+                    .Paint(masonry)
+                    .Shaded(point => 1 - 0.5f * Num.Fraction(1, storey * 2, point.Y), scorched => scorched.Blocks(walls))
                     .Fine(near => near.Paint(Soot)
                         .Beam((-width / 2, storey, -1), (width / 2, storey - 0.2f, -1.6f), 0.2f, 0.25f)
                         .Beam((-width / 2, storey, -2.5f), (-width / 4, storey + 1.6f, -2.2f), 0.18f, 0.2f)),
@@ -52,5 +53,6 @@ public static class RuinModels
     };
 
     private static Box[] Stepped(float x, float height) =>
-        [Masonry.Body(Piece, height * 0.85f, Thickness, x), Prop.Block(Piece * 0.55f, height * 0.15f, Thickness, x - 0.3f, y: height * 0.85f)];
+        [Masonry.Body(Piece, height * 0.85f, Thickness, x),
+            Prop.Block(Piece * 0.55f, height * 0.15f, Thickness, x - 0.3f, y: height * 0.85f)];
 }

@@ -34,7 +34,8 @@ public class MapLayoutTests
             let enemy = Side.EnemyOf(side)
             from home in Homes(side)
             from watcher in Homes(enemy).Append(layout.Flags[0].Position)
-                .Concat(layout.AiVehicles.Where(vehicle => vehicle.Side == enemy).SelectMany(vehicle => vehicle.Route.Append(vehicle.Spot.Position)))
+                .Concat(layout.AiVehicles.Where(vehicle => vehicle.Side == enemy)
+                    .SelectMany(vehicle => vehicle.Route.Append(vehicle.Spot.Position)))
             where survey.Sees(watcher, home)
             select $"{watcher:0} sees {home:0}");
     }
@@ -53,7 +54,8 @@ public class MapLayoutTests
                 _ => (5, 20, 0.3f),
             };
             var (soldier, floor) = (point.Soldier.Position, point.Vehicle.Position.Y);
-            var way = new Plot(point.Vehicle.Position.XZ(), Vector2.Zero, point.Vehicle.Yaw).Part(0, run / 2f - 4, width, run + 8);
+            var way = new Plot(point.Vehicle.Position.XZ(), Vector2.Zero, point.Vehicle.Yaw)
+                .Part(0, run / 2f - 4, width, run + 8);
 
             Assert.All(way.Points(4), place => Assert.Equal(floor, survey.TopAt(place), tolerance));
             Assert.Empty(survey.InTheWay(way, floor, headroom: 6));
@@ -113,8 +115,10 @@ public class MapLayoutTests
         var survey = new Survey(3);
         var (walks, yard) = (survey.Walks(survey.Layout.NavigationReach), survey.Layout.SpawnPoints[0].Soldier.Position);
 
-        Assert.All(survey.Layout.ZombieGates, gate => Assert.True(walks.IsOpen(gate.XZ()) && walks.Connects(gate, yard) && gate.DistanceTo(yard) > 25));
-        Assert.All(new Plot(0, 0, 110, 94).Corners, outside => Assert.False(walks.Connects(walks.Nearest(walks.OnGround(outside), 5)!.Value, yard)));
+        Assert.All(survey.Layout.ZombieGates, gate =>
+            Assert.True(walks.IsOpen(gate.XZ()) && walks.Connects(gate, yard) && gate.DistanceTo(yard) > 25));
+        Assert.All(new Plot(0, 0, 110, 94).Corners, outside =>
+            Assert.False(walks.Connects(walks.Nearest(walks.OnGround(outside), 5)!.Value, yard)));
     }
 
     [Theory, MemberData(nameof(BattleMaps))]
@@ -130,7 +134,8 @@ public class MapLayoutTests
             from corners in tile.Indices.Select(index => tile.Vertices[index].Position).Chunk(3)
             let middle = (corners[0] + corners[1] + corners[2]) / 3
             where middle.DistanceTo(eye) < 120 && Vector3.Cross(corners[1] - corners[0], corners[2] - corners[0]).Unit().Y > 0.5f
-            select middle.Y - survey.Physics.RayAll(middle + Vec.Up * 5, Vec.Down, 10, []).Single(hit => hit.Collider is TerrainCollider).Point.Y
+            select middle.Y - survey.Physics.RayAll(middle + Vec.Up * 5, Vec.Down, 10, [])
+                .Single(hit => hit.Collider is TerrainCollider).Point.Y
         ).ToList();
 
         Assert.True(errors.Count > 1000);

@@ -31,6 +31,7 @@ internal sealed class Survey
 
     /// <summary>Where the props are that reach into the room above a plot whose floor is at this height.</summary>
     public IEnumerable<Vector3> InTheWay(Plot plot, float floor, float headroom) =>
-        Physics.InBox(plot.Centre.AtHeight(floor + 0.3f + headroom / 2), new(plot.Size.X, headroom, plot.Size.Y), Rot.Yaw(plot.Yaw), [])
+        Physics.InBox(plot.Centre.AtHeight(floor + 0.3f + headroom / 2), new(plot.Size.X, headroom, plot.Size.Y),
+            Rot.Yaw(plot.Yaw), [])
             .Where(collider => collider is not TerrainCollider).Select(collider => collider.Node.Position);
 }
