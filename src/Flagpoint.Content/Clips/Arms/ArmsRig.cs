@@ -10,9 +10,13 @@ namespace Flagpoint.Content;
 /// <param name="Sway">Left alone by the clips, for the springs.</param>
 public sealed record ArmsRig(Node Root, ClipPlayer Player, Node View, Node Sway, Node Inventory, Node Knife)
 {
+    /// <summary>Narrower than the world's, so that a weapon's front end does not dwindle away.</summary>
+    public const float FieldOfView = 43;
+
     internal const string ViewNode = Eyepiece.ViewNode;
     internal const string StanceNode = "Stance";
     internal const string ActionNode = "Action";
+    internal const string ChestNode = "Chest";
     internal const string GrenadeNode = "Grenade In Hand";
 
     private static readonly Vector3 ElbowHint = Mm(-150, -1500, -450);
@@ -23,7 +27,8 @@ public sealed record ArmsRig(Node Root, ClipPlayer Player, Node View, Node Sway,
         var view = root.AddChild(ViewNode);
         var sway = view.AddChild(StanceNode).AddChild("Sway");
         var action = sway.AddChild(ActionNode);
-        var (left, right) = (AddArm(view, Hand.Left), AddArm(view, Hand.Right));
+        var chest = view.AddChild(ChestNode);
+        var (left, right) = (AddArm(chest, Hand.Left), AddArm(chest, Hand.Right));
         var (leftTarget, rightTarget) = (AddTarget(action, Hand.Left), AddTarget(action, Hand.Right));
 
         var knife = AddProp(left[^1], "Knife", OrdnanceModels.Knife, Grasp.Fist, Rot.Look(new(1, 0, 0.45f), -Vec.Forward));
@@ -47,9 +52,9 @@ public sealed record ArmsRig(Node Root, ClipPlayer Player, Node View, Node Sway,
     private static Node AddTarget(Node action, Hand hand) => action.AddChild(hand.Grip).AddChild(hand.Target);
 
     /// <returns>Upper arm, forearm and hand.</returns>
-    private static Node[] AddArm(Node view, Hand hand)
+    private static Node[] AddArm(Node chest, Hand hand)
     {
-        var upper = AddBone(view, hand.UpperArm, hand.Shoulder, ArmModels.UpperArm);
+        var upper = AddBone(chest, hand.UpperArm, hand.Shoulder, ArmModels.UpperArm);
         var forearm = AddBone(upper, hand.Forearm, Mm(0, 0, ArmModels.UpperArmLength), ArmModels.Forearm);
         var wrist = AddBone(forearm, hand.Wrist, Mm(0, 0, ArmModels.ForearmLength), ArmModels.Palm);
         (upper.LocalAngles, forearm.LocalAngles) = (new(50, 0, 0), new(-70, 0, 0));

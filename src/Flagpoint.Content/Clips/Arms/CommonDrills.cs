@@ -22,24 +22,31 @@ internal static class CommonDrills
         .. StandInReloads(gun),
     ];
 
-    private static Drill Inspection(WeaponModel gun) => new Drill(gun, Inspect, 3.2f)
-        .Weapon(
-            0,
-            (0.55f, (-45, 45, 80), (-14, -52, -14)),
-            (1.4f, (-50, 50, 80), (-17, -58, -20)),
-            (2, (-130, 25, 100), (-20, 22, 38)),
-            (2.65f, (-136, 28, 100), (-23, 27, 44)),
-            3.2f)
-        .Tell(3, arms => arms.OnAnimationEndedInspect());
+    private static Drill Inspection(WeaponModel gun)
+    {
+        // A missile's tube lies on the shoulder, and can only be turned a little.
+        var freedom = gun.AimsByPanel ? 0.4f : 1;
+        return new Drill(gun, Inspect, 3.2f)
+            .Weapon(
+                0,
+                Look(0.55f, (-45, 55, 90), (-14, -52, -14)),
+                Look(1.4f, (-50, 60, 90), (-17, -58, -20)),
+                Look(2, (-130, 25, 100), (-20, 22, 38)),
+                Look(2.65f, (-136, 28, 100), (-23, 27, 44)),
+                3.2f)
+            .Tell(3, arms => arms.OnAnimationEndedInspect());
+
+        PoseKey Look(float time, Xyz shift, Xyz angles) => new(time, shift.Vector * freedom, angles.Vector * freedom);
+    }
 
     /// <summary>The rules hide the weapon from the release to the end, so it stays out of sight for that long.</summary>
     private static Drill[] Throw(WeaponModel gun)
     {
         const float Seconds = 1.25f, Release = 0.62f;
         var lower = new Drill(gun, LowerToThrow, Seconds).Weapon(0, (0.3f, Away, AwayAngles), (0.9f, Away, AwayAngles), Seconds);
-        var shown = new Hold((-95, -75, 360), (0.45f, 0.7f, 0.6f), (-0.7f, -0.3f, 0.7f), Grasp.Cradle);
-        var wound = new Hold((-270, 30, 200), (0, 1, -0.1f), (-0.5f, 0, -1), Grasp.Cradle);
-        var loosed = new Hold((-70, 10, 600), (0.25f, 0.5f, 1), (-0.3f, 1, -0.4f), Grasp.Open);
+        var shown = new Hold((-95, -75, 470), (0.45f, 0.7f, 0.6f), (-0.7f, -0.3f, 0.7f), Grasp.Cradle);
+        var wound = new Hold((-270, 30, 310), (0, 1, -0.1f), (-0.5f, 0, -1), Grasp.Cradle);
+        var loosed = new Hold((-80, 10, 690), (0.25f, 0.5f, 1), (-0.3f, 1, -0.4f), Grasp.Open);
         var pouch = shown.Shifted((-50, -300, -60));
         return
         [
@@ -60,9 +67,9 @@ internal static class CommonDrills
         const float Seconds = 0.85f;
         Xyz aside = (90, -120, -60), asideAngles = (16, 18, -20);
         var lower = new Drill(gun, LowerToSlash, Seconds).Weapon(0, (0.16f, aside, asideAngles), (0.55f, aside, asideAngles), Seconds);
-        var drawn = new Hold((-200, -330, 300), (0.2f, 0.4f, 1), (-1, 0, 0), Grasp.Fist);
-        var raised = new Hold((-215, -25, 420), (0.1f, 0.6f, 1), (-0.8f, -0.6f, 0.2f), Grasp.Fist);
-        var through = new Hold((120, -130, 520), (1, -0.4f, 0.5f), (-0.6f, -0.6f, 0.6f), Grasp.Fist);
+        var drawn = new Hold((-200, -330, 410), (0.2f, 0.4f, 1), (-1, 0, 0), Grasp.Fist);
+        var raised = new Hold((-215, -25, 530), (0.1f, 0.6f, 1), (-0.8f, -0.6f, 0.2f), Grasp.Fist);
+        var through = new Hold((120, -130, 630), (1, -0.4f, 0.5f), (-0.6f, -0.6f, 0.6f), Grasp.Fist);
         return
         [
             lower,

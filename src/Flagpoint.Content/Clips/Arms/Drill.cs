@@ -64,6 +64,12 @@ public sealed class Drill(WeaponModel weapon, string name, float seconds)
     {
         var clip = new Clip(name, seconds);
         foreach (var (node, track) in rigTracks) track.AddTo(clip, node);
+        if (rigTracks.TryGetValue(ArmsRig.ActionNode, out var action))
+        {
+            // The shoulders go after a weapon that is held out, or the hands would fall short of it.
+            clip.Move(ArmsRig.ChestNode, time => Vec.Forward * MathF.Max(action.ShiftAt(time).Z, 0));
+        }
+
         foreach (var (hand, keys) in handKeys) AddHand(clip, hand, keys);
         foreach (var addition in armsExtras) addition(clip);
         return clip;

@@ -34,7 +34,7 @@ public sealed class Grasp
 
     /// <summary>Around something as thick as a handguard, with the thumb along its near side.</summary>
     public static Grasp Cradle { get; } =
-        new((0, -44, 80), (34, 52, 38), (46, 54, 38), [(-0.45f, -0.72f, 0.52f), (-0.58f, -0.36f, 0.73f), (-0.66f, -0.08f, 0.75f)]);
+        new((-4, -43, 76), (34, 52, 38), (46, 54, 38), [(-0.52f, -0.68f, 0.5f), (-0.42f, -0.42f, 0.8f), (-0.42f, 0.02f, 0.9f)]);
 
     /// <summary>Around the other hand.</summary>
     public static Grasp Over { get; } =

@@ -11,9 +11,9 @@ internal sealed class Hand
         Joints = [.. ArmModels.Digits.SelectMany(digit => Enumerable.Range(1, Digit.Bones).Select(bone => $"{side} {digit.Name} {bone}"))];
     }
 
-    public static Hand Left { get; } = new(nameof(Left), -1, new(-0.27f, -0.24f, 0.16f));
+    public static Hand Left { get; } = new(nameof(Left), -1, new(-0.27f, -0.25f, 0.27f));
 
-    public static Hand Right { get; } = new(nameof(Right), 1, new(0.27f, -0.22f, 0));
+    public static Hand Right { get; } = new(nameof(Right), 1, new(0.27f, -0.23f, 0.1f));
 
     public float Sign { get; }
 

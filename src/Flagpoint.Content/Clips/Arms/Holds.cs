@@ -13,12 +13,12 @@ internal static class Holds
     public static Hold Knob(Xyz centre) => new(centre, (-0.1f, 0.45f, 1), (1, 0.1f, 0), Grasp.Pinch);
 
     /// <summary>Either hand, on an upright handle: <paramref name="side"/> is -1 for the left.</summary>
-    public static Hold Upright(Xyz centre, float side) => new(centre, (-side * 0.1f, 0.15f, 1), (side, 0, 0), Grasp.Fist);
+    public static Hold Upright(Xyz centre, float side) => new(centre, (-side * 0.1f, 0.2f, 1), (side, 0, 0), Grasp.Fist);
 
     /// <summary>Around the right hand in its <see cref="PistolGrip"/>.</summary>
     public static Hold Cupping(float y) => new((8, y - 68, -44), (0.2f, -0.15f, 1), (-1, 0, 0), Grasp.Over);
 
-    public static Hold Handguard(Xyz centre) => new(centre, (0.72f, 0.05f, 0.62f), (-0.4f, -1, 0), Grasp.Cradle);
+    public static Hold Handguard(Xyz centre) => new(centre, (0.62f, -0.12f, 0.75f), (-0.62f, -1, 0), Grasp.Cradle);
 
     public static Hold Magazine(Xyz centre) => new(centre, (0.1f, 0.4f, 1), (-1, 0, 0), Grasp.Slab);
 
@@ -31,7 +31,7 @@ internal static class Holds
     public static Hold OverTop(Xyz centre) => new(centre, (0.8f, 0.3f, 0.55f), (-0.55f, 1, 0), Grasp.Cradle);
 
     /// <summary>A thick round by its base, from the side, so that the hand does not hide it.</summary>
-    public static Hold Base(Xyz centre) => new(centre, (1, 0.5f, 0.35f), (-0.4f, 1, 0), Grasp.Pinch);
+    public static Hold Base(Xyz centre) => new(centre, (0.6f, 1, -0.25f), (-1, 0.5f, 0), Grasp.Pinch);
 
     /// <summary>A shell between finger and thumb.</summary>
     public static Hold Round(Xyz centre) => new(centre, (0.35f, 0.45f, 1), (-1, -0.3f, 0), Grasp.Pinch);

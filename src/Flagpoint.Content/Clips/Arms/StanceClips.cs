@@ -9,7 +9,7 @@ internal static class StanceClips
     /// <summary>A held pose needs no more than its two end samples.</summary>
     private const float Instant = Clock.TickSeconds;
 
-    public static Vector3 HipAngles => new(-2, -5.5f, 0);
+    public static Vector3 HipAngles => new(-2, -7, 0);
 
     private static Clip[] Shared => field ??=
     [
@@ -51,7 +51,7 @@ internal static class StanceClips
     /// <summary>Draws a shoulder back until its arm is nearly straight; a folded arm would bend the wrist too far.</summary>
     private static float ShoulderSetBack(Vector3 reach)
     {
-        const float EasyReach = 0.57f;
+        const float EasyReach = 0.55f;
         return MathF.Min(reach.Z - MathF.Sqrt(MathF.Max(EasyReach * EasyReach - reach.XY().LengthSquared(), 0)), 0);
     }
 

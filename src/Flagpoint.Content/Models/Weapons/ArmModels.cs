@@ -11,8 +11,8 @@ public static class ArmModels
     public const float UpperArmLength = 330;
     public const float ForearmLength = 300;
 
-    private static readonly Paint Fabric = 0x74684F;
-    private static readonly Paint Leather = Paint.Metal(0x4B4338, 0.12f);
+    private static readonly Paint Fabric = 0x80735A;
+    private static readonly Paint Leather = Paint.Metal(0x574E42, 0.12f);
     private static readonly Paint Armour = Paint.Metal(0x35332F, 0.25f);
     private static readonly int[] Camouflage = [0x3A4430, 0x535E40, 0x6B6D4E, 0x544A38];
 
@@ -33,14 +33,14 @@ public static class ArmModels
         .Add(Build(s => s
             .Paint(Camouflage[1]).Smooth()
             .Lathe([(ForearmLength - 62, 34), (ForearmLength - 56, 37.5f), (ForearmLength - 34, 34.5f), (ForearmLength - 31, 27)], 16)
-            .Paint(Leather).Lathe([(ForearmLength - 40, 28), (ForearmLength - 8, 26), (ForearmLength + 8, 19)], 14)));
+            .Paint(Fabric.Shaded(0.85f)).Lathe([(ForearmLength - 40, 29), (ForearmLength - 4, 27), (ForearmLength + 14, 18)], 14)));
 
     public static Mesh Palm => field ??= Build(s => s
         .Smooth()
         .Altered(vertex => vertex.Normal.Y < -0.25f ? vertex with { Color = Leather.Color.Packed } : vertex, palm => palm.Paint(Fabric).Loft(
             Across(-16, 44, 36, 0), Across(-6, 58, 46, 0), Across(14, 62, 42, -1), Across(40, 78, 40, -2),
             Across(68, 85, 33, -1), Across(88, 84, 26, 0), Across(98, 70, 14, 0)))
-        .Paint(Armour).Loft(Across(-12, 56, 45, 0), Across(-9, 63, 51, 0), Across(8, 65, 49, -1), Across(11, 60, 43, -1))
+        .Paint(Leather).Loft(Across(-6, 56, 45, 0), Across(-4, 61, 49, 0), Across(10, 64, 46, -1), Across(12, 60, 42, -1))
         .At((0, 12.5f, 80), (10, 5, 0), guard => guard
             .Ball(default, (40, 5.5f, 15), 12).Row(4, (19, 0, 0), knuckle => knuckle.Ball((-28.5f, 1, 2), (8.5f, 5.5f, 11), 8)))
         .Paint(Fabric.Shaded(0.72f)).Row(3, (0, -0.7f, 12), rib => rib.Ball((0, 17.5f, 30), (22, 3, 4), 8)));

@@ -6,7 +6,7 @@ namespace Flagpoint.Content;
 /// <summary>Sights, muzzle devices, lights and grips, for any weapon that has the socket.</summary>
 public static class Attachments
 {
-    public static Optic RedDot => field ??= new("Red Dot", height: 34, eyeDistance: 175, s => s
+    public static Optic RedDot => field ??= new("Red Dot", height: 34, eyeDistance: 205, s => s
         .Paint(Polymer).Lathe([(-22, 16.5f), (-22, 18.5f), (-20, 19.5f), (-12, 19.5f), (-11, 18.5f), (16, 18.5f), (17, 20.5f), (26, 20.5f),
             (26, 17.6f), (-22, 16.5f)], 24)
         .Paint(Alloy).Side(22, [(-20, -17.8f), (22, -17.8f), (28, -34), (-26, -34)], 2).Box((0, -35, 0), (28, 8, 46), 2)
@@ -57,7 +57,7 @@ public static class Attachments
 
     public static Accessory Foregrip => field ??= new("Foregrip", gun => gun.UnderRail, default, s => s
         .Paint(Polymer).Box((0, -3, 0), (27, 10, 44), 2)
-        .SoftSide(28, [(-17, -4), (17, -4), (10, -62, 9), (-22, -62, 9)], 9));
+        .SoftSide(28, [(-17, -4), (17, -4), (10, -100, 9), (-24, -100, 9)], 9));
 
     private static Mesh Ocular(Paint glass) => Build(s => s.Paint(glass).Lathe([(-99, 0), (-98, 10), (-96, 18)], 20));
 

@@ -29,7 +29,7 @@ public sealed class WeaponModel(Action<Shape> body, params WeaponPart[] parts)
     public Vector3 UnderRail { get; init; }
 
     /// <summary>Where it is carried, as seen from the eye.</summary>
-    public Vector3 Hip { get; init; } = Mm(150, -108, 345);
+    public Vector3 Hip { get; init; } = Mm(155, -104, 455);
 
     /// <summary>How it is turned while running.</summary>
     public Vector3 RunningAngles { get; init; } = new(14, -38, 22);

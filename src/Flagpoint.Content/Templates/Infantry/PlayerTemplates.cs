@@ -22,7 +22,8 @@ public static class PlayerTemplates
         eye.Add(new CameraHeight { characterController = capsule });
         var recoil = eye.AddChild("Recoil");
         var rig = ArmsRig.Build(recoil);
-        var camera = rig.View.AddChild("Mount").AddChild("Camera").Add(new Camera { FieldOfView = FieldOfView, Near = 0.15f });
+        var camera = rig.View.AddChild("Mount").AddChild("Camera")
+            .Add(new Camera { FieldOfView = FieldOfView, ForegroundFieldOfView = ArmsRig.FieldOfView, Near = 0.15f });
         var nightVision = camera.Node.Add(new NightVisionEffect { Enabled = false });
 
         var inventory = rig.Inventory.Add<Inventory>();

@@ -8,11 +8,11 @@ public static partial class WeaponModels
     public static WeaponModel Ak74 => field ??= new(
         s => s.With(Ak74Receiver).With(Ak74Front),
         new(WeaponPart.Magazine, s => s.CurvedMagazine(Bakelite, 88, -26, 215, 64, 42), pivot: (0, -40, 120)),
-        new(WeaponPart.Bolt, s => s.Paint(Steel).Box((14, 9, 95), (8, 14, 90), 2).Cone((16, 8, 130), (44, 10, 134), 4, 6)),
-        new(WeaponPart.Irons, s => s.Paint(Blued).Notch(158, 38, 50, 22).FrontPost(520, 12, 50)))
+        new(WeaponPart.Bolt, s => s.Paint(Steel.Shaded(0.65f)).Box((14, 9, 95), (8, 14, 90), 2).Cone((16, 8, 130), (44, 10, 134), 4, 6)),
+        new(WeaponPart.Irons, s => s.Paint(Blued).Notch(158, 38, 53, 22).FrontPost(520, 12, 53)))
     {
         Muzzle = Mm(0, 0, 540),
-        Eye = Mm(0, 50, -135),
+        Eye = Mm(0, 53, -165),
         Ejection = Mm(22, 10, 100),
         TopRail = Mm(0, 31, 60),
         SideRail = Mm(-13, 6, 420),
@@ -33,6 +33,7 @@ public static partial class WeaponModels
         .Side(34, [(-82, 2), (200, 2), (200, -27), (50, -36), (-82, -42)], 2)
         .Paint(Alloy)
         .Loft(Cover(-80, 8), Cover(-66, 25), Cover(-52, 30), Cover(150, 30))
+        .Row(4, (0, 0, 44), rib => rib.Loft(Cover(-34, 30), Cover(-32, 31.2f), Cover(-26, 31.2f), Cover(-24, 30)))
         .Paint(Blued).Box((0, 13, -76), (11, 10, 12), 2)
         .Side(26, [(150, 0), (212, 0), (212, 36), (200, 41), (150, 35)], 2.5f)
         .Side(15, [(157, 37), (206, 39), (206, 42), (157, 42)]).Box((0, 40, 176), (24, 7, 9), 1.5f)
@@ -60,7 +61,8 @@ public static partial class WeaponModels
         .Barrel(3, [(340, 9), (540, 8)])
         .Paint(Steel.Shaded(0.6f)).Rod((0, -15, 355), (0, -15, 530), 2.6f, 6);
 
-    private static Section Cover(float z, float top) => Section.Half(z, (16, 1), (16, top * 0.55f, 6), (9, top, 7));
+    private static Section Cover(float z, float top) =>
+        Section.Half(z, (16, 1), (MathF.Max(top - 14, 16), top * 0.55f, 6), (9, top, 7));
 
     private static Section Forend(float z, float width, float height) => Section.Oval(z, width, height, 8 - height / 2, 0.4f, 16);
 }

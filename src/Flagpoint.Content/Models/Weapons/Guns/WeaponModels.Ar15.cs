@@ -6,6 +6,12 @@ namespace Flagpoint.Content;
 /// <summary>The infantry's weapons, a file for each.</summary>
 public static partial class WeaponModels
 {
+    /// <summary>For the gallery.</summary>
+    public static IReadOnlyList<Mesh> Showcase => [.. WeaponSheets.All.Select(sheet => sheet.Model.Whole)];
+
+    /// <inheritdoc cref="Showcase"/>
+    public static IReadOnlyList<Icon> Icons => [.. WeaponSheets.All.Select(sheet => sheet.Model.Icon)];
+
     public static WeaponModel Ar15 => field ??= new(
         s => s.With(Ar15Receiver).With(Ar15Handguard).With(Ar15Stock),
         new(WeaponPart.Magazine, s => s.CurvedMagazine(Tan, 79, -30, 185, 62, 20), pivot: (0, -80, 80)),
@@ -17,9 +23,9 @@ public static partial class WeaponModels
         Ejection = Mm(20, 2, 70),
         TopRail = Mm(0, 30, 45),
         SideRail = Mm(-23, 4, 350),
-        UnderRail = Mm(0, -25, 335),
+        UnderRail = Mm(0, -25, 275),
         RightHand = Holds.PistolGrip(-48),
-        LeftHand = Holds.Handguard((0, -2, 250)),
+        LeftHand = Holds.Upright((0, -74, 270), side: -1),
         Shot = ShotSounds.Carbine,
         Handling = gun =>
         [
@@ -30,7 +36,7 @@ public static partial class WeaponModels
 
     private static void Ar15Receiver(Shape shape) => shape
         .Paint(Alloy)
-        .Front(-62, 128, Outline.Mirrored((13, -17), (14.5f, -8), (14.5f, 7, 5), (9, 15), (8, 21)), 1.5f)
+        .Front(-62, 128, Outline.Mirrored((13, -21), (14.5f, -8), (14.5f, 7, 5), (9, 15), (8, 21)), 1.5f)
         .Rail(-60, 130, 30)
         .Paint(Alloy.Shaded(0.88f))
         .Side(24, [(-84, 14), (-62, 14), (-62, -16), (126, -16), (126, -30, 6), (42, -48), (-62, -48), (-68, -26, 14), (-84, -20)], 2)

@@ -19,7 +19,7 @@ public static partial class WeaponModels
         TopRail = Mm(0, 26, 70),
         SideRail = Mm(-25, -20, 380),
         UnderRail = Mm(0, -46, 380),
-        Hip = Mm(155, -118, 360),
+        Hip = Mm(150, -118, 475),
         RightHand = Holds.PistolGrip(-52),
         LeftHand = Holds.Handguard((0, -25, 255)),
         Kick = 3,

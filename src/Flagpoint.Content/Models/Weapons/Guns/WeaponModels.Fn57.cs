@@ -14,12 +14,12 @@ public static partial class WeaponModels
         new(WeaponPart.Bolt, Fn57Slide))
     {
         Muzzle = Mm(0, 0, 112),
-        Eye = Mm(0, 22, -400),
+        Eye = Mm(0, 22, -430),
         Ejection = Mm(14, 10, 0),
         TopRail = Mm(0, 15, -50),
         SideRail = Mm(11, -40, 78),
         UnderRail = Mm(0, -28, 80),
-        Hip = Mm(115, -66, 370),
+        Hip = Mm(110, -66, 485),
         RunningAngles = new(-42, -14, 10),
         RightHand = Holds.PistolGrip(-20),
         LeftHand = Holds.Cupping(-20),

@@ -9,8 +9,8 @@ public static partial class WeaponModels
     {
         Muzzle = Mm(0, 0, 330),
         Eye = Mm(-135, -38, -190),
-        Hip = Mm(290, -100, 560),
-        RunningAngles = new(20, -12, 8),
+        Hip = Mm(285, -100, 675),
+        RunningAngles = new(11, -12, 8),
         AimsByPanel = true,
         RightHand = Holds.Upright((-10, -135, -20), side: 1),
         LeftHand = Holds.Upright((-228, -92, -10), side: -1),
@@ -23,7 +23,7 @@ public static partial class WeaponModels
     {
         Muzzle = Mm(0, 0, 470),
         Eye = Mm(-62, 62, -230),
-        Hip = Mm(215, -110, 420),
+        Hip = Mm(210, -110, 535),
         RunningAngles = new(18, -18, 10),
         AimsByPanel = true,
         RightHand = Holds.PistolGrip(-78),

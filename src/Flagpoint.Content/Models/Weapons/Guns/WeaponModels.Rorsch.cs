@@ -17,11 +17,11 @@ public static partial class WeaponModels
         new(WeaponPart.SightUp, s => s.At((0, 44, 20), up => up.With(SightFrame).At((0, 26, 0), Reticles.Brackets))))
     {
         Muzzle = Mm(0, 0, 680),
-        Eye = Mm(0, 70, -130),
+        Eye = Mm(0, 70, -190),
         Ejection = Mm(26, 0, 60),
         TopRail = Mm(0, 40, 40),
         SideRail = Mm(-27, -10, 330),
-        Hip = Mm(165, -120, 360),
+        Hip = Mm(160, -120, 475),
         RightHand = Holds.PistolGrip(-54),
         LeftHand = Holds.Handguard((0, -36, 245)),
         Kick = 3.5f,

@@ -15,7 +15,7 @@ public static partial class WeaponModels
         Eye = Mm(0, 68, -270),
         TopRail = Mm(0, 28, -20),
         SideRail = Mm(-22, 0, 140),
-        Hip = Mm(190, -112, 400),
+        Hip = Mm(185, -112, 515),
         RunningAngles = new(18, -22, 12),
         RightHand = Holds.PistolGrip(-44),
         LeftHand = Holds.Handguard((0, 0, 125)),

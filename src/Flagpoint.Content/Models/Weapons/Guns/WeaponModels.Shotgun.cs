@@ -12,12 +12,12 @@ public static partial class WeaponModels
         new(WeaponPart.Irons, s => s.Paint(Blued).Peep(-8, 17, 40).FrontPost(600, 10, 40)))
     {
         Muzzle = Mm(0, 0, 620),
-        Eye = Mm(0, 40, -135),
+        Eye = Mm(0, 40, -175),
         Ejection = Mm(20, 0, 100),
         TopRail = Mm(0, 26, 80),
         SideRail = Mm(-15, -12, 520),
         UnderRail = Mm(0, -42, 480),
-        Hip = Mm(145, -92, 320),
+        Hip = Mm(140, -92, 435),
         RightHand = Holds.StockWrist((0, -80, -72)),
         LeftHand = Holds.Handguard((0, -28, 320)),
         Kick = 3,
