@@ -28,7 +28,9 @@ public static class ArmsGraphs
             new ClipState(Default), Once(GrenadeThrow).Plays(LowerToThrow), Once(KnifeAttack).Plays(LowerToSlash)),
         new ClipLayer(
             "Layer Actions Arm Left",
-            new ClipState(Default), Once(GrenadeThrow).Sounding(SoundType.GrenadeThrow), Once(KnifeAttack).Sounding(SoundType.Melee)),
+            new ClipState(Default),
+            Once(GrenadeThrow).Sounding(SoundType.GrenadeThrow),
+            Once(KnifeAttack).Sounding(SoundType.Melee)),
         Holstering(),
         Overlay())
     {
@@ -56,10 +58,11 @@ public static class ArmsGraphs
         new ClipState(Sprint).AtRate(Stride).To(Walk, player => !IsRunning(player), StanceFade))
     { IsAdditive = true };
 
-    private static ClipLayer Leaning() => new ClipLayer("Layer Leaning", new(Default), new(LeanLeft), new(LeanRight)) { IsAdditive = true }
-        .FromAny(LeanLeft, player => player.Value(AHashes.LeaningInput) < 0, StanceFade)
-        .FromAny(LeanRight, player => player.Value(AHashes.LeaningInput) > 0, StanceFade)
-        .FromAny(Default, player => !player.IsSet(AHashes.Leaning), StanceFade);
+    private static ClipLayer Leaning() =>
+        new ClipLayer("Layer Leaning", new(Default), new(LeanLeft), new(LeanRight)) { IsAdditive = true }
+            .FromAny(LeanLeft, player => player.Value(AHashes.LeaningInput) < 0, StanceFade)
+            .FromAny(LeanRight, player => player.Value(AHashes.LeaningInput) > 0, StanceFade)
+            .FromAny(Default, player => !player.IsSet(AHashes.Leaning), StanceFade);
 
     // A whole-magazine reload has no sound here: the weapon plays that itself.
     private static ClipLayer Actions() => new(

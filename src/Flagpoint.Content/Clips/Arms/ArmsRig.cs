@@ -72,7 +72,8 @@ public sealed record ArmsRig(Node Root, ClipPlayer Player, Node View, Node Sway,
 
         return [upper, forearm, wrist];
 
-        Node AddBone(Node parent, string name, Vector3 place, Mesh mesh) => parent.AddChild(name, place).Carry(hand.Shaped(mesh)).Node;
+        Node AddBone(Node parent, string name, Vector3 place, Mesh mesh) =>
+            parent.AddChild(name, place).Carry(hand.Shaped(mesh)).Node;
     }
 
     private static Node AddProp(Node wrist, string name, Mesh mesh, Grasp grasp, Quaternion facing)

@@ -28,12 +28,8 @@ internal static class CommonDrills
         var freedom = gun.AimsByPanel ? 0.4f : 1;
         return new Drill(gun, Inspect, 3.2f)
             .Weapon(
-                0,
-                Look(0.55f, (-45, 55, 90), (-14, -52, -14)),
-                Look(1.4f, (-50, 60, 90), (-17, -58, -20)),
-                Look(2, (-130, 25, 100), (-20, 22, 38)),
-                Look(2.65f, (-136, 28, 100), (-23, 27, 44)),
-                3.2f)
+                0, Look(0.55f, (-45, 55, 90), (-14, -52, -14)), Look(1.4f, (-50, 60, 90), (-17, -58, -20)),
+                Look(2, (-130, 25, 100), (-20, 22, 38)), Look(2.65f, (-136, 28, 100), (-23, 27, 44)), 3.2f)
             .Tell(3, arms => arms.OnAnimationEndedInspect());
 
         PoseKey Look(float time, Xyz shift, Xyz angles) => new(time, shift.Vector * freedom, angles.Vector * freedom);
@@ -66,7 +62,8 @@ internal static class CommonDrills
     {
         const float Seconds = 0.85f;
         Xyz aside = (90, -120, -60), asideAngles = (16, 18, -20);
-        var lower = new Drill(gun, LowerToSlash, Seconds).Weapon(0, (0.16f, aside, asideAngles), (0.55f, aside, asideAngles), Seconds);
+        var lower =
+            new Drill(gun, LowerToSlash, Seconds).Weapon(0, (0.16f, aside, asideAngles), (0.55f, aside, asideAngles), Seconds);
         var drawn = new Hold((-200, -330, 410), (0.2f, 0.4f, 1), (-1, 0, 0), Grasp.Fist);
         var raised = new Hold((-215, -25, 530), (0.1f, 0.6f, 1), (-0.8f, -0.6f, 0.2f), Grasp.Fist);
         var through = new Hold((120, -130, 630), (1, -0.4f, 0.5f), (-0.6f, -0.6f, 0.6f), Grasp.Fist);
@@ -87,7 +84,8 @@ internal static class CommonDrills
     /// <summary>A reload can outlive a change of weapon, so every weapon must be able to finish every kind.</summary>
     private static IEnumerable<Drill> StandInReloads(WeaponModel gun) =>
     [
-        .. new[] { Reload, ReloadEmpty, ReloadR10Z }.Select(name => new Drill(gun, name, 0.4f).Refills(0.2f, endsAt: 0.4f).Heard((0, Foley.Cloth))),
+        .. new[] { Reload, ReloadEmpty, ReloadR10Z }
+            .Select(name => new Drill(gun, name, 0.4f).Refills(0.2f, endsAt: 0.4f).Heard((0, Foley.Cloth))),
         new Drill(gun, ReloadOpen, 0.4f),
         new Drill(gun, ReloadInsert, 0.4f).Tell(0.2f, arms => arms.OnAmmunitionFill(1)),
         new Drill(gun, ReloadClose, 0.4f).Tell(0.2f, arms => arms.OnAnimationEndedReload()),

@@ -40,7 +40,8 @@ public sealed class Drill(WeaponModel weapon, string name, float seconds)
     /// <summary>Tells the character.</summary>
     public Drill Tell(float time, Action<CharacterAnimationEventHandler> call) => OnArms(clip => clip.Event(time, call));
 
-    public Drill Eject(float time) => OnWeapon(clip => clip.Cue<WeaponAnimationEventHandler>(time, handler => handler.OnEjectCasing()));
+    public Drill Eject(float time) =>
+        OnWeapon(clip => clip.Cue<WeaponAnimationEventHandler>(time, handler => handler.OnEjectCasing()));
 
     public Drill OnArms(Action<Clip> addition) => Doing(() => armsExtras.Add(addition));
 
@@ -78,7 +79,8 @@ public sealed class Drill(WeaponModel weapon, string name, float seconds)
     private void AddHand(Clip clip, Hand hand, HandKey[] keys)
     {
         var grip = hand.RestOn(weapon).WristOf(hand);
-        clip.Move(hand.Target, time => TargetAt(time).Position).Turn(hand.Target, time => TargetAt(time).Rotation.ToSignedEuler());
+        clip.Move(hand.Target, time => TargetAt(time).Position)
+            .Turn(hand.Target, time => TargetAt(time).Rotation.ToSignedEuler());
         foreach (var (index, joint) in hand.Joints.Index())
         {
             clip.Turn(joint, time =>
@@ -93,7 +95,9 @@ public sealed class Drill(WeaponModel weapon, string name, float seconds)
         {
             var (from, to, blend) = Between(keys, time);
             return grip.ToLocal(Pose.Blend(
-                FrameOf(from.On, time).ToWorld(from.Hold.WristOf(hand)), FrameOf(to.On, time).ToWorld(to.Hold.WristOf(hand)), blend));
+                FrameOf(from.On, time).ToWorld(from.Hold.WristOf(hand)),
+                FrameOf(to.On, time).ToWorld(to.Hold.WristOf(hand)),
+                blend));
         }
     }
 
@@ -115,6 +119,7 @@ public sealed class Drill(WeaponModel weapon, string name, float seconds)
 
         if (weapon.PartNamed(on) is not { } part) return Pose.Identity;
         var moved = partTracks.GetValueOrDefault(part.Name)?.PoseAt(time) ?? Pose.Identity;
-        return FrameOf(part.On, time).ToWorld(moved with { Position = moved.Position + part.Pivot - moved.Rotation * part.Pivot });
+        return FrameOf(part.On, time)
+            .ToWorld(moved with { Position = moved.Position + part.Pivot - moved.Rotation * part.Pivot });
     }
 }

@@ -12,7 +12,8 @@ internal static class FiringDrills
         const float Peak = 0.045f;
         var (kick, seconds) = (gun.Kick, 0.16f + 0.09f * gun.Kick);
         return new Drill(gun, Fire, seconds)
-            .Weapon(0, (Peak, (kick, 2 * kick, -20 * kick), (-1.7f * kick, 0.25f * kick, -0.9f * kick)),
+            .Weapon(
+                0, (Peak, (kick, 2 * kick, -20 * kick), (-1.7f * kick, 0.25f * kick, -0.9f * kick)),
                 (seconds * 0.65f, (0, -kick / 2, 2), (0.2f * kick, 0, 0.2f)), seconds)
             .Rig(ArmsRig.ViewNode, 0, (Peak, default, (-0.7f * kick, 0, 0.3f * kick)), seconds);
     }
@@ -46,8 +47,12 @@ internal static class FiringDrills
         Xyz lifted = (0, 0, 62), back = (0, 0, -88);
         var onKnob = Holds.Knob(knob);
         return new Drill(gun, BoltAction, 1.25f)
-            .Weapon(0, 0.15f, (0.4f, (-14, 16, 50), (-3, -6, 14)), (0.6f, (-14, 18, 38), (-5, -6, 17)), (0.85f, (-12, 12, 55), (-1, -5, 11)), 1.25f)
-            .Part(Bolt, 0, 0.34f, (0.44f, default, lifted), (0.6f, back, lifted), (0.64f, back, lifted), (0.8f, default, lifted), 0.9f)
+            .Weapon(
+                0, 0.15f, (0.4f, (-14, 16, 50), (-3, -6, 14)), (0.6f, (-14, 18, 38), (-5, -6, 17)),
+                (0.85f, (-12, 12, 55), (-1, -5, 11)), 1.25f)
+            .Part(
+                Bolt, 0, 0.34f, (0.44f, default, lifted), (0.6f, back, lifted), (0.64f, back, lifted),
+                (0.8f, default, lifted), 0.9f)
             .Right((0.14f, gun.RightHand), (0.34f, onKnob, Bolt), (0.9f, onKnob, Bolt), (1.12f, gun.RightHand))
             .Heard((0.42f, Foley.Latch), (0.48f, Foley.Slide), (0.66f, Foley.Slide), (0.79f, Foley.Slam), (0.89f, Foley.Latch))
             .Tell(0.58f, arms => arms.OnEjectCasing())

@@ -8,7 +8,8 @@ internal sealed class Hand
     private Hand(string side, float sign, Vector3 shoulder)
     {
         (this.side, Sign, Shoulder) = (side, sign, shoulder);
-        Joints = [.. ArmModels.Digits.SelectMany(digit => Enumerable.Range(1, Digit.Bones).Select(bone => $"{side} {digit.Name} {bone}"))];
+        Joints = [.. ArmModels.Digits.SelectMany(digit =>
+            Enumerable.Range(1, Digit.Bones).Select(bone => $"{side} {digit.Name} {bone}"))];
     }
 
     public static Hand Left { get; } = new(nameof(Left), -1, new(-0.27f, -0.25f, 0.27f));

@@ -22,31 +22,38 @@ internal static class ReloadDrills
     /// <param name="rack">Millimetres by which it pulls the bolt back there.</param>
     /// <param name="rock">Degrees by which the magazine is rocked out of its catch.</param>
     /// <param name="rake">How far back the magazine slides for each millimetre down.</param>
+    /// <param name="locksBack">The bolt stands open when the magazine has run dry.</param>
     public static Drill[] BoxMagazine(
-        WeaponModel gun, float seconds, Hold onMagazine, Hold finish, float rack = 0, float rock = 0, float rake = 0)
+        WeaponModel gun, float seconds, Hold onMagazine, Hold finish, float rack = 0, float rock = 0, float rake = 0,
+        bool locksBack = false)
     {
-        // A pistol's slide, which takes the place of a rifle's bolt, has locked back on an empty magazine.
-        return [Build(Reload, open: 0), Build(ReloadEmpty, open: rake > 0 ? rack : 0)];
+        return [Build(Reload, open: 0), Build(ReloadEmpty, open: locksBack ? rack : 0)];
 
         Drill Build(string name, float open)
         {
             Xyz clear = (0, -95, -95 * rake), rocked = (rock, 0, 0), tumbled = (rock - 15, 0, -35);
-            Xyz raised = (-28, rake > 0 ? 80 : 92, 75), bumped = (-26, raised.Y + 14, 75), tilted = (-17, -20, -32), upright = (-8, -16, 16);
+            Xyz raised = (-28, 88, 75), bumped = (-26, raised.Y + 14, 75);
+            Xyz tilted = (-17, -20, -32), upright = (-8, -16, 16);
             var wide = finish.Shifted((-45, rack > 0 ? 30 : -10, 0));
             var drill = new Drill(gun, name, seconds)
                 .Weapon(
-                    0, (At(14), raised, tilted), (At(22), (-32, raised.Y - 8, 75), (-14, -20, -29)), (At(46), raised, (-18, -23, -35)),
-                    (At(57), raised, tilted), (At(60), bumped, (-21, -20, -30)), (At(71), (-15, 30, 50), rack > 0 ? upright : (-9, -14, -16)),
-                    (At(79), (-6, 30, 42), rack > 0 ? (-11, -15, 19) : (-9, -11, -21)), (At(93), (0, -3, 0), (0.6f, 0, 1)), seconds)
+                    0, (At(14), raised, tilted), (At(22), (-32, raised.Y - 8, 75), (-14, -20, -29)),
+                    (At(46), raised, (-18, -23, -35)), (At(57), raised, tilted), (At(60), bumped, (-21, -20, -30)),
+                    (At(71), (-15, 30, 50), rack > 0 ? upright : (-9, -14, -16)),
+                    (At(79), (-6, 30, 42), rack > 0 ? (-11, -15, 19) : (-9, -11, -21)), (At(93), (0, -3, 0), (0.6f, 0, 1)),
+                    seconds)
                 .Part(
-                    Round, 0, At(14), (At(17), (0, -12, -12 * rake), rocked), (At(22), clear, rocked), (At(33), Pouch, tumbled),
-                    (At(38), Pouch, tumbled), (At(51), clear, rocked), (At(56), (0, -22, -22 * rake), rocked), At(59))
+                    Round, 0, At(14), (At(17), (0, -12, -12 * rake), rocked), (At(22), clear, rocked),
+                    (At(33), Pouch, tumbled), (At(38), Pouch, tumbled), (At(51), clear, rocked),
+                    (At(56), (0, -22, -22 * rake), rocked), At(59))
                 .Part(Bolt, (0, (0, 0, -open)), (At(72), (0, 0, -open)), (At(78), (0, 0, -rack)), (At(79), (0, 0, -rack)), At(81))
                 .Left(
-                    (0, gun.LeftHand), (At(13), onMagazine, Round), (At(62), onMagazine, Round), (At(68), wide), (At(72), finish, Bolt),
-                    (At(79), finish, Bolt), (At(83), wide.Shifted((0, 0, -rack))), (At(93), gun.LeftHand))
-                .Heard((0, Foley.Cloth), (At(14), Foley.Latch), (At(16), Foley.Slide), (At(32), Foley.Cloth), (At(52), Foley.Slide),
-                    (At(59), Foley.Seat), (At(rack > 0 ? 80 : 73), Foley.Slam), (At(92), Foley.Grab))
+                    (0, gun.LeftHand), (At(13), onMagazine, Round), (At(62), onMagazine, Round), (At(68), wide),
+                    (At(72), finish, Bolt), (At(79), finish, Bolt), (At(83), wide.Shifted((0, 0, -rack))),
+                    (At(93), gun.LeftHand))
+                .Heard(
+                    (0, Foley.Cloth), (At(14), Foley.Latch), (At(16), Foley.Slide), (At(32), Foley.Cloth),
+                    (At(52), Foley.Slide), (At(59), Foley.Seat), (At(rack > 0 ? 80 : 73), Foley.Slam), (At(92), Foley.Grab))
                 .Tell(At(33), arms => arms.OnSetActiveMagazine(0))
                 .Tell(At(37), arms => arms.OnSetActiveMagazine(1))
                 .Refills(At(59), seconds - Settling);
@@ -59,7 +66,8 @@ internal static class ReloadDrills
     /// <param name="port">Where a shell comes to rest in the receiver.</param>
     public static Drill[] ShellByShell(WeaponModel gun, Xyz port)
     {
-        Xyz raised = (-20, 55, 70), rolled = (-16, -20, -52), belt = (-110, -260, -120), below = (0, -52, -30), nosed = (-22, 0, 0);
+        Xyz raised = (-20, 55, 70), rolled = (-16, -20, -52);
+        Xyz belt = (-110, -260, -120), below = (0, -52, -30), nosed = (-22, 0, 0);
         var onShell = Holds.Round(port.Vector - new Vector3(0, 4, 22));
         var atBelt = onShell.Shifted(belt);
         return
@@ -67,7 +75,9 @@ internal static class ReloadDrills
             new Drill(gun, ReloadOpen, 0.35f).Weapon(0, (0.35f, raised, rolled)).Left((0, gun.LeftHand), (0.35f, atBelt))
                 .Heard((0.1f, Foley.Grab)),
             new Drill(gun, ReloadInsert, 0.55f)
-                .Weapon((0, raised, rolled), (0.24f, raised, rolled), (0.34f, (-20, 60, 80), (-18, -20, -50)), (0.55f, raised, rolled))
+                .Weapon(
+                    (0, raised, rolled), (0.24f, raised, rolled), (0.34f, (-20, 60, 80), (-18, -20, -50)),
+                    (0.55f, raised, rolled))
                 .Part(Round, (0, belt), (0.2f, below, nosed), (0.28f, (0, -24, -14), nosed), 0.35f)
                 .Left((0, onShell, Round), (0.31f, onShell, Round), (0.55f, atBelt))
                 .Heard((0.22f, Foley.Slide), (0.32f, Foley.Seat))
@@ -83,11 +93,19 @@ internal static class ReloadDrills
     {
         Xyz drawnIn = (10, -35, -60), raised = (-15, -20, -6), belt = (-330, -620, 60), tumbled = (-25, -20, 0);
         return Both(name => new Drill(gun, name, 2.9f)
-            .Weapon(0, (0.5f, drawnIn, raised), (1.85f, drawnIn, (-13, -22, -9)), (2, (10, -40, -85), (-17, -21, -6)), (2.7f, (0, -4, 0)), 2.9f)
-            .Part(Round, (0, belt, tumbled), (0.6f, belt, tumbled), (1.35f, (-14, -12, 345), (-4, 0, 0)), (1.5f, (0, 0, 320)), 1.95f)
-            .Left((0, gun.LeftHand), (0.55f, onRocket.Shifted((0, 0, -190)), Round), (1.55f, onRocket.Shifted((0, 0, -190)), Round),
-                (1.75f, onRocket, Round), (2.15f, onRocket, Round), (2.5f, gun.LeftHand))
-            .Heard((0, Foley.Cloth), (0.6f, Foley.Cloth), (1.45f, Foley.Grab), (1.55f, Foley.Scrape), (1.95f, Foley.Seat), (2.45f, Foley.Latch))
+            .Weapon(
+                0, (0.5f, drawnIn, raised), (1.85f, drawnIn, (-13, -22, -9)), (2, (10, -40, -85), (-17, -21, -6)),
+                (2.7f, (0, -4, 0)), 2.9f)
+            .Part(
+                Round, (0, belt, tumbled), (0.6f, belt, tumbled), (1.35f, (-14, -12, 345), (-4, 0, 0)), (1.5f, (0, 0, 320)),
+                1.95f)
+            .Left(
+                (0, gun.LeftHand), (0.55f, onRocket.Shifted((0, 0, -190)), Round),
+                (1.55f, onRocket.Shifted((0, 0, -190)), Round), (1.75f, onRocket, Round), (2.15f, onRocket, Round),
+                (2.5f, gun.LeftHand))
+            .Heard(
+                (0, Foley.Cloth), (0.6f, Foley.Cloth), (1.45f, Foley.Grab), (1.55f, Foley.Scrape), (1.95f, Foley.Seat),
+                (2.45f, Foley.Latch))
             .Refills(1.95f, 2.9f - Settling));
     }
 
@@ -95,14 +113,20 @@ internal static class ReloadDrills
     {
         Xyz raised = (-20, 12, 110), turned = (-14, -24, -14), broken = (36, 0, 0), drawn = (0, 6, -105);
         return Both(name => new Drill(gun, name, 2.5f)
-            .Weapon(0, (0.3f, raised, (-18, -22, -10)), (0.45f, raised, turned), (1.5f, raised, turned), (1.6f, (-20, 8, 120), turned),
-                (1.85f, raised, (-6, -18, -8)), (2, (-20, 30, 40), (-16, -10, -4)), (2.35f, (0, -3, 0)), 2.5f)
+            .Weapon(
+                0, (0.3f, raised, (-18, -22, -10)), (0.45f, raised, turned), (1.5f, raised, turned),
+                (1.6f, (-20, 8, 120), turned), (1.85f, raised, (-6, -18, -8)), (2, (-20, 30, 40), (-16, -10, -4)),
+                (2.35f, (0, -3, 0)), 2.5f)
             .Part(Barrel, 0, 0.18f, (0.4f, default, broken), (1.82f, default, broken), 1.98f)
-            .Part(Round, 0, 0.6f, (0.75f, drawn), (0.98f, (-260, -300, -20), (0, 30, 0)), (1.08f, (-260, -300, -20), (0, 30, 0)),
-                (1.4f, drawn), 1.58f)
-            .Left((0, gun.LeftHand, Barrel), (0.4f, gun.LeftHand, Barrel), (0.6f, onShell, Round), (1.58f, onShell, Round),
+            .Part(
+                Round, 0, 0.6f, (0.75f, drawn), (0.98f, (-260, -300, -20), (0, 30, 0)),
+                (1.08f, (-260, -300, -20), (0, 30, 0)), (1.4f, drawn), 1.58f)
+            .Left(
+                (0, gun.LeftHand, Barrel), (0.4f, gun.LeftHand, Barrel), (0.6f, onShell, Round), (1.58f, onShell, Round),
                 (1.8f, gun.LeftHand, Barrel), (2.5f, gun.LeftHand, Barrel))
-            .Heard((0.16f, Foley.Latch), (0.38f, Foley.Grab), (0.62f, Foley.Scrape), (1, Foley.Cloth), (1.56f, Foley.Seat), (1.97f, Foley.Slam))
+            .Heard(
+                (0.16f, Foley.Latch), (0.38f, Foley.Grab), (0.62f, Foley.Scrape), (1, Foley.Cloth), (1.56f, Foley.Seat),
+                (1.97f, Foley.Slam))
             .Refills(1.58f, 2.5f - Settling));
     }
 
@@ -111,10 +135,12 @@ internal static class ReloadDrills
     {
         Xyz down = (60, -520, -120), dipped = (32, -10, -25);
         return Both(name => new Drill(gun, name, seconds)
-            .Weapon(0, (0.35f, (-10, 12, 20), (-6, -8, -12)), (1, down, dipped), (seconds - 1.3f, down, dipped),
+            .Weapon(
+                0, (0.35f, (-10, 12, 20), (-6, -8, -12)), (1, down, dipped), (seconds - 1.3f, down, dipped),
                 (seconds - 0.6f, (0, 22, 10), (-7, -3, 6)), (seconds - 0.35f, (0, -8, 0), (1, 0, -1)), seconds)
-            .Heard((0, Foley.Cloth), (0.35f, Foley.Latch), (0.9f, Foley.Scrape), (1.4f, Foley.Seat), (seconds - 1.3f, Foley.Slam),
-                (seconds - 1, Foley.Cloth), (seconds - 0.4f, Foley.Grab))
+            .Heard(
+                (0, Foley.Cloth), (0.35f, Foley.Latch), (0.9f, Foley.Scrape), (1.4f, Foley.Seat),
+                (seconds - 1.3f, Foley.Slam), (seconds - 1, Foley.Cloth), (seconds - 0.4f, Foley.Grab))
             .Refills(seconds - 1.3f, seconds - Settling));
     }
 
@@ -124,9 +150,13 @@ internal static class ReloadDrills
         Xyz raised = (-30, 10, 90), turned = (-10, -18, 14);
         var (onSled, behind) = (onCharge.Shifted((0, 0, 15)), onCharge.Shifted((0, 60, -240)));
         return new Drill(gun, ReloadR10Z, 2.3f)
-            .Weapon(0, (0.3f, raised, turned), (0.7f, (-30, 16, 70), (-14, -18, 18)), (1.55f, raised, turned), (1.68f, (-30, 6, 104), turned), 2.3f)
-            .Left((0, gun.LeftHand), (0.25f, onSled), (0.65f, onSled.Shifted((0, 0, -100))), (0.9f, behind.Shifted((-160, -130, 0))),
-                (1.1f, behind), (1.6f, onCharge), (1.75f, onCharge.Shifted((-70, 10, 0))), (2.05f, gun.LeftHand))
+            .Weapon(
+                0, (0.3f, raised, turned), (0.7f, (-30, 16, 70), (-14, -18, 18)), (1.55f, raised, turned),
+                (1.68f, (-30, 6, 104), turned), 2.3f)
+            .Left(
+                (0, gun.LeftHand), (0.25f, onSled), (0.65f, onSled.Shifted((0, 0, -100))),
+                (0.9f, behind.Shifted((-160, -130, 0))), (1.1f, behind), (1.6f, onCharge),
+                (1.75f, onCharge.Shifted((-70, 10, 0))), (2.05f, gun.LeftHand))
             .Heard((0.28f, Foley.Scrape), (0.65f, Foley.Slam), (0.85f, Foley.Cloth), (1.3f, Foley.Scrape), (1.6f, Foley.Seat))
             .Refills(1.6f, 2.3f - Settling);
     }

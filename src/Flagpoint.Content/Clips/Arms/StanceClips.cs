@@ -30,7 +30,8 @@ internal static class StanceClips
 
     private static Clip Stance(string name, WeaponModel weapon, Vector3 place, Vector3 angles)
     {
-        var clip = new Clip(name, Instant, loops: true).Move(ArmsRig.StanceNode, _ => place).Turn(ArmsRig.StanceNode, _ => angles);
+        var clip =
+            new Clip(name, Instant, loops: true).Move(ArmsRig.StanceNode, _ => place).Turn(ArmsRig.StanceNode, _ => angles);
         foreach (var hand in new[] { Hand.Left, Hand.Right })
         {
             var hold = hand.RestOn(weapon);
@@ -60,7 +61,8 @@ internal static class StanceClips
     {
         return new Clip(name, seconds, loops: true)
             .Move(ArmsRig.StanceNode, time => Mm(sway) * new Vector3(Swing(time, 1), Swing(time, 2), Swing(time, 2, 90)))
-            .Turn(ArmsRig.StanceNode, time => rock.Vector * new Vector3(Swing(time, 2, 60), Swing(time, 1, -40), Swing(time, 1, 150)));
+            .Turn(ArmsRig.StanceNode, time =>
+                rock.Vector * new Vector3(Swing(time, 2, 60), Swing(time, 1, -40), Swing(time, 1, 150)));
 
         float Swing(float time, int cycles, float lead = 0) => Num.Sin(360 * cycles * time / seconds + lead);
     }

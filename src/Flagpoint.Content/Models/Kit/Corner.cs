@@ -1,6 +1,8 @@
 namespace Flagpoint.Content;
 
-/// <summary>A point of an outline, written <c>(u, v)</c>, or <c>(u, v, rounding)</c> to round it off over that distance.</summary>
+/// <summary>
+/// A point of an outline, written <c>(u, v)</c>, or <c>(u, v, rounding)</c> to round it off over that distance.
+/// </summary>
 public readonly record struct Corner(float U, float V, float Rounding = 0)
 {
     public Vector2 Point => new(U, V);

@@ -117,7 +117,8 @@ public static class Outline
         {
             var p = points[index];
             if (p == a || p == b || p == c) continue;
-            if (Cross(b - a, p - a) * turn >= 0 && Cross(c - b, p - b) * turn >= 0 && Cross(a - c, p - c) * turn >= 0) return false;
+            var isInside = Cross(b - a, p - a) * turn >= 0 && Cross(c - b, p - b) * turn >= 0 && Cross(a - c, p - c) * turn >= 0;
+            if (isInside) return false;
         }
 
         return true;

@@ -15,7 +15,9 @@ public readonly struct Section
     /// <summary>A symmetrical outline from its right half, keel to spine. Only its two ends may lie at x = 0.</summary>
     public static Section Half(float z, params Corner[] rightHalf) => new(z, _ => Outline.Mirrored(rightHalf));
 
-    /// <summary>An ellipse, or with <paramref name="squareness"/> toward 1 a rounded rectangle. A size of 0 makes a tip.</summary>
+    /// <summary>
+    /// An ellipse, or with <paramref name="squareness"/> toward 1 a rounded rectangle. A size of 0 makes a tip.
+    /// </summary>
     public static Section Oval(float z, float width, float height, float y = 0, float squareness = 0, int sides = 12) =>
         new(z, shape => Outline.Oval(width, height, shape.Sides(sides), squareness, 0, y));
 

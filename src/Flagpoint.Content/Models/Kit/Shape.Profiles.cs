@@ -6,7 +6,9 @@ public sealed partial class Shape
     /// <summary>Pieces to a rounded corner at this level of detail.</summary>
     private int ArcPieces => detail switch { 0 => 3, 1 => 1, _ => 0 };
 
-    /// <summary>An outline of (z, y), seen from the side, made <paramref name="width"/> wide about <paramref name="x"/>.</summary>
+    /// <summary>
+    /// An outline of (z, y), seen from the side, made <paramref name="width"/> wide about <paramref name="x"/>.
+    /// </summary>
     public Shape Side(float width, ReadOnlySpan<Corner> outline, float bevel = 0, float x = 0) =>
         Extrude(outline, x - width / 2, x + width / 2, bevel, static (p, depth) => new(depth, p.Y, p.X));
 
@@ -52,7 +54,11 @@ public sealed partial class Shape
     public Shape Loft(params ReadOnlySpan<Section> sections)
     {
         var rings = new Vector3[sections.Length][];
-        for (var i = 0; i < rings.Length; i++) rings[i] = Ring(Outline.Points(sections[i].OutlineFor(this), ArcPieces), sections[i].Z);
+        for (var i = 0; i < rings.Length; i++)
+        {
+            rings[i] = Ring(Outline.Points(sections[i].OutlineFor(this), ArcPieces), sections[i].Z);
+        }
+
         return Skin(rings);
     }
 
@@ -67,7 +73,8 @@ public sealed partial class Shape
         for (var i = 0; i < rings.Length; i++)
         {
             var rib = ribs[i];
-            rings[i] = Array.ConvertAll(foil, p => rib.LeadingEdge.Vector - Vec.Forward * p.X * rib.Chord + up * p.Y * rib.Thickness);
+            rings[i] =
+                Array.ConvertAll(foil, p => rib.LeadingEdge.Vector - Vec.Forward * p.X * rib.Chord + up * p.Y * rib.Thickness);
         }
 
         return Skin(rings);

@@ -47,7 +47,8 @@ public sealed partial class Shape
         {
             var latitude = 180f * i / (rings.Length - 1);
             var (girth, height) = (i % (rings.Length - 1) == 0 ? 0 : Num.Sin(latitude), Num.Cos(latitude));
-            rings[i] = Array.ConvertAll(circle, c => centre.Vector + new Vector3(c.U * girth, height, c.V * girth) * radii.Vector);
+            rings[i] =
+                Array.ConvertAll(circle, c => centre.Vector + new Vector3(c.U * girth, height, c.V * girth) * radii.Vector);
         }
 
         return Skin(rings, capped: false, CreaseAround, CreaseAround);
@@ -65,7 +66,8 @@ public sealed partial class Shape
         for (var i = 0; i < path.Length; i++)
         {
             var (point, radius) = (path[i].Point.Vector, path[i].Radius);
-            var heading = (point - path[Math.Max(i - 1, 0)].Point).Unit() + (path[Math.Min(i + 1, path.Length - 1)].Point - point).Unit();
+            var heading = (point - path[Math.Max(i - 1, 0)].Point)
+                .Unit() + (path[Math.Min(i + 1, path.Length - 1)].Point - point).Unit();
             facing = Rot.Between(facing * Vec.Forward, heading) * facing;
             rings[i] = Array.ConvertAll(circle, c => point + facing * new Vector3(c.Point * radius, 0));
         }

@@ -1,6 +1,9 @@
+using System.Runtime.CompilerServices;
+
 namespace Flagpoint.Content;
 
-// The one surface that every solid is made of: a skin over rings of points.
+// The one surface that every solid is made of: a skin over rings of points. It runs while a map loads, too soon to
+// wait for the runtime to find it hot.
 public sealed partial class Shape
 {
     /// <summary>A solid through any rings of points, all of one length. Its two ends are closed unless told otherwise.</summary>
@@ -23,10 +26,11 @@ public sealed partial class Shape
 
     private Shape Bevelled(Vector3[][] rings) => Skin(rings, capped: true, crease, crease, isBevelled: true);
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private Shape Skin(Vector3[][] rings, bool capped, float creaseAround, float creaseAlong, bool isBevelled = false)
     {
         var (bands, sides) = (rings.Length - 1, rings[0].Length);
-        if (Array.Exists(rings, ring => ring.Length != sides)) throw new ArgumentException("Rings differ in their number of points.");
+        if (Array.Exists(rings, ring => ring.Length != sides)) throw new ArgumentException("Rings differ in length.");
 
         var (firstVertex, firstIndex) = (vertices.Count, indices.Count);
         var origin = rings[0][0];
@@ -53,6 +57,7 @@ public sealed partial class Shape
     }
 
     /// <summary>Emits the quads. A corner's normal weighs the quads around it by area, so that broad faces stay flat.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Stitch(Vector3[][] rings, Vector3[,] areas, float limitAround, float limitAlong, float endWear)
     {
         var (bands, sides) = (areas.GetLength(0), areas.GetLength(1));
@@ -70,6 +75,7 @@ public sealed partial class Shape
             }
         }
 
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
         int Corner(int band, int side, int along, int around)
         {
             var (otherBand, otherSide) = (band + along * 2 - 1, (side + around * 2 - 1 + sides) % sides);
@@ -88,7 +94,7 @@ public sealed partial class Shape
             return (lastAt[ring, point] = AddVertex(blank, rings[ring][point], normal)).Value;
         }
 
-        static bool IsGentle(Vector3 a, Vector3 b, float limit) => Vector3.Dot(Direction(a), Direction(b)) > limit;
+        static bool IsGentle(Vector3 a, Vector3 b, float limit) => Vector3.Dot(a, b) > limit * a.Length() * b.Length();
     }
 
     private void Cap(Vector3[] ring, bool reversed)
@@ -108,13 +114,17 @@ public sealed partial class Shape
 
         var triangles = Outline.Fill(flat);
         if (reversed) triangles.Reverse();
-        for (var i = 0; i < triangles.Count; i += 3) AddTriangle(first + triangles[i], first + triangles[i + 1], first + triangles[i + 2]);
+        for (var i = 0; i < triangles.Count; i += 3)
+        {
+            AddTriangle(first + triangles[i], first + triangles[i + 1], first + triangles[i + 2]);
+        }
     }
 
     private void AddTriangle(int a, int b, int c)
     {
         var corner = vertices[a].Position;
-        if (Vector3.Cross(vertices[b].Position - corner, vertices[c].Position - corner).LengthSquared() > 1e-22f) indices.AddRange(a, b, c);
+        var area = Vector3.Cross(vertices[b].Position - corner, vertices[c].Position - corner);
+        if (area.LengthSquared() > 1e-22f) indices.AddRange(a, b, c);
     }
 
     /// <summary>The ring's normal, as long as twice its area.</summary>

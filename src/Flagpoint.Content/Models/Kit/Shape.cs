@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Flagpoint.Content;
@@ -124,6 +125,7 @@ public sealed partial class Shape(int detail = 0)
     }
 
     /// <summary>Moves what was just added to the current placement, turning it inside out if need be.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private Shape Settle(int firstVertex, int firstIndex, bool isInsideOut = false)
     {
         Matrix4x4.Invert(placement, out var inverse);

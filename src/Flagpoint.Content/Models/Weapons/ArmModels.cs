@@ -26,18 +26,17 @@ public static class ArmModels
         new("Thumb", (-15, -6, 18), [44, 30, 21], [20, 13.5f, 12, 10.4f]),
     ];
 
-    public static Mesh UpperArm => field ??= Sleeve(UpperArmLength, 60, 52, sides: 8, rings: 4);
+    public static Mesh UpperArm { get; } = Sleeve(UpperArmLength, 60, 52, sides: 8, rings: 4);
 
-    public static Mesh Forearm => field ??= new Shape()
+    public static Mesh Forearm { get; } = new Shape()
         .Add(Sleeve(ForearmLength - 52, 52, 37, sides: 18, rings: 17))
         .Add(Build(s => s
-            .Paint(Camouflage[1]).Smooth()
-            .Lathe([(ForearmLength - 62, 34), (ForearmLength - 56, 37.5f), (ForearmLength - 34, 34.5f), (ForearmLength - 31, 27)], 16)
-            .Paint(Fabric.Shaded(0.85f)).Lathe([(ForearmLength - 40, 29), (ForearmLength - 4, 27), (ForearmLength + 14, 18)], 14)));
+            .Paint(Camouflage[1]).Smooth().Lathe([(-62, 34), (-56, 37.5f), (-34, 34.5f), (-31, 27)], 16)
+            .Paint(Fabric.Shaded(0.85f)).Lathe([(-40, 29), (-4, 27), (14, 18)], 14), pivot: (0, 0, -ForearmLength)));
 
-    public static Mesh Palm => field ??= Build(s => s
+    public static Mesh Palm { get; } = Build(s => s
         .Smooth()
-        .Altered(vertex => vertex.Normal.Y < -0.25f ? vertex with { Color = Leather.Color.Packed } : vertex, palm => palm.Paint(Fabric).Loft(
+        .Altered(LeatherBelow, palm => palm.Paint(Fabric).Loft(
             Across(-16, 44, 36, 0), Across(-6, 58, 46, 0), Across(14, 62, 42, -1), Across(40, 78, 40, -2),
             Across(68, 85, 33, -1), Across(88, 84, 26, 0), Across(98, 70, 14, 0)))
         .Paint(Leather).Loft(Across(-6, 56, 45, 0), Across(-4, 61, 49, 0), Across(10, 64, 46, -1), Across(12, 60, 42, -1))
@@ -46,11 +45,14 @@ public static class ArmModels
         .Paint(Fabric.Shaded(0.72f)).Row(3, (0, -0.7f, 12), rib => rib.Ball((0, 17.5f, 30), (22, 3, 4), 8)));
 
     /// <summary>The bones of all the digits, in their order.</summary>
-    internal static IReadOnlyList<Mesh> Phalanges => field ??=
+    internal static IReadOnlyList<Mesh> Phalanges { get; } =
         [.. Digits.SelectMany(digit => Enumerable.Range(0, Digit.Bones).Select(bone => Phalanx(digit, bone)))];
 
-    internal static IReadOnlyDictionary<Mesh, Mesh> MirrorImages => field ??= Phalanges.Concat([UpperArm, Forearm, Palm])
+    internal static IReadOnlyDictionary<Mesh, Mesh> MirrorImages { get; } = Phalanges.Concat([UpperArm, Forearm, Palm])
         .ToDictionary(mesh => mesh, mesh => new Shape().Scaled((-1, 1, 1), s => s.Add(mesh)).ToMesh());
+
+    private static Vertex LeatherBelow(Vertex vertex) =>
+        vertex.Normal.Y < -0.25f ? vertex with { Color = Leather.Color.Packed } : vertex;
 
     private static Section Across(float z, float width, float height, float y) => Section.Oval(z, width, height, y, 0.25f, 14);
 
@@ -59,7 +61,8 @@ public static class ArmModels
     {
         var (length, root, tip) = (digit.Lengths[bone], digit.Radii[bone], digit.Radii[bone + 1]);
         s.Smooth().Paint(bone == Digit.Bones - 1 ? Leather : Fabric).Lathe(
-            [(-root, 0), (-root * 0.65f, root * 0.76f), (0, root), (length, tip), (length + tip * 0.65f, tip * 0.76f), (length + tip, 0)], 8);
+            [(-root, 0), (-root * 0.65f, root * 0.76f), (0, root),
+                (length, tip), (length + tip * 0.65f, tip * 0.76f), (length + tip, 0)], 8);
         if (bone == 0 && root < 15) s.Paint(Armour).Ball((0, root * 0.72f, length * 0.55f), (6.5f, 3.6f, 12), 6);
     });
 

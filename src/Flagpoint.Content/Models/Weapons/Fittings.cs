@@ -33,7 +33,9 @@ internal static class Fittings
     public static Shape Slots(this Shape shape, int count, float pitch, Xyz first, Xyz size) =>
         shape.With(s => s.Paint(Recess).Row(count, (0, 0, pitch), slot => slot.Box(first, size)));
 
-    /// <summary>Lines of stencilled lettering, too small to read, on a side that faces left at <paramref name="start"/>.</summary>
+    /// <summary>
+    /// Lines of stencilled lettering, too small to read, on a side that faces left at <paramref name="start"/>.
+    /// </summary>
     public static Shape Lettering(this Shape shape, Xyz start, float height, params int[] words) => shape.With(s =>
     {
         var z = start.Z;
@@ -61,7 +63,8 @@ internal static class Fittings
     /// <summary>A front sight: a post with a glowing tip on the sight line, between two ears.</summary>
     public static Shape FrontPost(this Shape shape, float z, float foot, float line) => shape
         .Side(13, [(z - 13, foot), (z + 11, foot), (z + 6, line - 13), (z - 5, line - 13)], 1.5f)
-        .Mirror(s => s.Front(z - 5, z + 5, [(4, line - 14), (7, line - 14), (11, line - 5), (9.5f, line + 5), (8, line + 5), (9, line - 5)]))
+        .Mirror(s => s.Front(z - 5, z
+            + 5, [(4, line - 14), (7, line - 14), (11, line - 5), (9.5f, line + 5), (8, line + 5), (9, line - 5)]))
         .Box((0, line - 7, z), (2.8f, 14, 2.2f))
         .With(s => s.Paint(Tritium).Box((0, line - 1.5f, z - 1), (3, 3, 1)));
 
@@ -74,7 +77,8 @@ internal static class Fittings
 
     /// <summary>A rear sight: a blade whose top is on the sight line, with a notch.</summary>
     public static Shape Notch(this Shape shape, float z, float foot, float line, float width = 20) => shape.Front(
-        z - 2, z + 2, Outline.Mirrored((width / 2, foot), (width / 2, line - 2), (width / 2 - 2, line), (3.4f, line), (2.6f, line - 5)));
+        z - 2, z + 2,
+            Outline.Mirrored((width / 2, foot), (width / 2, line - 2), (width / 2 - 2, line), (3.4f, line), (2.6f, line - 5)));
 
     /// <summary>A box magazine that hangs from (z, y), bending forward by so many degrees over its length.</summary>
     public static Shape CurvedMagazine(this Shape shape, Paint paint, float z, float y, float length, float depth, float bend)
@@ -84,7 +88,8 @@ internal static class Fittings
         var radius = length / (bend * Num.ToRadians);
 
         shape.Paint(paint).Side(Width, Strip(0, 1, -0.5f, 0.5f), 2.5f);
-        shape.Paint(paint.Shaded(0.8f)).Side(Width + 4, [At(0.97f, -0.54f), At(0.97f, 0.56f), At(1.02f, 0.56f), At(1.02f, -0.54f)], 1.5f);
+        shape.Paint(paint.Shaded(0.8f))
+            .Side(Width + 4, [At(0.97f, -0.54f), At(0.97f, 0.56f), At(1.02f, 0.56f), At(1.02f, -0.54f)], 1.5f);
         foreach (var rib in new[] { -0.3f, 0, 0.3f }) shape.Side(Width + 2, Strip(0.3f, 0.93f, rib - 0.045f, rib + 0.045f));
         return shape.At((3, y + 2, z - depth * 0.44f), top => top.Scaled(depth / 64, OrdnanceModels.Cartridge));
 

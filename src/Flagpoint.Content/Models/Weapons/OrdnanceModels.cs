@@ -33,7 +33,8 @@ public static class OrdnanceModels
 
     public static Mesh StingerMissile => field ??= Build(s => Missile(s, Stencil, radius: 35, length: 1500));
 
-    public static Mesh RifleCasing => field ??= Build(s => s.Paint(Brass).Lathe([(-22, 4.8f), (13, 4.5f), (17, 3.2f), (23, 3.2f)], 6));
+    public static Mesh RifleCasing => field ??=
+        Build(s => s.Paint(Brass).Lathe([(-22, 4.8f), (13, 4.5f), (17, 3.2f), (23, 3.2f)], 6));
 
     public static Mesh PistolCasing => field ??= Build(s => s.Paint(Brass).Lathe([(-14, 4), (7, 4), (10, 3.2f), (14, 3.2f)], 6));
 
@@ -75,7 +76,8 @@ public static class OrdnanceModels
         shape.Around(4, Vec.Forward, fin => fin.Side(2, [(0, 0), (0, span), (chord * 0.45f, span), (chord, 0)]));
 
     private static void Missile(Shape shape, Paint paint, float radius, float length) => shape
-        .Paint(paint).Lathe([(-length / 2, radius * 0.7f), (-length * 0.45f, radius), (length * 0.42f, radius), (length / 2, radius * 0.6f)], 10)
+        .Paint(paint).Lathe([(-length / 2, radius * 0.7f), (-length * 0.45f, radius), (length * 0.42f, radius),
+            (length / 2, radius * 0.6f)], 10)
         .At((0, 0, -length * 0.48f), tail => Fins(tail, radius * 2.6f, 110))
         .At((0, 0, length * 0.15f), canards => Fins(canards, radius * 2.2f, 50))
         .Paint(Warning).Band(length * 0.3f, 30, radius + 1, sides: 10)

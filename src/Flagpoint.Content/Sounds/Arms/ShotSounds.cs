@@ -12,13 +12,16 @@ public static class ShotSounds
     public static Sound AssaultRifle => field ??= Synth.Once("assault rifle", 0.7f, s =>
         Report(s, thump: 125, bark: 760, seconds: 0.16f, tail: 0.65f) + s.Click(1700, 0.04f).At(0.06f) * 0.3f, Peak);
 
-    public static Sound Pistol => field ??= Synth.Once("pistol", 0.45f, s =>
-        Report(s, thump: 240, bark: 2500, seconds: 0.07f, tail: 0.4f) + s.Click(3600, 0.02f).At(0.05f) * 0.25f, Peak);
+    /// <summary>Through a suppressor, the slide is nearly as loud as the shot.</summary>
+    public static Sound Pistol => field ??= Synth.Once("pistol", 0.3f, s =>
+        Report(s, thump: 240, bark: 1400, seconds: 0.06f, tail: 0.15f).LowPass(2400)
+        + s.Noise().BandPass(5200).Decay(0.12f) * 0.5f + s.Click(3600, 0.025f).At(0.055f) * 0.6f, peak: 0.65f);
 
-    public static Sound Shotgun => field ??= Synth.Once("shotgun", 1.1f, s => Report(s, thump: 88, bark: 400, seconds: 0.32f, tail: 1), Peak);
+    public static Sound Shotgun => field ??=
+        Synth.Once("shotgun", 1.1f, s => Report(s, thump: 72, bark: 300, seconds: 0.3f, tail: 0.8f), Peak);
 
     public static Sound SniperRifle => field ??= Synth.Once("sniper rifle", 1.9f, s =>
-        Report(s, thump: 105, bark: 1050, seconds: 0.26f, tail: 1.8f)
+        Report(s, thump: 130, bark: 1900, seconds: 0.24f, tail: 1.8f)
         + s.Noise().BandPass(500, 0.7f).Decay(0.3f, attack: 0.03f).At(0.34f).Echo(0.41f, 0.45f) * 0.7f, Peak);
 
     public static Sound GrenadeLauncher => field ??= Synth.Once("grenade launcher", 0.6f, s =>
@@ -26,21 +29,23 @@ public static class ShotSounds
         .Drive(1.4f).Reverb(0.4f, 0.15f), Peak);
 
     public static Sound Rocket => field ??= Synth.Once("rocket launch", 1.7f, s =>
-        Report(s, thump: 70, bark: 320, seconds: 0.36f, tail: 1.3f) + Motor(s, 2400, 1.5f).At(0.08f), Peak);
+        Report(s, thump: 70, bark: 320, seconds: 0.36f, tail: 1.3f) * 0.7f + Motor(s, 1900, 1.5f).At(0.06f) * 1.7f, Peak);
 
     /// <summary>A missile that is tossed clear of its tube before its motor lights.</summary>
     public static Sound SoftLaunch => field ??= Synth.Once("soft launch", 2.4f, s =>
-        s.Tone(150, 50, 0.15f).Decay(0.3f) + s.Noise().Sweep(3000, 300, 0.2f).Decay(0.35f) * 1.5f + Motor(s, 1500, 1.6f).At(0.75f), Peak);
+        s.Tone(150, 50, 0.15f).Decay(0.3f) + s.Noise().Sweep(3000, 300, 0.2f).Decay(0.35f) * 1.5f + Motor(s, 1500, 1.6f)
+            .At(0.75f), Peak);
 
     public static Sound Missile => field ??= Synth.Once("shoulder missile", 1.9f, s =>
-        Report(s, thump: 140, bark: 600, seconds: 0.12f, tail: 0.4f) * 0.7f + Motor(s, 4200, 1.7f).At(0.16f) * 1.3f, Peak);
+        Report(s, thump: 140, bark: 600, seconds: 0.12f, tail: 0.4f) * 0.7f + Motor(s, 6500, 1.7f).At(0.16f) * 1.3f, Peak);
 
     public static Sound Bow => field ??= Synth.Once("bow", 0.5f, s =>
         s.Tone(210, 135, 0.06f, Waveform.Saw).Sweep(3500, 350, 0.15f).Decay(0.35f) * 0.7f + s.Click(900, 0.05f)
         + s.Noise().BandPass(3200, 2).Decay(0.16f, attack: 0.02f) * 0.6f, Peak);
 
     public static Sound RailGun => field ??= Synth.Once("rail gun", 1.3f, s =>
-        Report(s, thump: 64, bark: 3400, seconds: 0.2f, tail: 1.1f) + s.Tone(4200, 190, 0.3f, Waveform.Square).Decay(0.45f) * 0.3f, Peak);
+        Report(s, thump: 64, bark: 3400, seconds: 0.2f, tail: 1.1f) + s.Tone(4200, 190, 0.3f, Waveform.Square)
+            .Decay(0.45f) * 0.3f, Peak);
 
     /// <summary>A crack, a bark of gas and a thump in the chest, pressed together, and the land's answer.</summary>
     private static Wave Report(Synth s, float thump, float bark, float seconds, float tail)

@@ -1,6 +1,8 @@
 namespace Torvane.Skelmor;
 
-/// <summary>A sight that the eye is put to: while the soldier aims through it, its picture replaces his weapon and arms.</summary>
+/// <summary>
+/// A sight that the eye is put to: while the soldier aims through it, its picture replaces his weapon and arms.
+/// </summary>
 public sealed class Eyepiece : Component
 {
     /// <summary>The rig's node that is at the eye.</summary>
@@ -24,7 +26,8 @@ public sealed class Eyepiece : Component
     }
 
     protected override void OnLate() =>
-        Use(rig is not null && rig.IsSet(AHashes.Aim) && !rig.IsSet(AHashes.Reloading) && rig.Value(AHashes.AimingAlpha) >= FromAiming);
+        Use(rig is not null && rig.IsSet(AHashes.Aim) && !rig.IsSet(AHashes.Reloading)
+            && rig.Value(AHashes.AimingAlpha) >= FromAiming);
 
     protected override void OnDisabled() => Use(false);
 
@@ -32,7 +35,8 @@ public sealed class Eyepiece : Component
     {
         if (picture is null || picture.Enabled == isAtEye) return;
 
-        if (isAtEye) putAside.AddRange(rig!.Node.AllBelow<ModelView>().Where(view => view is { InForeground: true, Enabled: true }));
+        if (isAtEye) putAside.AddRange(rig!.Node.AllBelow<ModelView>()
+            .Where(view => view is { InForeground: true, Enabled: true }));
         foreach (var view in putAside) view.Enabled = !isAtEye;
         if (!isAtEye) putAside.Clear();
         picture.Enabled = isAtEye;

@@ -3,7 +3,7 @@ namespace Flagpoint.Playtest;
 /// <summary>How the weapons look and sound in the player's hands.</summary>
 public static class ArmsScenarios
 {
-    [Scenario("gun-handling", "Every weapon's sight comes onto the eye's axis, the hands keep hold through every action, and nothing clips.")]
+    [Scenario("gun-handling", "With every weapon the sight lines up, the hands keep hold, and the sound does not clip.")]
     public static void GunHandling()
     {
         var ground = new ProvingGround();
@@ -29,11 +29,12 @@ public static class ArmsScenarios
         game.For(1.5f, Watch).Measure($"{name}: mm off the axis at rest", OffAxis(), max: 0.05f).Shot($"{name}-aimed");
         game.Up(Key.MouseRight).For(0.5f, Watch).Down(Key.MouseLeft).For(0.04f, Watch).Shot($"{name}-firing");
         game.For(sheet.Magazine == 1 ? 0.3f : 1.5f, Watch).Up(Key.MouseLeft);
-        game.Press(Key.R).For(1.25f, Watch).Shot($"{name}-reloading").For(2.6f, Watch).Expect(ground.Weapon.IsFull());
+        game.Press(Key.R).For(0.55f, Watch).Shot($"{name}-reloading").For(3.3f, Watch).Expect(ground.Weapon.IsFull());
 
         foreach (var key in new[] { Key.I, Key.V, Key.G })
         {
-            game.Press(key).Expect(!character.IsReady).Until(() => character.IsReady, within: 4, eachTick: Watch).For(0.4f, Watch);
+            game.Press(key).Expect(!character.IsReady).Until(() => character.IsReady, within: 4, eachTick: Watch)
+                .For(0.4f, Watch);
         }
 
         game.Down(Key.W).Down(Key.Shift).For(1, Watch).Shot($"{name}-running").Up(Key.W, Key.Shift);

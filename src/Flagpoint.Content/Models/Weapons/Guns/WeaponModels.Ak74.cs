@@ -8,7 +8,8 @@ public static partial class WeaponModels
     public static WeaponModel Ak74 => field ??= new(
         s => s.With(Ak74Receiver).With(Ak74Front),
         new(WeaponPart.Magazine, s => s.CurvedMagazine(Bakelite, 88, -26, 215, 64, 42), pivot: (0, -40, 120)),
-        new(WeaponPart.Bolt, s => s.Paint(Steel.Shaded(0.65f)).Box((14, 9, 95), (8, 14, 90), 2).Cone((16, 8, 130), (44, 10, 134), 4, 6)),
+        new(WeaponPart.Bolt, s =>
+            s.Paint(Steel.Shaded(0.65f)).Box((14, 9, 95), (8, 14, 90), 2).Cone((16, 8, 130), (44, 10, 134), 4, 6)),
         new(WeaponPart.Irons, s => s.Paint(Blued).Notch(158, 38, 53, 22).FrontPost(520, 12, 53)))
     {
         Muzzle = Mm(0, 0, 540),
@@ -24,7 +25,8 @@ public static partial class WeaponModels
         Handling = gun =>
         [
             .. FiringDrills.SelfLoading(gun, travel: 90),
-            .. ReloadDrills.BoxMagazine(gun, 2.6f, Holds.Magazine((0, -140, 112)), Holds.OverTop((22, 18, 128)), rack: 90, rock: -24),
+            .. ReloadDrills.BoxMagazine(gun, 2.6f, Holds.Magazine((0, -140, 112)), Holds.OverTop((22, 18, 128)), rack: 90,
+                rock: -24),
         ],
     };
 
@@ -43,7 +45,8 @@ public static partial class WeaponModels
         .Trigger(-40).PistolGrip(Bakelite.Shaded(0.7f), -40)
         .Paint(Recess).Side(34.4f, Outline.Rectangle(72, -20, 112, -12, 4)).Box((-21, -19, 0), (0.6f, 3, 70))
         .Paint(Steel.Shaded(0.65f))
-        .Pin(186, -7, 36).Pin(170, -7, 36).Pin(178, -19, 36).Pin(135, -22, 36).Pin(-68, -12, 36).Pin(-60, -30, 36).Pin(10, -31, 36)
+        .Pin(186, -7, 36).Pin(170, -7, 36).Pin(178, -19, 36).Pin(135, -22, 36).Pin(-68, -12, 36).Pin(-60, -30, 36)
+        .Pin(10, -31, 36)
         .Paint(Stencil.Shaded(0.7f)).Lettering((-17.1f, -9, 158), 4, 2, 5)
         .Paint(Polymer).SoftSide(36, [(-80, -2), (-80, -40), (-130, -50, 20), (-305, -112, 9), (-312, -4, 9), (-150, 2, 20)], 8);
 

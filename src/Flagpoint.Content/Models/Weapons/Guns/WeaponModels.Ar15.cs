@@ -22,7 +22,7 @@ public static partial class WeaponModels
         Eye = Mm(0, 60, -150),
         Ejection = Mm(20, 2, 70),
         TopRail = Mm(0, 30, 45),
-        SideRail = Mm(-23, 4, 350),
+        SideRail = Mm(-21, 0, 205),
         UnderRail = Mm(0, -25, 275),
         RightHand = Holds.PistolGrip(-48),
         LeftHand = Holds.Upright((0, -74, 270), side: -1),
@@ -39,7 +39,8 @@ public static partial class WeaponModels
         .Front(-62, 128, Outline.Mirrored((13, -21), (14.5f, -8), (14.5f, 7, 5), (9, 15), (8, 21)), 1.5f)
         .Rail(-60, 130, 30)
         .Paint(Alloy.Shaded(0.88f))
-        .Side(24, [(-84, 14), (-62, 14), (-62, -16), (126, -16), (126, -30, 6), (42, -48), (-62, -48), (-68, -26, 14), (-84, -20)], 2)
+        .Side(24,
+            [(-84, 14), (-62, 14), (-62, -16), (126, -16), (126, -30, 6), (42, -48), (-62, -48), (-68, -26, 14), (-84, -20)], 2)
         .Side(30, [(42, -18), (118, -18), (120, -72), (44, -84)], 3)
         .Side(34, [(41, -77), (122, -65), (123, -73), (41, -86)], 2)
         .Trigger(-48).PistolGrip(Tan, -48)

@@ -28,7 +28,8 @@ public static partial class WeaponModels
         Handling = gun =>
         [
             .. FiringDrills.SelfLoading(gun, travel: 42, locksBack: true),
-            .. ReloadDrills.BoxMagazine(gun, 1.8f, Holds.Butt((0, -130, -72)), Holds.OverTop((0, 4, -48)), rack: 42, rake: 0.26f),
+            .. ReloadDrills.BoxMagazine(gun, 1.8f, Holds.Butt((0, -130, -72)), Holds.OverTop((0, 4, -48)), rack: 42,
+                rake: 0.26f, locksBack: true),
         ],
     };
 

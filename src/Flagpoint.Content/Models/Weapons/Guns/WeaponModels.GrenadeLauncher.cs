@@ -35,15 +35,18 @@ public static partial class WeaponModels
         .Paint(Rubber).SoftSide(43, Outline.Rectangle(-345, -135, -316, -2, 9), 7);
 
     private static void GrenadeLauncherBarrel(Shape shape) => shape
-        .Paint(Blued).Lathe([(53, 20.6f), (53, 27), (135, 27), (150, 24), (395, 23.5f), (398, 25), (410, 25), (410, 20.6f), (53, 20.6f)], 20)
+        .Paint(Blued).Lathe([(53, 20.6f), (53, 27), (135, 27), (150, 24), (395, 23.5f), (398, 25), (410, 25), (410, 20.6f),
+            (53, 20.6f)], 20)
         .Box((0, 27, 172), (32, 10, 44), 2).FrontPost(388, 22, 58)
         .Paint(Walnut).Loft(
-            Section.Oval(120, 54, 44, -28, 0.4f, 16), Section.Oval(250, 52, 42, -27, 0.4f, 16), Section.Oval(285, 40, 24, -20, 0.4f, 16))
+            Section.Oval(120, 54, 44, -28, 0.4f, 16), Section.Oval(250, 52, 42, -27, 0.4f, 16),
+            Section.Oval(285, 40, 24, -20, 0.4f, 16))
         .Paint(Steel.Shaded(0.6f)).Band(300, 10, 25, sides: 20).Pin(200, -32, 53, 4);
 
     /// <summary>The range ladder, standing on its hinge; its slider's notch is on the sight line.</summary>
     private static void Ladder(Shape shape) => shape
         .Paint(Alloy).Rod((-18, 0, 0), (18, 0, 0), 4).Box((0, 72, 0), (30, 3, 3))
-        .Mirror(s => s.Box((13, 36, 0), (4, 72, 3)).Paint(Stencil).Row(7, (0, 8, 0), mark => mark.Box((13, 14, -1.4f), (3, 0.9f, 0.6f))))
+        .Mirror(s => s.Box((13, 36, 0), (4, 72, 3)).Paint(Stencil)
+            .Row(7, (0, 8, 0), mark => mark.Box((13, 14, -1.4f), (3, 0.9f, 0.6f))))
         .Paint(Blued).Notch(0, 19, 25, 34);
 }

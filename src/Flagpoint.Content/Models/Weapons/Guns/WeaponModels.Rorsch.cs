@@ -34,7 +34,8 @@ public static partial class WeaponModels
     };
 
     private static void RorschBody(Shape shape) => shape
-        .Paint(Alloy).Side(44, [(-110, 20), (-80, 36), (180, 36), (340, 26), (340, -44), (300, -58), (150, -58), (140, -70), (54, -70),
+        .Paint(Alloy)
+        .Side(44, [(-110, 20), (-80, 36), (180, 36), (340, 26), (340, -44), (300, -58), (150, -58), (140, -70), (54, -70),
             (44, -54), (-110, -54)], 5)
         .Trigger(-54).PistolGrip(Polymer, -54).Box((0, 38, 30), (36, 8, 90), 3)
         .Paint(Ceramic).Side(52, [(-100, 14), (-76, 30), (60, 30), (84, 8), (40, -30), (-100, -30)], 4)
@@ -47,11 +48,14 @@ public static partial class WeaponModels
         .Paint(Polymer).Side(38, [(-108, 16), (-290, 16, 10), (-290, -110, 10), (-250, -110), (-200, -50), (-108, -46)], 6);
 
     private static void RorschRails(Shape shape) => shape
-        .Paint(Blued).Side(26, [(335, 28), (650, 22), (680, 9), (335, 9)], 3).Side(26, [(335, -36), (640, -26), (680, -9), (335, -9)], 3)
+        .Paint(Blued).Side(26, [(335, 28), (650, 22), (680, 9), (335, 9)], 3)
+        .Side(26, [(335, -36), (640, -26), (680, -9), (335, -9)], 3)
         .Paint(Plasma).Box((0, 8, 505), (12, 2.5f, 330)).Box((0, -8, 505), (12, 2.5f, 330))
-        .Paint(Alloy).Row(4, (0, 0, 72), s => s.Mirror(clamp => clamp.Front(395, 411, [(12, 28), (20, 18), (20, -22), (12, -35)], 1.5f)));
+        .Paint(Alloy)
+        .Row(4, (0, 0, 72), s => s.Mirror(clamp => clamp.Front(395, 411, [(12, 28), (20, 18), (20, -22), (12, -35)], 1.5f)));
 
     private static void SightFrame(Shape shape) => shape
         .Paint(Polymer).Rod((-20, 0, 0), (20, 0, 0), 4)
-        .Mirror(s => s.Front(-2, 2, [(16, 0), (20, 0), (26, 14), (26, 40), (17, 50), (0, 50), (0, 48), (16, 48), (24, 39), (24, 15)]));
+        .Mirror(s =>
+            s.Front(-2, 2, [(16, 0), (20, 0), (26, 14), (26, 40), (17, 50), (0, 50), (0, 48), (16, 48), (24, 39), (24, 15)]));
 }

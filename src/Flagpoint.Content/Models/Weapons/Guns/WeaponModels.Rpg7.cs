@@ -35,6 +35,7 @@ public static partial class WeaponModels
         .Trigger(-44).PistolGrip(Bakelite, -44)
         .Paint(Bakelite).SoftSide(28, [(-175, -26), (-180, -135, 10), (-222, -135, 10), (-222, -26)], 9)
         .Paint(Laminate).Lathe([(-440, 27), (-425, 36), (-190, 36), (-150, 31), (-98, 30), (-92, 24)], 18)
-        .Paint(Steel.Shaded(0.6f)).Band(-122, 12, 31.8f, sides: 18).Band(-215, 12, 37.4f, sides: 18).Band(-415, 12, 37.4f, sides: 18)
+        .Paint(Steel.Shaded(0.6f)).Band(-122, 12, 31.8f, sides: 18).Band(-215, 12, 37.4f, sides: 18)
+        .Band(-415, 12, 37.4f, sides: 18)
         .Pin(-40, -34, 26).Pin(25, -34, 26).Tube((-30, -1, 188), (-30, 1, 188), 9, 7, 10);
 }

@@ -22,7 +22,8 @@ public static partial class WeaponModels
         LeftHand = Holds.Handguard((0, -28, 320)),
         Kick = 3,
         Shot = ShotSounds.Shotgun,
-        Handling = gun => [FiringDrills.Shot(gun), FiringDrills.Pump(gun, travel: 85), .. ReloadDrills.ShellByShell(gun, (0, -24, 120))],
+        Handling =
+            gun => [FiringDrills.Shot(gun), FiringDrills.Pump(gun, travel: 85), .. ReloadDrills.ShellByShell(gun, (0, -24, 120))],
     };
 
     private static void ShotgunBody(Shape shape) => shape
@@ -36,7 +37,8 @@ public static partial class WeaponModels
         .Mirror(s => s.At((9.6f, 13.1f, 0), (0, 0, 49), holes => holes.Slots(10, 26, (0, 0, 215), (0.8f, 5.5f, 14))))
         .Paint(Recess).Box((16.3f, 0, 105), (1, 18, 72)).Box((0, -42, 105), (20, 1.5f, 84))
         .Paint(Polymer).Box((-19, -15, 78), (6, 36, 112), 2)
-        .Row(4, (0, 0, 26), s => s.At((-31, -14, 39), (90, 0, 0), OrdnanceModels.Buckshot).Rod((-31, -28, 39), (-31, -8, 39), 12, 10))
+        .Row(4, (0, 0, 26), s => s.At((-31, -14, 39), (90, 0, 0), OrdnanceModels.Buckshot)
+            .Rod((-31, -28, 39), (-31, -8, 39), 12, 10))
         .Paint(Steel).Pin(-22, -32, 34).Pin(158, -28, 34)
         .Paint(Walnut)
         .SoftSide(38, [(-42, -5), (-42, -45), (-66, -60, 18), (-90, -112, 10), (-128, -98, 14), (-350, -150, 10), (-350, -24, 10),
