@@ -9,7 +9,7 @@ public sealed partial class PhysicsWorld
     /// <summary>The first thing along a ray.</summary>
     public bool Ray(
         Vector3 origin, Vector3 direction, float length, out Hit hit, LayerSet? layers = null, Node? skip = null,
-            bool triggers = false) =>
+        bool triggers = false) =>
         Cast(origin, direction, length, 0, new(layers ?? LayerSet.All, triggers, skip), out hit);
 
     /// <summary>The first thing between two points.</summary>

@@ -53,7 +53,7 @@ public static class ApcModels
     /// </summary>
     private static Section Frame(float z, float keel, float shoulder, float roof, float halfWidth, float halfRoof) =>
         Section.Half(
-        z, (0, keel), (0.72f, keel), (0.92f, shoulder - 0.1f), (halfWidth, shoulder - 0.08f), (halfWidth, shoulder),
+            z, (0, keel), (0.72f, keel), (0.92f, shoulder - 0.1f), (halfWidth, shoulder - 0.08f), (halfWidth, shoulder),
             (halfRoof, roof), (0, roof));
 
     private static void UsHull(Shape shape, Livery livery) => shape.Paint(livery.Armour).Flat()

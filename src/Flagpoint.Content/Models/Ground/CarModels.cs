@@ -11,14 +11,14 @@ public static class CarModels
 
     private static ChassisModel Chassis(Livery livery, Action<Shape, Livery> hull, Vector3 ring) =>
         new(HullFittings.Levels(s => hull(s, livery)))
-    {
-        Bulk = new(new(-1.1f, 0.55f, -2.35f), new(1.1f, ring.Y - 0.1f, 2.3f)),
-        TurretRing = ring,
-        Axles = [Axle, -Axle],
-        HalfTrack = 0.95f,
-        WheelRadius = WheelRadius,
-        Wheel = HullFittings.Tyre(livery, WheelRadius, 0.36f),
-    };
+        {
+            Bulk = new(new(-1.1f, 0.55f, -2.35f), new(1.1f, ring.Y - 0.1f, 2.3f)),
+            TurretRing = ring,
+            Axles = [Axle, -Axle],
+            HalfTrack = 0.95f,
+            WheelRadius = WheelRadius,
+            Wheel = HullFittings.Tyre(livery, WheelRadius, 0.36f),
+        };
 
     /// <summary>The body up to the waist, with its wheel arches, grille, bumpers and mirrors.</summary>
     private static Shape Tub(Shape shape, Livery livery, float waist, float nose) => shape
@@ -26,8 +26,7 @@ public static class CarModels
         .Paint(livery.Armour).Side(2.16f,
         [
             (-2.4f, 0.72f), (-2.22f, 0.72f), (-2.0f, 1.06f), (-1.24f, 1.06f), (-0.98f, 0.5f), (0.98f, 0.5f), (1.24f, 1.06f),
-            (2.0f, 1.06f),
-            (2.2f, 0.78f), (2.35f, 0.78f), (2.35f, nose), (0.95f, waist), (-2.4f, waist),
+            (2.0f, 1.06f), (2.2f, 0.78f), (2.35f, 0.78f), (2.35f, nose), (0.95f, waist), (-2.4f, waist),
         ], 0.035f)
         .Fine(s => s.Paint(Livery.Steel).Box((0, 0.7f, 2.42f), (2.0f, 0.16f, 0.18f))
             .Box((0, 0.68f, -2.44f), (2.0f, 0.14f, 0.14f)), 1)

@@ -32,9 +32,9 @@ internal static class HullFittings
     /// <summary>Slats on a deck.</summary>
     public static Shape Grille(this Shape shape, Livery livery, Xyz at, float width, float length) =>
         shape.Fine(s => s.At(at, grille => grille
-        .Paint(Livery.Rubber).Box((0, 0, 0), (width, 0.03f, length))
-        .Fine(slats => slats.Paint(livery.Dark).Row(5, (0, 0, length / 5), slat =>
-            slat.Box((0, 0.02f, -length * 0.4f), (width, 0.03f, length / 10))))), upToDetail: 1);
+            .Paint(Livery.Rubber).Box((0, 0, 0), (width, 0.03f, length))
+            .Fine(slats => slats.Paint(livery.Dark).Row(5, (0, 0, length / 5), slat =>
+                slat.Box((0, 0.02f, -length * 0.4f), (width, 0.03f, length / 10))))), upToDetail: 1);
 
     public static Shape FuelCan(this Shape shape, Xyz at) =>
         shape.Fine(s => s.Paint(0x454F33).Box(at, (0.34f, 0.46f, 0.17f), 0.025f));
@@ -52,10 +52,10 @@ internal static class HullFittings
     /// <summary>A missile in its tube along z, about the origin.</summary>
     public static Shape MissileTube(this Shape shape, Livery livery, Xyz at, float length, float radius) =>
         shape.At(at, tube => tube
-        .Paint(livery.Dark).Rod((0, 0, -length / 2), (0, 0, length / 2), radius, 10)
-        .Fine(s => s.Paint(Livery.Rubber).Row(2, (0, 0, length - 0.06f), cap =>
-                cap.Rod((0, 0, -length / 2 - 0.02f), (0, 0, -length / 2 + 0.08f), radius * 1.18f, 10))
-            .Paint(Livery.Neutral.Marking).Rod((0, 0, length * 0.25f), (0, 0, length * 0.29f), radius * 1.03f, 10)));
+            .Paint(livery.Dark).Rod((0, 0, -length / 2), (0, 0, length / 2), radius, 10)
+            .Fine(s => s.Paint(Livery.Rubber).Row(2, (0, 0, length - 0.06f), cap =>
+                    cap.Rod((0, 0, -length / 2 - 0.02f), (0, 0, -length / 2 + 0.08f), radius * 1.18f, 10))
+                .Paint(Livery.Neutral.Marking).Rod((0, 0, length * 0.25f), (0, 0, length * 0.29f), radius * 1.03f, 10)));
 
     /// <summary>A road tyre about the x axis, the same from both sides.</summary>
     public static Model Tyre(Livery livery, float radius, float width) => Shape.Levels(s =>

@@ -97,8 +97,8 @@ public static class TankModels
     {
         Vector2[] right =
             [new(0.38f, 2.0f * nose), new(1.62f * width, 1.15f * nose), new(1.62f * width, -0.7f), new(1.38f * width, -2.25f)];
-        return [.. right.Select(p => p.AtHeight(height)), .. Enumerable.Reverse(right)
-            .Select(p => new Vector3(-p.X, height, p.Y))];
+        var left = Enumerable.Reverse(right).Select(point => point with { X = -point.X });
+        return [.. right.Concat(left).Select(point => point.AtHeight(height))];
     }
 
     private static void RuHull(Shape shape, Livery livery) => shape

@@ -36,8 +36,8 @@ internal static class TrackModels
     {
         Vector2[] front =
         [
-            .. new[] { 90, 40, -10,
-                -60 }.Select(angle => new Vector2(reach + Num.Cos(angle) * EndRadius, EndHeight + Num.Sin(angle) * EndRadius)),
+            .. new[] { 90, 40, -10, -60 }
+                .Select(angle => new Vector2(reach + Num.Cos(angle) * EndRadius, EndHeight + Num.Sin(angle) * EndRadius)),
             new(reach - 0.75f, Thickness / 2),
         ];
         return [.. front, .. Enumerable.Reverse(front).Select(point => point with { X = -point.X })];
@@ -67,7 +67,7 @@ internal static class TrackModels
 
     private static void RoadWheel(Shape shape, Livery livery, Xyz at, float radius, float turn) =>
         shape.At(at, (turn, 0, 0), wheel => wheel
-        .Paint(wheel.Detail == 0 ? Livery.Rubber : livery.Dark).Rod((-0.24f, 0, 0), (0.24f, 0, 0), radius, 12)
-        .Fine(s => s.Paint(livery.Dark).Rod((-0.26f, 0, 0), (0.26f, 0, 0), radius * 0.8f, 10)
-            .Paint(livery.Armour).Box((0, 0, 0), (0.56f, radius * 1.3f, 0.07f)).Box((0, 0, 0), (0.56f, 0.07f, radius * 1.3f))));
+            .Paint(wheel.Detail == 0 ? Livery.Rubber : livery.Dark).Rod((-0.24f, 0, 0), (0.24f, 0, 0), radius, 12)
+            .Fine(s => s.Paint(livery.Dark).Rod((-0.26f, 0, 0), (0.26f, 0, 0), radius * 0.8f, 10)
+                .Paint(livery.Armour).Box((0, 0, 0), (0.56f, radius * 1.3f, 0.07f)).Box((0, 0, 0), (0.56f, 0.07f, radius * 1.3f))));
 }

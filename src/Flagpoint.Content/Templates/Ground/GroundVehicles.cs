@@ -58,8 +58,10 @@ public static class GroundVehicles
 
     private static Design AntiTank(bool isUs) => GunCar(isUs) with
     {
-        Turret = new(isUs
-            ? MountModels.UsAntiTank : MountModels.RuAntiTank, Slots.AntiTankMissile with { Interval = 7 }) { Kick = 0 },
+        Turret = new(isUs ? MountModels.UsAntiTank : MountModels.RuAntiTank, Slots.AntiTankMissile with { Interval = 7 })
+        {
+            Kick = 0,
+        },
     };
 
     private static Design AntiAir(bool isUs) => Tank(isUs) with

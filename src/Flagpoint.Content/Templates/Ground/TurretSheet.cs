@@ -32,8 +32,12 @@ public sealed record TurretSheet(TurretModel Model, params SlotSheet[] Weapons)
         Armament.Fit(root, forPlayer, slots);
         return root.Add(new TurretController
         {
-            baseTurret = mount, barrelTurret = cradle, upLimit = -Elevation, downLimit = Depression, turnRate = TurnRate,
-                Enabled = false,
+            baseTurret = mount,
+            barrelTurret = cradle,
+            upLimit = -Elevation,
+            downLimit = Depression,
+            turnRate = TurnRate,
+            Enabled = false,
         });
     }
 

@@ -15,7 +15,7 @@ public static class PatrolScenarios
     {
         var game = Playthrough.Battle(map, bots: 5, aiVehicles: true, settings: (Settings.KillLimit, 2)).Wait(5);
         var logs = game.Scene.All<AIVSpawnCtr>().Where(spawner => spawner.isAPC).Select(spawner => new Log(spawner)).ToList();
-        game.Expect(logs.Count == 8 && logs.All(log => log.Crew is not null), "four kinds a side");
+        game.Expect(logs.Count == 8, "four kinds a side");
 
         var lost = logs[0].Crew!.Node;
         var name = lost.Name;
@@ -29,16 +29,24 @@ public static class PatrolScenarios
 
         foreach (var log in logs) game.Note(log.ToString());
         game.Measure("seconds played", game.App.Time.Now).Expect(logs.All(log => log.Halts >= 3), "every vehicle on its way");
+        foreach (var kind in logs.GroupBy(log => log.Kind))
+        {
+            game.Expect(kind.Any(log => log.SecondsFiring > 0), $"fire from a {kind.Key} vehicle");
+        }
     }
 
     private sealed class Log(AIVSpawnCtr spawner)
     {
         private GroundAIPath? goal;
-        private int secondsOnLeg, longestLeg, secondsWithTarget, secondsFiring;
+        private int secondsOnLeg, longestLeg, secondsWithTarget;
 
         public VCAI? Crew => spawner.myCtrTarget.Live()?.Get<VCAI>();
 
+        public VCType Kind { get; } = spawner.myCtrTarget!.Get<VCAI>()!.vcType;
+
         public int Halts { get; private set; }
+
+        public int SecondsFiring { get; private set; }
 
         public void Check(Playthrough game)
         {
@@ -51,13 +59,13 @@ public static class PatrolScenarios
 
             longestLeg = Math.Max(longestLeg, ++secondsOnLeg);
             secondsWithTarget += crew.rtCtr.target.Exists() ? 1 : 0;
-            secondsFiring += crew.Get<WeaponController>()!.WeaponLists.Any(slot => slot.nextFireTime > game.App.Time.Now - 1)
+            SecondsFiring += crew.Get<WeaponController>()!.WeaponLists.Any(slot => slot.nextFireTime > game.App.Time.Now - 1)
                 ? 1 : 0;
             game.Expect(secondsOnLeg < StuckSeconds,
                 $"{spawner.vc} not stuck at {crew.Node.Position} on its way to {goal?.Node.Position}");
         }
 
         public override string ToString() =>
-            $"{spawner.vc}: {Halts} halts, longest leg {longestLeg} s, {secondsWithTarget} s with a target, firing in {secondsFiring} s";
+            $"{spawner.vc}: {Halts} halts, longest leg {longestLeg} s, {secondsWithTarget} s with a target, firing in {SecondsFiring} s";
     }
 }

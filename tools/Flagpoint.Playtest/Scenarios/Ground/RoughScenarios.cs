@@ -1,0 +1,54 @@
+namespace Flagpoint.Playtest;
+
+public static class RoughScenarios
+{
+    [Scenario("reckless-driving", "A tank and a car charge about the village; neither sinks, takes off or passes into a wall.")]
+    public static void RecklessDriving()
+    {
+        foreach (var name in new[] { "M1A2", "M1151" })
+        {
+            var game = Playthrough.Battle(map: 1).Deploy(name).Board();
+            var (vehicle, rng) = (game.DeployedVehicle, new Rng(Audience.Current.Seed));
+            var (body, metres, fastest, steepest) = (vehicle.Get<Body>()!, 0f, 0f, 0f);
+            foreach (var mine in game.Scene.All<AT_M>()) mine.Node.Destroy();
+            for (var leg = 0; leg < 60; leg++)
+            {
+                // Back off from whatever has stopped it, and otherwise make roughly for the middle of the map.
+                var isBlocked = body.Speed < 0.5f && leg % 2 == 1;
+                var turn = Num.AngleBetween(vehicle.Forward.Heading(), (-vehicle.Position).Heading()) + rng.Spread(120);
+                game.Set(Key.W, !isBlocked).Set(Key.S, isBlocked).Set(Key.D, turn > 50).Set(Key.A, turn < -50).For(2, () =>
+                {
+                    metres += body.Speed * Clock.TickSeconds;
+                    fastest = MathF.Max(fastest, body.Speed);
+                    steepest = MathF.Max(steepest, Vec.Angle(vehicle.Up, Vec.Up));
+                    var isBuried =
+                        game.Scene.Physics.AnyInSphere(vehicle.PointToWorld(Vec.Up * 1.1f), 0.2f, LayerSet.Of(Layers.Scenery));
+                    game.Expect(!isBuried, $"the {name} clear of scenery at {vehicle.Position}");
+                });
+                if (leg % 20 == 3) game.Shot($"{name} {leg}");
+            }
+
+            game.Measure($"{name}: metres", metres, min: 200).Measure($"{name}: top km/h", fastest * 3.6f, max: 110)
+                .Measure($"{name}: steepest tilt", steepest, max: 60);
+        }
+    }
+
+    [Scenario("awkward-exits", "The player leaves a tank that he boarded from behind, and is killed at a gun; he plays on.")]
+    public static void AwkwardExits()
+    {
+        var ground = new ProvingGround();
+        var game = ground.Game;
+        var tank = GroundVehicles.UsTank.Spawn(ground.At(0, 0.1f, 12), game.Player.Node.Rotation);
+        game.WalkTo(tank).Hold(Key.W, 1).Press(Key.F).Expect(game.Eye.IsWithin(tank), "the tank's view").Wait(1).Press(Key.F)
+            .Wait(1)
+            .Expect(!game.Scene.Physics.AnyInSphere(game.Player.Node.Position + Vec.Up, 0.3f, Layers.Obstacles), "free ground");
+
+        var gun = Emplacements.Gun.Spawn(ground.At(0, 0, 60), game.Player.Node.Rotation);
+        ground.StandAt(0, 52).WalkTo(gun).Press(Key.F).Expect(game.Eye.IsWithin(gun), "the gun's view").Down(Key.MouseLeft)
+            .Wait(1);
+        gun.Get<DamageManager>()!.ApplyDamage(10_000);
+        game.Wait(1).Up(Key.MouseLeft).Expect(game.Controller.MyDie!.IsActive, "the death panel")
+            .Until(() => !gun.Exists(), within: 7)
+            .Deploy("LAV-25").Expect(!game.Controller.GunCrosshair!.IsActive, "no crosshair left over").Board();
+    }
+}
