@@ -55,6 +55,17 @@ public class DrivingTests(Xunit.Abstractions.ITestOutputHelper output)
         Assert.Equal(0, vehicle.input.Vertical);
     }
 
+    [Theory]
+    [MemberData(nameof(Vehicles))]
+    public void DragsItselfOffALowWall(string name)
+    {
+        var (app, vehicle) = Drive(name, slope: 0, throttle: 1);
+        app.Scene.Add("Wall", vehicle.Node.Position + Vec.Up * 0.5f).Add(new BoxCollider(new(0.8f, 1, 6)));
+        vehicle.Node.Shift(Vec.Up * 0.6f);
+        app.Run(8);
+        Assert.True(vehicle.Speed > 5);
+    }
+
     [Fact]
     public void ATankTurnsOnTheSpot()
     {

@@ -3,7 +3,7 @@ namespace Flagpoint.Vehicles;
 /// <summary>Shows a ground vehicle moving: its tracks run and its wheels throw up dust.</summary>
 public sealed class RunningGear : Component
 {
-    private const float FullDustSpeed = 12;
+    private const float FullDustSpeed = 12, FullDust = 2.5f;
 
     /// <summary>A track at even stages of moving on by one link. A wheeled vehicle has none.</summary>
     public IReadOnlyList<Model> trackStages = [];
@@ -28,7 +28,7 @@ public sealed class RunningGear : Component
 
     private void Show(int side, Wheel wheel)
     {
-        dust[side].Rate = wheel.IsGrounded ? Num.Fraction(1, FullDustSpeed, MathF.Abs(wheel.RollingSpeed)) : 0;
+        dust[side].Rate = wheel.IsGrounded ? FullDust * Num.Fraction(1, FullDustSpeed, MathF.Abs(wheel.RollingSpeed)) : 0;
         if (tracks.Count == 0) return;
 
         // Faster than a third of a link a frame, the eye would see the track run backward.

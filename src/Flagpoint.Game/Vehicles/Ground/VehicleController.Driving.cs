@@ -17,6 +17,11 @@ public sealed partial class VehicleController
     /// </summary>
     private const float ThrottleCurve = 0.55f, GovernorBand = 0.8f;
 
+    /// <summary>
+    /// Metres a second squared with which it drags itself off a wall or a fence, up to so many metres a second.
+    /// </summary>
+    private const float Claw = 7, ClawSpeed = 1.5f;
+
     public Engine engine = new();
     public Transmission transmission = new(1);
     public Steering steering = new();
@@ -77,7 +82,14 @@ public sealed partial class VehicleController
 
         if (tracks is null) steering.Steer(axles, input.Horizontal, Speed);
         else tracks.Update(axles, vehicleRigidbody, demand < 0 ? -turn : turn);
+        if (demand != 0 && Speed < ClawSpeed && IsBeached())
+        {
+            vehicleRigidbody.AddLocalForce(Vec.Forward * Num.Sign(demand) * Claw, Push.Acceleration);
+        }
     }
+
+    /// <summary>Upright, but lying on its belly with a wheel in the air.</summary>
+    private bool IsBeached() => Node.Up.Y > 0.7f && axles.Exists(static axle => !axle.Left.IsGrounded || !axle.Right.IsGrounded);
 
     /// <summary>Shares a torque among the wheels, and sets their brakes, 0..1.</summary>
     private void Power(float torque, float brake)
