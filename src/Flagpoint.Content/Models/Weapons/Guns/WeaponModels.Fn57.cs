@@ -8,9 +8,9 @@ public static partial class WeaponModels
     public static WeaponModel Fn57 => field ??= new(
         Fn57Frame,
         new(WeaponPart.Magazine, s => s
-            .Paint(Polymer).Side(22, [(-24, -16), (-50, -122), (-92, -116), (-64, -16)], 2)
+            .Paint(Polymer).Side(22, [(-25, -16), (-55, -122), (-90, -116), (-56, -16)], 2)
             .Side(31, [(-46, -120), (-46, -131), (-101, -124), (-99, -113)], 3)
-            .At((0, -14, -62), top => top.Scaled(0.65f, OrdnanceModels.Cartridge)), pivot: (0, -110, -70)),
+            .At((0, -14, -56), top => top.Scaled(0.55f, OrdnanceModels.Cartridge)), pivot: (0, -110, -70)),
         new(WeaponPart.Bolt, Fn57Slide))
     {
         Muzzle = Mm(0, 0, 112),
