@@ -13,5 +13,7 @@ public static class Program
         GalleryCommand.Create(),
         PostcardsCommand.Create(),
         LinkCheck.Create(),
+        SoakCommands.Monkey(),
+        SoakCommands.Memory(),
     }.Parse(args).Invoke();
 }

@@ -42,7 +42,7 @@ public static class AirWarScenarios
             game.Expect(game.App.Time.Now < since + within, $"{name} dead within {within} s").Down(Key.MouseRight).Wait(0.7f);
             lockOn();
             game.Shot($"{name}-locked").Press(Key.MouseLeft).Up(Key.MouseRight)
-                .Until(() => game.Scene.First<MoverMissile>()?.Node.IsPlayer() != true && game.Scene.First<ProjectileScript>() is null, within: 20)
+                .Until(() => game.Scene.First<MoverMissile>() is null && game.Scene.First<ProjectileScript>() is null, within: 20)
                 .Until(() => ground.Character.IsReady, within: 8);
         }
 

@@ -11,7 +11,7 @@ public sealed class RotorModel(Vector3 hub, float radius, int blades)
 
     /// <summary>What the eye makes of the blades at full speed.</summary>
     public Model Blur => field ??= Shape.Levels(
-        shape => shape.Paint(new Paint(Color.Hex(0x15181A, 0.16f))).Cone((0, -0.01f, 0), (0, 0.01f, 0), radius, radius, DiscSides), 600);
+        shape => shape.Paint(new Paint(Color.Hex(0x15181A, 0.08f))).Cone((0, -0.01f, 0), (0, 0.01f, 0), radius, radius, DiscSides), 600);
 
     private void Build(Shape shape)
     {

@@ -42,6 +42,7 @@ public sealed partial class kx_TouchHelper
         Stop(JDCRun);
         JDCTg = null;
         LockImg?.Hide();
+        lineRenderer?.Points.Clear();
         if (a == SightSeeking) Run(JDCRun);
     }
 
