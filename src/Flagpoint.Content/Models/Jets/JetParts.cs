@@ -23,7 +23,7 @@ public static class JetParts
             .Paint(0xC9CCCE).Rod((-0.15f, 0, 0), (0.15f, 0, 0), 0.19f, 6),
         60, 250);
 
-    /// <summary>What the pilot sees of the inside, around his eye. It is drawn only from there.</summary>
+    /// <summary>What the pilot sees of the inside, around his eye.</summary>
     public static Model Cockpit => field ??= Shape.Levels(
         s => s.Paint(0x23262A)
             .Front(0.72f, 1.15f, Outline.Mirrored((0, -0.75f), (0.62f, -0.75f), (0.56f, -0.44f), (0.3f, -0.32f), (0, -0.3f)))

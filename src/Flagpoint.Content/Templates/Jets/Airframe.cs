@@ -20,7 +20,7 @@ public sealed class Airframe
             Mass = sheet.Mass,
             CentreOfMass = centre,
             Inertia = LiftingSurfaces.Inertia * sheet.Mass,
-            AngularDrag = 2,
+            AngularDrag = forPlayer ? 4 : 2,
             HasGravity = forPlayer,
         });
 
@@ -53,8 +53,8 @@ public sealed class Airframe
             controlSurfaces = surfaces,
             wheels = AddWheels(),
             wheelsSupport = Legs,
-            pitchControlSensitivity = 0.4f * sheet.Agility,
-            rollControlSensitivity = 0.17f * sheet.Agility,
+            pitchControlSensitivity = 0.2f * sheet.Agility,
+            rollControlSensitivity = 0.24f * sheet.Agility,
             yawControlSensitivity = 0.25f,
             Enabled = false,
         });
@@ -64,13 +64,14 @@ public sealed class Airframe
     public CameraChanger FitViews()
     {
         var seat = Hull.AddChild("Seat", model.Eye);
-        seat.Add(new ModelView(JetParts.Cockpit) { CastsShadow = false });
-        var inside = Hull.AddChild("Engine inside").Hidden();
+        var inside = seat.AddChild("Cockpit").Hidden();
+        inside.Add(new ModelView(JetParts.Cockpit) { CastsShadow = false });
         inside.Add<EngineNote>();
         return root.Add(new CameraChanger
         {
             vehicleCameras = [VehicleFittings.AddChaseView(Hull, Vec.Up, distance: 12 - model.Tail, rise: 4), VehicleFittings.AddSightView(seat)],
             jetGrass = canopy,
+            RainObj = root.AddRainOnHull(),
             JetHUDObj = AircraftHud.Template,
             insideEf = inside.Add(new Speaker { Sound = JetSounds.Cockpit, Loops = true, PlaysWhenShown = true, Spatial = 0 }),
             outEf = FitEngine(),

@@ -1,8 +1,8 @@
 namespace Flagpoint.Content;
 
 /// <summary>
-/// Sizes and places an aircraft's surfaces. All aircraft share one layout, scaled by their weight and speed: the wings
-/// carry at the centre of mass, so the tail alone trims, and a fuselage in level flight points where it goes.
+/// Sizes and places an aircraft's surfaces. All aircraft share one layout, scaled by their weight and speed. It is
+/// only just stable, so the nose stays much where the pilot leaves it, and in level flight it points where it goes.
 /// </summary>
 public static class LiftingSurfaces
 {
@@ -15,6 +15,12 @@ public static class LiftingSurfaces
     private const float TailShare = 0.22f, FinShare = 0.16f;
 
     private const float WingArm = 3.2f, TailArm = 7;
+
+    /// <summary>The share of the tail's righting moment that the wings, ahead of the centre of mass, take back.</summary>
+    private const float Relaxation = 0.92f;
+
+    /// <summary>The tail's lift over the wings', for the same angle.</summary>
+    private const float TailLift = TailShare * 0.86f;
 
     /// <summary>Rolls it gently level when the stick is let go.</summary>
     private const float Dihedral = 7;
@@ -29,18 +35,21 @@ public static class LiftingSurfaces
     public static List<AeroSurface> Add(Node airframe, JetSheet sheet)
     {
         var weight = sheet.Mass * PhysicsWorld.Gravity.Length();
-        var area = weight / (0.5f * AirDensity * sheet.CruiseSpeed * sheet.CruiseSpeed * CruiseLift);
+        var lift = CruiseLift * (1 + TailLift * Relaxation);
+        var area = weight / (0.5f * AirDensity * sheet.CruiseSpeed * sheet.CruiseSpeed * lift);
 
         // Friction stands for all of its drag, and matches half its thrust at its cruising speed.
-        var friction = sheet.ThrustToWeight / 2 * CruiseLift / (1 + TailShare + FinShare);
+        var friction = sheet.ThrustToWeight / 2 * lift / (1 + TailShare + FinShare);
         var wing = Config(area / 2, aspectRatio: 4, flap: 0.2f, friction) with { zeroLiftAoA = -Incidence };
-        var wingZ = -CentreOfPressure * wing.chord;
+        var tail = Config(area * TailShare, aspectRatio: 3, flap: 0.4f, friction) with { zeroLiftAoA = -Incidence * Relaxation };
+        var fin = Config(area * FinShare, aspectRatio: 2.5f, flap: 0.3f, friction);
+        var wingZ = TailArm * TailLift * Relaxation - CentreOfPressure * wing.chord;
         return
         [
             Surface("Right wing", new(WingArm, 0, wingZ), Dihedral, wing, ControlInputType.Roll, -1),
             Surface("Left wing", new(-WingArm, 0, wingZ), -Dihedral, wing, ControlInputType.Roll, 1),
-            Surface("Tail plane", new(0, 0, -TailArm), 0, Config(area * TailShare, 3, 0.4f, friction), ControlInputType.Pitch, 1),
-            Surface("Fin", new(0, 0, -TailArm), 90, Config(area * FinShare, 2.5f, 0.3f, friction), ControlInputType.Yaw, -1),
+            Surface("Tail plane", new(0, 0, -TailArm - CentreOfPressure * tail.chord), 0, tail, ControlInputType.Pitch, 1),
+            Surface("Fin", new(0, 0, -TailArm), 90, fin, ControlInputType.Yaw, -1),
         ];
 
         AeroSurface Surface(string name, Vector3 place, float roll, AeroSurfaceConfig config, ControlInputType input, float sign)
