@@ -67,6 +67,7 @@ public sealed class JetPilot(Playthrough game)
     /// <summary>One tick's keys toward an attitude.</summary>
     public void Hold(float pitch, float bank)
     {
+        if (Jet.IsDead()) game.Expect(false, $"a jet to fly, not a wreck at {Jet.Position}");
         var turning = Body.AngularVelocity * Num.ToDegrees * Anticipation;
         var (rising, rolling) = (-Vector3.Dot(turning, Jet.Right.Flat().Unit()), -Vector3.Dot(turning, Jet.Forward));
         Work(Key.W, Key.S, pitch - Pitch - rising * Num.Cos(Bank), slack: 0.5f);
@@ -78,7 +79,8 @@ public sealed class JetPilot(Playthrough game)
     {
         var way = point - Jet.Position;
         var turn = Num.AngleBetween(Heading, way.Heading());
-        Hold(Num.Clamp(Num.Atan2(way.Y, way.XZ().Length()), -30, 25), Num.Clamp(turn * 4, -SteepestBank, SteepestBank));
+        var safeBank = Num.Lerp(15, SteepestBank, Num.Fraction(55, 80, Body.Speed));
+        Hold(Num.Clamp(Num.Atan2(way.Y, way.XZ().Length()), -30, 25), Num.Clamp(turn * 4, -safeBank, safeBank));
     }
 
     /// <summary>One tick's keys in a level turn to the right.</summary>

@@ -12,11 +12,17 @@ public static class JetScenarios
             var (boardedAt, reach) = (game.App.Time.Now, 0f);
             game.Measure("  take-off run, m", pilot.TakeOff(), max: Airfield.Length - 30);
 
-            // Over the middle of the map, so that there is room to fly straight on.
-            game.Until(() => pilot.Height > 300, within: 60, () => pilot.FlyToward(new(0, 900, 0)));
+            game.Until(() => pilot.Height > 300, within: 60, () => pilot.Hold(pitch: 17, bank: 0));
             game.Measure("  seconds to 300 m", game.App.Time.Now - boardedAt, max: 60).Shot($"{sheet.Name}-climbing");
-            pilot.Throttle(1.1f);
-            game.For(10, () => pilot.FlyToward(new(0, 400, 0))).For(3, () => pilot.Hold(pitch: 0, bank: 0));
+
+            // Back toward the middle of the map, so that there is room to fly straight on.
+            game.Until(
+                () => pilot.Body.Speed > sheet.CruiseSpeed && Vec.Angle(pilot.Jet.Forward.Flat(), -pilot.Jet.Position.Flat()) < 10,
+                within: 40,
+                () => pilot.FlyToward(new(0, 400, 0)));
+            game.Expect(pilot.IsUnharmed);
+            pilot.Throttle(1.05f);
+            game.For(4, () => pilot.Hold(pitch: 0, bank: 0));
 
             FlyHandsOff(pilot);
             var (turned, heading, beganAt) = (0f, pilot.Heading, game.App.Time.Now);
@@ -31,7 +37,6 @@ public static class JetScenarios
             game.Press(Key.C).For(0.5f, () => pilot.Circle(height: 450)).Shot($"{sheet.Name}-cockpit");
             game.Expect(game.Shows("km/h"), "the HUD").Press(Key.C);
             foreach (var slot in pilot.Weapons.WeaponLists) Fire(pilot, slot);
-            game.Expect(pilot.IsUnharmed);
         }
     }
 
@@ -41,9 +46,10 @@ public static class JetScenarios
         var pilot = JetPilot.Board(JetSheets.A10);
         var (game, threshold, along) = (pilot.Game, pilot.Jet.Position, pilot.Jet.Forward);
         pilot.TakeOff();
-        pilot.Throttle(1.2f);
-        var beside = Vector3.Cross(Vec.Up, along) * 600;
-        foreach (var turningPoint in new[] { along * 700 + beside, along * -1900 + beside })
+        game.Until(() => pilot.Height > 150, within: 30, () => pilot.Hold(pitch: 12, bank: 0));
+        pilot.Throttle(1.3f);
+        var beside = Vector3.Cross(along, Vec.Up) * 600;
+        foreach (var turningPoint in new[] { along * 500 + beside, along * -1900 + beside })
         {
             var point = threshold + turningPoint + Vec.Up * 200;
             game.Until(() => (point - pilot.Jet.Position).Flat().Length() < 200, within: 90, () => pilot.FlyToward(point));
