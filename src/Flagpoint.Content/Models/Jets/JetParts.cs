@@ -30,11 +30,10 @@ public static class JetParts
             .Paint(0x15171A).Pipe(0.018f, [(-0.57f, -0.44f, 0.7f), (-0.3f, -0.315f, 0.7f), (0.3f, -0.315f, 0.7f), (0.57f, -0.44f, 0.7f)])
             .Mirror(side => side
                 .Paint(0x2C3035).Beam((0.66f, -0.5f, -0.5f), (0.55f, -0.47f, 1), 0.12f, 0.14f)
-                .Pipe(0.024f, [(0.62f, -0.46f, 0.66f), (0.6f, -0.05f, 0.62f), (0.48f, 0.27f, 0.58f), (0.25f, 0.42f, 0.56f), (0, 0.46f, 0.55f)])
-                .Paint(0x111214).Box((0.25f, -0.44f, 0.715f), (0.2f, 0.18f, 0.02f))
-                .Paint(Paint.Light(Screen)).Box((0.25f, -0.44f, 0.71f), (0.17f, 0.15f, 0.02f))
-                .Paint(Paint.Light(0x3FD47F)).Row(3, (0, -0.02f, 0), row => row.Box((0.23f, -0.38f, 0.705f), (0.1f, 0.004f, 0.02f)))
-                .Paint(Paint.Light(0xE0A030)).Row(3, (0.035f, 0, 0), row => row.Box((0.02f, -0.36f, 0.71f), (0.02f, 0.012f, 0.02f)))),
+                .Pipe(0.016f, [(0.62f, -0.46f, 0.66f), (0.6f, -0.05f, 0.62f), (0.48f, 0.27f, 0.58f), (0.25f, 0.42f, 0.56f), (0, 0.46f, 0.55f)])
+                .At((0.36f, -0.41f, 0.71f), display => display
+                    .Paint(0x111214).Box((0, 0, 0.005f), (0.13f, 0.08f, 0.02f))
+                    .Paint(Paint.Light(Screen)).Box((0, 0, 0), (0.11f, 0.065f, 0.02f)))),
         3);
 
     /// <summary>A hull at three levels of detail, the last of which is seen from across the map.</summary>

@@ -17,6 +17,9 @@ public static class AircraftHud
     public static Template Template => field ??= new("Aircraft HUD", root =>
     {
         var panel = root.AsCanvas(Depth.Sights).Inset("Panel");
+
+        // The canopy's tint, without which green lines are lost against clouds and fields.
+        panel.Plate(Color.Hex(0x04140C, 0.24f), 0);
         var message = root.Centred("Message", 400, 18, y: -236);
         var hud = root.Add(new HudAdvancedScript
         {
@@ -49,8 +52,8 @@ public static class AircraftHud
 
     private static Label Boxed(Node box, string unit)
     {
-        box.Plate(Theme.Ink.Faded(0.25f), 0);
-        box.Rim(Ink, 1.5f, 0);
+        box.Inset("Ground", -4, -4, -22, -90).Plate(Theme.Ink.Faded(0.3f));
+        box.Inset("Frame").Rim(Ink, 1.5f, 0);
         Write(box.Rect("Unit", Anchor.Top, 0, 18, 92, 16), unit, Note, Anchor.Right);
         return Write(box.Inset("Value", 6, 8), "", Digits, Anchor.Right);
     }
@@ -131,7 +134,7 @@ public static class AircraftHud
         root.Add(Speaker.Flat(0.5f));
         root.Add(new SndPlayer { sounds = [UiSounds.Click, UiSounds.Click] });
 
-        var button = root.AddChild("Controls").AsCanvas(Depth.Controls).Rect("HUD switch", Anchor.TopLeft, 70, -Theme.Margin, 74, 36);
+        var button = root.AddChild("Controls").AsCanvas(Depth.Controls).Rect("HUD switch", Anchor.TopLeft, 120, -Theme.Margin, 74, 36);
         button.Plate(Theme.Glass);
         Write(button.Inset("Title", 10), "HUD", Note, Anchor.Left);
         button.KeyCap(Key.H, Anchor.Right, -8, 0);

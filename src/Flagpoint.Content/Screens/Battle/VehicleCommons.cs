@@ -16,7 +16,7 @@ public static class VehicleCommons
         battle.ReloadText = ammo.Rect("State", Anchor.BottomRight, -12, 6, 145, 16)
             .Text("", Theme.Small, Anchor.Right, Theme.Accent);
 
-        var view = battle.RawViewUI = hud.Readouts.Rect("Missile view", Anchor.TopLeft, Theme.Margin, -72, 256, 144).Hidden();
+        var view = battle.RawViewUI = hud.Readouts.Rect("Missile view", Anchor.TopLeft, 120, -72, 256, 144).Hidden();
         view.Plate(Theme.Ink, 0);
         view.Add<CameraPicture>();
         view.Rim(Theme.Text.Faded(0.6f), 1, 0);

@@ -48,7 +48,12 @@ public static class Munitions
 
     public static Template Bomb => field ??= new("Bomb", root => Drop(root, MAmmoType.Bomb, MunitionModels.Bomb, Explosions.Large, 24));
 
-    public static Template HeavyBomb => field ??= new("Heavy bomb", root => Drop(root, MAmmoType.Bomb, MunitionModels.Bomb, Explosions.Huge, 45));
+    /// <summary>Retarded, so that from about 480 m it falls where the top-down sight points.</summary>
+    public static Template HeavyBomb => field ??= new("Heavy bomb", root =>
+    {
+        Drop(root, MAmmoType.Bomb, MunitionModels.Bomb, Explosions.Huge, radius: 45);
+        root.Get<Body>()!.Drag = 0.1f;
+    });
 
     public static Template FireCanister => field ??= new("Fire canister", root =>
     {

@@ -31,7 +31,8 @@ public static class AirCombatScenarios
         // With no flares the same shot hits.
         pilot.Place(new(-1500, 600, 0), heading: 90, speed: 110);
         missile = LaunchAt(pilot);
-        game.Until(() => !missile.Exists(), within: 12).Expect(!pilot.IsUnharmed, "a hit").Wait(1).Shot("hit");
+        game.Until(() => !missile.Exists(), within: 12).Wait(1).Shot("hit");
+        game.Measure("hit points left", pilot.Jet.Get<DamageManager>()!.HP, min: 300, max: 300);
     }
 
     [Scenario("ground-attack", "An A-10 kills armour with its gun, a missile and bombs, and burns a car with fire rain.")]
@@ -50,7 +51,8 @@ public static class AirCombatScenarios
         target = Approach(GroundVehicles.RuTank, distance: 1500, height: 300, dives: true);
         game.Until(() => pilot.Weapons.scanEnemy == target, within: 3).Press(Key.MouseLeft).Wait(3);
         game.Expect(game.Controller.RawViewUI!.IsActive, "the missile's own view").Shot("missile-view");
-        game.Until(() => target.Get<DamageManager>() is { } tank && tank.HP < tank.HPmax, within: 6).Press(Key.R).Press(Key.C);
+        game.Until(() => target.Get<DamageManager>() is { } tank && tank.HP <= tank.HPmax - Slots.AirToGround.Damage, within: 6);
+        game.Tick().Expect(!game.Controller.RawViewUI.IsActive).Press(Key.R).Press(Key.C);
 
         // A bomb falls for five and a half seconds from there.
         target = Approach(GroundVehicles.RuCar, distance: 470, height: 150, dives: false);
@@ -80,11 +82,15 @@ public static class AirCombatScenarios
         pilot.TakeOff();
         pilot.LetGo();
         pilot.Throttle(1);
-        pilot.Place(new(-150, 450, 0), heading: 90, speed: 95);
+        pilot.Place(new(-700, 490, 0), heading: 90, speed: 95);
 
         game.Press(Key.C).Press(Key.T).Wait(0.5f).Measure("view off the vertical", Vec.Angle(game.Eye.Forward, Vec.Down), max: 3);
-        game.Expect(game.Controller.TDCtrUI!.IsActive).Shot("top-down").Press(Key.R).Press(Key.MouseLeft);
+        game.Expect(game.Controller.TDCtrUI!.IsActive).Shot("top-down").Press(Key.R);
+        game.Scene.Physics.Ray(game.Eye.Position, game.Eye.Forward, 2000, out var aimedAt, LayerSet.Of(Layers.Scenery));
+        game.Press(Key.MouseLeft);
         game.Expect(pilot.Jet.Tag == Tags.USAirVehicles, "the jet exposed").Wait(3.1f).Expect(pilot.Jet.Tag == Tags.Untagged);
+        game.Until(() => game.Scene.First<ExplodeDamage>() is not null, within: 15);
+        game.Measure("bomb off the sight, m", game.Scene.First<ExplodeDamage>()!.Node.Position.DistanceTo(aimedAt.Point), max: 45);
         game.Press(Key.C).Expect(!game.Controller.TDCtrUI.IsActive);
     }
 
@@ -130,6 +136,7 @@ public static class AirCombatScenarios
         var bandit = Bandit(pilot.Jet.Position - pilot.Jet.Forward * 900, pilot.Heading);
         pilot.Game.Tick();
         bandit.Get<WeaponController>()!.AILaunchWeapon(pilot.Jet);
+        bandit.Destroy();
         return pilot.Game.Scene.All<MoverMissile>()[^1];
     }
 }

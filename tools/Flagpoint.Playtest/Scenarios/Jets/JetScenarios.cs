@@ -55,14 +55,10 @@ public static class JetScenarios
             game.Until(() => (point - pilot.Jet.Position).Flat().Length() < 200, within: 90, () => pilot.FlyToward(point));
         }
 
+        game.Until(() => Vec.Angle(pilot.Jet.Forward, along) < 15, within: 40, FollowGlideSlope).Press(Key.G);
         pilot.LetGo();
-        pilot.Throttle(0.45f);
-        game.Press(Key.G).Until(() => pilot.IsOnWheels, within: 90, () =>
-        {
-            // A point that runs ahead along the centre line, down a slope of five degrees.
-            var ahead = Vector3.Dot(pilot.Jet.Position - threshold, along) + 400;
-            pilot.FlyToward(threshold + along * ahead + Vec.Up * MathF.Max((500 - ahead) * 0.09f, 0));
-        });
+        pilot.Throttle(0.5f);
+        game.Until(() => pilot.IsOnWheels, within: 90, FollowGlideSlope);
         pilot.LetGo();
         game.Measure("touch-down speed, m/s", pilot.Body.Speed).Shot("touch-down");
         pilot.Throttle(0);
@@ -72,6 +68,15 @@ public static class JetScenarios
         // Leaving with the throttle open must not send it off by itself.
         game.Up(Key.Space).Hold(Key.Shift, 0.2f).Press(Key.F).Wait(1).Expect(game.Player.Node.IsActive).Shot("left");
         game.Wait(4).Measure("speed when left, m/s", pilot.Body.Speed, max: 0.5f).Expect(pilot.Jet.Name == JetSheets.A10.Name);
+
+        // After a point that runs ahead along the centre line, with the nose held above it by the angle of attack.
+        void FollowGlideSlope()
+        {
+            const float Lead = 400, Slope = 0.1f, AimMetres = 550;
+            var ahead = Vector3.Dot(pilot.Jet.Position - threshold, along) + Lead;
+            var sag = (pilot.Jet.Forward - pilot.Body.Velocity.Unit()).Y * Lead;
+            pilot.FlyToward(threshold + along * ahead + Vec.Up * (MathF.Max((AimMetres - ahead) * Slope, -10) + sag));
+        }
     }
 
     [Scenario("carrier-launch", "The catapult throws an F-18 off the carrier's deck.")]
