@@ -46,7 +46,8 @@ public static class AirCombatScenarios
         game.Press(Key.C);
 
         var target = Approach(GroundVehicles.RuApc, distance: 900, height: 300, dives: true);
-        game.For(2, Strafe).Down(Key.MouseLeft).For(1, Strafe).Shot("strafing").Until(target.IsDead, within: 4, Strafe).Up(Key.MouseLeft).Press(Key.R);
+        game.For(2, Strafe).Down(Key.MouseLeft).For(1, Strafe).Shot("strafing").Until(target.IsDead, within: 4, Strafe);
+        game.Up(Key.MouseLeft).Press(Key.R).For(1.5f, () => pilot.Hold(pitch: 0, bank: 0));
 
         target = Approach(GroundVehicles.RuTank, distance: 1500, height: 300, dives: true);
         game.Until(() => pilot.Weapons.scanEnemy == target, within: 3).Press(Key.MouseLeft).Wait(3);
