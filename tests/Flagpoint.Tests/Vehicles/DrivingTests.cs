@@ -66,6 +66,21 @@ public class DrivingTests(Xunit.Abstractions.ITestOutputHelper output)
         Assert.True(vehicle.Speed > 5);
     }
 
+    [Theory]
+    [InlineData("M1151", 90)]
+    [InlineData("Tigr", -179)]
+    [InlineData("LAV-25", -90)]
+    [InlineData("T-90", 179)]
+    public void RollsBackOnToItsWheels(string name, float roll)
+    {
+        var (app, vehicle) = Drive(name, slope: 0, throttle: 0);
+        vehicle.Node.Place(Vec.Up * 3, Rot.Euler(0, 0, roll));
+        app.Run(4);
+        vehicle.input.Vertical = 1;
+        app.Run(8);
+        Assert.True(vehicle.Node.Up.Y > 0.95f && vehicle.Speed > 5);
+    }
+
     [Fact]
     public void ATankTurnsOnTheSpot()
     {

@@ -14,9 +14,9 @@ public sealed record DriveSheet(VType Kind, int HitPoints, float Mass, float Top
 
     public static DriveSheet Tank => field ??= new(VType.Tank, 1000, 45000, 52, GroundSounds.TankEngine) { ChaseDistance = 11 };
 
-    public static DriveSheet Apc => field ??= new(VType.APC, 700, 16000, 72, GroundSounds.ApcEngine) { ChaseDistance = 10.5f };
+    public static DriveSheet Apc => field ??= new(VType.APC, 700, 16000, 72, GroundSounds.ApcEngine) { ChaseDistance = 12 };
 
-    public static DriveSheet Car => field ??= new(VType.Car, 400, 3500, 95, GroundSounds.CarEngine) { ChaseDistance = 7.5f };
+    public static DriveSheet Car => field ??= new(VType.Car, 400, 3500, 95, GroundSounds.CarEngine) { ChaseDistance = 9.5f };
 
     public required float ChaseDistance { get; init; }
 

@@ -22,6 +22,9 @@ public sealed partial class VehicleController
     /// </summary>
     private const float Claw = 7, ClawSpeed = 1.5f;
 
+    /// <summary>Below this height of its up axis it rolls itself back, at so many radians a second squared.</summary>
+    private const float Capsized = 0.55f, Righting = 16;
+
     public Engine engine = new();
     public Transmission transmission = new(1);
     public Steering steering = new();
@@ -82,14 +85,23 @@ public sealed partial class VehicleController
 
         if (tracks is null) steering.Steer(axles, input.Horizontal, Speed);
         else tracks.Update(axles, vehicleRigidbody, demand < 0 ? -turn : turn);
-        if (demand != 0 && Speed < ClawSpeed && IsBeached())
+        if (demand != 0) Struggle(Num.Sign(demand));
+    }
+
+    /// <summary>Throttle gets a vehicle out of what its wheels cannot: off its side, or off a wall under its belly.</summary>
+    private void Struggle(float direction)
+    {
+        if (Node.Up.Y < Capsized)
         {
-            vehicleRigidbody.AddLocalForce(Vec.Forward * Num.Sign(demand) * Claw, Push.Acceleration);
+            vehicleRigidbody.AddTorque(Node.Forward * Num.Sign(-Node.Right.Y) * Righting, Push.Acceleration);
+        }
+        else if (Speed < ClawSpeed && IsAnyWheelInTheAir())
+        {
+            vehicleRigidbody.AddLocalForce(Vec.Forward * direction * Claw, Push.Acceleration);
         }
     }
 
-    /// <summary>Upright, but lying on its belly with a wheel in the air.</summary>
-    private bool IsBeached() => Node.Up.Y > 0.7f && axles.Exists(static axle => !axle.Left.IsGrounded || !axle.Right.IsGrounded);
+    private bool IsAnyWheelInTheAir() => axles.Exists(static axle => !axle.Left.IsGrounded || !axle.Right.IsGrounded);
 
     /// <summary>Shares a torque among the wheels, and sets their brakes, 0..1.</summary>
     private void Power(float torque, float brake)

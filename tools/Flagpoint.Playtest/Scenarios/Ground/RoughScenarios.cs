@@ -29,7 +29,7 @@ public static class RoughScenarios
             }
 
             game.Measure($"{name}: metres", metres, min: 200).Measure($"{name}: top km/h", fastest * 3.6f, max: 110)
-                .Measure($"{name}: steepest tilt", steepest, max: 60);
+                .Measure($"{name}: steepest tilt", steepest).Expect(vehicle.Up.Y > 0.5f, $"the {name} on its wheels");
         }
     }
 
