@@ -18,6 +18,14 @@ public sealed class AgainstThePlayerTests
         Assert.Equal(notices, bot.CurrentEnemyTarget == game.Controller.PlayerAim);
     }
 
+    [Fact]
+    public void OnTheZombieMapTheDogShootsZombies()
+    {
+        var game = Playthrough.Battle(map: 3).Deploy();
+        var zombie = ZombieTemplates.Guard.Spawn(game.PlaceInSight(12)).Get<ZbNPC>()!;
+        game.Until(() => zombie.isDie, within: 20);
+    }
+
     [Theory]
     [InlineData(0, 3, 5)]
     [InlineData(2, 0.8f, 1.5f)]
