@@ -21,6 +21,9 @@ internal static class CoastLand
     {
         var relief = new Relief(Reach, NaturalHeight).Level(new(0, 0, 350, 200), VillageHeight, banks: 110);
         foreach (var airfield in Airfields) relief.Level(airfield.Strip, 12, banks: 110).Level(airfield.Helipads, 12, banks: 50);
+
+        // A low swell hides each runway's end from the fighting.
+        foreach (var end in new[] { -1, 1 }) relief.Raise(new(end * 385, 110, 8, 110), by: 5, banks: 45);
         return new(relief, ColorAt, HiddenBelow: -14);
     }
 
