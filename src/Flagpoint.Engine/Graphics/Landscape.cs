@@ -5,6 +5,11 @@ namespace Flagpoint.Engine;
 /// </summary>
 public sealed class Landscape(LandTile root) : Component
 {
+    /// <summary>
+    /// Height counts for less than distance: from the air the ground is seen face on, and little else is drawn.
+    /// </summary>
+    private static readonly Vector3 AxisWeights = new(1, 0.3f, 1);
+
     /// <summary>Adds the meshes that cover what a camera sees, each place once.</summary>
     /// <param name="nearness">Multiplies distances: below 1 for a camera that is zoomed in.</param>
     public void Collect(Vector3 eye, float nearness, Func<Box, bool> isInView, List<Mesh> meshes) =>
@@ -14,7 +19,7 @@ public sealed class Landscape(LandTile root) : Component
     {
         if (!isInView(tile.Bounds)) return;
 
-        var isNear = tile.Bounds.ClosestPoint(eye).DistanceTo(eye) * nearness < tile.SplitsWithin;
+        var isNear = ((tile.Bounds.ClosestPoint(eye) - eye) * AxisWeights).Length() * nearness < tile.SplitsWithin;
         if (isNear && tile.Quarters.Length > 0)
         {
             foreach (var quarter in tile.Quarters) Collect(quarter, eye, nearness, isInView, meshes);

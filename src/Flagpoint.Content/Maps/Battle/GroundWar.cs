@@ -6,7 +6,7 @@ public static class GroundWar
     public static void Add(SceneDraft draft, MapLayout layout)
     {
         foreach (var (kind, spot) in layout.Emplacements) Place(Emplacements.Of(kind), [spot]);
-        Place(Breakables.Tree, layout.FallingTrees);
+        Place(Breakables.Tree(layout.FallingTreeLook), layout.FallingTrees);
         Place(Breakables.Crate, layout.Crates);
         Place(Breakables.Mine, layout.Mines);
         foreach (var site in layout.AiVehicles)

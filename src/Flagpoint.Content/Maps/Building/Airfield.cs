@@ -91,7 +91,7 @@ public sealed record Airfield(int Side, Plot Start, int Hand, Plot Heliport)
     {
         // Its forward axis points at the runway, and its right along it or against it.
         var row = Start.Part(Hand * 135, 110, turn: Hand * -90);
-        site.Slabs(row.Part(0, 26, 220, 90), Apron, slab: 10, Coat.Track);
+        site.Slabs(row.Part(0, 22, 220, 82), Apron, slab: 10, Coat.Track);
         foreach (var right in new[] { -38, 4, 46 }) site.Put(BaseModels.Hangar, row.Part(Hand * right, 0));
         foreach (var right in new[] { -59, -17, 25, 67 }) site.Put(ClutterModels.Floodlight, row.Part(Hand * right, 20));
         site.Put(BaseModels.ControlTower, row.Part(Hand * -85, 14));

@@ -98,6 +98,11 @@ public static partial class CoastMap
             new(ship.PointToWorld(new(right, CarrierModels.DeckHeight, ahead)), Heading + turn);
 
         site.Put(CarrierModels.Carrier, ship);
+        foreach (var ahead in new[] { -102, -59, -17 })
+        {
+            site.Put(ClutterModels.Crates, ship.ToWorld(new(new(31, CarrierModels.DeckHeight, ahead), Rot.Yaw(ahead))));
+        }
+
         Fixtures.RadarDish(site, ship.PointToWorld(CarrierModels.RadarSeat));
         Fixtures.MastLight(site, ship.PointToWorld(CarrierModels.Masthead));
         var (lane, start) = (CarrierModels.CatapultLane, CarrierModels.CatapultStart);

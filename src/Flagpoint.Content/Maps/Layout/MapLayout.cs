@@ -20,6 +20,8 @@ public sealed record MapLayout
     /// <summary>Trees that can be felled, crates that can be broken, and marked mines; each kind's template places them.</summary>
     public IReadOnlyList<Spot> FallingTrees { get; init; } = [];
 
+    public Model FallingTreeLook { get; init; } = PlantModels.Lime.Model;
+
     /// <inheritdoc cref="FallingTrees"/>
     public IReadOnlyList<Spot> Crates { get; init; } = [];
 

@@ -42,10 +42,10 @@ internal static class ValleyLand
 
     private static Airfield Strip(int side, Plot half) =>
         new(side, half.Part(120, -500, turn: 200), Hand: -1, half.Part(-120, -390, turn: 15))
-    {
-        Surface = Paint.Rough(0x8A7C6C, 0.6f),
-        Apron = Paint.Rough(0xBFAE92, 0.6f),
-    };
+        {
+            Surface = Paint.Rough(0x8A7C6C, 0.6f),
+            Apron = Paint.Rough(0xBFAE92, 0.6f),
+        };
 
     private static float NaturalHeight(Vector2 point)
     {
@@ -87,7 +87,7 @@ internal static class ValleyLand
         var fine = Noise.At(point.X / 15, point.Z / 15, seed: 42);
         var color = Color.Lerp(Color.Hex(0xC29868), Color.Hex(0xE0C594), Num.Fraction(0.25f, 0.75f, broad * 0.7f + fine * 0.3f));
         color = Color.Lerp(color, Color.Hex(0x9C9464), Growth(point.XZ()) * (0.35f + fine * 0.4f));
-        color = Color.Lerp(color, Color.Hex(0x8E9C54), Num.Fraction(WaterTable + 1, WaterTable - 1.2f, point.Y + fine - 0.5f));
+        color = Color.Lerp(color, Color.Hex(0x979C5C), Num.Fraction(WaterTable + 1, WaterTable - 1.2f, point.Y + fine - 0.5f));
         color = Color.Lerp(color, Color.Hex(0xBF8656), Num.Fraction(28, 60, point.Y) * 0.7f);
 
         var stratum = Color.Lerp(Color.Hex(0x96503A), Color.Hex(0xD09060), Noise.At(point.Y / 9, 0, seed: 43));

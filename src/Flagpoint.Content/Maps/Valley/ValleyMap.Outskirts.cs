@@ -3,6 +3,7 @@ namespace Flagpoint.Content;
 // Beyond the walls: palm groves in the wadis, hamlets, scrub and rocks.
 public static partial class ValleyMap
 {
+    private static Color Gravel => Color.Hex(0xC9B28C);
     private static Color RedRock => Color.Hex(0xE0A47C);
 
     private static void BuildOutskirts(Site site)
@@ -19,8 +20,13 @@ public static partial class ValleyMap
                 Course.Straight(half.At(14, -130), half.At(30, -300), half.At(100, -380)), 34, 1);
         }
 
-        site.Strew(Town.Grown(70), 60, BarrierModels.LowMudWall, BarrierModels.LowMudWall, BarrierModels.MudWall);
-        site.Sow(Town, 5, point => site.Sprinkle(RockModels.Pebbles, point, site.GroundColor(point)));
+        site.Sow(Town.Grown(75), 13, point =>
+        {
+            var isGrove = Town.DistanceTo(point) > 8 && Noise.At(point.X / 38, point.Y / 38, seed: 45) > 0.6f;
+            if (isGrove) site.Plant(site.OneOf(PlantModels.Palm, PlantModels.Juniper, PlantModels.Scrub), point);
+        });
+        site.Strew(Town.Grown(70), 110, BarrierModels.LowMudWall, BarrierModels.LowMudWall, BarrierModels.MudWall);
+        site.Sow(Town, 5, point => site.Sprinkle(RockModels.Pebbles, point, Gravel));
         Roughen(site, new(0, 0, 620, 1100), apart: 6);
         Roughen(site, Town.Grown(110), apart: 4);
         GrowScrub(site);
@@ -28,7 +34,7 @@ public static partial class ValleyMap
 
     private static void Roughen(Site site, Plot area, float apart) => site.Sow(area, apart, point =>
     {
-        if (site.Rng.Chance(4)) site.Grow(RockModels.Pebbles, point, site.GroundColor(point));
+        if (site.Rng.Chance(4)) site.Grow(RockModels.Pebbles, point, Gravel);
         else if (Noise.At(point.X / 25, point.Y / 25) > 0.4f) site.Grow(PlantModels.Grass, point, DryGrass);
     });
 

@@ -37,7 +37,12 @@ public static partial class ValleyMap
         foreach (var airfield in ValleyLand.Airfields) airfield.Build(theatre);
 
         BuildTown(site);
-        var layout = theatre.Layout(Town.Grown(55)) with { TopView = (Vector2.Zero, 1150), Mood = Mood };
+        var layout = theatre.Layout(Town.Grown(55)) with
+        {
+            FallingTreeLook = PlantModels.Palm.Model,
+            TopView = (Vector2.Zero, 1150),
+            Mood = Mood,
+        };
         BuildOutskirts(site);
         return (site.Finish(solidReach: 950), layout);
     }

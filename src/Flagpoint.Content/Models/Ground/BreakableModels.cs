@@ -3,21 +3,6 @@ namespace Flagpoint.Content;
 /// <summary>What the ground war can knock over, break open or set off.</summary>
 public static class BreakableModels
 {
-    public const float TreeHeight = 9;
-
-    /// <summary>A slender pine.</summary>
-    public static Model Tree => field ??= Shape.Levels(s =>
-    {
-        s.Paint(Paint.Rough(0x5C4630)).Cone((0, -0.1f, 0), (0, TreeHeight * 0.8f, 0), 0.26f, 0.08f, 7).Flat();
-        for (var tier = 0; tier < 5; tier++)
-        {
-            var (foot, radius) = (2.6f + tier * 1.15f, 2 - tier * 0.32f);
-            s.Paint(Paint.Rough(0x35592F, 0.4f).Shaded(0.9f + tier * 0.07f))
-                .At((0, foot, 0), (tier % 2 * 5 - 2, tier * 31, 0),
-                    cone => cone.Cone((0, 0, 0), (0, 2, 0), radius, radius * 0.1f, 8));
-        }
-    }, 120, 1500);
-
     public static Model Crate => field ??= Shape.Levels(s => s
         .Paint(Paint.Rough(0x9A7848)).Box((0, 0.5f, 0), (1.1f, 1, 1.1f))
         .Fine(fine => fine.Around(4, (0, 1, 0), face => face.Paint(Paint.Rough(0x75582F))

@@ -68,7 +68,8 @@ public static class BaseModels
     /// <summary>White, to be tinted. It grows with distance, so that a pilot sees it from afar.</summary>
     public static Prop RunwayLight => field ??= Prop.Of(
         shape => shape.Paint(Bulb(0xFFFFFF)).Turned(4, (0, 0.18f + shape.Detail * 0.45f), (0.4f + shape.Detail * 0.6f, 0)),
-        120, 500, 2500) with { CastsShadow = false };
+        120, 500, 2500) with
+    { CastsShadow = false };
 
     /// <summary>A lattice mast; its light is the map's to add.</summary>
     public static Prop RadioMast => field ??= Prop.Of(

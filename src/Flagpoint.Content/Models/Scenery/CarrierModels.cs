@@ -13,7 +13,7 @@ public static class CarrierModels
 
     private const float IslandX = 27, IslandZ = -126;
 
-    private static Paint Navy => Paint.Rough(0x7C8790, 0.3f);
+    private static Paint Navy => Paint.Rough(0x9AA5AE, 0.3f);
 
     private static Corner[] Deck =>
         [(-22, -165), (28, -165), (36, -148), (36, 60), (15, Bow), (-17, Bow), (-40, 55), (-40, -90)];
@@ -28,6 +28,8 @@ public static class CarrierModels
                     Section.Half(161, (0, 8), (0.5f, 8.5f), (2, 11), (13, 17))))
                 .Paint(Paint.Rough(0x4B5158, 0.4f)).Altered(vertex => vertex.Recessed(2), deck => deck.Top(17, DeckHeight, Deck))
                 .At((0, DeckHeight + 0.02f + shape.Detail * 0.1f, 0), Markings)
+                .Fine(near => near.Paint(Navy).Mirror(side => side.Row(3, (0, 0, 62), sponson => sponson
+                    .Block(7, 3, 16, x: 38, z: -80, y: 13.5f).Paint(Whitewash).Ball((39.5f, 17, -80), 1.4f, 6))))
                 .At((IslandX, DeckHeight, IslandZ), Island),
             450, Prop.Always)
         .Solid(Prop.Block(10, 21, 34, IslandX, IslandZ, DeckHeight), Prop.Block(36, 26, 270, z: -22, y: -9))
@@ -41,13 +43,17 @@ public static class CarrierModels
     public static Vector3 RadarSeat => new(IslandX, DeckHeight + 21, IslandZ - 11);
 
     private static void Markings(Shape deck) => deck
-        .Paint(0xE2C23C).Mirror(side => side.Mat(0.4f, 200, x: 12.5f, z: 62))
-        .Paint(Iron).Mat(0.7f, Bow - CatapultStart, CatapultLane, (Bow + CatapultStart) / 2)
-        .Paint(Whitewash).Row(12, (0, 0, 16), dash => dash.Mat(0.5f, 8, 3, -25))
-        .At((-4, 0, -105), (0, -9, 0), strip => strip
-            .Mirror(side => side.Mat(0.7f, 112, x: 12)).Row(7, (0, 0, 15), dash => dash.Mat(0.7f, 8, z: -46)))
+        .Paint(0xE2C23C).At((CatapultLane, 0, (Bow + CatapultStart) / 2), lane => lane
+            .Mirror(side => side.Mat(0.6f, Bow - CatapultStart, x: 8.5f))
+            .Paint(Steel).Mat(0.9f, Bow - CatapultStart))
+        .Paint(Warning).Row(6, (2.8f, 0, 0), bar => bar.Mat(1.4f, 3, CatapultLane - 7, CatapultStart - 16))
+        .Paint(Whitewash).At((-27, 0, -18), (0, -2, 0), strip => strip
+            .Mirror(side => side.Mat(0.8f, 136, x: 9)).Row(9, (0, 0, 15), dash => dash.Mat(0.8f, 8, z: -60)))
+        .Row(3, (0, 0, 42), lift => lift
+            .Paint(0x666D74).Mat(17, 22, 25, -84)
+            .Paint(0xE2C23C).Mat(0.6f, 22, 16.2f, -84).Mat(17, 0.6f, 25, -95.3f).Mat(17, 0.6f, 25, -72.7f))
         .Paint(Bulb(0x9CD0FF))
-        .Mirror(side => side.Row(14, (0, 0, 23), lamp => lamp.At((14, 0, -140), l => l.Turned(4, (0, 0.3f), (0.25f, 0)))));
+        .Mirror(side => side.Row(14, (0, 0, 23), row => row.At((15, 0, -145), lamp => lamp.Turned(4, (0, 0.3f), (0.25f, 0)))));
 
     private static void Island(Shape island) => island
         .Paint(Navy).Block(10, 12, 34).Block(12, 4, 24, z: 3, y: 12).Block(9, 5, 30, y: 16)

@@ -80,7 +80,8 @@ public static class IndustryModels
         shape => shape
             .Paint(Timber).Row(5, (0, 0, 0.8f), sleeper => sleeper.Mat(2.4f, 0.28f, z: -1.6f, y: 0.07f))
             .Paint(Rust).Mirror(rail => rail.Block(0.08f, 0.14f, BarrierModels.Length, x: 0.72f)),
-        160) with { CastsShadow = false };
+        160) with
+    { CastsShadow = false };
 
     private static void WarehouseSide(Shape facade, float length, int side)
     {

@@ -77,7 +77,8 @@ public static class PlantModels
 
     private static Prop Tree(float girth, Action<Shape> recipe) =>
         Prop.Of(shape => recipe(shape.Flat()), 55, 170, 450, FarthestTree)
-            .Solid(Prop.Block(girth, 6, girth, y: -1)).MadeOf(Surface.Wood) with { Tag = Tags.Tree };
+            .Solid(Prop.Block(girth, 6, girth, y: -1)).MadeOf(Surface.Wood) with
+        { Tag = Tags.Tree };
 
     /// <param name="crown">Its radius across, and upward.</param>
     private static Prop Broadleaf(int leaves, float trunk, float height, Vector2 crown) => Tree(trunk * 1.7f, shape =>

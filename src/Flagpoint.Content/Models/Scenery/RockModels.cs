@@ -13,10 +13,11 @@ public static class RockModels
             {
                 var size = 0.07f + Noise.Hash(i, 7) * 0.13f;
                 shape.Flat().Paint(Color.White).At(Rot.Yaw(i * 137) * Vec.Forward * i * 0.55f, (8, i * 70, 12), stone => stone
-                    .Turned(5, (-0.06f, size * 1.3f), (size * 0.4f, size * 0.7f), (size * 0.5f, 0)));
+                    .Turned(4, (-0.06f, size * 1.3f), (size * 0.4f, size * 0.7f), (size * 0.5f, 0)));
             }
         },
-        32) with { CastsShadow = false };
+        26) with
+    { CastsShadow = false };
 
     private static void Rock(Shape shape, int seed) => shape.Flat().Paint(Paint.Rough(0xD0CCC4, 1))
         .Weathered(1, rock => rock.Skin(Rings(shape.Detail == 0 ? 7 : 4, seed), capped: false));

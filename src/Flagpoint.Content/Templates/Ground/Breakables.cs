@@ -3,11 +3,11 @@ namespace Flagpoint.Content;
 /// <summary>Trees that fall, crates that drop something, and mines.</summary>
 public static class Breakables
 {
-    public static Template Tree { get; } = new("Tree", root =>
+    public static Template Tree(Model look) => new("Tree", root =>
     {
-        const float Trunk = BreakableModels.TreeHeight * 0.8f;
+        const float Trunk = 7.2f;
         root.Tag = Tags.Tree;
-        root.Add(new ModelView(BreakableModels.Tree));
+        root.Add(new ModelView(look));
         root.Add(new BoxCollider(new(0.4f, Trunk, 0.4f)) { Centre = Vec.Up * Trunk / 2, Surface = Surface.Wood });
         root.Add(new Speaker { Sound = GroundSounds.TreeFall, FullWithin = 15 });
         root.Add(new StaticHP { sType = StaticObjType.Dtree, HP = 300 });
