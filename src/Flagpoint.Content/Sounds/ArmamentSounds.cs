@@ -36,7 +36,8 @@ public static class ArmamentSounds
 
     public static Sound Seeking => field ??= Synth.Once("seeking", 0.35f, s => s.Tone(980, Waveform.Triangle).Pulse(9, 4));
 
-    public static Sound Locked => field ??= Synth.Loop("locked", 1, s => s.Tone(1400, Waveform.Triangle).Tremolo(16, 0.6f), peak: 0.45f);
+    public static Sound Locked => field ??=
+        Synth.Loop("locked", 1, s => s.Tone(1400, Waveform.Triangle).Tremolo(16, 0.6f), peak: 0.45f);
 
     private static Wave Report(Synth s, float pitch, float seconds) =>
         (s.Noise().HighPass(1400).Decay(0.03f)

@@ -30,6 +30,8 @@ public sealed partial class WeaponController
 
     public static bool InLockZone(UiRect? zone, Vector3 screenPoint) => zone?.Contains(screenPoint.XY()) ?? false;
 
+    public static bool IsClickInArea(Vector3 screenPoint) => InLockZone(Battle?.LockZone, screenPoint);
+
     private void ChooseEnemyTags()
     {
         var enemy = Side.EnemyOf(Battle?.PlayerTeam ?? Side.US);

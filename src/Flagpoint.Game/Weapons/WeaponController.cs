@@ -135,7 +135,10 @@ public sealed partial class WeaponController : Component
     private void EndNightVision()
     {
         if (!Settings.IsNight) return;
-        foreach (var camera in camCtr?.vehicleCameras ?? []) camera.GetBelow<NightVisionEffect>(includeHidden: true)?.Enabled = false;
+        foreach (var camera in camCtr?.vehicleCameras ?? [])
+        {
+            camera.GetBelow<NightVisionEffect>(includeHidden: true)?.Enabled = false;
+        }
         NightVision.RestoreDarkness();
     }
 }

@@ -33,7 +33,10 @@ public sealed partial class WeaponLauncher
     /// <summary>Frees the player's vehicle, which may be parked, for long enough to rock.</summary>
     private static IEnumerator<Wait> wUnlock()
     {
-        if (Battle is not { } battle || battle.vcCtr.Live() is not { } vehicle || vehicle.Get<Body>() is not { } body) yield break;
+        if (Battle is not { } battle || battle.vcCtr.Live() is not { } vehicle || vehicle.Get<Body>() is not { } body)
+        {
+            yield break;
+        }
         battle.Shoting = true;
         body.IsKinematic = false;
         yield return Wait.Seconds(RecoilWindowSeconds);

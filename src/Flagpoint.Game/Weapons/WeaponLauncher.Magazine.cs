@@ -52,7 +52,8 @@ public sealed partial class WeaponLauncher
         Battle?.ReloadText?.Text = kx_Localization.Text(ReadyKey);
     }
 
-    private static void ShowWait(float seconds) => Battle?.ReloadText?.Text = $"{kx_Localization.Text(ReloadingKey)} {seconds:0.##}";
+    private static void ShowWait(float seconds) =>
+        Battle?.ReloadText?.Text = $"{kx_Localization.Text(ReloadingKey)} {seconds:0.##}";
 
     private bool HasRound()
     {

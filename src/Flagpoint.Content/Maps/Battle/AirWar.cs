@@ -12,10 +12,12 @@ public static class AirWar
     private static Model Launcher => field ??= Shape.Levels(
         s => s.Paint(0xD8DBDC).Ball((0, 0.75f, 0), 0.5f).Mirror(side => side
             .Paint(0x8A949C).Box((1.05f, 0, 0.3f), (1.1f, 1.1f, 3.2f), 0.06f)
-            .Paint(0x23262A).Row(2, (0.5f, 0, 0), row => row.Row(2, (0, 0.5f, 0), cell => cell.Rod((0.8f, -0.25f, 1.8f), (0.8f, -0.25f, 1.93f), 0.2f)))),
+            .Paint(0x23262A).Row(2, (0.5f, 0, 0), row => row.Row(2, (0, 0.5f, 0), cell => cell
+                .Rod((0.8f, -0.25f, 1.8f), (0.8f, -0.25f, 1.93f), 0.2f)))),
         150, 900);
 
-    private static Model Shuttle => field ??= new Shape().Paint(0xE0B020).Side(0.5f, [(-0.8f, 0), (0.8f, 0), (0.3f, 0.3f), (-0.8f, 0.3f)]).ToMesh();
+    private static Model Shuttle => field ??=
+        new Shape().Paint(0xE0B020).Side(0.5f, [(-0.8f, 0), (0.8f, 0), (0.3f, 0.3f), (-0.8f, 0.3f)]).ToMesh();
 
     public static void Add(SceneDraft draft, MapLayout layout)
     {
@@ -29,7 +31,10 @@ public static class AirWar
             }
         }
 
-        if (layout.SpawnPoints.FirstOrDefault(point => point.Pad.HasFlag(PadKind.Catapult)) is { } deck) AddCatapult(draft, deck.Vehicle);
+        if (layout.SpawnPoints.FirstOrDefault(point => point.Pad.HasFlag(PadKind.Catapult)) is { } deck)
+        {
+            AddCatapult(draft, deck.Vehicle);
+        }
         if (layout.CarrierMount is { } spot) AddMount(draft, spot);
     }
 
@@ -57,7 +62,8 @@ public static class AirWar
         mount.Add(new ModelView(Pedestal));
         mount.Add(new BoxCollider(new(2.4f, 3.2f, 2.4f)) { Centre = Vec.Up * 1.6f, Surface = Surface.Metal });
 
-        var missiles = (Slots.AntiAirMissile with { Damage = 200, Fuse = 7 }).At(mount, new(1.05f, 0, 2.5f), new(-1.05f, 0, 2.5f));
+        var missiles = (Slots.AntiAirMissile with { Damage = 200, Fuse = 7 })
+            .At(mount, new(1.05f, 0, 2.5f), new(-1.05f, 0, 2.5f));
         (missiles.Relationship, missiles.WpID, missiles.wExt) = (Side.US, "SAM", "Missile");
         missiles.Node.LocalPosition = Vec.Up * 2.7f;
         missiles.Node.Add(new ModelView(Launcher));

@@ -13,11 +13,14 @@ public static partial class JetModels
                 Chined(-1.5f, 2.1f, -0.8f, 0.7f, 0.6f), Chined(1.5f, 2, -0.8f, 0.78f), Chined(3.6f, 1, -0.75f, 0.8f),
                 Chined(6, 0.8f, -0.6f, 0.55f), Chined(8.2f, 0.55f, -0.42f, 0.32f))
             .Mirror(side => side
-                .Wing(new((1.8f, 0.08f, 2.2f), 7.6f, 0.36f), new((4.3f, 0, -0.1f), 4.6f, 0.22f), new((6.75f, -0.1f, -2.3f), 1.6f, 0.07f))
+                .Wing(
+                    new((1.8f, 0.08f, 2.2f), 7.6f, 0.36f), new((4.3f, 0, -0.1f), 4.6f, 0.22f),
+                    new((6.75f, -0.1f, -2.3f), 1.6f, 0.07f))
                 .Wing(new((1.4f, 0, -4.9f), 3.1f, 0.16f), new((2.7f, 0, -5.7f), 3, 0.12f), new((4.4f, 0, -7.1f), 1.2f, 0.05f))
                 .Wing(new((1.55f, 0.3f, -2.9f), 3.9f, 0.2f), new((2.95f, 3.1f, -4.3f), 1.3f, 0.06f))
                 .Front(1.2f, 3.9f, [(0.85f, 0.12f), (1.95f, 0.04f), (1.5f, -0.8f), (0.6f, -0.76f)])))
-        .Paint(0x767E88).Loft(Chined(8.2f, 0.55f, -0.42f, 0.32f), Chined(9.5f, 0.26f, -0.24f, 0.12f), Chined(10.3f, 0.01f, -0.05f, 0.01f))
+        .Paint(0x767E88)
+        .Loft(Chined(8.2f, 0.55f, -0.42f, 0.32f), Chined(9.5f, 0.26f, -0.24f, 0.12f), Chined(10.3f, 0.01f, -0.05f, 0.01f))
         .Mirror(side => side
             .Paint(0x121315).Front(3.88f, 3.93f, [(0.98f, 0.03f), (1.82f, -0.03f), (1.45f, -0.72f), (0.76f, -0.69f)])
             .Box((0.65f, 0, -7.28f), (0.9f, 0.16f, 0.06f))
@@ -40,7 +43,8 @@ public static partial class JetModels
     public static JetModel F18 => field ??= new(Hull(s => s
         .Camouflaged(0x9CA5AD, 0x8B959F, 0xBCC2C7, body => body
             .Loft(
-                Section.Oval(-6.4f, 1.9f, 0.95f, 0, 0.5f), Section.Oval(-3, 2.1f, 1.35f, 0, 0.5f), Section.Oval(0.5f, 1.7f, 1.6f, 0.1f, 0.3f),
+                Section.Oval(-6.4f, 1.9f, 0.95f, 0, 0.5f), Section.Oval(-3, 2.1f, 1.35f, 0, 0.5f),
+                Section.Oval(0.5f, 1.7f, 1.6f, 0.1f, 0.3f),
                 Section.Oval(3.5f, 1.2f, 1.6f, 0.15f), Section.Oval(5.8f, 1.1f, 1.2f), Section.Oval(7.4f, 0.9f, 0.9f, -0.1f))
             .Mirror(side => side
                 .Wing(new((0.9f, 0.22f, 1.3f), 4.4f, 0.26f), new((3.6f, 0.1f, 0), 3, 0.17f), new((5.8f, 0, -1.1f), 1.7f, 0.08f))
@@ -73,23 +77,29 @@ public static partial class JetModels
     public static JetModel A10 => field ??= new(Hull(s => s
         .Camouflaged(0x78838A, 0x626E76, 0x9AA3A8, body => body
             .Loft(
-                Section.Oval(-8, 0.3f, 0.35f, 0.25f), Section.Oval(-5, 0.95f, 1.1f, 0.1f, 0.3f), Section.Oval(-1.5f, 1.4f, 1.6f, 0, 0.5f),
+                Section.Oval(-8, 0.3f, 0.35f, 0.25f), Section.Oval(-5, 0.95f, 1.1f, 0.1f, 0.3f),
+                Section.Oval(-1.5f, 1.4f, 1.6f, 0, 0.5f),
                 Section.Oval(3, 1.4f, 1.8f, 0.05f, 0.5f), Section.Oval(5.6f, 1.25f, 1.5f, -0.05f, 0.4f),
                 Section.Oval(7, 0.9f, 0.95f, -0.2f), Section.Oval(7.6f, 0.35f, 0.4f, -0.25f))
             .Mirror(side => side
-                .Wing(new((0.5f, -0.5f, 1.3f), 3.1f, 0.48f), new((2.8f, -0.5f, 1.3f), 3.1f, 0.48f), new((8.3f, 0.1f, 0.8f), 2, 0.26f), new((8.75f, -0.1f, 0.5f), 1.6f, 0.08f))
+                .Wing(
+                    new((0.5f, -0.5f, 1.3f), 3.1f, 0.48f), new((2.8f, -0.5f, 1.3f), 3.1f, 0.48f),
+                    new((8.3f, 0.1f, 0.8f), 2, 0.26f), new((8.75f, -0.1f, 0.5f), 1.6f, 0.08f))
                 .Wing(new((0.1f, 0.25f, -5.9f), 2, 0.2f), new((2.85f, 0.25f, -5.9f), 2, 0.2f))
-                .Side(0.14f, [(-5.8f, -0.35f, 0.3f), (-6.4f, 2.5f, 0.4f), (-7.6f, 2.5f, 0.3f), (-8, -0.35f, 0.4f)], 0.04f, x: 2.9f)
+                .Side(
+                    0.14f, [(-5.8f, -0.35f, 0.3f), (-6.4f, 2.5f, 0.4f), (-7.6f, 2.5f, 0.3f), (-8, -0.35f, 0.4f)], 0.04f, x: 2.9f)
                 .Lathe([(-4.9f, 0.5f), (-3.9f, 0.76f), (-2.4f, 0.8f), (-1.7f, 0.7f)], x: 1.45f, y: 1.15f)
                 .Beam((0.3f, 0.5f, -3.2f), (1.2f, 1, -3.2f), 1.8f, 0.25f)
                 .Lathe([(-1.6f, 0.1f), (0, 0.4f), (1.7f, 0.4f), (2.4f, 0.1f)], 8, x: 2.6f, y: -0.75f)))
         .Paint(Paint.Metal(0x25272A)).Rod((0, -0.42f, 7), (0, -0.42f, 8.1f), 0.15f)
         .Fine(teeth => teeth.Mirror(side => side
             .Paint(0x9E1F1A).Side(0.05f, [(6.6f, -0.4f), (5.3f, -0.25f), (5.6f, -0.6f)], x: 0.57f)
-            .Paint(0xEEEEEE).Row(4, (0, 0.03f, -0.25f), tooth => tooth.Side(0.07f, [(6.4f, -0.37f), (6.2f, -0.35f), (6.28f, -0.48f)], x: 0.57f))))
+            .Paint(0xEEEEEE)
+            .Row(4, (0, 0.03f, -0.25f), tooth => tooth.Side(0.07f, [(6.4f, -0.37f), (6.2f, -0.35f), (6.28f, -0.48f)], x: 0.57f))))
         .Mirror(side => side
             .Mouth((1.45f, 1.15f, -1.7f), 1.2f, 1.2f).Nozzle(new(1.45f, 1.2f, -5.5f), 0.38f)
-            .Paint(0x78838A).Store(new(3.9f, -0.95f, 0), MunitionModels.BombShape).Store(new(5.2f, -0.8f, 0), MunitionModels.GroundMissileShape)
+            .Paint(0x78838A).Store(new(3.9f, -0.95f, 0), MunitionModels.BombShape)
+            .Store(new(5.2f, -0.8f, 0), MunitionModels.GroundMissileShape)
             .Insignia(Side.US, (6.6f, 0.1f, -0.1f), 0.6f))))
     {
         Canopy = Bubble(0x24384A, 3.1f, 6.2f, sill: 0.75f, height: 0.75f),

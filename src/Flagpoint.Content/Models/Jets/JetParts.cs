@@ -15,11 +15,14 @@ public static class JetParts
     public static Model Leg => field ??= Shape.Levels(
         s => s.Paint(0xD5D8DA).Rod((0, 0.2f, 0), (0, -0.6f, 0), 0.09f, 6)
             .Paint(Paint.Metal(0xB9BEC4, 0.9f)).Rod((0, -0.6f, 0), (0, -LegLength, 0), 0.055f, 6)
-            .Fine(f => f.Paint(0xC2C6C9).Rod((0, 0.1f, -0.7f), (0, -0.55f, 0), 0.04f, 5).Box((0.26f, -0.15f, -0.1f), (0.03f, 0.55f, 0.8f))),
+            .Fine(
+                f => f.Paint(0xC2C6C9).Rod((0, 0.1f, -0.7f), (0, -0.55f, 0), 0.04f, 5)
+                    .Box((0.26f, -0.15f, -0.1f), (0.03f, 0.55f, 0.8f))),
         60, 250);
 
     public static Model Tyre => field ??= Shape.Levels(
-        s => s.Paint(0x1B1C1E).Lathe((-0.14f, 0, 0), (1, 0, 0), [(0, 0.28f), (0.06f, WheelRadius), (0.22f, WheelRadius), (0.28f, 0.28f)])
+        s => s.Paint(0x1B1C1E)
+            .Lathe((-0.14f, 0, 0), (1, 0, 0), [(0, 0.28f), (0.06f, WheelRadius), (0.22f, WheelRadius), (0.28f, 0.28f)])
             .Paint(0xC9CCCE).Rod((-0.15f, 0, 0), (0.15f, 0, 0), 0.19f, 6),
         60, 250);
 
@@ -27,10 +30,11 @@ public static class JetParts
     public static Model Cockpit => field ??= Shape.Levels(
         s => s.Paint(0x23262A)
             .Front(0.72f, 1.15f, Outline.Mirrored((0, -0.75f), (0.62f, -0.75f), (0.56f, -0.44f), (0.3f, -0.32f), (0, -0.3f)))
-            .Paint(0x15171A).Pipe(0.018f, [(-0.57f, -0.44f, 0.7f), (-0.3f, -0.315f, 0.7f), (0.3f, -0.315f, 0.7f), (0.57f, -0.44f, 0.7f)])
+            .Paint(0x15171A)
+            .Pipe(0.018f, [(-0.57f, -0.44f, 0.7f), (-0.3f, -0.315f, 0.7f), (0.3f, -0.315f, 0.7f), (0.57f, -0.44f, 0.7f)])
             .Mirror(side => side
                 .Paint(0x2C3035).Beam((0.66f, -0.5f, -0.5f), (0.55f, -0.47f, 1), 0.12f, 0.14f)
-                .Pipe(0.016f, [(0.62f, -0.46f, 0.66f), (0.6f, -0.05f, 0.62f), (0.48f, 0.27f, 0.58f), (0.25f, 0.42f, 0.56f), (0, 0.46f, 0.55f)])
+                .Pipe(0.016f, [(0.62f, -0.46f, 0.6f), (0.6f, 0, 0.6f), (0.48f, 0.3f, 0.6f), (0, 0.48f, 0.6f)])
                 .At((0.36f, -0.41f, 0.71f), display => display
                     .Paint(0x111214).Box((0, 0, 0.005f), (0.13f, 0.08f, 0.02f))
                     .Paint(Paint.Light(Screen)).Box((0, 0, 0), (0.11f, 0.065f, 0.02f)))),
@@ -58,8 +62,9 @@ public static class JetParts
         .Paint(Soot).Rod((0, 0, -0.01f), (0, 0, 0.05f), radius * 0.8f, 12));
 
     /// <summary>The dark opening of a round intake that faces forward.</summary>
-    public static Shape Mouth(this Shape shape, Xyz centre, float width, float height, float squareness = 0) => shape.At(centre, s => s
-        .Paint(Soot).Loft(Section.Oval(-0.05f, width, height, 0, squareness), Section.Oval(0.02f, width, height, 0, squareness)));
+    public static Shape Mouth(this Shape shape, Xyz centre, float width, float height, float squareness = 0) =>
+        shape.At(centre, s => s.Paint(Soot).Loft(
+            Section.Oval(-0.05f, width, height, 0, squareness), Section.Oval(0.02f, width, height, 0, squareness)));
 
     /// <summary>A side's star, lying flat; <paramref name="roll"/> stands it on a fin.</summary>
     public static Shape Insignia(this Shape shape, int side, Xyz centre, float radius, float roll = 0) => shape.Fine(
@@ -78,7 +83,8 @@ public static class JetParts
 
     /// <summary>Paints a recipe in blotches of a second colour, with a pale belly.</summary>
     public static Shape Camouflaged(this Shape shape, int paint, int blotch, int belly, Action<Shape> recipe) =>
-        shape.Altered(Repaint(Color.Hex(paint), Color.Hex(blotch), Color.Hex(belly)), s => s.Paint(Paint.Metal(paint, 0.25f)).With(recipe));
+        shape.Altered(
+            Repaint(Color.Hex(paint), Color.Hex(blotch), Color.Hex(belly)), s => s.Paint(Paint.Metal(paint, 0.25f)).With(recipe));
 
     private static Func<Vertex, Vertex> Repaint(Color paint, Color blotch, Color belly) => vertex =>
     {

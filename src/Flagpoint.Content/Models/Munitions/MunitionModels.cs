@@ -11,7 +11,8 @@ public static class MunitionModels
 
     public static Model Bomb => field ??= Levels(BombShape);
 
-    public static Model Rocket => field ??= Levels(s => Round(s, Olive, length: 1.4f, radius: 0.05f).With(Fins(-0.7f, 0.25f, 0.14f)));
+    public static Model Rocket => field ??=
+        Levels(s => Round(s, Olive, length: 1.4f, radius: 0.05f).With(Fins(-0.7f, 0.25f, 0.14f)));
 
     public static Model Canister => field ??= Levels(s => s
         .Paint(Paint.Metal(0xB4B7B5)).Lathe([(-1.4f, 0), (-0.7f, 0.26f), (0.7f, 0.26f), (1.4f, 0)], 8)

@@ -26,7 +26,8 @@ public static class AircraftControls
         battle.JetCrosshair = sights.Centred("Gun sight", 48, 48).Picture(GunSight, Theme.Phosphor).Shadowed().Node;
         battle.JetCrosshair.Add<NoseMarker>();
         battle.TDCtrUI = sights.Centred("Bomb sight", 440, 440).Hidden().Picture(BombSight, Theme.Phosphor).Shadowed().Node;
-        battle.TDCtrUI.Rect("Title", Anchor.Top, 0, 22, 300, 18).Words("air_bomb_sight", Theme.Caption, color: Theme.Phosphor).Shadowed();
+        battle.TDCtrUI.Rect("Title", Anchor.Top, 0, 22, 300, 18).Words("air_bomb_sight", Theme.Caption, color: Theme.Phosphor)
+            .Shadowed();
     }
 
     private static void AddFlying(Node panel, kx_TouchHelper battle)

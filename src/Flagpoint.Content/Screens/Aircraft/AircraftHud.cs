@@ -37,7 +37,8 @@ public static class AircraftHud
         AddSwitch(root, hud);
     });
 
-    private static Label Write(Node node, string text, TextStyle style, Vector2? align = null) => node.Text(text, style, align, Ink).Shadowed();
+    private static Label Write(Node node, string text, TextStyle style, Vector2? align = null) =>
+        node.Text(text, style, align, Ink).Shadowed();
 
     private static Node Draw(Node parent, Icon icon, float x = 0, float y = 0) =>
         parent.Centred(icon.Name, icon.Size.X, icon.Size.Y, x, y).Picture(icon, Ink).Shadowed().Node;
@@ -95,7 +96,13 @@ public static class AircraftHud
         hud.alphaArrow = Scale(box, x: -68, reach: 25, isUpright: true);
 
         var dial = Draw(box, HudIcons.Dial, y: 130);
-        hud.alphaNeedle = dial.Add(new NeedleIndicator { needle = Draw(dial, HudIcons.Needle), minValue = -25, maxValue = 25, factor = -1 });
+        hud.alphaNeedle = dial.Add(new NeedleIndicator
+        {
+            needle = Draw(dial, HudIcons.Needle),
+            minValue = -25,
+            maxValue = 25,
+            factor = -1,
+        });
 
         var power = Line(box, "THR", -4);
         var gauge = box.Centred("Power", 92, 4, y: -97);
@@ -126,7 +133,14 @@ public static class AircraftHud
         var ruler = Draw(parent, HudIcons.Ruler, x);
         var end = HudIcons.Ruler.Size.X / 2;
         if (isUpright) ruler.Roll = 90;
-        return ruler.Add(new ArrowIndicator { arrow = Draw(ruler, HudIcons.Caret, y: -7), minValue = -reach, maxValue = reach, minX = -end, maxX = end });
+        return ruler.Add(new ArrowIndicator
+        {
+            arrow = Draw(ruler, HudIcons.Caret, y: -7),
+            minValue = -reach,
+            maxValue = reach,
+            minX = -end,
+            maxX = end,
+        });
     }
 
     private static void AddSwitch(Node root, HudAdvancedScript hud)
@@ -134,7 +148,8 @@ public static class AircraftHud
         root.Add(Speaker.Flat(0.5f));
         root.Add(new SndPlayer { sounds = [UiSounds.Click, UiSounds.Click] });
 
-        var button = root.AddChild("Controls").AsCanvas(Depth.Controls).Rect("HUD switch", Anchor.TopLeft, 120, -Theme.Margin, 74, 36);
+        var button = root.AddChild("Controls").AsCanvas(Depth.Controls)
+            .Rect("HUD switch", Anchor.TopLeft, 120, -Theme.Margin, 74, 36);
         button.Plate(Theme.Glass);
         Write(button.Inset("Title", 10), "HUD", Note, Anchor.Left);
         button.KeyCap(Key.H, Anchor.Right, -8, 0);

@@ -6,7 +6,8 @@ public static class HudIcons
     private const float Pen = 1.5f;
 
     /// <summary>Strokes for N, E, S and W, each drawn from its top middle.</summary>
-    private static readonly string[] Letters = ["m-4 10v-10l8 10v-10", "m4 0h-7v10h7m-7-5h6", "m4 0h-8v5h8v5h-8", "m-5 0l2 10l3-7l3 7l2-10"];
+    private static readonly string[] Letters =
+        ["m-4 10v-10l8 10v-10", "m4 0h-7v10h7m-7-5h6", "m4 0h-8v5h8v5h-8", "m-5 0l2 10l3-7l3 7l2-10"];
 
     public static Icon Horizon => field ??= new Icon("horizon", 340, 4).Stroke("M0 2H140M200 2H340", Pen);
 
@@ -17,13 +18,15 @@ public static class HudIcons
 
     public static Icon GunCross => field ??= new Icon("gun cross", 28, 28).Stroke("M14 1V10M14 18V27M1 14H10M18 14H27", 2);
 
-    public static Icon FlightPath => field ??= new Icon("flight path", 40, 32).Stroke(Icon.Circle(20, 16, 7) + "M1 16H13M27 16H39M20 9V2", Pen);
+    public static Icon FlightPath => field ??=
+        new Icon("flight path", 40, 32).Stroke(Icon.Circle(20, 16, 7) + "M1 16H13M27 16H39M20 9V2", Pen);
 
     public static Icon Caret => field ??= new Icon("caret", 12, 10).Fill("M6 0L12 10H0Z");
 
     public static Icon Ruler => field ??= new Icon("ruler", 160, 10).Stroke("M1 0V7M40 2V7M80 0V10M120 2V7M159 0V7", Pen);
 
-    public static Icon Dial => field ??= new Icon("dial", 72, 72).Stroke("M2 36A34 34 0 0 1 70 36M36 2V9M12 12l5 5M60 12l-5 5M2 36h7M70 36h-7", Pen);
+    public static Icon Dial => field ??=
+        new Icon("dial", 72, 72).Stroke("M2 36A34 34 0 0 1 70 36M36 2V9M12 12l5 5M60 12l-5 5M2 36h7M70 36h-7", Pen);
 
     public static Icon Needle => field ??= new Icon("needle", 8, 56).Stroke("M4 2V28", 2).Fill(Icon.Circle(4, 28, 3));
 

@@ -12,7 +12,14 @@ public static class LockMarkers
         battle.APCGroundLockUI = Marker(hud, "APC lock", Icon.Box(6, 10, 36, 28) + "M24 4V16M24 32V44");
 
         var warning = battle.BeLocked = hud.Readouts.Centred("Missile warning", 220, 40, y: 150).Hidden();
-        warning.Add(new Speaker { Sound = JetSounds.MissileWarning, Loops = true, PlaysWhenShown = true, Spatial = 0, Volume = 0.18f });
+        warning.Add(new Speaker
+        {
+            Sound = JetSounds.MissileWarning,
+            Loops = true,
+            PlaysWhenShown = true,
+            Spatial = 0,
+            Volume = 0.18f,
+        });
         warning.Plate(Theme.Glass);
         warning.Inset("Title", 44, 12).Words("air_missile", Theme.Heading, color: Theme.Danger);
 
@@ -24,7 +31,8 @@ public static class LockMarkers
     {
         var marker = hud.Sights.Centred(name, 56, 56).Hidden();
         marker.Picture(new Icon(name, 48, 48).Stroke(outline, 1.8f), Theme.Danger).Shadowed();
-        marker.Rect("Shoot", Anchor.Bottom, 0, -18, 90, 16).Hidden().Words("air_shoot", Theme.Caption, color: Theme.Danger).Shadowed();
+        marker.Rect("Shoot", Anchor.Bottom, 0, -18, 90, 16).Hidden().Words("air_shoot", Theme.Caption, color: Theme.Danger)
+            .Shadowed();
         return marker;
     }
 }

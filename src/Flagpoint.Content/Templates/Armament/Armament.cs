@@ -1,6 +1,8 @@
 namespace Flagpoint.Content;
 
-/// <summary>Arms a vehicle: <c>Armament.Fit(root, forPlayer, Slots.TankGun.At(barrel, muzzle), Slots.MachineGun.At(barrel, port))</c>.</summary>
+/// <summary>
+/// Arms a vehicle: <c>Armament.Fit(root, forPlayer, Slots.TankGun.At(barrel, muzzle), Slots.MachineGun.At(barrel, port))</c>.
+/// </summary>
 public static class Armament
 {
     private const float LockMetres = 2500;
@@ -13,7 +15,8 @@ public static class Armament
         var weapons = root.Add(new WeaponController { WeaponLists = slots, UnLockDistance = LockMetres, Enabled = !forPlayer });
         if (!forPlayer) return weapons;
 
-        var (seeking, locked) = (Tone(root, ArmamentSounds.Seeking, loops: false), Tone(root, ArmamentSounds.Locked, loops: true));
+        var seeking = Tone(root, ArmamentSounds.Seeking, loops: false);
+        var locked = Tone(root, ArmamentSounds.Locked, loops: true);
         (weapons.StartLock, weapons.EndLock) = (seeking.Node, locked.Node);
         if (root.Get<CameraChanger>() is { } cameras) (cameras.startLock, cameras.endLock) = (seeking, locked);
         return weapons;
@@ -23,7 +26,11 @@ public static class Armament
     public static DecoyCtr FitFlares(Node root, Vector3 place) => root.Add(new DecoyCtr
     {
         yedObj = Munitions.Flare,
-        firePoint = [root.AddChild("Flares", place, new(25, 115, 0)), root.AddChild("Flares", place with { X = -place.X }, new(25, -115, 0))],
+        firePoint =
+        [
+            root.AddChild("Flares", place, new(25, 115, 0)),
+            root.AddChild("Flares", place with { X = -place.X }, new(25, -115, 0)),
+        ],
     });
 
     /// <summary>Flashing red, green and white lamps: at the wing tips and on the tail.</summary>
@@ -53,7 +60,8 @@ public static class Armament
     [
         new()
         {
-            Burst = 2, PerSecond = 20, Life = (0.2f, 0.2f), Attached = true, Shape = ParticleShape.Glow, Glow = 1, Additive = 0.8f,
+            Burst = 2, PerSecond = 20, Life = (0.2f, 0.2f), Attached = true, Shape = ParticleShape.Glow, Glow = 1,
+            Additive = 0.8f,
         },
     ];
 

@@ -42,11 +42,22 @@ public static class Explosions
 
         var flames = root.AddEffect(Effects.FireField, Vec.Down * Height);
         flames.Node.Add<GroundSeeker>();
-        flames.Node.Add(new Speaker { Sound = BlastSounds.Fire, Loops = true, PlaysWhenShown = true, FullWithin = 60, SilentBeyond = 400 });
+        flames.Node.Add(new Speaker
+        {
+            Sound = BlastSounds.Fire,
+            Loops = true,
+            PlaysWhenShown = true,
+            FullWithin = 60,
+            SilentBeyond = 400,
+        });
     });
 
     private static Template Blast(BlastSize size, bool hurtsShooter = false) =>
-        new($"{size} explosion", root => root.Add(new ExplodeDamage { tLight = root.AddExplosion(size), canDGMe = hurtsShooter }));
+        new($"{size} explosion", root => root.Add(new ExplodeDamage
+        {
+            tLight = root.AddExplosion(size),
+            canDGMe = hurtsShooter,
+        }));
 
     /// <summary>Drops its node to the ground under its parent.</summary>
     private sealed class GroundSeeker : Component
@@ -54,7 +65,10 @@ public static class Explosions
         protected override void OnStart()
         {
             var above = Node.Parent!.Position;
-            if (Physics.Line(above, Node.Position + Vec.Down * 20, out var ground, LayerSet.Of(Layers.Scenery))) Node.Position = ground.Point;
+            if (Physics.Line(above, Node.Position + Vec.Down * 20, out var ground, LayerSet.Of(Layers.Scenery)))
+            {
+                Node.Position = ground.Point;
+            }
         }
     }
 }

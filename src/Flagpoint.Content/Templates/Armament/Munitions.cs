@@ -8,11 +8,13 @@ public static class Munitions
     public static Template CannonRound => field ??= Round("Cannon round", speed: 500, Explosions.Tiny, radius: 3, tracer: 0.22f);
 
     /// <summary>An aircraft's gun has no time to aim, and makes up for it with a wider burst.</summary>
-    public static Template AircraftRound => field ??= Round("Aircraft round", speed: 700, Explosions.Tiny, radius: 6, tracer: 0.35f);
+    public static Template AircraftRound => field ??=
+        Round("Aircraft round", speed: 700, Explosions.Tiny, radius: 6, tracer: 0.35f);
 
     public static Template TankShell => field ??= Round("Shell", speed: 400, Explosions.Medium, radius: 7, tracer: 0.45f);
 
-    public static Template HowitzerShell => field ??= Round("Howitzer shell", speed: 300, Explosions.Large, radius: 18, tracer: 0.7f);
+    public static Template HowitzerShell => field ??=
+        Round("Howitzer shell", speed: 300, Explosions.Large, radius: 18, tracer: 0.7f);
 
     /// <summary>Unguided and pooled, like a round.</summary>
     public static Template Rocket => field ??= new("Rocket", root =>
@@ -46,7 +48,8 @@ public static class Munitions
         mover.fogLineEf = Burn(root, MunitionModels.AirMissile, Effects.MissileSmoke);
     });
 
-    public static Template Bomb => field ??= new("Bomb", root => Drop(root, MAmmoType.Bomb, MunitionModels.Bomb, Explosions.Large, 24));
+    public static Template Bomb => field ??=
+        new("Bomb", root => Drop(root, MAmmoType.Bomb, MunitionModels.Bomb, Explosions.Large, 24));
 
     /// <summary>Retarded, so that from about 480 m it falls where the top-down sight points.</summary>
     public static Template HeavyBomb => field ??= new("Heavy bomb", root =>
@@ -67,7 +70,14 @@ public static class Munitions
         (root.Tag, root.Layer) = (Tags.Flare, Layers.Munitions);
         root.Add(new Body { IsSwept = true, Drag = 0.5f });
         root.Add(new Emitter(Effects.Flare));
-        root.Add(new Speaker { Sound = ArmamentSounds.Flare, PlaysWhenShown = true, Volume = 0.6f, FullWithin = 25, SilentBeyond = 400 });
+        root.Add(new Speaker
+        {
+            Sound = ArmamentSounds.Flare,
+            PlaysWhenShown = true,
+            Volume = 0.6f,
+            FullWithin = 25,
+            SilentBeyond = 400,
+        });
         root.Add<ObjectPool>();
     });
 
@@ -108,7 +118,14 @@ public static class Munitions
     {
         var tail = Vec.Forward * model.Finest.Bounds.Min.Z;
         root.Add(new ModelView(model) { CastsShadow = false, Heat = 1 });
-        root.Add(new Speaker { Sound = ArmamentSounds.Motor, Loops = true, PlaysWhenShown = true, Volume = 0.5f, FullWithin = 15 });
+        root.Add(new Speaker
+        {
+            Sound = ArmamentSounds.Motor,
+            Loops = true,
+            PlaysWhenShown = true,
+            Volume = 0.5f,
+            FullWithin = 15,
+        });
         root.AddEffect(Effects.RocketFlame, tail, scale: 1.6f);
         return root.AddEffect(smoke, tail).Node;
     }

@@ -1,7 +1,8 @@
 namespace Flagpoint.Content;
 
 /// <summary>The values of one weapon slot. Vary a ready one from <see cref="Slots"/> with <c>with</c>.</summary>
-public sealed record SlotSheet(string Name, Template Munition, Btype Launch, kx_TouchHelper.OpDamage Kind, Icon Icon, Sound Report)
+public sealed record SlotSheet(
+    string Name, Template Munition, Btype Launch, kx_TouchHelper.OpDamage Kind, Icon Icon, Sound Report)
 {
     public required int Damage { get; init; }
 

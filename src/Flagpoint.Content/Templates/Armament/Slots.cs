@@ -59,7 +59,8 @@ public static class Slots
     };
 
     public static SlotSheet AirToGround => field ??= new(
-        "Air-to-ground missile", Munitions.GroundMissile, Btype.AutoSeeker, AirToGroundMissile, Icons.CruiseMissile, ArmamentSounds.Launch)
+        "Air-to-ground missile", Munitions.GroundMissile, Btype.AutoSeeker, AirToGroundMissile, Icons.CruiseMissile,
+        ArmamentSounds.Launch)
     {
         Damage = 700, Interval = 1, Magazine = 2, ReloadSeconds = 10, Fuse = 15, LocksOn = WType.Ground, Loudness = 30,
     };
@@ -77,6 +78,7 @@ public static class Slots
     /// <summary>Its canister bursts once its fuse has run and it is below 260 m.</summary>
     public static SlotSheet FireRain => field ??= Bombs with
     {
-        Name = "Fire rain", Munition = Munitions.FireCanister, Kind = LR, Icon = Icons.Flame, Damage = 300, Magazine = 1, Fuse = 2,
+        Name = "Fire rain", Munition = Munitions.FireCanister, Kind = LR, Icon = Icons.Flame, Damage = 450, Magazine = 1,
+        Fuse = 2,
     };
 }

@@ -9,7 +9,7 @@ public sealed class Airframe
     private readonly bool forPlayer;
     private readonly Node? canopy;
 
-    /// <summary>Gives the root what the player's aircraft and the AI's share: hull, gear, hit points, lights and flares.</summary>
+    /// <summary>Builds what the player's aircraft and the AI's share: hull, gear, hit points, lights and flares.</summary>
     public Airframe(Node root, JetSheet sheet, bool forPlayer)
     {
         (this.root, this.sheet, this.forPlayer, model) = (root, sheet, forPlayer, sheet.Model);
@@ -28,7 +28,7 @@ public sealed class Airframe
         Hull.Add(new ModelView(model.Hull) { Heat = 0.8f });
         if (model.Canopy is not null) (canopy = Hull.AddChild("Canopy")).Add(new ModelView(model.Canopy));
         AddColliders();
-        Legs = [.. LegTops.Select(AddLeg)];
+        Legs = [AddLeg(model.NoseLeg), .. BothSides(model.MainLeg).Select(AddLeg)];
         Armament.FitLights(root, centre + model.WingTip, centre + model.FinTop);
         Armament.FitFlares(root, centre + new Vector3(1, -0.8f, model.Tail / 2));
     }
@@ -38,8 +38,6 @@ public sealed class Airframe
 
     /// <summary>The nose leg, then the main legs.</summary>
     public List<Node> Legs { get; }
-
-    private Vector3[] LegTops => [model.NoseLeg, .. BothSides(model.MainLeg)];
 
     /// <summary>The flight model, its wheels, and the controller that the boarding switches on.</summary>
     public AirplaneController FitControls()
@@ -63,13 +61,14 @@ public sealed class Airframe
     /// <summary>The chase view and the cockpit, each with the engine's sound from there.</summary>
     public CameraChanger FitViews()
     {
+        var chase = VehicleFittings.AddChaseView(Hull, Vec.Up, distance: 12 - model.Tail, rise: 4);
         var seat = Hull.AddChild("Seat", model.Eye);
         var inside = seat.AddChild("Cockpit").Hidden();
         inside.Add(new ModelView(JetParts.Cockpit) { CastsShadow = false });
         inside.Add<EngineNote>();
         return root.Add(new CameraChanger
         {
-            vehicleCameras = [VehicleFittings.AddChaseView(Hull, Vec.Up, distance: 12 - model.Tail, rise: 4), VehicleFittings.AddSightView(seat)],
+            vehicleCameras = [chase, VehicleFittings.AddSightView(seat)],
             jetGrass = canopy,
             RainObj = root.AddRainOnHull(),
             JetHUDObj = AircraftHud.Template,
@@ -104,20 +103,24 @@ public sealed class Airframe
         });
     }
 
-    /// <summary>Guns fire from the nose, bombs fall from the inner pylons, and what has a motor leaves the outer ones.</summary>
-    public WeaponController FitWeapons(IEnumerable<SlotSheet> slots) => Armament.Fit(root, forPlayer,
-    [
-        .. slots.Select(slot => slot.At(
-            Hull, slot.Flash is not null ? [model.Gun] : BothSides(slot.Launch == Btype.Bomb ? model.InnerPylon : model.OuterPylon))),
-    ]);
+    public WeaponController FitWeapons(IEnumerable<SlotSheet> slots) =>
+        Armament.Fit(root, forPlayer, [.. slots.Select(slot => slot.At(Hull, LaunchPoints(slot)))]);
 
     private static Vector3[] BothSides(Vector3 right) => [right, right with { X = -right.X }];
+
+    /// <summary>Guns fire from the nose, bombs fall from the inner pylons, and what has a motor leaves the outer ones.</summary>
+    private Vector3[] LaunchPoints(SlotSheet slot) =>
+        slot.Flash is not null ? [model.Gun] : BothSides(slot.Launch == Btype.Bomb ? model.InnerPylon : model.OuterPylon);
 
     /// <summary>The body stops short of the tail, which would otherwise strike the runway on every keen take-off.</summary>
     private void AddColliders()
     {
         var (front, back) = (model.Nose - 1.5f, model.Tail / 2);
-        Hull.Add(new BoxCollider(new(2, 1.5f, front - back)) { Centre = new(0, 0.2f, (front + back) / 2), Surface = Surface.Metal });
+        Hull.Add(new BoxCollider(new(2, 1.5f, front - back))
+        {
+            Centre = new(0, 0.2f, (front + back) / 2),
+            Surface = Surface.Metal,
+        });
         Hull.Add(new BoxCollider(new(model.WingTip.X * 1.6f, 0.4f, 3.5f)) { Centre = new(0, 0.1f, -1), Surface = Surface.Metal });
     }
 
@@ -135,17 +138,11 @@ public sealed class Airframe
     {
         var carriage = root.AddChild("Wheels");
         var noseShare = model.MainLeg.Z / (model.MainLeg.Z - model.NoseLeg.Z);
-        return
-        [
-            .. LegTops.Select(top => carriage.AddChild("Wheel", top with { Y = JetParts.WheelRadius }).Add(new Wheel(JetParts.WheelRadius)
-            {
-                Travel = 0.4f,
-                Damping = 0.8f,
-                Steadiness = 0.9f,
-                Share = top.X == 0 ? noseShare : (1 - noseShare) / 2,
-                SideGrip = top.X == 0 ? 0.1f : 1,
-            })),
-        ];
+        return [Add(model.NoseLeg, noseShare, 0.1f), .. BothSides(model.MainLeg).Select(top => Add(top, (1 - noseShare) / 2, 1))];
+
+        Wheel Add(Vector3 top, float share, float sideGrip) => carriage
+            .AddChild("Wheel", top with { Y = JetParts.WheelRadius })
+            .Add(new Wheel(JetParts.WheelRadius) { Travel = 0.4f, Damping = 0.8f, Share = share, SideGrip = sideGrip });
     }
 
     /// <summary>Winds the speaker of its node up and down with the player's throttle.</summary>
@@ -156,7 +153,10 @@ public sealed class Airframe
         protected override void OnFrame()
         {
             spool = Num.Lerp(spool, (kx_TouchHelper.Instance?.Vertical ?? 0) / 2, 1.5f * Time.Delta);
-            if (Get<Speaker>() is { } speaker) (speaker.Pitch, speaker.Volume) = (Num.Lerp(0.7f, 1.2f, spool), Num.Lerp(0.25f, 0.6f, spool));
+            if (Get<Speaker>() is { } speaker)
+            {
+                (speaker.Pitch, speaker.Volume) = (Num.Lerp(0.7f, 1.2f, spool), Num.Lerp(0.25f, 0.6f, spool));
+            }
         }
     }
 }

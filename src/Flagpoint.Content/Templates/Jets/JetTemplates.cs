@@ -5,7 +5,8 @@ public static class JetTemplates
     private const int AiHitPoints = 400;
 
     /// <summary>The six that the player can fly from a runway.</summary>
-    public static IReadOnlyList<Template> Flyable => field ??= [.. JetSheets.All.Select(sheet => ForPlayer(sheet, TakeOff.Runway))];
+    public static IReadOnlyList<Template> Flyable => field ??=
+        [.. JetSheets.All.Select(sheet => ForPlayer(sheet, TakeOff.Runway))];
 
     public static IEnumerable<CatalogEntry> Catalog =>
     [
@@ -16,7 +17,7 @@ public static class JetTemplates
     /// <summary>A side's AI jets: its fighter, then its ground-attack jet.</summary>
     public static Template[] AiOf(int side) => side == Side.US
         ? [ForAi(JetSheets.F22, Slots.AircraftGun), ForAi(JetSheets.A10, JetSheets.TankBuster with { Damage = 260 })]
-        : [ForAi(JetSheets.Su27, Slots.AircraftGun), ForAi(JetSheets.Su25, Slots.Rockets with { Interval = 0.04f })];
+        : [ForAi(JetSheets.Su27, Slots.AircraftGun), ForAi(JetSheets.Su25, Slots.Rockets with { Interval = 0.04f, Damage = 260 })];
 
     private static Template ForPlayer(JetSheet sheet, TakeOff takeOff) => new(sheet.Name, root =>
     {
@@ -32,7 +33,7 @@ public static class JetTemplates
         var airframe = new Airframe(root, sheet with { HitPoints = AiHitPoints }, forPlayer: false);
         airframe.FitEngine();
 
-        // A slot reloads only while it is selected, and the pilot leaves one that is empty for good.
+        // It never lands to rearm.
         SlotSheet[] slots = [Slots.AirToAir with { Damage = AiHitPoints }, Slots.Bombs, strafing];
         airframe.FitWeapons(slots.Select(slot => slot with { SpareMagazines = 999 }));
 

@@ -56,7 +56,13 @@ public static class LiftingSurfaces
         {
             var node = airframe.AddChild(name, place);
             node.LocalRotation = Rot.Euler(0, 0, roll) * Rot.Yaw(-90);
-            return node.Add(new AeroSurface { config = config, IsControlSurface = true, InputType = input, InputMultiplyer = sign });
+            return node.Add(new AeroSurface
+            {
+                config = config,
+                IsControlSurface = true,
+                InputType = input,
+                InputMultiplyer = sign,
+            });
         }
     }
 

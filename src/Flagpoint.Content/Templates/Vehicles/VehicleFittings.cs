@@ -3,7 +3,9 @@ namespace Flagpoint.Content;
 /// <summary>What every vehicle has, whatever it moves on.</summary>
 public static class VehicleFittings
 {
-    /// <summary>Tags it for its side, and gives it hit points, with smoke, fire and an explosion at <paramref name="engine"/>.</summary>
+    /// <summary>
+    /// Tags it for its side, and gives it hit points, with smoke, fire and an explosion at <paramref name="engine"/>.
+    /// </summary>
     /// <remarks>Call it first: what is added afterwards inherits the vehicles' layer.</remarks>
     public static DamageManager FitHitPoints(Node root, VType kind, int side, bool forPlayer, int hitPoints, Vector3 engine)
     {
@@ -47,7 +49,8 @@ public static class VehicleFittings
     }
 
     /// <summary>A hidden view along its parent's forward axis: a sight or a cockpit.</summary>
-    public static Node AddSightView(Node parent, Vector3 place = default) => AddEye(parent.AddChild("Sight view", place).Hidden(), near: 0.4f);
+    public static Node AddSightView(Node parent, Vector3 place = default) =>
+        AddEye(parent.AddChild("Sight view", place).Hidden(), near: 0.4f);
 
     private static Node AddEye(Node node, float near)
     {

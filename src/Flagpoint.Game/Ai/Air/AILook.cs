@@ -1,6 +1,8 @@
 namespace Flagpoint.Ai;
 
-/// <summary>An automatic anti-air mount, on the part that turns. It thinks once a second, and counts its waits in those ticks.</summary>
+/// <summary>
+/// An automatic anti-air mount, on the part that turns. It thinks once a second, and counts its waits in those ticks.
+/// </summary>
 public sealed class AILook : Component
 {
     private const float AimedCosine = 0.9f, TurnRate = 3;
@@ -32,7 +34,10 @@ public sealed class AILook : Component
 
     protected override void OnFrame()
     {
-        if (target.Exists()) Node.Rotation = Rot.Lerp(Node.Rotation, Rot.Look(target.Position - Node.Position), TurnRate * Time.Delta);
+        if (target.Exists())
+        {
+            Node.Rotation = Rot.Lerp(Node.Rotation, Rot.Look(target.Position - Node.Position), TurnRate * Time.Delta);
+        }
     }
 
     private void Think()

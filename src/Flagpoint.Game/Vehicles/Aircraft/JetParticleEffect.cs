@@ -15,5 +15,6 @@ public sealed class JetParticleEffect : Component
         else Get<Emitter>()?.Speed = AiSpeed;
     }
 
-    private void FollowThrottle() => Get<Emitter>()?.Speed = IdleSpeed + SpeedPerThrottle * (kx_TouchHelper.Instance?.Vertical ?? 0);
+    private void FollowThrottle() =>
+        Get<Emitter>()?.Speed = IdleSpeed + SpeedPerThrottle * (kx_TouchHelper.Instance?.Vertical ?? 0);
 }

@@ -1,6 +1,8 @@
 namespace Flagpoint.Weapons;
 
-/// <summary>What explosions and fires share: whose they are, and how each kind of target within their range is hurt, once.</summary>
+/// <summary>
+/// What explosions and fires share: whose they are, and how each kind of target within their range is hurt, once.
+/// </summary>
 public abstract partial class AreaDamage : Component
 {
     /// <summary>The name of a collider that area damage passes over.</summary>
@@ -75,9 +77,9 @@ public abstract partial class AreaDamage : Component
         {
             if (IsFirstHit(tree)) HurtTree(tree);
         }
-        else if (isAlive && Battle is { } battle && battle.VehiclesTag.Contains(root.Tag) && root.Get<DamageManager>() is { } vehicle)
+        else if (isAlive && Battle is { } battle && battle.VehiclesTag.Contains(root.Tag))
         {
-            if (IsFirstHit(vehicle)) HurtVehicle(vehicle, battle);
+            if (root.Get<DamageManager>() is { } vehicle && IsFirstHit(vehicle)) HurtVehicle(vehicle, battle);
         }
     }
 

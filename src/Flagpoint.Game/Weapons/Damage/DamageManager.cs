@@ -62,7 +62,9 @@ public sealed partial class DamageManager : Component
         }
     }
 
-    /// <summary>Notes its name and, with <paramref name="p"/>, gives it the player's, by which the battle knows his unit.</summary>
+    /// <summary>
+    /// Notes its name and, with <paramref name="p"/>, gives it the player's, by which the battle knows his unit.
+    /// </summary>
     public void InitOld(bool p)
     {
         Cancel(AIOld);

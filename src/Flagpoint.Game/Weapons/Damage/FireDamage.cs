@@ -1,6 +1,8 @@
 namespace Flagpoint.Weapons;
 
-/// <summary>Fire rain: it drops to the ground, lets a curtain of fire fall there, and burns whoever is under it, once each.</summary>
+/// <summary>
+/// Fire rain: it drops to the ground, lets a curtain of fire fall there, and burns whoever is under it, once each.
+/// </summary>
 public sealed class FireDamage : AreaDamage
 {
     /// <summary>The child of the curtain that holds its particles.</summary>

@@ -13,7 +13,10 @@ public sealed partial class MoverMissile
     private IEnumerator<Wait> PlayerAlert()
     {
         if (dfType is not (OpDamage.AirToAirMissile or OpDamage.GroundToAirMissile)) yield break;
-        if (Target.Live()?.Get<DamageManager>() is not { vType: VType.Jet or VType.Helicopter or VType.AC130 } aircraft) yield break;
+        if (Target.Live()?.Get<DamageManager>() is not { vType: VType.Jet or VType.Helicopter or VType.AC130 } aircraft)
+        {
+            yield break;
+        }
 
         List<Node> flares = [];
         while (aircraft.Exists() && !Hited)

@@ -79,6 +79,13 @@ public sealed partial class MoverMissile : Component
         Node.Destroy();
     }
 
+    /// <summary>Leaves a bullet's plain impact where it is.</summary>
+    public void IsBomEf()
+    {
+        if (kx_AIMananger.Instance?.HitDefault is not { } impact) return;
+        AirPoolManager.Instance?.Instantiate_E1(impact, Node.Position, Rot.Look(Node.Forward), 1);
+    }
+
     protected override void OnWake() => (objPool, Rg) = (Get<ObjectPool>(), Get<Body>());
 
     protected override void OnEnabled()

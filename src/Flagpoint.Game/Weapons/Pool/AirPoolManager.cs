@@ -1,6 +1,8 @@
 namespace Flagpoint.Weapons;
 
-/// <summary>Spawns short-lived things, and reuses the copies that have finished. Each kind of user has a list of its own.</summary>
+/// <summary>
+/// Spawns short-lived things, and reuses the copies that have finished. Each kind of user has a list of its own.
+/// </summary>
 public sealed class AirPoolManager : Component
 {
     /// <summary>A list reuses nothing until it holds this many copies.</summary>

@@ -8,7 +8,9 @@ public sealed class AircraftHudTests
     public void ItReadsKilometresAnHourAndTurnsTheShortWayThroughNorth()
     {
         var (hud, body) = Fly(new(-10, 1, 200));
-        Assert.Equal(["   360", "001", "10", "-160"], new[] { hud.speedTxt, hud.headingTxt, hud.horizonPitchTxt, hud.horizonRollTxt }.Select(Text));
+        Assert.Equal(
+            ["   360", "001", "10", "-160"],
+            new[] { hud.speedTxt, hud.headingTxt, hud.horizonPitchTxt, hud.horizonRollTxt }.Select(Text));
 
         body.Node.Angles = new(0, 350, 0);
         app.Run(0.1f);
@@ -46,6 +48,7 @@ public sealed class AircraftHudTests
 
     private sealed class Looper : Component
     {
-        protected override void OnStep() => (Get<Body>()!.Velocity, Get<Body>()!.AngularVelocity) = (Node.Forward * 100, Node.Right * -0.2f);
+        protected override void OnStep() =>
+            (Get<Body>()!.Velocity, Get<Body>()!.AngularVelocity) = (Node.Forward * 100, Node.Right * -0.2f);
     }
 }

@@ -107,7 +107,8 @@ public sealed class DamageTests
     private static void Blast(int damage, string kind, Node? shooter = null, string owner = "")
     {
         var blast = Explosions.Small.Spawn(Vec.Up * 4).Get<ExplodeDamage>()!;
-        (blast.Damage, blast.dfType, blast.TrelkaActor, blast.ownerName, blast.Relationship) = (damage, kind, shooter, owner, Side.RU);
+        (blast.Damage, blast.dfType) = (damage, kind);
+        (blast.TrelkaActor, blast.ownerName, blast.Relationship) = (shooter, owner, Side.RU);
         blast.InitStart();
         blast.InitStart();
     }

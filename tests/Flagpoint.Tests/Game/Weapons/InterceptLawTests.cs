@@ -9,7 +9,7 @@ public sealed class InterceptLawTests
     [InlineData(4000, 300, 100, 9)]
     [InlineData(400, 100, 300, 0.22f)]
     [InlineData(400, 100, 100, 4)]
-    public void TimeToGoIsByTheClosingSpeedWithinItsLimits(float distance, float speed, float targetSpeed, float seconds) => Assert.Equal(
+    public void TimeToGoIsByTheClosingSpeed(float distance, float speed, float targetSpeed, float seconds) => Assert.Equal(
         seconds, new InterceptLaw().TimeToGo(Vec.Forward * distance, Vec.Forward * speed, Vec.Forward * targetSpeed), 0.001f);
 
     [Theory]

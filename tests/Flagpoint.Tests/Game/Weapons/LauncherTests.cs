@@ -7,7 +7,8 @@ public sealed class LauncherTests
     [Fact]
     public void AHeldTriggerKeepsTheRateAndWaitsOutTheReload()
     {
-        var gun = Arm(Slots.MachineGun with { Interval = 0.11f, Magazine = 2, SpareMagazines = 1, ReloadSeconds = 2 }).WeaponLists[0];
+        var gun = Arm(Slots.MachineGun with { Interval = 0.11f, Magazine = 2, SpareMagazines = 1, ReloadSeconds = 2 })
+            .WeaponLists[0];
         List<float> shots = [];
         for (var tick = 0; tick < 600; tick++, field.App.Tick())
         {

@@ -46,7 +46,8 @@ public sealed class PoolTests
         Assert.Equal(6, field.Until(() => field.App.Scene.FirstTagged(Tags.Flare) is null, within: 7), 0.05f);
     }
 
-    private Node Spawn(Template template, float seconds) => field.Pool.Instantiate_E(template, Vec.Up, Quaternion.Identity, seconds);
+    private Node Spawn(Template template, float seconds) =>
+        field.Pool.Instantiate_E(template, Vec.Up, Quaternion.Identity, seconds);
 
     private Node SpawnAndWait(Template template)
     {

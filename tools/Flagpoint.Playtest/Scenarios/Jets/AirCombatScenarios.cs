@@ -2,7 +2,7 @@ namespace Flagpoint.Playtest;
 
 public static class AirCombatScenarios
 {
-    [Scenario("missile-and-flares", "An F-22 locks and kills a jet; then it is warned of missiles, and its flares lure one away.")]
+    [Scenario("missile-and-flares", "An F-22 locks and kills a jet, is warned of a missile, and lures it away with flares.")]
     public static void MissileAndFlares()
     {
         var pilot = JetPilot.Board(JetSheets.F22);
@@ -15,8 +15,10 @@ public static class AirCombatScenarios
         pilot.Place(new(-2500, 600, 0), heading: 90, speed: 110);
         var bandit = Bandit(new(-1600, 640, 60), heading: 90);
         bandit.Get<DecoyCtr>()!.total = 0;
-        game.Until(() => pilot.Weapons.scanEnemy == bandit && battle.US_Jet_LockUI!.IsActive, within: 3).Wait(0.1f).Shot("locked");
-        game.Measure("marker off the target, px", Vector2.Distance(battle.US_Jet_LockUI!.ScreenPosition, ScreenPointOf(bandit)), max: 2);
+        game.Until(() => pilot.Weapons.scanEnemy == bandit && battle.US_Jet_LockUI!.IsActive, within: 3).Wait(0.1f)
+            .Shot("locked");
+        game.Measure(
+            "marker off the target, px", Vector2.Distance(battle.US_Jet_LockUI!.ScreenPosition, ScreenPointOf(bandit)), max: 2);
         game.Press(Key.MouseLeft).Wait(0.7f).Shot("launched").Until(bandit.IsDead, within: 10).Wait(0.3f).Shot("kill");
         game.Expect(battle.GetUserScore(Names.Player)?.TeamUserKill == 1, "the kill booked");
         game.Until(() => !battle.US_Jet_LockUI!.IsActive, within: 1.1f).Press(Key.C);
@@ -26,7 +28,8 @@ public static class AirCombatScenarios
         game.Until(() => battle.BeLocked!.IsActive, within: 2.1f);
         for (var bursts = 0; missile.Target == pilot.Jet && bursts < 40; bursts++) game.Press(Key.X).Wait(0.1f);
         game.Expect(missile.Target?.Tag == Tags.Flare, "the missile lured").Shot("flares");
-        game.Until(() => !battle.BeLocked!.IsActive, within: 1.1f).Until(() => !missile.Exists(), within: 12).Expect(pilot.IsUnharmed);
+        game.Until(() => !battle.BeLocked!.IsActive, within: 1.1f).Until(() => !missile.Exists(), within: 12)
+            .Expect(pilot.IsUnharmed);
 
         // With no flares the same shot hits.
         pilot.Place(new(-1500, 600, 0), heading: 90, speed: 110);
@@ -61,7 +64,8 @@ public static class AirCombatScenarios
 
         // The canister bursts after two seconds, and its fire drops straight down.
         target = Approach(GroundVehicles.RuCar, distance: 160, height: 150, dives: false);
-        game.Press(Key.MouseLeft).For(8, () => pilot.Circle(height: 200)).Until(target.IsDead, within: 6, () => pilot.Circle(height: 200));
+        game.Press(Key.MouseLeft).For(8, () => pilot.Circle(height: 200))
+            .Until(target.IsDead, within: 6, () => pilot.Circle(height: 200));
 
         // The gun sits above the jet's origin, and the nose rides a little high.
         void Strafe() => pilot.FlyToward(spot + Vec.Down * 4);
@@ -91,7 +95,8 @@ public static class AirCombatScenarios
         game.Press(Key.MouseLeft);
         game.Expect(pilot.Jet.Tag == Tags.USAirVehicles, "the jet exposed").Wait(3.1f).Expect(pilot.Jet.Tag == Tags.Untagged);
         game.Until(() => game.Scene.First<ExplodeDamage>() is not null, within: 15);
-        game.Measure("bomb off the sight, m", game.Scene.First<ExplodeDamage>()!.Node.Position.DistanceTo(aimedAt.Point), max: 45);
+        game.Measure(
+            "bomb off the sight, m", game.Scene.First<ExplodeDamage>()!.Node.Position.DistanceTo(aimedAt.Point), max: 45);
         game.Press(Key.C).Expect(!game.Controller.TDCtrUI.IsActive);
     }
 

@@ -61,7 +61,8 @@ public sealed class JetPilot(Playthrough game)
     {
         var opens = setting > game.Controller.Vertical;
         var key = opens ? Key.Shift : Key.Ctrl;
-        game.Down(key).Until(() => opens ? game.Controller.Vertical >= setting : game.Controller.Vertical <= setting, within: 3).Up(key);
+        game.Down(key).Until(() => opens ? game.Controller.Vertical >= setting : game.Controller.Vertical <= setting, within: 3)
+            .Up(key);
     }
 
     /// <summary>One tick's keys toward an attitude.</summary>

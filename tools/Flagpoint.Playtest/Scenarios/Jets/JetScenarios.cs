@@ -17,7 +17,7 @@ public static class JetScenarios
 
             // Back toward the middle of the map, so that there is room to fly straight on.
             game.Until(
-                () => pilot.Body.Speed > sheet.CruiseSpeed && Vec.Angle(pilot.Jet.Forward.Flat(), -pilot.Jet.Position.Flat()) < 10,
+                () => pilot.Body.Speed > sheet.CruiseSpeed && Vec.Angle(pilot.Jet.Forward, -pilot.Jet.Position.Flat()) < 10,
                 within: 40,
                 () => pilot.FlyToward(new(0, 400, 0)));
             game.Expect(pilot.IsUnharmed);
@@ -87,9 +87,12 @@ public static class JetScenarios
         game.Wait(1).Measure("creep before the launch, m", pilot.Jet.Position.DistanceTo(start), max: 0.2f).Shot("ready");
         game.Down(Key.Shift).Wait(0.6f).Shot("launch").Wait(1.95f).Up(Key.Shift);
         game.Measure("thrown in 2.5 s, m", pilot.Jet.Position.DistanceTo(start), min: 125, max: 150);
-        game.Until(() => pilot.Body.Speed > 30, within: 5).Until(() => !pilot.IsOnWheels, within: 10, () => pilot.Hold(pitch: 12, bank: 0));
-        game.Measure("lift-off after, m", pilot.Jet.Position.DistanceTo(start), max: CarrierModels.Bow - CarrierModels.CatapultStart);
-        game.Until(() => pilot.Height > 100, within: 20, () => pilot.Hold(pitch: 15, bank: 0)).Expect(pilot.IsUnharmed).Shot("away");
+        game.Until(() => pilot.Body.Speed > 30, within: 5)
+            .Until(() => !pilot.IsOnWheels, within: 10, () => pilot.Hold(pitch: 12, bank: 0));
+        game.Measure(
+            "lift-off after, m", pilot.Jet.Position.DistanceTo(start), max: CarrierModels.Bow - CarrierModels.CatapultStart);
+        game.Until(() => pilot.Height > 100, within: 20, () => pilot.Hold(pitch: 15, bank: 0)).Expect(pilot.IsUnharmed)
+            .Shot("away");
     }
 
     [Scenario("jet-crash", "A dive into the ground destroys the jet, and the player deploys again.")]
@@ -114,7 +117,8 @@ public static class JetScenarios
             lowest = MathF.Min(lowest, pilot.Height);
             steepest = MathF.Max(steepest, Vec.Angle(pilot.Jet.Up, Vec.Up));
         });
-        pilot.Game.Measure("  hands off: height lost, m", start - lowest, max: 100).Measure("  hands off: greatest tilt", steepest, max: 30);
+        pilot.Game.Measure("  hands off: height lost, m", start - lowest, max: 100)
+            .Measure("  hands off: greatest tilt", steepest, max: 30);
         pilot.Game.Measure("  cruising speed, m/s", pilot.Body.Speed);
     }
 
@@ -123,7 +127,8 @@ public static class JetScenarios
         var game = pilot.Game.Expect(pilot.Weapons.GetCurrentWeapon() == slot).Down(Key.MouseLeft);
         game.Until(() => slot.Ammo < slot.AmmoMax, within: 1).For(0.45f, () => pilot.Hold(pitch: 0, bank: 0)).Up(Key.MouseLeft);
         game.Expect(game.Shows($"{slot.Ammo} / {slot.AmmoMax}"), "the rounds left on the HUD");
-        game.Expect(game.Scene.Tagged(Tags.Projectile).Exists(shot => shot.Name.Contains(slot.ShellObj!.Name)), $"{slot.ShellObj} in flight");
-        game.Shot($"{pilot.Jet.Get<DriverThis>()!.Vname}-{slot.Node.Name}").Press(Key.R);
+        var inFlight = game.Scene.Tagged(Tags.Projectile);
+        game.Expect(inFlight.Exists(shot => shot.Name.Contains(slot.ShellObj!.Name)), $"{slot.ShellObj} in flight");
+        game.Press(Key.R);
     }
 }

@@ -51,7 +51,9 @@ public sealed class AeroSurface : Component
     /// <summary>The share of a flap's lift that also raises the stall's.</summary>
     private static float LiftCoefficientMaxFraction(float flapFraction) => Num.Clamp01(1 - 0.5f * (flapFraction - 0.1f) / 0.3f);
 
-    /// <summary>How gradually it stalls: over 15 degrees with the flap fully against the stall, over 5 with it fully toward.</summary>
+    /// <summary>
+    /// How gradually it stalls: over 15 degrees with the flap fully against the stall, over 5 with it fully toward.
+    /// </summary>
     private static float BlendBand(float flapTowardStall) =>
         Num.Lerp(15, 5, Num.Fraction(-MaxFlapAngle, MaxFlapAngle, flapTowardStall)) * Num.ToRadians;
 
@@ -110,11 +112,13 @@ public sealed class AeroSurface : Component
         var tipLoss = 0.41f * (1 - MathF.Exp(-17 / curve.Shape.aspectRatio));
         var normal = FrictionAt90Degrees(flapAngle) * sin * (1 / (0.56f + 0.44f * MathF.Abs(sin)) - tipLoss);
         var tangential = 0.5f * curve.Shape.skinFriction * cos;
-        return new(normal * cos - tangential * sin, normal * sin + tangential * cos, -normal * TorqCoefficientProportion(effective));
+        return new(
+            normal * cos - tangential * sin, normal * sin + tangential * cos, -normal * TorqCoefficientProportion(effective));
     }
 
     /// <summary>Lift against angle of attack, for the flap as it stands now.</summary>
-    private readonly record struct LiftCurve(AeroSurfaceConfig Shape, float Slope, float ZeroLift, float StallHigh, float StallLow)
+    private readonly record struct LiftCurve(
+        AeroSurfaceConfig Shape, float Slope, float ZeroLift, float StallHigh, float StallLow)
     {
         public float LiftAt(float angleOfAttack) => Slope * (angleOfAttack - ZeroLift);
 

@@ -1,6 +1,8 @@
 namespace Flagpoint.Vehicles;
 
-/// <summary>The shape of a lifting surface, which many surfaces may share. Metres and degrees; impossible values are corrected.</summary>
+/// <summary>
+/// The shape of a lifting surface, which many surfaces may share. Metres and degrees; impossible values are corrected.
+/// </summary>
 public sealed record AeroSurfaceConfig
 {
     private const float MaxFlapFraction = 0.4f, MinChord = 0.001f;

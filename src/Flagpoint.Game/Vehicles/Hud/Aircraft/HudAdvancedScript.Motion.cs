@@ -2,7 +2,9 @@ namespace Flagpoint.Vehicles;
 
 public sealed partial class HudAdvancedScript
 {
-    /// <summary>Multiplies the stored speed at every step, so that it settles at <see cref="SettledSpeedGain"/> times its goal.</summary>
+    /// <summary>
+    /// Multiplies the stored speed at every step, so that it settles at <see cref="SettledSpeedGain"/> times its goal.
+    /// </summary>
     private const float SpeedBoost = 1.1f;
 
     private const float SpeedOfSound = 1225.08f;

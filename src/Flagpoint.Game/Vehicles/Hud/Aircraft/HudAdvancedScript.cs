@@ -101,7 +101,8 @@ public sealed partial class HudAdvancedScript : Component
         Vector3 TurnSince(Quaternion before)
         {
             var turn = before.Inverse() * craft.Rotation;
-            return new Vector3(turn.X, turn.Y, turn.Z).Unit() * Num.Sign(turn.W) * Rot.Angle(before, craft.Rotation) * Num.ToRadians;
+            var axis = new Vector3(turn.X, turn.Y, turn.Z).Unit() * Num.Sign(turn.W);
+            return axis * Rot.Angle(before, craft.Rotation) * Num.ToRadians;
         }
     }
 
