@@ -25,7 +25,12 @@ public static class Slots
 
     public static SlotSheet Howitzer => field ??= TankGun with
     {
-        Name = "Howitzer", Munition = Munitions.HowitzerShell, Launch = Btype.Other, Kind = Grenade_105MM, Damage = 900, Fuse = 8,
+        Name = "Howitzer",
+        Munition = Munitions.HowitzerShell,
+        Launch = Btype.Other,
+        Kind = Grenade_105MM,
+        Damage = 900,
+        Fuse = 8,
     };
 
     /// <summary>Follows the line of its launch point for as long as it flies.</summary>
@@ -55,7 +60,12 @@ public static class Slots
 
     public static SlotSheet AirToAir => field ??= AntiAirMissile with
     {
-        Name = "Air-to-air missile", Kind = AirToAirMissile, Damage = 500, Interval = 0.9f, Flash = null, Loudness = 30,
+        Name = "Air-to-air missile",
+        Kind = AirToAirMissile,
+        Damage = 500,
+        Interval = 0.9f,
+        Flash = null,
+        Loudness = 30,
     };
 
     public static SlotSheet AirToGround => field ??= new(
@@ -72,13 +82,23 @@ public static class Slots
 
     public static SlotSheet HeavyBombs => field ??= Bombs with
     {
-        Name = "Heavy bombs", Munition = Munitions.HeavyBomb, Kind = WY, Icon = Icons.GuidedBomb, Damage = 1200, Magazine = 2,
+        Name = "Heavy bombs",
+        Munition = Munitions.HeavyBomb,
+        Kind = WY,
+        Icon = Icons.GuidedBomb,
+        Damage = 1200,
+        Magazine = 2,
     };
 
     /// <summary>Its canister bursts once its fuse has run and it is below 260 m.</summary>
     public static SlotSheet FireRain => field ??= Bombs with
     {
-        Name = "Fire rain", Munition = Munitions.FireCanister, Kind = LR, Icon = Icons.Flame, Damage = 450, Magazine = 1,
+        Name = "Fire rain",
+        Munition = Munitions.FireCanister,
+        Kind = LR,
+        Icon = Icons.Flame,
+        Damage = 450,
+        Magazine = 1,
         Fuse = 2,
     };
 }
