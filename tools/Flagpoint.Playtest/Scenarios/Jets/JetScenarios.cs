@@ -25,7 +25,7 @@ public static class JetScenarios
             game.For(4, () => pilot.Hold(pitch: 0, bank: 0));
 
             FlyHandsOff(pilot);
-            pilot.Throttle(2);
+            pilot.Throttle(1.5f);
             var (turned, heading, beganAt) = (0f, pilot.Heading, game.App.Time.Now);
             game.Until(() => turned >= 360, within: 40, () =>
             {
