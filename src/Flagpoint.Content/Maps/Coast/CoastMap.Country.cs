@@ -121,7 +121,7 @@ public static partial class CoastMap
     private static void GrowWoods(Site site)
     {
         const float DenseReach = 850;
-        site.Sow(new(0, 0, 2 * DenseReach, 2 * DenseReach), 12, point => Grow(point, scale: 1.1f));
+        site.Sow(new(0, 0, 2 * DenseReach, 2 * DenseReach), 13.5f, point => Grow(point, scale: 1.2f));
 
         // Far woods are only ever seen as a whole: fewer and larger trees look the same.
         site.Sow(new(0, -200, 5200, 5400), 31, point =>

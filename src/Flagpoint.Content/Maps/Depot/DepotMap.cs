@@ -121,7 +121,8 @@ public static class DepotMap
     {
         var weeds = Color.Hex(0xA39A5E);
         site.Sow(Yard.Grown(20), 2.6f, point => site.Grow(PlantModels.Grass, point, weeds));
-        site.Sow(Yard, 5, point => site.Sprinkle(site.Rng.Chance(2) ? PlantModels.Grass : RockModels.Pebbles, point, weeds));
+        site.Sow(Yard, 11, point => site.Sprinkle(PlantModels.Grass, point, weeds));
+        site.Sow(Yard, 5.5f, point => site.Sprinkle(RockModels.Pebbles, point, Color.Hex(0x86807A)));
         site.Claim(Yard.Grown(4));
         site.Sow(Yard.Grown(90), 11, point =>
             site.Plant(site.OneOf(PlantModels.DeadTree, PlantModels.DeadTree, PlantModels.Scrub), point, 1.3f));

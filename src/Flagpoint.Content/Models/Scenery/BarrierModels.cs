@@ -33,7 +33,7 @@ public static class BarrierModels
                     z * (shape.Detail == 0 ? 1.2f : 1.9f),
                     (0.55f, -0.5f), (0.55f + Noise.Hash(i, 1) * 0.2f, 1.1f), (0.3f, 1.55f + Noise.Hash(i, 2) * 0.25f))),
             ])),
-            50, 380)
+            40, 340)
         .Solid(Prop.Block(1.1f, 2.1f, Length, y: -0.5f)).MadeOf(Surface.Earth);
 
     public static Prop Sandbags => field ??= Prop.Of(
@@ -42,7 +42,7 @@ public static class BarrierModels
                 if (shape.Detail > 0) shape.Paint(Sacking.Shaded(0.9f)).Block(0.6f, 1.3f, Length, y: -0.25f);
                 else Lay(shape, Sacking, courses: 4, height: 1.08f, block: 0.8f, (bag, length) => bag.Smooth().Skin(Bag(length)));
             },
-            38, 260)
+            30, 220)
         .Solid(Prop.Block(0.6f, 1.35f, Length, y: -0.3f)).MadeOf(Surface.Earth);
 
     /// <summary>Baskets of earth, stacked above head height.</summary>
@@ -88,7 +88,7 @@ public static class BarrierModels
                         .Paint(coping)
                         .Front(-2, 2, Outline.Mirrored((thickness / 2 + 0.06f, height - 0.04f), (0.08f, height + 0.12f)))
                         .Around(2, Vec.Up, side => Lay(side, face, courses, height, course * 2.6f, Facing))),
-                42, 420)
+                34, 320)
             .Solid(body);
 
         void Facing(Shape shape, float length) =>

@@ -37,7 +37,7 @@ public static class HouseModels
                     .Roof(Paint.Rough(sheet.Roof), width, depth, eaves, rise)
                     .Fine(house => house.Facades(width, depth, (facade, length, side) => Facade(facade, sheet, length, side)), 1)
                     .Fine(house => house.At((width * 0.28f, eaves + rise * 0.6f, -depth * 0.12f), Chimney), upToDetail: 1),
-                75, 520, Prop.Always)
+                62, 480, Prop.Always)
             .Solid(Masonry.Body(width, eaves, depth))
             .Hull(Masonry.Attic(width, depth, eaves, rise));
     }

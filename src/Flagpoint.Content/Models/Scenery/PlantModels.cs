@@ -5,7 +5,7 @@ namespace Flagpoint.Content;
 /// </summary>
 public static class PlantModels
 {
-    private const float FarthestTree = 2600;
+    private const float FarthestTree = 2300;
 
     private static Paint Bark => Paint.Rough(0x5B4230);
 
@@ -71,12 +71,12 @@ public static class PlantModels
     public static Prop Scrub => field ??= Prop.Of(shape => Shrub(shape, 0x8C8A52), 45, 380);
 
     /// <summary>A few tufts over some square metres; nearly white, to be tinted like the ground it grows from.</summary>
-    public static Prop Grass => field ??= Prop.Of(shape => Clump(shape, Tuft), 16, 36) with { CastsShadow = false };
+    public static Prop Grass => field ??= Prop.Of(shape => Clump(shape, Tuft), 14, 32) with { CastsShadow = false };
 
     public static Prop Flowers => field ??= Prop.Of(shape => Clump(shape, Flower), 30) with { CastsShadow = false };
 
     private static Prop Tree(float girth, Action<Shape> recipe) =>
-        Prop.Of(shape => recipe(shape.Flat()), 55, 170, 450, FarthestTree)
+        Prop.Of(shape => recipe(shape.Flat()), 50, 135, 330, FarthestTree)
             .Solid(Prop.Block(girth, 6, girth, y: -1)).MadeOf(Surface.Wood) with
         { Tag = Tags.Tree };
 

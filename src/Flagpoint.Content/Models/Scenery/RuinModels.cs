@@ -37,7 +37,7 @@ public static class RuinModels
                     .Fine(near => near.Paint(Soot)
                         .Beam((-width / 2, storey, -1), (width / 2, storey - 0.2f, -1.6f), 0.2f, 0.25f)
                         .Beam((-width / 2, storey, -2.5f), (-width / 4, storey + 1.6f, -2.2f), 0.18f, 0.2f)),
-                120, 900)
+                120, 500)
             .Solid(walls);
     }
 
