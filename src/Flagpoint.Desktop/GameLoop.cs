@@ -12,7 +12,7 @@ internal sealed class GameLoop(Window window, App app) : IDisposable
 
     private readonly FramePainter painter = new(window.Gl);
     private readonly Devices devices = new(window, app);
-    private readonly SoundOut sound = new();
+    private readonly SoundOut sound = new(app.Audio);
     private readonly TickPacer pacer = new();
 
     public void Run()
@@ -20,6 +20,7 @@ internal sealed class GameLoop(Window window, App app) : IDisposable
         app.Tick();
         painter.DrawUiAlone(app, new(0, app.ScreenSize));
         window.Present();
+        Warmer.WarmCode();
 
         var frame = Stopwatch.StartNew();
         while (!app.WantsToQuit)
@@ -31,7 +32,7 @@ internal sealed class GameLoop(Window window, App app) : IDisposable
             app.ScreenSize = window.PixelSize;
             TakeEvents();
             for (var ticks = pacer.TicksAfter(seconds); ticks > 0; ticks--) app.Tick();
-            sound.Feed(app.Audio, (float)seconds);
+            sound.Feed((float)seconds);
             painter.Draw(app, pacer.Blend, new(0, app.ScreenSize));
             window.Present();
             if (painter.SceneIsNew) Warmer.Warm(app.Scene);

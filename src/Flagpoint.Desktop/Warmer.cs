@@ -1,14 +1,20 @@
 using System.Collections;
 using System.Reflection;
+using System.Runtime.CompilerServices;
 
 namespace Flagpoint.Desktop;
 
 /// <summary>
-/// Sounds and models are made on first use, which would stall the frame of the first shot or explosion. So while the
+/// Code, sounds and models are made on first use, which would stall the frame of the first shot or explosion. So while the
 /// player looks at a new scene, a spare core makes whatever its links can lead to.
 /// </summary>
 public sealed class Warmer
 {
+    private const BindingFlags Declared =
+        BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+
+    private static readonly Assembly[] Ours = [typeof(App).Assembly, typeof(Side).Assembly, typeof(GameSetup).Assembly];
+
     private readonly HashSet<object> seen = new(ReferenceEqualityComparer.Instance);
     private readonly Dictionary<Type, FieldInfo[]> linksByType = [];
     private readonly Queue<Sound> sounds = [];
@@ -26,12 +32,22 @@ public sealed class Warmer
         return Task.Factory.StartNew(warmer.MakeAll, TaskCreationOptions.LongRunning);
     }
 
-    private static FieldInfo[] LinksOf(Type? type) => type?.Assembly.GetName().Name?.StartsWith("Flagpoint.") == true
-        ? [
-            .. type.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly)
-                .Where(field => !field.FieldType.IsValueType),
-            .. LinksOf(type.BaseType),
-        ]
+    /// <summary>Compiles the engine, the rules and the content. Once a run is enough.</summary>
+    public static Task WarmCode() => Task.Factory.StartNew(CompileAll, TaskCreationOptions.LongRunning);
+
+    private static void CompileAll()
+    {
+        var methods =
+            from type in Ours.SelectMany(assembly => assembly.GetTypes())
+            where !type.IsSubclassOf(typeof(Delegate))
+            from method in type.GetMembers(Declared | BindingFlags.Static).OfType<MethodBase>()
+            where method is { IsAbstract: false, ContainsGenericParameters: false }
+            select method.MethodHandle;
+        foreach (var method in methods) RuntimeHelpers.PrepareMethod(method);
+    }
+
+    private static FieldInfo[] LinksOf(Type? type) => type is not null && Ours.Contains(type.Assembly)
+        ? [.. type.GetFields(Declared).Where(field => !field.FieldType.IsValueType), .. LinksOf(type.BaseType)]
         : [];
 
     private void MakeAll()

@@ -42,7 +42,7 @@ public static class FramesCommand
         photographer.Draw(game.App);
         var loadSeconds = loading.Elapsed.TotalSeconds;
 
-        Warmer.Warm(game.Scene).Wait();
+        Task.WaitAll(Warmer.WarmCode(), Warmer.Warm(game.Scene));
         TakePosition(game);
 
         var cpuBefore = Environment.CpuUsage.TotalTime;

@@ -48,6 +48,7 @@ public static class EffectNodes
             };
             node.Add(new Speaker { Volume = 0.55f, FullWithin = 4, SilentBeyond = 70 });
             node.Add(new VariedSound(sounds));
+            if (surface is Surface.Earth or Surface.Stone) node.Add(new Aftermath(Idle(node, Effects.WaterHit)));
             return node.Add(new Emitter(styles) { Loops = false, Duration = 0 });
         }
 
@@ -66,6 +67,10 @@ public static class EffectNodes
             var blast = node.AddEffect(styles).Node;
             blast.Add(new Speaker { FullWithin = reach * 1.3f, SilentBeyond = reach * 45 });
             blast.Add(new VariedSound(sounds));
+            blast.Add(new Aftermath(Idle(blast, size == BlastSize.Tiny ? Effects.WaterHit : Effects.WaterBlast))
+            {
+                Mark = Idle(blast, [Effects.Scorch(reach / 5f)]), Reach = reach / 12f, Ground = LayerSet.Of(Layers.Scenery),
+            });
 
             var light = blast.AddChild("Light", Vec.Up * reach * 0.08f);
             light.Add(new FlashLight { LightMult = 16 });
@@ -111,6 +116,10 @@ public static class EffectNodes
         /// <summary>Rain as it is heard from within a vehicle, on a hidden child.</summary>
         public Node AddRainOnHull() => Pattering(node.AddChild("Rain"), AmbienceSounds.RainOnMetal);
     }
+
+    /// <summary>An emitter that only ever throws bursts on another's behalf, and so needs no ticks.</summary>
+    private static Emitter Idle(Node node, ParticleStyle[] styles) =>
+        node.AddChild("Aftermath").Add(new Emitter(styles) { Enabled = false });
 
     private static Node Pattering(Node rain, Sound sound)
     {

@@ -22,6 +22,9 @@ public static partial class Effects
     /// <summary>A shell or a wreck meeting the sea.</summary>
     public static ParticleStyle[] WaterBlast => field ??= Splash(3);
 
+    /// <summary>The burnt ground that a blast leaves.</summary>
+    internal static ParticleStyle Scorch(float metres) => Stain(0x16120E, 0.7f) with { Life = (25, 25), Size = About(metres) };
+
     /// <param name="radius">Of the fireball.</param>
     /// <param name="plenty">Multiplies the numbers of particles.</param>
     /// <param name="seconds">About how long it burns; the smoke stays four times as long.</param>

@@ -17,9 +17,6 @@ public static partial class Effects
     public static ParticleStyle[] WreckFire => field ??=
         [.. Flames(1.9f), Plume(Soot, 0.8f, size: 2.4f, perSecond: 4.5f, seconds: 8) with { PerMetre = 0.25f }];
 
-    /// <summary>A ruin that has burnt out.</summary>
-    public static ParticleStyle[] Smoulder => field ??= [Plume(0x56534F, 0.45f, size: 2.6f, perSecond: 1.6f, seconds: 13)];
-
     /// <summary>Burning drops that fall from the node, 150 m up, over a circle of 45 m, and the fires that they light.</summary>
     public static ParticleStyle[] FireRain => field ??=
     [

@@ -13,6 +13,16 @@ internal static unsafe class GlShorthand
             gl.Viewport(0, 0, (uint)destination.Size.X, (uint)destination.Size.Y);
         }
 
+        /// <summary>Stretches one picture over another.</summary>
+        public void Copy(Destination source, Destination target)
+        {
+            gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, source.Framebuffer);
+            gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, target.Framebuffer);
+            gl.BlitFramebuffer(
+                0, 0, (int)source.Size.X, (int)source.Size.Y, 0, 0, (int)target.Size.X, (int)target.Size.Y,
+                ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Linear);
+        }
+
         public void Switch(EnableCap feature, bool isOn)
         {
             if (isOn) gl.Enable(feature);

@@ -33,11 +33,7 @@ internal sealed class RenderTarget : IDisposable
 
     public void Resolve()
     {
-        if (drawn == resolved) return;
-        var (width, height) = ((int)Size.X, (int)Size.Y);
-        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, drawn);
-        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, resolved);
-        gl.BlitFramebuffer(0, 0, width, height, 0, 0, width, height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+        if (drawn != resolved) gl.Copy(Destination, new(resolved, Size));
     }
 
     public void Dispose()

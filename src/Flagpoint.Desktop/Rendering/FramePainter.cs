@@ -8,13 +8,14 @@ internal sealed class FramePainter
     private readonly GL gl;
     private readonly Stage stage = new();
     private readonly CameraPictures pictures;
+    private readonly Enlarger enlarger;
     private readonly UiPainter ui;
     private View? lastView;
     private Vector2 lastSize;
 
     public FramePainter(GL gl)
     {
-        (this.gl, pictures) = (gl, new(gl));
+        (this.gl, pictures, enlarger) = (gl, new(gl), new(gl, Quality.Of(gl)));
         ui = new(gl, pictures.TextureOf);
     }
 
@@ -40,8 +41,10 @@ internal sealed class FramePainter
 
         var before = World.Triangles;
         pictures.DrawWanted(stage, World);
-        if (lastView is { } view) World.Draw(stage, view, destination);
-        else Clear(destination);
+        var draft = enlarger.DraftFor(destination);
+        if (lastView is { } view) World.Draw(stage, view, draft);
+        else Clear(draft);
+        enlarger.Deliver(destination);
 
         Triangles = (int)(World.Triangles - before);
         ui.Draw(app);

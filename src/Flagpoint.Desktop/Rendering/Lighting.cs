@@ -18,7 +18,7 @@ internal sealed class Lighting(GL gl, Quality quality)
     private const float OvercastHaze = 3;
 
     /// <summary>A map seen from above must be readable at night too.</summary>
-    private const float LeastAmbientOnMaps = 0.7f;
+    private const float NightAmbientOnMaps = 1.3f;
 
     /// <summary>A lamp is dropped when its range is a smaller share of its distance.</summary>
     private const float SmallestLampShare = 0.04f;
@@ -49,8 +49,9 @@ internal sealed class Lighting(GL gl, Quality quality)
         var sun = stage.Sun is { } light
             ? Linear(light.Color) * light.Intensity * SunStrength * (1 - 0.4f * overcast)
             : new(VeiledSun * air.AmbientIntensity);
-        var ambient = view.IsParallel ? MathF.Max(air.AmbientIntensity, LeastAmbientOnMaps) : air.AmbientIntensity;
-        var fromSky = (sky.IsNight ? NightSky : Vector3.Lerp(DaySky, OvercastSky, overcast)) * ambient;
+        var ambient = view.IsParallel && sky.IsNight ? NightAmbientOnMaps : air.AmbientIntensity;
+        var nightSky = view.IsParallel ? OvercastSky : NightSky;
+        var fromSky = (sky.IsNight ? nightSky : Vector3.Lerp(DaySky, OvercastSky, overcast)) * ambient;
         var fromGround = sky.IsNight ? fromSky * 0.45f : DayGround * ambient;
 
         block.NearShadow = depths.Near.FromWorld;

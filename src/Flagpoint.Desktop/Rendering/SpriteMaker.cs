@@ -11,6 +11,10 @@ internal sealed partial class SpriteMaker(SpriteBatch world, SpriteBatch foregro
     /// <summary>A cloud fades out as its radius grows between these shares of its distance: it would only blind, and slowly.</summary>
     private const float FadesFromShare = 0.55f, GoneAtShare = 1.2f;
 
+    private static readonly ParticleStyle Halo =
+        new() { Shape = ParticleShape.Glow, Glow = 1, Additive = 1, Colors = [Color.White.Faded(0.5f)] };
+
+    private readonly List<Lamp> lamps = [];
     private View view;
     private Frustum frustum;
     private Vector3 right, up;
@@ -32,6 +36,11 @@ internal sealed partial class SpriteMaker(SpriteBatch world, SpriteBatch foregro
         }
 
         AddRibbons(stage);
+        foreach (var lamp in stage.Scene.All(lamps))
+        {
+            if (lamp is not { Enabled: true, Halo: > 0 }) continue;
+            Add(new Particle(Halo, null, lamp.Node.Position, default, 0, Life: 1, lamp.Halo, 0, lamp.Color), 0, stage.Moment);
+        }
     }
 
     private void Add(in Particle particle, float age, DrawMoment moment)

@@ -13,5 +13,8 @@ public sealed class Sound(string name, float seconds, Func<float[]> render)
 
     public float[] Samples => samples.Value;
 
+    /// <summary>Whether <see cref="Samples"/> can be read without a wait.</summary>
+    public bool IsMade => samples.IsValueCreated;
+
     public override string ToString() => Name;
 }

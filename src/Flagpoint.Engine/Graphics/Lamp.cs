@@ -12,6 +12,9 @@ public sealed class Lamp : Component
     /// <summary>The beam's full angle in degrees; 0 shines all round.</summary>
     public float BeamAngle { get; set; }
 
+    /// <summary>Metres across the glow that it makes in the air around it.</summary>
+    public float Halo { get; set; }
+
     /// <summary>0..1: how much of its light comes and goes, like a fire's.</summary>
     public float Flicker { get; set; }
 }

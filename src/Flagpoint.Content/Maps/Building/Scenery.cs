@@ -37,12 +37,12 @@ public sealed class Scenery(
     {
         foreach (var (prop, copies) in kinds)
         {
-            foreach (var (position, color, range) in prop.Lights)
+            foreach (var (position, color, range, halo) in prop.Lights)
             {
                 foreach (var (pose, _) in copies)
                 {
                     parent.AddChild("Lamp", pose.PointToWorld(position))
-                        .Add(new Lamp { Color = color, Range = range, Intensity = LampIntensity });
+                        .Add(new Lamp { Color = color, Range = range, Intensity = LampIntensity, Halo = halo });
                 }
             }
         }

@@ -11,7 +11,7 @@ public static class ClutterModels
                 .Fine(near => near.Turned(4, (4.4f, 0), (4.4f, 0.38f), (4.7f, 0)))
                 .Paint(Bulb()).Turned(4, (3.85f, 0), (3.9f, 0.17f), (4.4f, 0.3f + shape.Detail * 0.15f), (4.42f, 0)),
             70, 450)
-        .Solid(Prop.Block(0.2f, 4, 0.2f)).Lit((0, 4.2f, 0), 19).MadeOf(Surface.Metal);
+        .Solid(Prop.Block(0.2f, 4, 0.2f)).Lit((0, 4.2f, 0), 19, halo: 3.5f).MadeOf(Surface.Metal);
 
     public static Prop Floodlight => field ??= Prop.Of(
             shape => shape

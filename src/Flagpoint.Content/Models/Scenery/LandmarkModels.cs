@@ -46,7 +46,7 @@ public static class LandmarkModels
                     .Paint(Warning).Turned(8, (26.6f, 0), (26.6f, 2.3f), (28.8f, 0));
             },
             Prop.Always)
-        .Round(3.7f, 2.3f, 27).Lit((0, 29, 0), 45);
+        .Round(3.7f, 2.3f, 27).Lit((0, 29, 0), 45, halo: 22);
 
     public static Prop Fountain => field ??= Prop.Of(
             shape => shape.Flat()

@@ -12,7 +12,7 @@ public sealed record Prop(Model Model)
     /// <summary>Convex solids, each given by its corners.</summary>
     public Vector3[][] Hulls { get; private init; } = [];
 
-    public (Vector3 Position, Color Color, float Range)[] Lights { get; private init; } = [];
+    public (Vector3 Position, Color Color, float Range, float Halo)[] Lights { get; private init; } = [];
 
     public bool CastsShadow { get; init; } = true;
 
@@ -51,6 +51,7 @@ public sealed record Prop(Model Model)
 
     public Prop MadeOf(Surface surface) => this with { Surface = surface };
 
-    public Prop Lit(Xyz position, float range, int rgb = 0xFFCF8A) =>
-        this with { Lights = [.. Lights, (position, Color.Hex(rgb), range)] };
+    /// <param name="halo">For a light that sits in a lantern: metres across the glow around it.</param>
+    public Prop Lit(Xyz position, float range, int rgb = 0xFFCF8A, float halo = 0) =>
+        this with { Lights = [.. Lights, (position, Color.Hex(rgb), range, halo)] };
 }

@@ -25,6 +25,7 @@ public static partial class HelicopterTemplates
         HelicopterDials.Add(root, pilot, cockpit);
         root.Add(new CameraChanger
         {
+            RainObj = root.AddRainOnHull(),
             vehicleCameras = [VehicleFittings.AddChaseView(root, new(0, 3, 0), distance: 23, rise: 5.5f), cockpit],
             jetGrass = airframe.Canopy,
             outEf = AddEngineSound(root, sheet.Rotor, isShown: false),
