@@ -3,7 +3,9 @@ using SkiaSharp;
 
 namespace Flagpoint.Desktop;
 
-/// <summary>Draws an app at its screen size with no display, just as the window would. It belongs to the thread that made it.</summary>
+/// <summary>
+/// Draws an app at its screen size with no display, just as the window would. It belongs to the thread that made it.
+/// </summary>
 public sealed class Photographer : IDisposable
 {
     private readonly Window window = new(64, 64, offscreen: true);

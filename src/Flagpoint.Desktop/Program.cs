@@ -12,7 +12,10 @@ public static class Program
 
     public static int Main(string[] arguments)
     {
-        if (arguments is [var unknown, ..]) return Fail($"Flagpoint does not know \"{unknown}\": start it without arguments.", BadArgument);
+        if (arguments is [var unknown, ..])
+        {
+            return Fail($"Flagpoint does not know \"{unknown}\": start it without arguments.", BadArgument);
+        }
 
         try
         {
@@ -37,7 +40,11 @@ public static class Program
         using var window = new Window((int)Canvas.Reference.X, (int)Canvas.Reference.Y);
         var app = new App(options with
         {
-            PrefsPath = PrefsPath(), Seed = Random.Shared.Next(), FailsOnError = false, LoadsOnThread = true, Language = Language(),
+            PrefsPath = PrefsPath(),
+            Seed = Random.Shared.Next(),
+            FailsOnError = false,
+            LoadsOnThread = true,
+            Language = Language(),
         });
         using var loop = new GameLoop(window, app);
         app.ScreenSize = window.PixelSize;

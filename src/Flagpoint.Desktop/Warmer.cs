@@ -66,7 +66,11 @@ public sealed class Warmer
 
     private void VisitLinks(object owner)
     {
-        if (!linksByType.TryGetValue(owner.GetType(), out var links)) linksByType[owner.GetType()] = links = LinksOf(owner.GetType());
+        if (!linksByType.TryGetValue(owner.GetType(), out var links))
+        {
+            linksByType[owner.GetType()] = links = LinksOf(owner.GetType());
+        }
+
         foreach (var link in links) Visit(link.GetValue(owner));
     }
 

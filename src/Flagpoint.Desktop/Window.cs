@@ -85,7 +85,9 @@ public sealed unsafe class Window : IDisposable
         SDL_SetWindowPosition(Handle, (int)SDL_WINDOWPOS_CENTERED, (int)SDL_WINDOWPOS_CENTERED);
     }
 
-    /// <summary>The software renderer frees and takes back tens of megabytes a frame, at half the speed unless libc keeps them.</summary>
+    /// <summary>
+    /// The software renderer frees and takes back tens of megabytes a frame, at half the speed unless libc keeps them.
+    /// </summary>
     private static void KeepFreedMemory()
     {
         const int TrimThreshold = -1, TopPad = -2, MapThreshold = -3;

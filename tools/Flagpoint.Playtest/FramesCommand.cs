@@ -37,7 +37,8 @@ public static class FramesCommand
 
         var loading = Stopwatch.StartNew();
         var game = Playthrough.Battle(
-            map, Side.US, BotsASide, aiVehicles: true, seed, (Settings.TimeOfDay, night), (Settings.Weather, night), (Settings.KillLimit, 2));
+            map, Side.US, BotsASide, aiVehicles: true, seed,
+            (Settings.TimeOfDay, night), (Settings.Weather, night), (Settings.KillLimit, 2));
         photographer.Draw(game.App);
         photographer.Draw(game.App);
         var loadSeconds = loading.Elapsed.TotalSeconds;

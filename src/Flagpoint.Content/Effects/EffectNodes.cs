@@ -69,12 +69,13 @@ public static class EffectNodes
             blast.Add(new VariedSound(sounds));
             blast.Add(new Aftermath(Idle(blast, size == BlastSize.Tiny ? Effects.WaterHit : Effects.WaterBlast))
             {
-                Mark = Idle(blast, [Effects.Scorch(reach / 5f)]), Reach = reach / 12f, Ground = LayerSet.Of(Layers.Scenery),
+                Mark = Idle(blast, [Effects.Scorch(reach / 3.6f)]), Reach = reach / 12f, Ground = LayerSet.Of(Layers.Scenery),
             });
 
             var light = blast.AddChild("Light", Vec.Up * reach * 0.08f);
+            var lamp = light.Add(new Lamp { Color = FireLight, Intensity = 5, Range = reach });
             light.Add(new FlashLight { LightMult = 16 });
-            return light.Add(new Lamp { Color = FireLight, Intensity = 5, Range = reach });
+            return lamp;
         }
 
         /// <summary>A fire with its flickering light and its crackle, on a child of its own.</summary>
@@ -82,8 +83,10 @@ public static class EffectNodes
         public Emitter AddFire(ParticleStyle[]? styles = null, Vector3 position = default, float scale = 1)
         {
             var fire = node.AddEffect(styles ?? Effects.Fire, position, scale);
-            fire.Node.Add(new Speaker { Sound = BlastSounds.Fire, Loops = true, PlaysWhenShown = true, Volume = 0.6f, SilentBeyond = 60 });
-            fire.Node.AddChild("Light", Vec.Up * 1.2f).Add(new Lamp { Color = FireLight, Intensity = 1.5f, Range = 13 * scale, Flicker = 0.4f });
+            fire.Node.Add(
+                new Speaker { Sound = BlastSounds.Fire, Loops = true, PlaysWhenShown = true, Volume = 0.6f, SilentBeyond = 60 });
+            fire.Node.AddChild("Light", Vec.Up * 1.2f)
+                .Add(new Lamp { Color = FireLight, Intensity = 1.5f, Range = 13 * scale, Flicker = 0.4f });
             return fire;
         }
 

@@ -38,8 +38,9 @@ public static partial class Effects
             Flash with { Size = About(radius * 2.6f), Life = (0.1f, 0.1f), Growth = 1.4f },
             Flame with
             {
-                Burst = Many(12), Spread = 105, Speed = (radius * drag * 0.2f, radius * drag * 0.8f), Drag = drag,
-                Pull = Vec.Up * radius * 3 / seconds, Life = (0.3f * seconds, 0.65f * seconds), Size = About(radius * 0.75f), Growth = 1.9f,
+                Burst = Many(12), Spread = 105, Speed = (radius * drag * 0.2f, radius * drag * 0.8f),
+                Drag = drag, Pull = Vec.Up * radius * 3 / seconds,
+                Life = (0.3f * seconds, 0.65f * seconds), Size = About(radius * 0.75f), Growth = 1.9f,
             },
             Rising(Smoke(0x45403B, 0.85f)) with
             {
@@ -74,8 +75,15 @@ public static partial class Effects
 
     private static ParticleStyle RisingFire(float radius) => Flame with
     {
-        Burst = 9, Spread = 22, Area = new(radius * 0.25f), Speed = (radius * 1.2f, radius * 3.4f), Drag = 1.8f, Delay = (0.05f, 0.3f),
-        Life = (0.7f, 1.3f), Size = About(radius * 0.7f), Growth = 1.8f,
+        Burst = 9,
+        Spread = 22,
+        Area = new(radius * 0.25f),
+        Speed = (radius * 1.2f, radius * 3.4f),
+        Drag = 1.8f,
+        Delay = (0.05f, 0.3f),
+        Life = (0.7f, 1.3f),
+        Size = About(radius * 0.7f),
+        Growth = 1.8f,
     };
 
     private static ParticleStyle[] Splash(float radius) =>

@@ -22,20 +22,23 @@ public static partial class Effects
     [
         Sparks with
         {
-            PerSecond = 110, Direction = Vec.Down, Upright = true, Spread = 4, Area = new(42, 6, 42), Speed = (38, 50), Drag = 0.2f,
-            Life = (3.4f, 3.8f), Size = (0.5f, 1), Stretch = 0.12f, Colors = Lasting(Color.Hex(0xFFD070)),
+            PerSecond = 110, Direction = Vec.Down, Upright = true, Spread = 4, Area = new(42, 6, 42), Speed = (38, 50),
+            Drag = 0.2f, Life = (3.4f, 3.8f), Size = (1, 1.8f), Stretch = 0.14f, Colors = Lasting(Color.Hex(0xFFC860)),
         },
         Smoke(PaleSmoke, 0.3f) with
         {
-            PerSecond = 10, Direction = Vec.Down, Upright = true, Area = new(42, 6, 42), Speed = (20, 45), Drag = 0.4f, Life = (4, 5),
-            Size = About(3), Growth = 2, Stretch = 0.9f,
+            PerSecond = 10, Direction = Vec.Down, Upright = true, Area = new(42, 6, 42),
+            Speed = (20, 45), Drag = 0.4f, Life = (4, 5), Size = About(3), Growth = 2, Stretch = 0.9f,
         },
     ];
 
     /// <summary>The ground under the fire rain, which catches once the first drops are down.</summary>
     public static ParticleStyle[] FireField => field ??=
     [
-        Flame with { PerSecond = 70, Delay = (3, 3), Area = new(42, 0, 42), Speed = (1, 4), Life = (0.7f, 1.3f), Size = (2.5f, 5) },
+        Flame with
+        {
+            PerSecond = 110, Delay = (3, 3), Area = new(42, 0, 42), Speed = (1, 4), Life = (0.7f, 1.3f), Size = (3.5f, 7),
+        },
         Plume(Soot, 0.45f, size: 6, perSecond: 5, seconds: 5) with { Delay = (3, 3), Area = new(38, 0, 38) },
     ];
 
@@ -49,13 +52,23 @@ public static partial class Effects
         },
         Rising(Sparks) with
         {
-            PerSecond = 6, Area = new(radius * 0.6f), Spread = 35, Speed = (2, 5), Pull = Vec.Up * 2 + Breeze * 2, Life = (0.8f, 1.8f),
+            PerSecond = 6, Area = new(radius * 0.6f), Spread = 35,
+            Speed = (2, 5), Pull = Vec.Up * 2 + Breeze * 2, Life = (0.8f, 1.8f),
         },
     ];
 
-    private static ParticleStyle Plume(int rgb, float density, float size, float perSecond, float seconds) => Rising(Smoke(rgb, density)) with
-    {
-        PerSecond = perSecond, Offset = Vec.Up * size * 0.6f, Area = new(size * 0.25f), Spread = 16, Speed = About(size * 2),
-        Drag = 0.5f, Pull = Vec.Up * size * 0.6f + Breeze * 1.6f, Life = About(seconds), Size = About(size), Growth = 2.5f + seconds / 4,
-    };
+    private static ParticleStyle Plume(int rgb, float density, float size, float perSecond, float seconds) =>
+        Rising(Smoke(rgb, density)) with
+        {
+            PerSecond = perSecond,
+            Offset = Vec.Up * size * 0.6f,
+            Area = new(size * 0.25f),
+            Spread = 16,
+            Speed = About(size * 2),
+            Drag = 0.5f,
+            Pull = Vec.Up * size * 0.6f + Breeze * 1.6f,
+            Life = About(seconds),
+            Size = About(size),
+            Growth = 2.5f + seconds / 4,
+        };
 }

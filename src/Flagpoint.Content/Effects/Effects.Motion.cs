@@ -10,13 +10,14 @@ public static partial class Effects
         Halo with { Burst = 0, PerSecond = 60, Attached = true, Size = About(1.3f) },
         Flame with
         {
-            PerSecond = 70, Attached = true, Direction = -Vec.Forward, Speed = About(16), Life = (0.05f, 0.09f), Size = About(0.4f),
-            Growth = 0.4f, Stretch = 0.03f,
+            PerSecond = 70, Attached = true, Direction = -Vec.Forward, Speed = About(16),
+            Life = (0.05f, 0.09f), Size = About(0.4f), Growth = 0.4f, Stretch = 0.03f,
         },
     ];
 
     /// <summary>The thin, brief smoke of a shoulder rocket or an unguided one.</summary>
-    public static ParticleStyle[] RocketSmoke => field ??= [SmokeTrail(size: 0.55f, spacing: 1.1f, seconds: 1.4f, density: 0.45f)];
+    public static ParticleStyle[] RocketSmoke => field ??=
+        [SmokeTrail(size: 0.55f, spacing: 1.1f, seconds: 1.4f, density: 0.45f)];
 
     /// <summary>The long white line of a guided missile.</summary>
     public static ParticleStyle[] MissileSmoke => field ??= [SmokeTrail(size: 1.5f, spacing: 2.4f, seconds: 2.8f, density: 0.6f)];
@@ -43,7 +44,10 @@ public static partial class Effects
     /// <summary>Left behind by a wheel or a track, as it moves.</summary>
     public static ParticleStyle[] WheelDust => field ??=
     [
-        Rising(Smoke(Sand, 0.28f)) with { PerMetre = 0.5f, Spread = 60, Speed = (0.5f, 1.6f), Pull = Breeze, Life = (1, 2), Size = About(1) },
+        Rising(Smoke(Sand, 0.28f)) with
+        {
+            PerMetre = 0.5f, Spread = 60, Speed = (0.5f, 1.6f), Pull = Breeze, Life = (1, 2), Size = About(1),
+        },
     ];
 
     /// <summary>On the ground under a low helicopter.</summary>
@@ -56,16 +60,17 @@ public static partial class Effects
     ];
 
     /// <summary>A catapult's or a vent's white cloud.</summary>
-    public static ParticleStyle[] Steam => field ??= [Plume(0xF2F4F6, 0.4f, size: 1.2f, perSecond: 8, seconds: 2) with { PerMetre = 0.5f }];
+    public static ParticleStyle[] Steam => field ??=
+        [Plume(0xF2F4F6, 0.4f, size: 1.2f, perSecond: 8, seconds: 2) with { PerMetre = 0.5f }];
 
     /// <summary>Drops around a node that follows the camera.</summary>
     public static ParticleStyle[] Rain => field ??=
     [
         new()
         {
-            PerSecond = 1400, Direction = new(0.14f, -1, 0.06f), Upright = true, Offset = Vec.Up * 4, Area = new(11, 6, 11), Speed = (13, 17),
-            Life = (0.55f, 0.65f), Size = (0.018f, 0.028f), Stretch = 0.045f, Shape = ParticleShape.Glow, Glow = 0.3f,
-            Colors = Lasting(Color.Hex(0xE6EEF6, 0.8f)),
+            PerSecond = 1400, Direction = new(0.14f, -1, 0.06f), Upright = true, Offset = Vec.Up * 4,
+            Area = new(11, 6, 11), Speed = (13, 17), Life = (0.55f, 0.65f), Size = (0.018f, 0.028f),
+            Stretch = 0.045f, Shape = ParticleShape.Glow, Glow = 0.3f, Colors = Lasting(Color.Hex(0xE6EEF6, 0.8f)),
         },
     ];
 
@@ -78,10 +83,18 @@ public static partial class Effects
         },
     ];
 
-    private static ParticleStyle SmokeTrail(float size, float spacing, float seconds, float density) => Dust(0xE8E6E2, density) with
-    {
-        // Each puff is drawn out along the flight, so that few of them make an unbroken line.
-        PerMetre = 1 / spacing, Direction = -Vec.Forward, Spread = 6, Speed = (0.5f, 0.5f), Drag = 0, Stretch = spacing * 4,
-        Life = About(seconds), Size = About(size), Growth = 3.2f,
-    };
+    private static ParticleStyle SmokeTrail(float size, float spacing, float seconds, float density) =>
+        Dust(0xE8E6E2, density) with
+        {
+            // Each puff is drawn out along the flight, so that few of them make an unbroken line.
+            PerMetre = 1 / spacing,
+            Direction = -Vec.Forward,
+            Spread = 6,
+            Speed = (0.5f, 0.5f),
+            Drag = 0,
+            Stretch = spacing * 4,
+            Life = About(seconds),
+            Size = About(size),
+            Growth = 3.2f,
+        };
 }

@@ -20,22 +20,28 @@ internal static class Particles
 
     public static ParticleStyle Halo => Flash with
     {
-        Shape = ParticleShape.Glow, Additive = 1, Colors = [Color.Hex(0xFFB45A, 0.8f), Color.Hex(0xFF7420, 0)],
+        Shape = ParticleShape.Glow,
+        Additive = 1,
+        Colors = [Color.Hex(0xFFB45A, 0.8f), Color.Hex(0xFF7420, 0)],
     };
 
     public static ParticleStyle Flame => Upward with
     {
-        Shape = ParticleShape.Flame, Glow = 1, Additive = 0.25f, Spin = 70,
+        Shape = ParticleShape.Flame,
+        Glow = 1,
+        Additive = 0.25f,
+        Spin = 70,
         Colors =
         [
-            Color.Hex(0xFFD890, 0.3f), Color.Hex(0xFFB03C), Color.Hex(0xFF7418, 0.9f), Color.Hex(0xC8380C, 0.6f), Color.Hex(0x5A1C08, 0),
+            Color.Hex(0xFFD890, 0.3f), Color.Hex(0xFFB03C), Color.Hex(0xFF7418, 0.9f),
+            Color.Hex(0xC8380C, 0.6f), Color.Hex(0x5A1C08, 0),
         ],
     };
 
     public static ParticleStyle Sparks => new()
     {
-        Shape = ParticleShape.Glow, Glow = 1, Additive = 0.5f, Stretch = 0.035f, Pull = Gravity, Drag = 1.2f, Size = (0.03f, 0.05f),
-        Colors = [Color.Hex(0xFFF6D0), Color.Hex(0xFFC050), Color.Hex(0xFF7020, 0)],
+        Shape = ParticleShape.Glow, Glow = 1, Additive = 0.5f, Stretch = 0.035f, Pull = Gravity, Drag = 1.2f,
+        Size = (0.03f, 0.05f), Colors = [Color.Hex(0xFFF6D0), Color.Hex(0xFFC050), Color.Hex(0xFF7020, 0)],
     };
 
     public static ParticleStyle Smoke(int rgb, float density) => new()
@@ -47,7 +53,8 @@ internal static class Particles
     /// <summary>Smoke that is at its thickest at once.</summary>
     public static ParticleStyle Dust(int rgb, float density) => Smoke(rgb, density) with
     {
-        Drag = 4, Colors = [Color.Hex(rgb, density), Color.Hex(rgb, density * 0.55f), Color.Hex(rgb, 0)],
+        Drag = 4,
+        Colors = [Color.Hex(rgb, density), Color.Hex(rgb, density * 0.55f), Color.Hex(rgb, 0)],
     };
 
     public static ParticleStyle Chips(int rgb) => new()

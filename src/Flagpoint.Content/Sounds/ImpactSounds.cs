@@ -22,7 +22,8 @@ public static class ImpactSounds
         s.Tone(s.Rng.Range(190, 240), 70, 0.07f).Decay(0.1f) + s.Click(900, 0.07f) * 0.7f);
 
     public static List<Sound> Water => field ??= Synth.Variants("hit on water", Takes, 0.4f, s =>
-        s.Noise().BandPass(1900, 0.8f).Decay(0.3f, 0.01f).Normalized() + s.Tone(350, s.Rng.Range(800, 1100), 0.15f).Decay(0.1f) * 0.5f);
+        s.Noise().BandPass(1900, 0.8f).Decay(0.3f, 0.01f).Normalized()
+        + s.Tone(350, s.Rng.Range(800, 1100), 0.15f).Decay(0.1f) * 0.5f);
 
     private static Wave Grit(Synth s, float hertz) => s.Crackle(260).BandPass(hertz).Decay(0.25f, 0.03f).Normalized(0.2f);
 }

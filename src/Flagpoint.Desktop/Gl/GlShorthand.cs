@@ -71,7 +71,8 @@ internal static unsafe class GlShorthand
             return texture;
         }
 
-        public void SetTexture(TextureParameterName name, GLEnum value) => gl.TexParameter(TextureTarget.Texture2D, name, (int)value);
+        public void SetTexture(TextureParameterName name, GLEnum value) =>
+            gl.TexParameter(TextureTarget.Texture2D, name, (int)value);
 
         /// <summary>Points an attribute at floats in the bound array buffer.</summary>
         public void PointAtFloats(uint attribute, int count, int stride, int offset) =>

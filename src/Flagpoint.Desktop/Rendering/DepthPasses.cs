@@ -14,7 +14,7 @@ internal sealed class DepthPasses(GL gl, MeshStore meshes, DrawList list, Qualit
     /// <summary>Casters take their detail from at least so far away.</summary>
     private const float NearCasterDistance = 32, FarCasterDistance = 260;
 
-    private const float SeaBedRadius = 2400, SeaBedRange = 64;
+    private const float SeaBedRadius = 2400, SeaBedRange = 64, SeaBedNearness = 0.4f;
 
     private readonly ShaderProgram program = new(gl, "depth.glsl");
     private readonly Sieve sieve = new() { CastersOnly = true };
@@ -43,12 +43,13 @@ internal sealed class DepthPasses(GL gl, MeshStore meshes, DrawList list, Qualit
     {
         if (seaBedDrawnFor == sea) return;
         seaBedDrawnFor = sea;
-        var surface = Vec.Up * sea.Node.Position.Y;
-        Begin(SeaBed, surface, Rot.Euler(90, 0, 0), SeaBedRadius, SeaBedRange / 2);
-        (sieve.Sees, sieve.Frustum) = (LayerSet.All, new(View.BoxToClip(surface, Rot.Euler(90, 0, 0), new(SeaBedRadius * 2), -999, 999)));
+        var (surface, down) = (Vec.Up * sea.Node.Position.Y, Rot.Euler(90, 0, 0));
+        Begin(SeaBed, surface, down, SeaBedRadius, SeaBedRange / 2);
+        sieve.Sees = LayerSet.All;
 
+        // Hills that rise out of the range still count as dry.
         gl.Enable(EnableCap.DepthClamp);
-        stage.CollectLand(sieve, surface, 0.4f, list);
+        stage.CollectLand(sieve, surface, SeaBedNearness, list);
         list.Flush(meshes);
         gl.Disable(EnableCap.DepthClamp);
     }

@@ -2,7 +2,9 @@ using Silk.NET.OpenGL;
 
 namespace Flagpoint.Desktop;
 
-/// <summary>Keeps a large window playable with no graphics card: the world is drawn smaller and stretched. The UI stays sharp.</summary>
+/// <summary>
+/// Keeps a large window playable with no graphics card: the world is drawn smaller and stretched. The UI stays sharp.
+/// </summary>
 internal sealed class Enlarger(GL gl, Quality quality)
 {
     private RenderTarget? small;

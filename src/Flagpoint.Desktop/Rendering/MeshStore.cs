@@ -21,7 +21,8 @@ internal sealed unsafe class MeshStore(GL gl)
         gl.BindVertexArray(arrays.TryGetValue(mesh, out var array) ? array : arrays[mesh] = Upload(mesh));
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, instanceBuffer);
         gl.BufferData(BufferTargetARB.ArrayBuffer, copies, BufferUsageARB.StreamDraw);
-        gl.DrawElementsInstanced(PrimitiveType.Triangles, (uint)mesh.Indices.Length, DrawElementsType.UnsignedInt, null, (uint)copies.Length);
+        gl.DrawElementsInstanced(
+            PrimitiveType.Triangles, (uint)mesh.Indices.Length, DrawElementsType.UnsignedInt, null, (uint)copies.Length);
         Triangles += mesh.TriangleCount * copies.Length;
         if (Triangles - startedAt < TrianglesToAStart) return;
 

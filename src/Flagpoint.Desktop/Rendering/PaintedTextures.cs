@@ -35,20 +35,23 @@ internal static class PaintedTextures
     {
         var radius = point.Length();
         var around = point.Unit();
-        var inside = Num.SmoothFraction(0.97f, 0.8f, radius);
         var billow = Engine.Noise.Layered(point.X * 2.3f + 9, point.Y * 2.3f + 9, 4, seed * 7);
         var fall = Num.Clamp01(1 - radius);
+        var ragged = fall + (billow - 0.5f) * 1.15f;
         return shape switch
         {
-            ParticleShape.Puff => (0.62f + 0.45f * billow, Num.SmoothFraction(0.05f, 0.75f, fall + (billow - 0.5f) * 1.1f) * inside),
-            ParticleShape.Flame =>
-                (Num.Clamp01(0.35f + billow * 0.8f + fall * 0.4f), Num.SmoothFraction(0.2f, 0.5f, fall + (billow - 0.5f) * 1.2f) * inside),
-            ParticleShape.Star => (1, (fall * fall * 1.3f + Num.SmoothFraction(0, 0.4f, Spikes(3.2f) * 1.25f - radius - 0.1f)) * inside),
-            ParticleShape.Chip => (0.6f + 0.4f * Num.Sign(point.X) * 0.5f + 0.2f, (0.45f + 0.5f * Spikes(1.1f) - radius) * 30),
-            ParticleShape.Ring => (1, Num.SmoothFraction(0.45f, 0.85f, radius) * inside * (0.4f + billow)),
-            ParticleShape.Blot => (0.5f + billow / 2, Num.SmoothFraction(0, 0.5f, 0.5f + Spikes(5) * 0.3f + billow * 0.3f - radius) * inside),
+            ParticleShape.Puff => (0.62f + 0.45f * billow, Inside(ragged - 0.05f, 0.7f)),
+            ParticleShape.Flame => (Num.Clamp01(0.35f + billow * 0.8f + fall * 0.4f), Inside(ragged - 0.2f, 0.3f)),
+            ParticleShape.Star => (1, fall * fall * 1.3f + Inside(Spikes(3.2f) * 1.25f - radius - 0.1f, 0.4f)),
+            ParticleShape.Chip => (point.X < 0 ? 0.6f : 1, Inside(0.45f + 0.5f * Spikes(1.1f) - radius, 0.04f)),
+            ParticleShape.Ring => (1, Inside(radius - 0.45f, 0.4f) * (0.4f + billow)),
+            ParticleShape.Blot => (0.5f + billow / 2, Inside(0.5f + (Spikes(5) + billow) * 0.3f - radius, 0.5f)),
             _ => (1, fall * fall * (3 - 2 * fall) * (0.45f + fall * 0.55f)),
         };
+
+        // The cover so deep within a soft outline; nothing reaches the cell's edge.
+        float Inside(float depth, float softness) =>
+            Num.SmoothFraction(0, softness, depth) * Num.SmoothFraction(0.97f, 0.8f, radius);
 
         float Spikes(float count) => Engine.Noise.At(around.X * count + 20, around.Y * count + 20, seed);
     }

@@ -14,7 +14,9 @@ internal sealed class Sieve
     /// <inheritdoc cref="View.Nearness"/>
     public float Nearness { get; set; }
 
-    /// <summary>Everything counts as at least this far away: all of a parallel view, or a shadow that needs little detail.</summary>
+    /// <summary>
+    /// Everything counts as at least this far away: all of a parallel view, or a shadow that needs little detail.
+    /// </summary>
     public float LeastDistance { get; set; }
 
     /// <summary>Things whose radius is a smaller share of their distance are too small to show.</summary>

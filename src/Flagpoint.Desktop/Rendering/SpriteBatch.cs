@@ -45,7 +45,9 @@ internal sealed unsafe class SpriteBatch
         quads.Add(new(a, b, c, d));
     }
 
-    /// <summary>Draws and empties the batch. An empty one draws a quad of no size, so the driver is ready for the first shot.</summary>
+    /// <summary>
+    /// Draws and empties the batch. An empty one draws a quad of no size, so the driver is ready for the first shot.
+    /// </summary>
     public void Flush()
     {
         if (quads.Count == 0) Add(0, default, default, default, default);

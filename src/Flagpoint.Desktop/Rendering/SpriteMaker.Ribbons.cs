@@ -31,13 +31,14 @@ internal sealed partial class SpriteMaker
             var age = (stage.Now - time) / trail.Seconds;
             if (age <= newerAge) continue;
 
-            var older = age > 1 ? Knot(Vector3.Lerp(newer.Position, position, (1 - newerAge) / (age - newerAge)), 1) : Knot(position, age);
+            var older = Knot(Vec.Lerp(newer.Position, position, (1 - newerAge) / (age - newerAge)), MathF.Min(age, 1));
             AddRibbon(world, trail.Blending, newer, older);
             if (age >= 1) return;
             (newer, newerAge) = (older, age);
         }
 
-        RibbonEnd Knot(Vector3 at, float age) => new(at, trail.Width * (1 - age / 2), trail.Color.Faded(trail.Color.A * (1 - age)));
+        RibbonEnd Knot(Vector3 at, float age) =>
+            new(at, trail.Width * (1 - age / 2), trail.Color.Faded(trail.Color.A * (1 - age)));
     }
 
     private void AddRibbon(SpriteBatch batch, Blending blending, RibbonEnd start, RibbonEnd end)
@@ -60,7 +61,8 @@ internal sealed partial class SpriteMaker
             // Tracers stay plain to see far off, and keep their colour against a bright sky.
             var alpha = at.Color.A * MathF.Max(at.Width / width, shines * 0.7f);
             var color = Paint(at.Color.Faded(alpha), shines, shines * 0.45f, distance).Packed;
-            return (new(at.Position - side * (width / 2), uv, color), new(at.Position + side * (width / 2), uv with { X = uv.X + Cell }, color));
+            var half = side * (width / 2);
+            return (new(at.Position - half, uv, color), new(at.Position + half, uv with { X = uv.X + Cell }, color));
         }
     }
 

@@ -8,7 +8,9 @@ internal sealed partial class SpriteMaker(SpriteBatch world, SpriteBatch foregro
     /// <summary>Anything thinner is drawn this many pixels wide, and fainter, or it would flicker.</summary>
     private const float LeastPixels = 2.2f;
 
-    /// <summary>A cloud fades out as its radius grows between these shares of its distance: it would only blind, and slowly.</summary>
+    /// <summary>
+    /// A cloud fades out as its radius grows between these shares of its distance: it would only blind, and slowly.
+    /// </summary>
     private const float FadesFromShare = 0.55f, GoneAtShare = 1.2f;
 
     private static readonly ParticleStyle Halo =
@@ -77,7 +79,8 @@ internal sealed partial class SpriteMaker(SpriteBatch world, SpriteBatch foregro
 
         var paint = Paint(color.Faded(alpha), style.Glow, style.Additive, distance);
         var relief = style.Shape == ParticleShape.Puff ? 0.2f * (1 - style.Glow) / (radius * nearer) : 0;
-        var uv = CellCorner((int)style.Shape * PaintedTextures.Variants + (int)(particle.Variety * 97) % PaintedTextures.Variants);
+        var variant = (int)(particle.Variety * 97) % PaintedTextures.Variants;
+        var uv = CellCorner((int)style.Shape * PaintedTextures.Variants + variant);
         batch.Add(
             style.Flat ? distance + radius * 2 : distance,
             Corner(-across - along, uv), Corner(across - along, uv + new Vector2(Cell, 0)),

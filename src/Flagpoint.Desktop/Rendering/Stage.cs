@@ -49,14 +49,18 @@ internal sealed class Stage
     }
 
     /// <summary>The box around the scatters that cast shadows.</summary>
-    public Box CasterBounds() =>
-        scatters.Where(scatter => scatter.CastsShadow).Aggregate(Box.Empty, (box, scatter) => box.Including(trees[scatter].Bounds));
+    public Box CasterBounds() => scatters
+        .Where(scatter => scatter.CastsShadow)
+        .Aggregate(Box.Empty, (box, scatter) => box.Including(trees[scatter].Bounds));
 
     public void CollectScatters(Sieve sieve, DrawList into)
     {
         foreach (var scatter in scatters)
         {
-            if (sieve.Sees.Has(scatter.Node.Layer) && (scatter.CastsShadow || !sieve.CastersOnly)) trees[scatter].Collect(sieve, into);
+            if (sieve.Sees.Has(scatter.Node.Layer) && (scatter.CastsShadow || !sieve.CastersOnly))
+            {
+                trees[scatter].Collect(sieve, into);
+            }
         }
     }
 
@@ -91,7 +95,8 @@ internal sealed class Stage
             if (view is not { Enabled: true, Model: { } model }) continue;
             ref readonly var pose = ref view.Node.PoseAt(Moment);
             var bounds = model.Finest.Bounds;
-            var instance = new Instance(pose, view.Tint) { Heat = view.Heat, Additive = view.Blending == Blending.Additive ? 1 : 0 };
+            var instance =
+                new Instance(pose, view.Tint) { Heat = view.Heat, Additive = view.Blending == Blending.Additive ? 1 : 0 };
             models.Add(new(view, model, instance, pose.PointToWorld(bounds.Centre), (bounds.Size * pose.Scale).Length() / 2));
         }
     }

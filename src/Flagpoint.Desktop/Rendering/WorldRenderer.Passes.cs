@@ -57,7 +57,9 @@ internal sealed partial class WorldRenderer
         layer.Solid.Flush(meshes);
     }
 
-    /// <summary>A tile's roads come before the ground under them, which then need not be shaded; so the first wins a tie.</summary>
+    /// <summary>
+    /// A tile's roads come before the ground under them, which then need not be shaded; so the first wins a tie.
+    /// </summary>
     private void DrawLand()
     {
         gl.DepthFunc(DepthFunction.Less);

@@ -60,7 +60,8 @@ internal sealed partial class WorldRenderer
         Collect(stage, view, destination.Size.Y);
 
         // Up in the air the near plane can move out, and then roads far below no longer fight with the ground.
-        world.ToClip = (view with { Near = MathF.Max(view.Near, MathF.Min(sieve.Clearance / 2, FarthestNear)) }).WorldToClip(aspect);
+        var near = MathF.Max(view.Near, MathF.Min(sieve.Clearance / 2, FarthestNear));
+        world.ToClip = (view with { Near = near }).WorldToClip(aspect);
         lighting.Prepare(stage, view, sieve.Frustum, depths);
         if (!view.IsParallel) spriteMaker.Make(stage, view, sieve.Frustum, destination.Size.Y);
 

@@ -1,8 +1,16 @@
 namespace Flagpoint.Engine;
 
-/// <summary>What a hit does to the place where it is shown: a splash on the sea above it, or a mark on the ground below.</summary>
+/// <summary>
+/// What a hit does to the place where it is shown: a splash on the sea above it, or a mark on the ground below.
+/// </summary>
 public sealed class Aftermath(Emitter splash) : Component
 {
+    /// <summary>A hit lies on the ground or just in it, so the search begins above.</summary>
+    private const float RayLead = 0.3f;
+
+    /// <summary>A mark floats so far, to clear paving and small bumps.</summary>
+    private const float Lift = 0.08f;
+
     private bool isDue;
 
     [Optional]
@@ -22,9 +30,10 @@ public sealed class Aftermath(Emitter splash) : Component
         isDue = false;
 
         var place = Node.Position;
-        if (Mark is not null && Physics.Ray(place + Vec.Up * 0.3f, Vec.Down, Reach + 0.3f, out var hit, Ground) && !IsFlooded(hit.Point))
+        if (Mark is not null && Physics.Ray(place + Vec.Up * RayLead, Vec.Down, Reach + RayLead, out var hit, Ground)
+            && !IsFlooded(hit.Point))
         {
-            Mark.Burst(new(hit.Point + hit.Normal * 0.08f, Rot.Look(hit.Normal)));
+            Mark.Burst(new(hit.Point + hit.Normal * Lift, Rot.Look(hit.Normal)));
         }
         else if (IsFlooded(place + Vec.Down * Reach))
         {

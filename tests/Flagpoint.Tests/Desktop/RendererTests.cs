@@ -84,7 +84,8 @@ public sealed class RendererTests : IDisposable
         Assert.True(Middle() is { R: > 0.3f, B: < 0.1f });
     }
 
-    private ModelView AddCube(Vector3 position, Color tint) => app.Scene.Add("Cube", position).Add(new ModelView(Cube) { Tint = tint });
+    private ModelView AddCube(Vector3 position, Color tint) =>
+        app.Scene.Add("Cube", position).Add(new ModelView(Cube) { Tint = tint });
 
     private Color Middle()
     {

@@ -19,7 +19,8 @@ internal sealed class VirtualDesktop : IDisposable
 
     public string PrefsPath => Path.Combine(home, "Flagpoint", "preferences.json");
 
-    public static void Until(Func<bool> holds, string what) => Assert.True(SpinWait.SpinUntil(holds, Patience), $"expected {what}");
+    public static void Until(Func<bool> holds, string what) =>
+        Assert.True(SpinWait.SpinUntil(holds, Patience), $"expected {what}");
 
     /// <summary>Waits for a process to end, and gives its exit code and what it complained of.</summary>
     public static (int Code, string Errors) Outcome(Process process)
@@ -73,8 +74,13 @@ internal sealed class VirtualDesktop : IDisposable
     private Process Start(string program, string[] arguments, params string[] settings)
     {
         var start = new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
-        string[] usual = [$"DISPLAY={display}", $"XDG_CONFIG_HOME={home}", "SDL_VIDEO_DRIVER=x11", "SDL_AUDIO_DRIVER=none", "LANG=en_US"];
-        foreach (var pair in usual.Concat(settings).Select(setting => setting.Split('=', 2))) start.Environment[pair[0]] = pair[1];
+        string[] usual =
+            [$"DISPLAY={display}", $"XDG_CONFIG_HOME={home}", "SDL_VIDEO_DRIVER=x11", "SDL_AUDIO_DRIVER=none", "LANG=en_US"];
+        foreach (var pair in usual.Concat(settings).Select(setting => setting.Split('=', 2)))
+        {
+            start.Environment[pair[0]] = pair[1];
+        }
+
         started.Add(Process.Start(start)!);
         return started[^1];
     }

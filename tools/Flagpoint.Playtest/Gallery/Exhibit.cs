@@ -3,7 +3,9 @@ using System.Reflection;
 
 namespace Flagpoint.Playtest;
 
-/// <summary>Something to look at: a mesh, model, template, icon or effect that the content offers as a public static member.</summary>
+/// <summary>
+/// Something to look at: a mesh, model, template, icon or effect that the content offers as a public static member.
+/// </summary>
 /// <param name="Group">The class that holds it.</param>
 internal sealed record Exhibit(string Group, string Name, object Thing)
 {
@@ -31,7 +33,8 @@ internal sealed record Exhibit(string Group, string Name, object Thing)
     private static IEnumerable<Exhibit> Of(string group, string name, object? value) => value switch
     {
         null => [],
-        IEnumerable things and not ParticleStyle[] => things.Cast<object>().Select((thing, i) => new Exhibit(group, $"{name}{i}", thing)),
+        IEnumerable things and not ParticleStyle[] =>
+            things.Cast<object>().Select((thing, i) => new Exhibit(group, $"{name}{i}", thing)),
         _ => [new(group, name, value)],
     };
 }

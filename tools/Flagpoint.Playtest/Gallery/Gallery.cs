@@ -29,7 +29,10 @@ public static class Gallery
             }
             else
             {
-                foreach (var (page, rows) in group.Chunk(RowsToASheet).Index()) Save($"{name}-{page + 1}", rows, new(new(420, 250), 4));
+                foreach (var (page, rows) in group.Chunk(RowsToASheet).Index())
+                {
+                    Save($"{name}-{page + 1}", rows, new(new(420, 250), 4));
+                }
             }
         }
 
@@ -45,7 +48,8 @@ public static class Gallery
     /// <summary>The screens need a game behind them, so they are taken from the scenarios that walk through them all.</summary>
     private static int WriteScreens(Photographer photographer, string folder, string only)
     {
-        var tours = Scenario.All.Where(tour => tour.Name.EndsWith("-screens") && tour.Name.Contains(only, StringComparison.OrdinalIgnoreCase));
+        var tours = Scenario.All
+            .Where(tour => tour.Name.EndsWith("-screens") && tour.Name.Contains(only, StringComparison.OrdinalIgnoreCase));
         return tours.Count(tour =>
         {
             var sheet = new ContactSheet(Canvas.Reference / 2, 4);

@@ -56,10 +56,11 @@ internal sealed class Studio(Photographer photographer)
         });
 
         var size = bounds.Size;
+        var caption = $"{name}: {triangles} triangles, {size.X:0.##} x {size.Y:0.##} x {size.Z:0.##} m";
         foreach (var (i, angle) in Angles.Index())
         {
             Frame(camera, Box.Around(Vec.Up * size.Y * scale / 2, size * scale), angle);
-            sheet.Add(photographer.Take(app), i == 0 ? $"{name}: {triangles} triangles, {size.X:0.##} x {size.Y:0.##} x {size.Z:0.##} m" : "");
+            sheet.Add(photographer.Take(app), i == 0 ? caption : "");
         }
     }
 
@@ -133,7 +134,8 @@ internal sealed class Studio(Photographer photographer)
         var rotation = Rot.Euler(angle.X, angle.Y, 0);
         var slope = new Vector2(app.ScreenSize.X / app.ScreenSize.Y, 1) * MathF.Tan(FieldOfView / 2 * Num.ToRadians) * 0.95f;
         var distance = Enumerable.Range(0, 8)
-            .Select(corner => rotation.Inverse() * (box.Size * (new Vector3(corner & 1, corner >> 1 & 1, corner >> 2) - new Vector3(0.5f))))
+            .Select(corner => new Vector3(corner & 1, corner >> 1 & 1, corner >> 2) * box.Size - box.Size / 2)
+            .Select(corner => rotation.Inverse() * corner)
             .Max(corner => MathF.Max(MathF.Abs(corner.X) / slope.X, MathF.Abs(corner.Y) / slope.Y) - corner.Z);
         camera.Node.Place(box.Centre - rotation * Vec.Forward * distance, rotation);
     }

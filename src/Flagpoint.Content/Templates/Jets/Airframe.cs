@@ -70,7 +70,6 @@ public sealed class Airframe
         {
             vehicleCameras = [chase, VehicleFittings.AddSightView(seat)],
             jetGrass = canopy,
-            RainObj = root.AddRainOnHull(),
             JetHUDObj = AircraftHud.Template,
             insideEf = inside.Add(new Speaker { Sound = JetSounds.Cockpit, Loops = true, PlaysWhenShown = true, Spatial = 0 }),
             outEf = FitEngine(),

@@ -55,7 +55,7 @@ float ownGlow() { return max(max(material.y, material.z * night), scaleAndAdditi
 vec3 ownAlbedo(vec3 facing)
 {
     vec3 color = paint.rgb * tint.rgb;
-    float warmth = mix(0.13 + 0.3 * dot(color, BRIGHTNESS), 0.95, max(placeAndHeat.w, ownGlow())) + 0.07 * dot(facing, toSun);
+    float warmth = mix(0.06 + 0.45 * dot(color, BRIGHTNESS), 0.95, max(placeAndHeat.w, ownGlow())) + 0.1 * dot(facing, toSun);
     color = mix(color, vec3(warmth), thermal);
 
     // Colours fade in poor light.

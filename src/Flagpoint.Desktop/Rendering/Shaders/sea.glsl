@@ -50,7 +50,8 @@ void main()
     vec3 mirrored = reflect(-toEye, facing);
     float glancing = 1.0 - saturated(dot(facing, toEye));
     glancing *= glancing;
-    seen = mix(seen, mix(horizon, zenith, saturated(abs(mirrored.y) * 2.0 + 0.2)), (0.05 + 0.6 * glancing * glancing) * (1.0 - foam));
+    vec3 sky = mix(horizon, zenith, saturated(abs(mirrored.y) * 2.0 + 0.2));
+    seen = mix(seen, sky, (0.05 + 0.6 * glancing * glancing) * (1.0 - foam));
     float glint = 1.0 / (1.0 + (1.0 - dot(mirrored, toSun)) * 90.0);
     seen += sqrt(sun) * glint * glint * (1.0 - overcast) * step(1e-9, fogDensity);
 

@@ -62,7 +62,8 @@ vec3 grain(vec2 at, float range)
 {
     float fine = texture(noise, at * 0.31, -0.8).r - 0.5;
     vec2 broad = textureLod(noise, at * 0.017, 0.0).rg - 0.5;
-    return fine * 0.6 + broad.r * 0.3 * saturated(1.2 - range / 250.0) + broad.g * vec3(0.6, 0.4, 0.2) * saturated(1.3 - range / 900.0);
+    return fine * 0.6 + broad.r * 0.3 * saturated(1.2 - range / 250.0)
+        + broad.g * vec3(0.6, 0.4, 0.2) * saturated(1.3 - range / 900.0);
 }
 
 // The sun's highlight, and the sky mirrored at a glancing angle.

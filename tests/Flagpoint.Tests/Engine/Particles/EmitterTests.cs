@@ -30,7 +30,8 @@ public sealed class EmitterTests
             app.Tick();
         }
 
-        Assert.Equal([2f, 4f, 6f, 8f, 10f], app.Scene.Particles.All.ToArray().Select(particle => MathF.Round(particle.Origin.Z, 3)));
+        Assert.Equal(
+            [2f, 4f, 6f, 8f, 10f], app.Scene.Particles.All.ToArray().Select(particle => MathF.Round(particle.Origin.Z, 3)));
     }
 
     [Fact]
