@@ -6,7 +6,6 @@ namespace Flagpoint.Playtest;
 /// <summary>Times the frames of a full battle, seen by a player who stands in the thick of it and turns about.</summary>
 public static class FramesCommand
 {
-    private const int BotsASide = 50;
     private const int Frames = 400;
 
     /// <summary>As at 30 frames a second; the ticks count toward the frame's time.</summary>
@@ -20,16 +19,18 @@ public static class FramesCommand
     public static Command Create()
     {
         var (map, seed) = (Cli.Number("--map", "The map's number.", 1), Cli.Seed());
+        var bots = Cli.Number("--bots", "Soldiers a side; with 0 no AI takes part.", 50);
         var night = new Option<bool>("--night") { Description = "By night and in rain." };
         var command = new Command("frames", "Draws a 50-a-side battle from the player's eyes at 1280x720, with shadows.")
         {
-            map, seed, night,
+            map, bots, seed, night,
         };
-        command.SetAction(given => Measure(given.GetValue(map), given.GetValue(seed), given.GetValue(night) ? 1 : 0));
+        command.SetAction(given =>
+            Measure(given.GetValue(map), given.GetValue(bots), given.GetValue(seed), given.GetValue(night) ? 1 : 0));
         return command;
     }
 
-    private static int Measure(int map, int seed, int night)
+    private static int Measure(int map, int bots, int seed, int night)
     {
         // The menu comes first, as in play: by the time a map is chosen, the driver has its shaders.
         using var photographer = new Photographer();
@@ -37,7 +38,7 @@ public static class FramesCommand
 
         var loading = Stopwatch.StartNew();
         var game = Playthrough.Battle(
-            map, Side.US, BotsASide, aiVehicles: true, seed,
+            map, Side.US, bots, aiVehicles: bots > 0, seed,
             (Settings.TimeOfDay, night), (Settings.Weather, night), (Settings.KillLimit, 2));
         photographer.Draw(game.App);
         photographer.Draw(game.App);
