@@ -19,7 +19,11 @@ public sealed partial class PlayerController
         MyHP -= d;
         var isWar = ZbMod.Instance is null;
         var isFriend = F_Relationship == battle.PlayerTeam;
-        PointAt(Owner, isFriend, battle);
+        if (Owner != "" && Scene.Named(Owner) is { } attacker)
+        {
+            battle.PointAtAttacker(attacker.Position - Node.Position, F_Relationship);
+        }
+
         if (isWar) battle.hitEfShow();
         battle.hitEfZb();
 
@@ -34,14 +38,14 @@ public sealed partial class PlayerController
             Die(battle);
         }
 
-        battle.UpdateHP(MyHP, MyMaxHP, SoldierIcon);
+        battle.UpdateHP(MyHP, MyMaxHP, HealthIcon.Soldier);
     }
 
     /// <summary>A health pack.</summary>
     public void MoreH()
     {
         MyHP = Math.Min(MyHP + HealthPack, MyMaxHP);
-        kx_TouchHelper.Instance?.UpdateHP(MyHP, MyMaxHP, SoldierIcon);
+        kx_TouchHelper.Instance?.UpdateHP(MyHP, MyMaxHP, HealthIcon.Soldier);
     }
 
     /// <summary>A complaint from the wounded, or an apology from the killer.</summary>
@@ -52,13 +56,6 @@ public sealed partial class PlayerController
         (false, Side.US) => voices.us_say_sorry,
         (false, _) => voices.ru_say_sorry,
     });
-
-    private void PointAt(string attackerName, bool isFriend, kx_TouchHelper battle)
-    {
-        if (attackerName == "" || Scene.Named(attackerName) is not { } attacker || Camera.Main is not { } camera) return;
-        var direction = camera.Node.DirectionToLocal(attacker.Position - Node.Position);
-        battle.ShowDamageIndicator(Num.Atan2(direction.Z, direction.X) - 90, !isFriend);
-    }
 
     private void Die(kx_TouchHelper battle)
     {
@@ -76,13 +73,13 @@ public sealed partial class PlayerController
         RootNode?.Hide();
 
         // Last, because leaving a sight or an emplacement brings the soldier's controls back.
-        battle.InitJv(1);
-        battle.InitJDC(0);
+        battle.InitJv(hidesSight: true);
+        battle.InitJDC(SightState.Off);
         kx_TouchHelper.Hide(battle.SoldierCtrUI, battle.JoystickUI, battle.FPSUI, battle.MQUI, battle.LYDUI);
         battle.FPSUI?.Destroy();
 
         battle.defCamNode?.LocalPose = new(Node.PointToWorld(Vec.Up * DeathCameraHeight), Node.Rotation);
-        battle.SetDefCam(true, 1);
+        battle.SetDefCam(true, SpareView.Fallen);
 
         // On the controller, so that it still runs for a soldier who is hidden when he dies.
         battle.Run(CamRt(battle));

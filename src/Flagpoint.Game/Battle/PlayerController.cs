@@ -3,8 +3,9 @@ namespace Flagpoint.Battle;
 /// <summary>The player's soldier: his hit points, his side's look, and his dog. He is hidden while he rides.</summary>
 public sealed partial class PlayerController : Component
 {
-    private const int SoldierIcon = 1;
-    private const float DogLead = 3;
+    private const float DogLead = 3, DogLift = 0.5f, DogPollSeconds = 1.2f;
+    private const float HudDelaySeconds = 0.5f;
+    private const float GroundRayMetres = 8000;
 
     public int MyHP = 100, MyMaxHP = 100;
     public bool isDie;
@@ -57,9 +58,9 @@ public sealed partial class PlayerController : Component
         battle.InitUI();
         if (Settings.IsRaining) RainObj?.Show();
         WearUniform(battle.PlayerTeam);
-        battle.UpdateHP(MyHP, MyMaxHP, SoldierIcon);
+        battle.UpdateHP(MyHP, MyMaxHP, HealthIcon.Soldier);
         SwitchNightVisionOff();
-        After(0.5f, Wrun);
+        After(HudDelaySeconds, Wrun);
         PlayerAim?.Tag = Tags.Fighter(battle.PlayerTeam);
         battle.PlayerAim = PlayerAim;
         if (robot is not null) Restart(RobotJpb);
@@ -84,7 +85,7 @@ public sealed partial class PlayerController : Component
     }
 
     private static Vector3? GroundBelow(Vector3 point) =>
-        Physics.Ray(point, Vec.Down, 8000, out var hit, Layers.Obstacles) ? hit.Point : null;
+        Physics.Ray(point, Vec.Down, GroundRayMetres, out var hit, Layers.Obstacles) ? hit.Point : null;
 
     private void WearUniform(int side)
     {
@@ -109,12 +110,12 @@ public sealed partial class PlayerController : Component
     /// <summary>Sets the dog down ahead of the soldier once he stands on the ground again.</summary>
     private IEnumerator<Wait> RobotJpb()
     {
-        while (cCtr is not { IsGrounded: true }) yield return Wait.Seconds(1.2f);
+        while (cCtr is not { IsGrounded: true }) yield return Wait.Seconds(DogPollSeconds);
 
         var (feet, chest) = (Node.Position, Node.Position + Vec.Up);
         var ground = GroundBelow(chest + Node.Forward * DogLead) ?? GroundBelow(chest) ?? feet;
         var map = Navigator.Instance?.Map;
-        robot?.Node.Position = (map?.Nearest(ground, 5) ?? map?.Nearest(feet, 4) ?? ground) + Vec.Up * 0.5f;
+        robot?.Node.Position = (map?.Nearest(ground, 5) ?? map?.Nearest(feet, 4) ?? ground) + Vec.Up * DogLift;
         robot?.Node.Show();
     }
 }

@@ -3,8 +3,6 @@ namespace Flagpoint.Weapons;
 /// <summary>The knife's blade, a trigger. It hurts zombies; a soldier only bleeds.</summary>
 public sealed class Dao : Component
 {
-    private const float BloodSeconds = 1;
-
     public int Damage = 50;
 
     /// <summary>Whoever wields it.</summary>
@@ -20,11 +18,7 @@ public sealed class Dao : Component
         kx_TouchHelper.Instance?.FlashHitMarker();
     }
 
-    private void Cut(Node part)
-    {
-        if (kx_AIMananger.Instance?.bloodEf is not { } blood) return;
-        AirPoolManager.Instance?.Instantiate_E(blood, Node.Position, Rot.Look(Node.Forward), BloodSeconds).SetParent(part);
-    }
+    private void Cut(Node part) => Blood.Spill(Node.Position, Rot.Look(Node.Forward))?.SetParent(part);
 
     private void Stab(Node part, Node victim)
     {

@@ -6,7 +6,7 @@ public sealed partial class WeaponController
     private const int ChancesOfFlares = 4;
 
     /// <summary>The part of a lock marker that tells the player to fire.</summary>
-    private const string ShootCue = "Shoot";
+    public const string ShootCue = "Shoot";
 
     private readonly List<Node> candidates = [];
 

@@ -43,6 +43,7 @@ public static class InfantryScreens
         window.Picture(Stadia, Glow);
         window.Rect("Mode", Anchor.TopLeft, 24, -18, 200, 22).Words("sight_top_attack", Theme.Heading, Anchor.Left, Glow);
         window.Rect("Name", Anchor.TopRight, -24, -18, 200, 22).Text(WeaponNames.Javelin, Theme.Heading, Anchor.Right, Glow);
+        AddInstruments(battle, window);
 
         var gates = window.Centred("No Lock", 110, 110);
         gates.Rect("Hint", Anchor.Bottom, 0, -34, 300, 16).Words("sight_lock_hint", Theme.Caption, color: Glow).Shadowed();
@@ -54,6 +55,28 @@ public static class InfantryScreens
         panel.Control("Javelin Lock", Icons.Lock, Key.T).OnPress(battle.OnJLock);
         AddFireAndExit(panel, "Javelin", battle.JFire, battle.OnJExit);
         panel.Add(new Binding { Shown = isShown => battle.SoldierCtrUI?.Child("Fire")?.Show(!isShown) });
+    }
+
+    /// <summary>The elevation as a number and on a scale, a horizon line, and the clock.</summary>
+    private static void AddInstruments(kx_TouchHelper battle, Node window)
+    {
+        const float SteepestPitch = 90;
+        var scale = window.Rect("Elevation Scale", Anchor.BottomLeft, 24, 27, 120, 4);
+        scale.Plate(Glow.Faded(0.25f), 0);
+        var bar = scale.Bar(Glow, fill: 0.5f);
+        var horizon = window.Centred("Horizon", 90, 1.5f);
+        horizon.Plate(Glow.Faded(0.5f), 0);
+        var status = window.Add(new StatusInfo
+        {
+            InfoText = window.Rect("Elevation", Anchor.BottomLeft, 156, 18, 60, 22).Text("0", Theme.Heading, Anchor.Left, Glow),
+            CurrrentTimeText =
+                window.Rect("Clock", Anchor.BottomRight, -24, 18, 200, 22).Text("", Theme.Heading, Anchor.Right, Glow),
+            rtr = scale.Add(new Slider(-SteepestPitch, SteepestPitch) { Bar = bar, Enabled = false, Value = 0 }),
+            Hline = horizon,
+        });
+
+        // Every life brings a new soldier.
+        window.Add(new Binding { Shown = _ => status.tr = battle.playerCtr?.Node.GetBelow<CameraLook>()?.Node });
     }
 
     private static void AddAntiAirSight(kx_TouchHelper battle, Node panel)

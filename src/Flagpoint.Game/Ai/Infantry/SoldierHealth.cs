@@ -72,7 +72,7 @@ public sealed partial class SoldierHealth : Component
         battle.PostKill(killer, killerSide, Node.Name, Relationship, wpName, ext);
         if (killer != Names.Player) return;
         battle.MyKEf(Node.Name);
-        battle.ShowMyKicon(Relationship == battle.PlayerTeam ? 2 : 1, Node.Name, wpName);
+        battle.ShowMyKicon(Relationship == battle.PlayerTeam ? GoodKill.Friend : GoodKill.Enemy, Node.Name, wpName);
     }
 
     private void DamageAnimation(string cause)

@@ -3,7 +3,6 @@ namespace Flagpoint.Battle;
 // The shoulder anti-air missile's sight (JDC).
 public sealed partial class kx_TouchHelper
 {
-    private const int SightOff = 0, SightSeeking = 1, SightLocked = 2;
     private const float FlareGap = 0.1f;
 
     /// <summary>The sight's panel, and the marker on the locked aircraft.</summary>
@@ -25,30 +24,30 @@ public sealed partial class kx_TouchHelper
 
     public static bool InLockZone(UiRect? rec, Vector2 pos) => rec?.Contains(pos) ?? false;
 
-    /// <summary>Switches the sight off (0), to seeking (1) or to locked (2).</summary>
-    public void InitJDC(int a)
+    /// <summary>Switches the sight, with its tone and its search.</summary>
+    public void InitJDC(SightState a)
     {
-        JDCLockText?.Text = a == SightLocked ? "LOCK" : "SEEK";
-        JDCLockText?.Color = a == SightLocked ? Color.Yellow : Color.Green;
-        if (a == SightLocked)
+        JDCLockText?.Text = a == SightState.Locked ? "LOCK" : "SEEK";
+        JDCLockText?.Color = a == SightState.Locked ? Color.Yellow : Color.Green;
+        if (a == SightState.Locked)
         {
             AudioEf?.Play(JDCLock, loops: true);
             return;
         }
 
         AudioEf?.Play(null);
-        JDCCtrUI?.Show(a == SightSeeking);
-        SoldierCtrUI?.Show(a == SightOff);
+        JDCCtrUI?.Show(a == SightState.Seeking);
+        SoldierCtrUI?.Show(a == SightState.Off);
         Stop(JDCRun);
         JDCTg = null;
         LockImg?.Hide();
         lineRenderer?.Points.Clear();
-        if (a == SightSeeking) Run(JDCRun);
+        if (a == SightState.Seeking) Run(JDCRun);
     }
 
     public void JDCFire() => ShowJUI(false);
 
-    public void OnJDCExit() => InitJv(1);
+    public void OnJDCExit() => InitJv(hidesSight: true);
 
     public void RefreshLine()
     {
@@ -63,7 +62,7 @@ public sealed partial class kx_TouchHelper
         {
             JDCTg = Scene.Tagged(Tags.AirVehicles(Side.EnemyOf(PlayerTeam)), tagged).Find(aircraft =>
                 camera.ToScreen(aircraft.Position) is { Z: >= 0 } point && InLockZone(LockZone, point.XY()));
-            if (JDCTg is not null) InitJDC(SightLocked);
+            if (JDCTg is not null) InitJDC(SightState.Locked);
             yield return Wait.Seconds(1);
         }
 

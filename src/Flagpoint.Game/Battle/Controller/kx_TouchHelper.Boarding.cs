@@ -57,7 +57,10 @@ public sealed partial class kx_TouchHelper
     {
         NightVision.RestoreDarkness();
         if (v == VType.Jet) landinggearIcon?.Color = Color.Green;
-        foreach (var marker in (ReadOnlySpan<Node?>)[US_Jet_LockUI, RU_Jet_LockUI, GroundLockUI]) Hide(marker, marker?.Child("Shoot"));
+        foreach (var marker in (ReadOnlySpan<Node?>)[US_Jet_LockUI, RU_Jet_LockUI, GroundLockUI])
+        {
+            Hide(marker, marker?.Child(WeaponController.ShootCue));
+        }
     }
 
     public void DriverJet(bool In)

@@ -62,7 +62,7 @@ public sealed partial class kx_TouchHelper
         WrunSpawnInit();
         Run(WTNewVC);
         ZbMod.Instance?.GoStart();
-        SetDefCam(false, 0);
+        SetDefCam(false, SpareView.Overview);
         InitExt();
     }
 
@@ -90,12 +90,12 @@ public sealed partial class kx_TouchHelper
         if (isGetDown) OnGetDown();
     }
 
-    /// <summary>Shows or hides the overview (<paramref name="tp"/> 0), or drops the death camera where it is (1).</summary>
-    public void SetDefCam(bool show, int tp)
+    /// <summary>Shows or hides the overview, or drops the death camera where it is.</summary>
+    public void SetDefCam(bool show, SpareView tp)
     {
         if (defCamNode is not { } camera) return;
         if (show) NightVision.RestoreDarkness();
-        var falls = tp == 1;
+        var falls = tp == SpareView.Fallen;
         if (falls && !show) return;
 
         if (show && !falls) camera.LocalPose = new(Vec.Up * OverviewHeight, Quaternion.Identity);
@@ -125,8 +125,8 @@ public sealed partial class kx_TouchHelper
     /// <summary>Puts away every sight and vehicle panel.</summary>
     public void InitUI()
     {
-        InitJv(0);
-        InitJDC(0);
+        InitJv();
+        InitJDC(SightState.Off);
         Hide(StaticWpCtr, GunCrosshair, DTKCrosshair, DAIRCrosshair, AC130HUD, JetCtrUI, TankCtrUI, VCAmmoInfo);
         Scene.First<DCLib>()?.ShowDCUI(false);
     }

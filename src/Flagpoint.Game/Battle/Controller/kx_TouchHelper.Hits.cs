@@ -43,12 +43,16 @@ public sealed partial class kx_TouchHelper
     /// <summary>The sounds of losing an aircraft (first) and a ground vehicle (second).</summary>
     public List<Sound> JetDies = [];
 
+    /// <summary>The sounds that <see cref="NPCIsDie"/> picks from.</summary>
+    public List<Sound> npcDies = [];
+
     /// <summary>The zombies' growls.</summary>
     public List<Sound> RDEf = [];
 
     /// <summary>Kicks the crosshair's hit marker, which then shrinks by itself.</summary>
     public void FlashHitMarker() => hitUI.Live()?.Node.LocalScale = new(3);
 
+    /// <summary>Shows the marker for a hit on a vehicle.</summary>
     public void VCHitded() => Restart(VCHied);
 
     /// <param name="angle">Degrees anticlockwise from the top of the screen.</param>
@@ -59,11 +63,19 @@ public sealed partial class kx_TouchHelper
         Restart(DamageEf);
     }
 
+    /// <summary>Turns the hit-direction indicator to an attacker.</summary>
+    /// <param name="direction">To the attacker, in the world.</param>
+    public void PointAtAttacker(Vector3 direction, int attackerSide)
+    {
+        if (Camera.Main?.Node.DirectionToLocal(direction) is not { } inView) return;
+        ShowDamageIndicator(Num.Atan2(inView.Z, inView.X) - 90, Enemy: attackerSide != PlayerTeam);
+    }
+
+    /// <summary>Flashes the tint of a wound.</summary>
     public void ShowDgUI() => Restart(DgUIShow);
 
     /// <summary>Shows <paramref name="h"/> of <paramref name="mh"/> hit points.</summary>
-    /// <param name="d">The icon: 1 soldier, 2 ground vehicle, 3 aircraft.</param>
-    public void UpdateHP(float h, float mh, int d)
+    public void UpdateHP(float h, float mh, HealthIcon d)
     {
         if (HPBar is not null && HPBarBG is not null)
         {
@@ -71,15 +83,27 @@ public sealed partial class kx_TouchHelper
             Run(HPEf(HPBar, HPBarBG));
         }
 
-        HPBarIcon?.Icon = d switch { 1 => PIcon, 2 => PTankIcon, 3 => PJetIcon, _ => HPBarIcon.Icon };
+        HPBarIcon?.Icon = d switch
+        {
+            HealthIcon.Soldier => PIcon,
+            HealthIcon.GroundVehicle => PTankIcon,
+            HealthIcon.Aircraft => PJetIcon,
+            _ => HPBarIcon.Icon,
+        };
     }
 
+    /// <summary>Plays the sound of a bullet's hit.</summary>
     public void hitEfShow() => hitEf?.PlayOnce(FxRng.Pick(hitedEf));
 
+    /// <summary>Plays the sound of a blow.</summary>
     public void hitEfZb() => hitEf?.PlayOnce(FxRng.Pick(hitDgEfs));
+
+    /// <summary>The last cry of an AI fighter, if the scene has any.</summary>
+    public Sound? NPCIsDie() => FxRng.Pick(npcDies);
 
     public Sound? GetDeathSound() => FxRng.Pick(DeathSounds);
 
+    /// <summary>A cry of pain.</summary>
     public Sound? GetDgSound() => FxRng.Pick(DgSounds);
 
     public void PlayAudioEf(Sound? ef) => AudioEf?.PlayOnce(ef);
@@ -150,9 +174,6 @@ public sealed partial class kx_TouchHelper
 
         player.AddDamage((int)(dg * ZombieBlowShare), name, isZb: true, Side.None, "", "");
         ShowDgUI();
-        if (kx_AIMananger.Instance?.bloodEf is { } blood)
-        {
-            AirPoolManager.Instance?.Instantiate_E(blood, player.Node.Position, Rot.Look(player.Node.Forward), 1);
-        }
+        Blood.Spill(player.Node.Position, Rot.Look(player.Node.Forward));
     }
 }

@@ -35,18 +35,18 @@ public sealed partial class kx_TouchHelper
         ShowJavelinLock();
     }
 
-    /// <summary>Drops the lock; <paramref name="a"/> 1 also hides the sight.</summary>
-    public void InitJv(int a)
+    /// <summary>Drops the lock.</summary>
+    public void InitJv(bool hidesSight = false)
     {
         JTarget = null;
         ShowJavelinLock();
         SAimBtn?.Show();
-        if (a == 1) ShowJUI(false);
+        if (hidesSight) ShowJUI(false);
     }
 
     public void JFire() => ShowJUI(false);
 
-    public void OnJExit() => InitJv(1);
+    public void OnJExit() => InitJv(hidesSight: true);
 
     /// <summary>Lets the AI react to the lock, and says whether it holds.</summary>
     private static bool TakesJavelinLock(Node thing, Node player)

@@ -14,8 +14,11 @@ public sealed partial class kx_TouchHelper
     /// <summary>Flag captures.</summary>
     public readonly List<MsgItem> MsgJobs = [];
 
-    /// <summary>Tallies: the player's deaths, kills of enemies and of friends, hits on friends, and bullets fired.</summary>
-    public int MyD, MyK, MyKF, Fdg, Fnum;
+    /// <summary>Tallies: the player's deaths, kills of enemies and of friends, and hits on friends.</summary>
+    public int MyD, MyK, MyKF, Fdg;
+
+    /// <summary>The player's bullets since the last tracer.</summary>
+    public int Fnum;
 
     /// <summary>Cleared when the player dies.</summary>
     public bool myFindPlayer;

@@ -1,6 +1,6 @@
 namespace Flagpoint.Battle;
 
-// Handlers that a screen may bind, but that none of ours does: each only keeps its own state.
+// Handlers and helpers that a screen may use, but that none of ours does.
 public sealed partial class kx_TouchHelper
 {
     /// <summary>The jump button's phase, as <see cref="ACFireDown"/>.</summary>
@@ -14,6 +14,13 @@ public sealed partial class kx_TouchHelper
 
     [Optional]
     public Node? KillInfoUI, LockingUI, target, test1, test2;
+
+    /// <summary>Limits a rotation's pitch, in degrees. The result is scaled so that its w is 1.</summary>
+    public static Quaternion ClampRotationAroundXAxis(Quaternion q, float min, float max)
+    {
+        var pitch = Num.Clamp(2 * Num.Atan2(q.X / q.W, 1), min, max);
+        return new(MathF.Tan(float.DegreesToRadians(pitch / 2)), q.Y / q.W, q.Z / q.W, 1);
+    }
 
     public void OnJump(int a)
     {

@@ -40,7 +40,8 @@ public sealed partial class kx_TouchHelper
     public void RegisterAircraft(Node? aircraft)
     {
         (airplaneCtr, helicopterCtr) = (aircraft?.Get<AirplaneController>(), aircraft?.Get<HelicopterController>());
-        (weaponCtr, decoyCtr, semaphoreCtr) = (aircraft?.Get<WeaponController>(), aircraft?.Get<DecoyCtr>(), aircraft?.Get<SemaphoreCtr>());
+        (weaponCtr, decoyCtr) = (aircraft?.Get<WeaponController>(), aircraft?.Get<DecoyCtr>());
+        semaphoreCtr = aircraft?.Get<SemaphoreCtr>();
         WheelSupportBtn?.Show(airplaneCtr is not null);
         if (aircraft is null) return;
 
@@ -51,6 +52,7 @@ public sealed partial class kx_TouchHelper
     /// <param name="s">1 left, 2 right, 0 neither.</param>
     public void OnLeftAndRight(int s) => Horizontal = s switch { 1 => -1, 2 => 1, _ => 0 };
 
+    /// <summary>The throttle slider.</summary>
     public void OnPowerSet(Slider sd)
     {
         Vertical = sd.Value;
@@ -62,8 +64,10 @@ public sealed partial class kx_TouchHelper
 
     public void OnChangeWeapon() => weaponCtr?.SwitchWeapon();
 
+    /// <summary>The navigation lights.</summary>
     public void OnShowOrHideSemaphore() => semaphoreCtr?.ShowOrHide(true);
 
+    /// <summary>The flares.</summary>
     public void OnShowOrHideDecoy() => decoyCtr?.OnFire(false);
 
     public void OnShowOrHideLandingGear() => airplaneCtr?.SetWheelShowOrHide();
@@ -86,14 +90,17 @@ public sealed partial class kx_TouchHelper
         if (dvDg?.Get<CameraChanger>() is { isUseTDcam: true } cameras) cameras.SetTDCam(true);
     }
 
+    /// <summary>The wheel brake.</summary>
     public void JetStop(bool s) => airplaneCtr?.StopAir(s);
 
     public void VCFire(bool s) => VCFireDown = s;
 
+    /// <summary>The handbrake.</summary>
     public void VCStop(float h) => vcCtr?.Handbrake(h);
 
     public void VCCamera() => vcCtr?.ChangeCamera();
 
+    /// <summary>The ground vehicle's next weapon.</summary>
     public void VCWp() => vcCtr?.WPctr?.SwitchWeapon();
 
     public void VCNight() => vcCtr?.VCNight();
@@ -102,10 +109,12 @@ public sealed partial class kx_TouchHelper
 
     public void AStaticWPFire(bool s) => sWP?.isFire = s;
 
+    /// <summary>The emplacement's night vision.</summary>
     public void AStaticNv() => sWP?.AStaticNv();
 
     public void AStaticAim() => sWP?.AStaticAim();
 
+    /// <summary>Mans the emplacement at hand.</summary>
     public void AUseWP()
     {
         if (playerCtr?.Node.IsDead() != true) sWP?.OnUse();

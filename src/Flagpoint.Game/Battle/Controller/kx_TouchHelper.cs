@@ -88,7 +88,8 @@ public sealed partial class kx_TouchHelper : Component
     }
 
     /// <summary>The row of a table that a setting picks; the first for a value outside it.</summary>
-    private static int Stored(string key, int[] table) => Prefs.Int(key) is >= 0 and var row && row < table.Length ? table[row] : table[0];
+    private static int Stored(string key, int[] table) =>
+        Prefs.Int(key) is >= 0 and var row && row < table.Length ? table[row] : table[0];
 
     private void OnInit()
     {

@@ -61,15 +61,20 @@ public sealed class InventorMgr : Component
         battle.FPSUI = battle.FPSUIOBJ?.Spawn(battle.FPSUINode);
         battle.FPSUI?.Name = "FPSUI";
 
-        if (soldier.robot is not null || soldier.rbt?.Spawn(pos + Vec.Forward * DogDistance, Quaternion.Identity) is not { } dog) return;
-        dog.Name = "PlayerRobot";
-        soldier.robot = dog.Get<Robot>();
-        soldier.robot?.Target = soldier.Node;
-        dog.Show();
+        if (soldier.robot is null) SpawnDog(soldier, pos + Vec.Forward * DogDistance);
     }
 
     protected override void OnStart()
     {
         if (player is null) SpawnPlayerObj(Vector3.Zero);
+    }
+
+    private static void SpawnDog(PlayerController master, Vector3 position)
+    {
+        if (master.rbt?.Spawn(position, Quaternion.Identity) is not { } dog) return;
+        dog.Name = "PlayerRobot";
+        master.robot = dog.Get<Robot>();
+        master.robot?.Target = master.Node;
+        dog.Show();
     }
 }

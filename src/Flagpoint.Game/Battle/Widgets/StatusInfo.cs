@@ -31,7 +31,7 @@ public sealed class StatusInfo : Component
         if (pitch != lastrrX)
         {
             lastrrX = pitch;
-            InfoText?.Text = $"{pitch}";
+            InfoText?.SetNumber(pitch);
             rtr?.Value = pitch;
         }
 

@@ -18,6 +18,9 @@ public sealed partial class ZbMod
 
     public int GetD() => WaveSize(growth: 1.4, leastExtra: 1);
 
+    /// <summary>Starts refilling the spawn points.</summary>
+    public void SpawnJob() => Run(Spawn);
+
     private static bool TrySpawn(ZbSpawn point, ref int count, char kind, Template? template)
     {
         if (count <= 0) return false;
@@ -43,7 +46,7 @@ public sealed partial class ZbMod
             if (SpawnEarlyKind(point) || SpawnLastKind(point)) yield return Wait.Seconds(1);
         }
 
-        Run(Spawn);
+        SpawnJob();
     }
 
     /// <summary>Gives every point whose zombie is gone the next one, until the wave is beaten.</summary>

@@ -97,7 +97,7 @@ public sealed class Scope : ScopeBehaviour
         if (isDC) (dclib = dclib.Live() ?? Scene.Single<DCLib>())?.ShowDCUI(isAimed);
         if (kx_TouchHelper.Instance is not { } battle) return;
 
-        if (isJDC) battle.InitJDC(isAimed ? 1 : 0);
+        if (isJDC) battle.InitJDC(isAimed ? SightState.Seeking : SightState.Off);
         if (!isJv) return;
         battle.ShowJUI(isAimed);
         battle.SAimBtn?.Show(!isAimed);

@@ -27,16 +27,15 @@ public abstract partial class AreaDamage
     private void Congratulate(DamageManager victim, kx_TouchHelper battle)
     {
         battle.MyKEf(victim.Node.Name);
-        battle.ShowMyKicon(victim.vTeam == battle.PlayerTeam ? 2 : 1, victim.Node.Name, WpID);
+        battle.ShowMyKicon(victim.vTeam == battle.PlayerTeam ? GoodKill.Friend : GoodKill.Enemy, victim.Node.Name, WpID);
     }
 
     private void AlarmPlayer(kx_TouchHelper battle)
     {
         battle.ShowDgUI();
-        if (Camera.Main is not { } camera || TrelkaActor.Live() is not { } shooter) return;
+        if (TrelkaActor.Live() is not { } shooter) return;
         if (shooter.Get<DamageManager>() is null && shooter.Get<SoldierHealth>() is null) return;
 
-        var toShooter = camera.Node.DirectionToLocal(shooter.Position - Node.Position);
-        battle.ShowDamageIndicator(Num.Atan2(toShooter.Z, toShooter.X) - 90, Relationship != battle.PlayerTeam);
+        battle.PointAtAttacker(shooter.Position - Node.Position, Relationship);
     }
 }

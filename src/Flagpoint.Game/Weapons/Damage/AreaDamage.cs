@@ -92,6 +92,7 @@ public abstract partial class AreaDamage : Component
 
     private void HurtSoldier(SoldierHealth soldier)
     {
+        if (IsPlayers && Battle is { } battle && soldier.Relationship == battle.PlayerTeam) battle.Fdg++;
         soldier.TakeDamage(Damage, AttackerName, Relationship, WpID, wExt);
         MarkFighterHit();
     }

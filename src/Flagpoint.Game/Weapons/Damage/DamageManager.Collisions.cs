@@ -6,7 +6,7 @@ public sealed partial class DamageManager
     private const int HarmlessSpeed = 20, JetCrashSpeed = 50, HelicopterCrashSpeed = 40;
 
     private const int CrashDamage = 800, FellingDamage = 2000;
-    private const float KilometresPerHour = 3.6f, BloodSeconds = 1;
+    private const float KilometresPerHour = 3.6f;
 
     protected override void OnContact(Contact contact)
     {
@@ -23,12 +23,8 @@ public sealed partial class DamageManager
         else if (vType == VType.Tank && other.Tag == Tags.Tree) other.Get<StaticHP>()?.AddDamage(FellingDamage, Node);
     }
 
-    private static void Bloody(Node soldier)
-    {
-        if (kx_AIMananger.Instance?.bloodEf is not { } blood) return;
-        AirPoolManager.Instance?.Instantiate_E(blood, soldier.Position, Rot.Between(Vec.Up, soldier.Position), BloodSeconds)
-            .SetParent(soldier);
-    }
+    private static void Bloody(Node soldier) =>
+        Blood.Spill(soldier.Position, Rot.Between(Vec.Up, soldier.Position))?.SetParent(soldier);
 
     private bool IsHarmless(Node other, bool isAircraft) =>
         other.Tag is Tags.Flare or Tags.Projectile

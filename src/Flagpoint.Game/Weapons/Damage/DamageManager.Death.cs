@@ -15,7 +15,7 @@ public sealed partial class DamageManager
     {
         if (!isPlayer || Battle is not { } battle) return;
         if (IsDrone) battle.playerCtr.Live()?.Node.Show();
-        else battle.SetDefCam(true, 0);
+        else battle.SetDefCam(true, SpareView.Overview);
     }
 
     private static void HidePanels(kx_TouchHelper battle) => kx_TouchHelper.Hide(

@@ -75,12 +75,14 @@ public sealed partial class DamageManager : Component
     /// <summary>Gives it back its own name.</summary>
     public void RestOld() => (isPlayer, Node.Name) = (false, HP > 0 ? OldName : OldName + Names.DeadMark);
 
-    internal void ShowHitPoints() => Battle?.UpdateHP(HP, HPmax, 1);
+    internal void ShowHitPoints() => Battle?.UpdateHP(HP, HPmax, HealthIcon.Soldier);
 
     protected override void OnWake() => HPmax = HP;
 
     protected override void OnStart()
     {
+        // A spawner may have toughened it since it woke.
+        HPmax = Math.Max(HPmax, HP);
         OnFireParticle?.Stop();
         if (!isPlayer) After(NamingSeconds, AIOld);
     }

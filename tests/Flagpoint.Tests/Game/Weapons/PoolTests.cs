@@ -29,6 +29,17 @@ public sealed class PoolTests
         Assert.Equal(3, field.Until(() => !copy.IsActive, within: 4), 0.05f);
     }
 
+    [Fact]
+    public void ACopyThatStuckToSomeoneOutlivesHimOnceItIsFree()
+    {
+        var (victim, copy) = (field.App.Scene.Add("Victim"), Spawn(Spark, 0.1f));
+        copy.SetParent(victim);
+        field.App.Run(0.2f);
+        victim.Destroy();
+        field.App.Tick();
+        Assert.True(copy.Exists());
+    }
+
     [Theory]
     [InlineData(5, 4)]
     [InlineData(3, 3)]
