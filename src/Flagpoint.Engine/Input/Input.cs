@@ -18,6 +18,9 @@ public sealed partial class Input
     /// <summary>Whether the host should hide the mouse pointer and keep it in the window.</summary>
     public bool IsPointerCaptured { get; private set; }
 
+    /// <inheritdoc cref="PointerTrap.Gain"/>
+    public float MouseGain { get; private set; } = 1;
+
     /// <summary>Whether the last press came from a finger, rather than from a key or the mouse.</summary>
     public bool UsesTouch { get; private set; }
 
@@ -37,7 +40,7 @@ public sealed partial class Input
         Survey();
         if (IsPointerCaptured && MouseMotion != default)
         {
-            touches.Add(new(Pointer.MouseId, TouchPhase.Moved, app.ScreenSize / 2, MouseMotion));
+            touches.Add(new(Pointer.MouseId, TouchPhase.Moved, app.ScreenSize / 2, MouseMotion * MouseGain));
         }
     }
 
@@ -88,7 +91,7 @@ public sealed partial class Input
         {
             if (widgets[i].Widget is KeyBinding binding && !isCovered) binding.UncoveredAt = app.Time.Ticks;
             isCovered |= widgets[i].Widget is Cover;
-            isTrapped |= widgets[i].Widget is PointerTrap;
+            if (widgets[i].Widget is PointerTrap trap) (isTrapped, MouseGain) = (true, trap.Gain);
         }
 
         IsPointerCaptured = isTrapped && !isCovered && hasFocus && !UsesTouch && !IsDown(Key.Alt);

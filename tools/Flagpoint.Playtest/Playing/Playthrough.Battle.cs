@@ -49,12 +49,8 @@ public sealed partial class Playthrough
     public float NudgeAim(Vector3 point, Node? pointer = null)
     {
         pointer ??= Eye;
-        var (now, wanted) = (pointer.Forward, point - pointer.Position);
-        var error = new Vector2(Num.AngleBetween(now.Heading(), wanted.Heading()), Elevation(wanted) - Elevation(now));
-        MoveMouse(error * AimGain);
-        return Vec.Angle(now, wanted);
-
-        static float Elevation(Vector3 direction) => Num.Atan2(direction.Y, direction.XZ().Length());
+        MoveMouse(AimError(point, pointer) * AimGain / App.Input.MouseGain);
+        return Vec.Angle(pointer.Forward, point - pointer.Position);
     }
 
     /// <summary>Moves the mouse until the view rests on a point.</summary>
@@ -97,4 +93,13 @@ public sealed partial class Playthrough
     /// <summary>The top of whatever scenery is at (x, z).</summary>
     public Vector3 GroundAt(float x, float z) =>
         Scene.Physics.Ray(new(x, 1000, z), Vec.Down, 2000, out var hit, LayerSet.Of(Layers.Scenery)) ? hit.Point : new(x, 0, z);
+
+    /// <summary>Degrees to the right and upward.</summary>
+    private static Vector2 AimError(Vector3 point, Node pointer)
+    {
+        var (now, wanted) = (pointer.Forward, point - pointer.Position);
+        return new(Num.AngleBetween(now.Heading(), wanted.Heading()), Elevation(wanted) - Elevation(now));
+
+        static float Elevation(Vector3 direction) => Num.Atan2(direction.Y, direction.XZ().Length());
+    }
 }

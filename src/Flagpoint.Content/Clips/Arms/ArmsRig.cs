@@ -32,7 +32,7 @@ public sealed record ArmsRig(Node Root, ClipPlayer Player, Node View, Node Sway,
         var (leftTarget, rightTarget) = (AddTarget(action, Hand.Left), AddTarget(action, Hand.Right));
 
         var knife = AddProp(left[^1], "Knife", OrdnanceModels.Knife, Grasp.Fist, Rot.Look(new(1, 0, 0.45f), -Vec.Forward));
-        AddProp(left[^1], GrenadeNode, OrdnanceModels.Grenade, Grasp.Cradle, Rot.Look(Vec.Down, Vec.Right));
+        AddGrenade(left[^1]);
 
         var player = root.Add(new ClipPlayer(graph: ArmsGraphs.Arms));
         root.Add<CharacterAnimationEventHandler>();
@@ -74,6 +74,14 @@ public sealed record ArmsRig(Node Root, ClipPlayer Player, Node View, Node Sway,
 
         Node AddBone(Node parent, string name, Vector3 place, Mesh mesh) =>
             parent.AddChild(name, place).Carry(hand.Shaped(mesh)).Node;
+    }
+
+    private static void AddGrenade(Node wrist)
+    {
+        var grenade = AddProp(wrist, GrenadeNode, OrdnanceModels.Grenade, Grasp.Cradle, Rot.Look(Vec.Down, Vec.Right));
+        grenade.Add(new Binding { Shown = _ => grenade.Get<ModelView>()!.Model = InLoadout() });
+
+        static Mesh InLoadout() => WeaponNames.LoadoutIsIncendiary ? OrdnanceModels.Incendiary : OrdnanceModels.Grenade;
     }
 
     private static Node AddProp(Node wrist, string name, Mesh mesh, Grasp grasp, Quaternion facing)

@@ -6,7 +6,7 @@ public static class SoldierControls
     public static void Add(BattleHud hud)
     {
         hud.Controls.Add<kx_TouchPad>();
-        hud.Controls.Add<PointerTrap>();
+        hud.Controls.Add(new MouseZoom(hud.Controls.Add<PointerTrap>()));
         hud.Controls.Add<ControlDock>();
         hud.Battle.FPSUINode = hud.Readouts.Inset("Infantry");
 

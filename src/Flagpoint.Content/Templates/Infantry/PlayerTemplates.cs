@@ -133,15 +133,17 @@ public static class PlayerTemplates
         var crouching = root.Add(new CrouchingInput { characterBehaviour = character, movementBehaviour = movement });
         var laser = root.Add(new LaserToggleInput { animator = rig, inventoryBehaviour = character.inventory });
         var leaning = root.Add(new LeaningInput { characterBehaviour = character, characterAnimator = rig });
+        var aim = root.Add(new ThumbLatch(character.OnTryAiming, () => !character.inventory!.GetEquipped()!.HasAmmunition()));
+        var run = root.Add(new ThumbLatch(character.OnTryRun, () => JoystickTool.Instance is { inputVector.Y: < 0 }));
         root.Add<ActionListener>()
             .On(InputActions.Fire, character.OnTryFire)
-            .On(InputActions.Aim, character.OnTryAiming)
+            .On(InputActions.Aim, aim.Pass)
             .On(InputActions.Reload, character.OnTryPlayReload)
             .On(InputActions.Inspect, character.OnTryInspect)
             .On(InputActions.Holster, character.OnTryHolster)
             .On(InputActions.Grenade, character.OnTryThrowGrenade)
             .On(InputActions.Melee, character.OnTryMelee)
-            .On(InputActions.Run, character.OnTryRun)
+            .On(InputActions.Run, run.Pass)
             .On(InputActions.Jump, character.OnTryJump)
             .On(InputActions.Crouch, crouching.Crouch)
             .On(InputActions.Laser, laser.Input)

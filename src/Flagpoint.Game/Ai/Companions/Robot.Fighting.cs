@@ -10,6 +10,8 @@ public sealed partial class Robot
 
     private const int ShotsBeforePause = 7;
     private const float PauseSeconds = 3.6f;
+    private const int JumpChances = 2;
+    private const float IdleSearchSeconds = 1.5f, FightSearchSeconds = 2.2f;
     private const int ShotDamage = 50;
     private const float ShotSpeed = 1200;
 
@@ -83,7 +85,7 @@ public sealed partial class Robot
             {
                 (ackTarget, fireL) = (nearest, 0);
             }
-            yield return Wait.Seconds(ackTarget is null ? 1.5f : 2.2f);
+            yield return Wait.Seconds(ackTarget is null ? IdleSearchSeconds : FightSearchSeconds);
         }
     }
 
@@ -128,7 +130,7 @@ public sealed partial class Robot
 
         var pauses = fireL++ >= ShotsBeforePause;
         lastFire = Time.Now + (pauses ? PauseSeconds : 0);
-        if (pauses && Rng.Chance(2)) Jump();
+        if (pauses && Rng.Chance(JumpChances)) Jump();
 
         fireEf?.Play();
         adS.PlayOnce(FireCp);

@@ -4,6 +4,7 @@ namespace Flagpoint.Ai;
 public sealed partial class Robot
 {
     private const float RecoilSeconds = 0.18f, JumpSeconds = 1;
+    private const int BarkChances = 4, HappyChances = 4;
 
     /// <summary>Its voice.</summary>
     public required Speaker adS;
@@ -43,15 +44,17 @@ public sealed partial class Robot
         After(JumpSeconds, GCJump);
     }
 
+    /// <summary>The recoil is over.</summary>
     private void GCAck() => animator.Set(DogParams.Attack, false);
 
+    /// <summary>The jump is over.</summary>
     private void GCJump() => animator.Set(DogParams.Jump, false);
 
     private void Say()
     {
         if (isDie) return;
-        if (FxRng.Chance(4)) adS.PlayOnce(FxRng.Pick(sayEf));
-        ShowFace(FxRng.Chance(4) ? Face.Happy : Face.Winking);
+        if (FxRng.Chance(BarkChances)) adS.PlayOnce(FxRng.Pick(sayEf));
+        ShowFace(FxRng.Chance(HappyChances) ? Face.Happy : Face.Winking);
     }
 
     private void SoundSteps() => adS.Play(wkEf, loops: true);

@@ -6,6 +6,7 @@ public sealed partial class ZbNPC : Component
     public const string IdleClip = "Zombie_Idle_01";
 
     private const float Reach = 2;
+    private const float FirstGoalAhead = 30;
     private const float TurnRate = 2;
     private const float FadeSeconds = 0.15f;
     private const int HesitationChances = 3;
@@ -46,7 +47,7 @@ public sealed partial class ZbNPC : Component
 
     protected override void OnStart()
     {
-        desiredPosition = Node.Position + Node.Forward * 30;
+        desiredPosition = Node.Position + Node.Forward * FirstGoalAhead;
         Run(FindTarget);
         PutOffGroan();
         nextFire = Time.Now + Rng.Int(1, 3);

@@ -24,6 +24,8 @@ public sealed partial class SoldierBehavior
     private float burstNextShotTime;
     private Vector3 burstFireDir;
 
+    private float ShotVolume => Relationship == Side.US ? UsShotVolume : RuShotVolume;
+
     private void RpcBotVisualShoot(Vector3 direction, kx_AIMananger manager)
     {
         var sounds = Relationship == Side.US ? manager.T0_Gun : manager.T1_Gun;
@@ -36,7 +38,7 @@ public sealed partial class SoldierBehavior
         {
             currentShootTime = Time.Now + Rng.Int(1, 2);
             WPAds.Pitch = FxRng.Range(0.6f, 1);
-            WPAds.PlayOnce(sounds.FirstOrDefault(), Relationship == Side.US ? UsShotVolume : RuShotVolume);
+            WPAds.PlayOnce(sounds.FirstOrDefault(), ShotVolume);
             FireTracer(direction);
         }
 
@@ -47,7 +49,7 @@ public sealed partial class SoldierBehavior
     {
         var shots = Rng.Int(2, 3);
         WPAds.Pitch = FxRng.Range(0.8f, 1.1f);
-        WPAds.PlayOnce(sounds.ElementAtOrDefault(shots - 1), RuShotVolume);
+        WPAds.PlayOnce(sounds.ElementAtOrDefault(shots - 1), ShotVolume);
         (burstFireDir, burstRemainingShot, burstNextShotTime, isBurstFiring) = (direction, shots, Time.Now, true);
     }
 

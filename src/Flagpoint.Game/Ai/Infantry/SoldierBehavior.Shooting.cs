@@ -8,6 +8,7 @@ public sealed partial class SoldierBehavior
     private const int LeastPlayerDamage = 20, MostPlayerDamage = 49, DogDamage = 35;
     private const int HeadShotChances = 2;
     private const float MoraleLostPerShot = 0.25f;
+    private const int MostNearMisses = 16;
     private const float ImpactSeconds = 1;
 
     /// <summary>Added to the pause after every shot.</summary>
@@ -69,9 +70,10 @@ public sealed partial class SoldierBehavior
     /// <summary>Frightens every enemy whom the shot passes, cover or not.</summary>
     private void Suppress(Vector3 eye, Vector3 direction, LayerSet mask)
     {
-        foreach (var hit in Physics.RayAll(eye, direction, weapon.MaxRange, moraleRayHits, mask, triggers: true))
+        Physics.RayAll(eye, direction, weapon.MaxRange, moraleRayHits, mask, triggers: true);
+        for (var i = 0; i < Math.Min(moraleRayHits.Count, MostNearMisses); i++)
         {
-            if (hit.Node.Root.Get<SoldierBehavior>() is not { IsRunning: true } other) continue;
+            if (moraleRayHits[i].Node.Root.Get<SoldierBehavior>() is not { IsRunning: true } other) continue;
             if (other.Relationship == Relationship) continue;
 
             other.morale -= MoraleLostPerShot;

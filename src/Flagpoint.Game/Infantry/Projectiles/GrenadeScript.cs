@@ -9,7 +9,9 @@ public sealed class GrenadeScript : Warhead
     private const float FireLifeSeconds = 3;
     private const float FireCatchSeconds = 1;
     private const float FireBurnSeconds = 1.8f;
-    private const float ShrinkStep = 0.1f;
+
+    /// <summary>The last fire dies down: by this share of its size, so often, to this scale.</summary>
+    private const float ShrinkShare = 0.1f, ShrinkSeconds = 0.1f, SmallestFire = 0.1f;
 
     public float grenadeTimer = 5;
     public float minimumForce = 1500;
@@ -70,10 +72,11 @@ public sealed class GrenadeScript : Warhead
             if (number < Fires) yield return Wait.Seconds(FireBurnSeconds);
             if (fire is null) continue;
 
-            for (var step = fire.Node.LocalScale.X * ShrinkStep; number == Fires && fire.Node.LocalScale.X > ShrinkStep;)
+            var step = fire.Node.LocalScale.X * ShrinkShare;
+            while (number == Fires && fire.Node.LocalScale.X > SmallestFire)
             {
                 fire.Node.LocalScale -= new Vector3(step);
-                yield return Wait.Seconds(ShrinkStep);
+                yield return Wait.Seconds(ShrinkSeconds);
             }
 
             fire.InitStart();

@@ -98,6 +98,35 @@ public sealed class WeaponTests
         Assert.Throws<InvalidOperationException>(locator.Get<IGameModeService>);
     }
 
+    [Fact]
+    public void ALauncherPutAwayWhileItsChargeSlidesHomeIsDrawnWithTheChargeInPlace()
+    {
+        var root = new Node("Launcher");
+        var charge = root.AddChild("Charge", Vec.Forward);
+        var launcher = root.Add(new R10Z { AmmoObj = charge });
+        app.Scene.Add(root);
+        app.Tick();
+
+        launcher.Pfull();
+        for (var tick = 0; tick < 75; tick++) app.Tick();
+        Assert.NotEqual(Vec.Forward, charge.LocalPosition);
+        root.Hide();
+        root.Show();
+
+        Assert.Equal(Vec.Forward, charge.LocalPosition);
+    }
+
+    [Fact]
+    public void AStickyChargeThatIsNeverPlantedGoesWithItsRound()
+    {
+        var charge = app.Scene.Add(new Node("Charge") { IsShown = false });
+        app.Scene.Add("Dart").Add(new Projectile { AmExt = charge, destroyAfter = 0.05f });
+
+        for (var tick = 0; tick < 10; tick++) app.Tick();
+
+        Assert.False(charge.Exists());
+    }
+
     private static Node Rifle()
     {
         var root = new Node("Rifle");

@@ -97,6 +97,9 @@ public static class ExplosivesScenarios
         var extra = new Node(WeaponNames.Incendiary).Add(new WItem { isZWQ = true });
         var ground = new ProvingGround(_ => InventorMgr.Instance!.wlist.Add(extra.Node));
         var (game, fires) = (ground.Game.Press(Key.G), new HashSet<ExplodeDamage>());
+        game.Wait(0.3f).Shot("incendiary-in-hand").Expect(
+            game.Player.Node.AllBelow<ModelView>().Exists(view => view.Model?.Finest == OrdnanceModels.Incendiary),
+            "the incendiary in the hand");
         var place = ground.NextBlast(within: 5);
         var target = ground.Dummy(place.Z + 1, place.X);
 

@@ -54,6 +54,44 @@ public static class HandlingScenarios
             .Expect(game.Controller.NowSlot == 1, "free slots for the next soldier");
     }
 
+    [Scenario("aiming", "The mouse slows as a sight magnifies, and shots scatter alike whichever way the soldier faces.")]
+    public static void Aiming()
+    {
+        var ground = new ProvingGround(game => game.Equip("M24").Equip("M870", slot: 1));
+        var game = ground.Game;
+
+        var fromTheHip = PictureShift();
+        game.Down(Key.MouseRight).Wait(1)
+            .Measure("the picture's shift when scoped, over that from the hip", PictureShift() / fromTheHip, 0.95f, 1.05f);
+        game.Up(Key.MouseRight).Press(Key.Digit2).Wait(1.5f);
+
+        foreach (var way in new[] { Vec.Forward, Vec.Right })
+        {
+            game.AimAt(game.Eye.Position + (way + Vec.Up * 0.2f) * 1000);
+            var eye = game.Eye.Rotation;
+            game.Down(Key.MouseLeft).Tick().Up(Key.MouseLeft);
+            var pellets = game.Scene.All<Projectile>()
+                .Select(pellet => Quaternion.Inverse(eye) * pellet.Node.Forward).TakeLast(ground.Weapon.shotCount).ToList();
+            game.Measure("pattern height, m at 100 m", (pellets.Max(p => p.Y) - pellets.Min(p => p.Y)) * 100, 2, 12).Wait(2);
+        }
+
+        // In half heights of the picture.
+        float PictureShift()
+        {
+            var before = game.Eye.Forward;
+            game.MoveMouse(new(60, 0)).Wait(0.5f);
+            return Vec.Angle(before, game.Eye.Forward) / MathF.Tan(Camera.Main!.FieldOfView / 2 * Num.ToRadians);
+        }
+    }
+
+    [Scenario("sleeves", "The player's sleeves are tan on the US side, and green on the RU side.")]
+    public static void Sleeves()
+    {
+        var us = Playthrough.Battle(map: 1, Side.US).Deploy().Shot("us").Player.Rd[0].Tint;
+        var ru = Playthrough.Battle(map: 1, Side.RU).Deploy().Shot("ru");
+        ru.Expect(ru.Player.Rd[0].Tint.R < us.R, "a different dye for each side");
+    }
+
     [Scenario("night-kit", "At night: the laser's dot, the flashlight, tracers, and the night scope.")]
     public static void NightKit()
     {
@@ -81,6 +119,7 @@ public static class HandlingScenarios
             .Expect(goggles.Enabled && sniper.Game.Scene.Atmosphere.AmbientIntensity > dark);
         sniper.Game.Up(Key.MouseRight).Wait(0.1f)
             .Expect(!goggles.Enabled && sniper.Game.Scene.Atmosphere.AmbientIntensity == dark);
+        sniper.Game.Press(Key.N).Hold(Key.MouseRight, 0.6f).Wait(0.1f).Expect(goggles.Enabled, "lit goggles left on");
     }
 
     /// <summary>Degrees by which a second's burst lifts the view, which must then settle back.</summary>

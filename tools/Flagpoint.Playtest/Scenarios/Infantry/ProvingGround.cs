@@ -5,14 +5,15 @@ public sealed class ProvingGround
 {
     private readonly Pose start;
 
-    /// <param name="prepare">Done on the deploy map, before he deploys.</param>
+    /// <param name="prepare">Done on the deploy map, before he deploys. If it uses fingers, so does he.</param>
     public ProvingGround(Action<Playthrough>? prepare = null, params (string Key, int Value)[] settings)
     {
         Game = Playthrough.Battle(map: 1, settings: settings);
         prepare?.Invoke(Game);
         var pad = Game.Scene.All<Ppoint>().Find(point => point.Node.Name.Contains("airfield"))!.vcPos!;
         start = new(Game.GroundAt(pad.Position.X, pad.Position.Z), Rot.Yaw(pad.Forward.Heading()));
-        Game.Deploy();
+        if (Game.App.Input.UsesTouch) Game.Tap("Apply").Wait(1.5f);
+        else Game.Deploy();
         Game.Player.robot?.Node.Destroy();
         StandAt(0, 0);
     }
@@ -33,8 +34,9 @@ public sealed class ProvingGround
     /// <summary>Staging: sets him down, and has him look level along the runway.</summary>
     public Playthrough StandAt(float right, float ahead)
     {
-        var place = At(right, 0, ahead);
-        return Game.StandAt(place.X, place.Z).AimAt(At(right, 1.62f, ahead + 1000));
+        var (place, horizon) = (At(right, 0, ahead), At(right, 1.62f, ahead + 1000));
+        Game.StandAt(place.X, place.Z);
+        return Game.App.Input.UsesTouch ? Game.SwipeTo(horizon) : Game.AimAt(horizon);
     }
 
     /// <summary>Staging: a concrete block, whose centre is given as for <see cref="At"/>.</summary>
