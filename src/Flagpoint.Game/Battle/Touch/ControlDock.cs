@@ -23,16 +23,38 @@ public sealed class ControlDock : Component
     ];
 
     private readonly List<DockedControl> shown = [];
+    private readonly bool[] isTaken = new bool[ThumbSpots.Length];
 
     protected override void OnLate()
     {
         Scene.All(shown);
-        var (width, spotsTaken) = (Canvas.Area.Size.X, 0);
+        if (Input.UsesTouch) ShareOutThumbSpots();
+
+        var width = Canvas.Area.Size.X;
         for (var i = 0; i < shown.Count; i++)
         {
             if (!Input.UsesTouch) Place(shown[i].Node, new(width / 2 + (i - (shown.Count - 1) / 2f) * RowPitch, RowHeight), 1);
             else if (shown[i].IsPrimary) Place(shown[i].Node, PrimarySpot + new Vector2(width, 0), PrimaryScale);
-            else Place(shown[i].Node, ThumbSpots[spotsTaken++ % ThumbSpots.Length] + new Vector2(width, 0), ThumbScale);
+            else Place(shown[i].Node, ThumbSpots[shown[i].ThumbSpot ?? 0] + new Vector2(width, 0), ThumbScale);
+        }
+    }
+
+    /// <summary>A control keeps its spot as others come and go, for the thumb finds it without looking.</summary>
+    private void ShareOutThumbSpots()
+    {
+        Array.Clear(isTaken);
+        foreach (var control in shown)
+        {
+            if (control.ThumbSpot is not { } spot) continue;
+            if (isTaken[spot]) control.ThumbSpot = null;
+            isTaken[spot] = true;
+        }
+
+        foreach (var control in shown)
+        {
+            if (control.IsPrimary || control.ThumbSpot is not null) continue;
+            var free = Math.Max(Array.IndexOf(isTaken, false), 0);
+            (control.ThumbSpot, isTaken[free]) = (free, true);
         }
     }
 

@@ -5,4 +5,7 @@ public sealed class DockedControl : Component
 {
     /// <summary>The fire control, which lies large under the right thumb.</summary>
     public bool IsPrimary { get; init; }
+
+    /// <summary>Which of the places around the thumb it last had.</summary>
+    internal int? ThumbSpot { get; set; }
 }

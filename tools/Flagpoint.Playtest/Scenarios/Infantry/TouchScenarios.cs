@@ -32,10 +32,14 @@ public static class TouchScenarios
         game.Tap(game.Scene.First<ImageWeapon>()!.Ext1!.Node).Wait(1.2f).Expect(ground.Weapon.weaponName == WeaponNames.Javelin);
 
         // The sight hides the aim control, so both its exit and its last missile must end the aim.
-        game.Tap("Aim").Wait(0.5f).Shot("javelin-sight").Tap("Javelin Exit").Expect(!soldier.IsAiming());
+        var jumpSpot = JumpSpot();
+        game.Tap("Aim").Wait(0.5f).Shot("javelin-sight").Expect(JumpSpot() == jumpSpot, "the other controls where they were");
+        game.Tap("Javelin Exit").Expect(!soldier.IsAiming());
         ground.Weapon.GetAllTotal = 0;
         game.Tap("Aim").Wait(0.5f).Tap("Javelin Fire").Expect(!ground.Weapon.HasAmmunition() && !soldier.IsAiming());
         game.Expect(game.App.Input.UsesTouch, "no key pressed");
+
+        Vector2 JumpSpot() => game.App.Ui.Reachable("Jump")!.Node.ScreenPosition;
 
         float Speed() => movement.GetVelocity().Flat().Length();
     }
