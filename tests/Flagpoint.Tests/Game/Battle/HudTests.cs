@@ -34,6 +34,25 @@ public sealed class HudTests
         Assert.Equal((2, 1), (battle.MyK, battle.MyKF));
     }
 
+    [Fact]
+    public void ARunOfKillsGetsABannerEachAndNeverMoreThanFiveAtOnce()
+    {
+        var row = app.Scene.Add("Banners");
+        var battle = Begin(new() { MyKNode = row, MyKObj = new("Banner", banner => banner.Add<MyKLib>()) });
+        for (var kill = 0; kill < 12; kill++) battle.MyKEf("Bob");
+
+        var (seen, most) = (new HashSet<Node>(), 0);
+        for (var tick = 0; tick < 20 * Clock.TicksPerSecond; tick++)
+        {
+            app.Tick();
+            seen.UnionWith(row.Children);
+            most = Math.Max(most, battle.getMK());
+        }
+
+        Assert.Equal((12, 0), (seen.Count, battle.getMK()));
+        Assert.InRange(most, 4, 5);
+    }
+
     [Theory]
     [InlineData(0, 5, 0)]
     [InlineData(-5, 0, 90)]
