@@ -7,7 +7,7 @@ public static partial class Effects
     /// <summary>A rocket motor's flame, at the tail of a node that flies forward.</summary>
     public static ParticleStyle[] RocketFlame => field ??=
     [
-        Halo with { Burst = 0, PerSecond = 60, Attached = true, Size = About(1.3f) },
+        Halo with { Burst = 0, PerSecond = 30, Attached = true, Size = About(1.1f) },
         Flame with
         {
             PerSecond = 70, Attached = true, Direction = -Vec.Forward, Speed = About(16),

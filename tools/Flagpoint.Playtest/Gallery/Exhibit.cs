@@ -4,12 +4,13 @@ using System.Reflection;
 namespace Flagpoint.Playtest;
 
 /// <summary>
-/// Something to look at: a mesh, model, template, icon or effect that the content offers as a public static member.
+/// Something to look at: a mesh, model, prop, template, icon or effect that the content offers as a public static member.
 /// </summary>
 /// <param name="Group">The class that holds it.</param>
 internal sealed record Exhibit(string Group, string Name, object Thing)
 {
-    private static readonly Type[] Kinds = [typeof(Mesh), typeof(Model), typeof(Template), typeof(Icon), typeof(ParticleStyle[])];
+    private static readonly Type[] Kinds =
+        [typeof(Mesh), typeof(Model), typeof(Prop), typeof(Template), typeof(Icon), typeof(ParticleStyle[])];
 
     /// <param name="only">A part of the "Class.Member" names that are wanted.</param>
     public static IEnumerable<Exhibit> Find(string only) =>

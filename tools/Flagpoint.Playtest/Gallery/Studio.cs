@@ -25,6 +25,7 @@ internal sealed class Studio(Photographer photographer)
             case ParticleStyle[] styles: ShootEffect(styles, exhibit.Name, sheet); break;
             case Mesh mesh: ShootModels([(new(mesh), Pose.Identity)], exhibit.Name, sheet); break;
             case Model model: ShootModels([(new(model), Pose.Identity)], exhibit.Name, sheet); break;
+            case Prop prop: ShootModels([(new(prop.Model), Pose.Identity)], exhibit.Name, sheet); break;
             case Template template: ShootModels(LooksOf(template), exhibit.Name, sheet); break;
         }
     }

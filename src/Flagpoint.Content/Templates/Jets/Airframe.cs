@@ -68,6 +68,7 @@ public sealed class Airframe
         inside.Add<EngineNote>();
         return root.Add(new CameraChanger
         {
+            RainObj = root.AddRainOnHull(),
             vehicleCameras = [chase, VehicleFittings.AddSightView(seat)],
             jetGrass = canopy,
             JetHUDObj = AircraftHud.Template,
