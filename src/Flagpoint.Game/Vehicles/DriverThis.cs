@@ -26,6 +26,15 @@ public sealed class DriverThis : Component
         if (battle.dvCtr.Live()?.Node.Name == Node.Name) (battle.dvCtr, player) = (null, null);
     }
 
+    // A wreck ignores the player's leaving, so its offer is withdrawn here.
+    protected override void OnFrame()
+    {
+        if (player is null || kx_TouchHelper.Instance is not { dvDg: null } battle) return;
+        if (battle.dvCtr != this || !Node.IsDead()) return;
+        battle.InBtn?.Hide();
+        (battle.dvCtr, player) = (null, null);
+    }
+
     /// <summary>The hull also hears of triggers that it is in, such as the soldier's knife; those do not count.</summary>
     private bool IsThePlayer(Collider other) => !Node.IsDead() && !other.IsTrigger && other.Node.Root.Tag == Tags.Player;
 }

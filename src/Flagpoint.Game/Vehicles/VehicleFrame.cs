@@ -1,6 +1,6 @@
 namespace Flagpoint.Vehicles;
 
-/// <summary>What any vehicle on a rigid body can say about itself: its motion, its bulk, and whether it has been driven.</summary>
+/// <summary>What any vehicle on a rigid body has: its motion, its bulk, and whether it has been driven.</summary>
 public abstract class VehicleFrame : Component
 {
     public bool stuck, dead;
@@ -33,7 +33,8 @@ public abstract class VehicleFrame : Component
     public bool CoarseLineOverlap(Vector3 origin, Vector3 target, float lineRadius) =>
         IsCoarseOverlapping(SMath.LineSegmentVsPointClosest(origin, target, Node.Position), lineRadius);
 
-    public bool IsCoarseOverlapping(Vector3 point, float lineRadius) => Node.Position.DistanceTo(point) < avoidanceCoarseRadius + lineRadius;
+    public bool IsCoarseOverlapping(Vector3 point, float lineRadius) =>
+        Node.Position.DistanceTo(point) < avoidanceCoarseRadius + lineRadius;
 
     protected override void OnWake()
     {

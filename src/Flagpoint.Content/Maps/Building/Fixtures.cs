@@ -20,8 +20,15 @@ public static class Fixtures
         MastLight(site, site.Ground(place.Centre) + Vec.Up * 36);
     }
 
-    public static void MastLight(Site site, Vector3 position) =>
-        site.Add(draft => draft.Add("Mast light", position).Add(new ModelView(Beacon) { CastsShadow = false }));
+    /// <summary>A steady red lamp, which flares up once a second.</summary>
+    public static void MastLight(Site site, Vector3 position) => site.Add(draft =>
+    {
+        var lamp = draft.Add("Mast light", position);
+        var flash = lamp.AddChild("Flash").Hidden();
+        flash.LocalScale = new(2.5f);
+        foreach (var ball in new[] { lamp, flash }) ball.Add(new ModelView(Beacon) { CastsShadow = false });
+        lamp.Add(new StaticSemaphoreCtr { Blink1 = flash });
+    });
 
     public static void Fire(Site site, Vector3 position) =>
         site.Add(draft => draft.Add("Fire", position).AddEffect(Effects.EngineFire));

@@ -109,7 +109,6 @@ public static class AircraftHud
         gauge.Plate(Ink.Faded(0.25f), 0);
         var level = gauge.Add(new Slider(0, 100) { Bar = gauge.Bar(Ink, fill: 0), Enabled = false });
         gauge.Add(new PowerArrowIndicator { valueTxt = power, valueImage = level });
-        gauge.Add<PowerPrimer>();
     }
 
     private static void AddHeights(Node box, HudAdvancedScript hud)
@@ -154,14 +153,5 @@ public static class AircraftHud
         Write(button.Inset("Title", 10), "HUD", Note, Anchor.Left);
         button.KeyCap(Key.H, Anchor.Right, -8, 0);
         button.Pressable(new KeyBinding(Key.H), Theme.Rounding).OnPress(hud.toogleHud);
-    }
-
-    /// <summary>The throttle tells the HUD only of changes, and may have been set before the cockpit was first seen.</summary>
-    private sealed class PowerPrimer : Component
-    {
-        protected override void OnStart()
-        {
-            if (kx_TouchHelper.Instance is { JSlider: { } throttle } battle) battle.OnPowerSet(throttle);
-        }
     }
 }

@@ -4,7 +4,7 @@ namespace Flagpoint.Ai;
 // clock runs double.
 public sealed partial class FlightSystem
 {
-    private const float SpeedStep = 0.2f;
+    private const float SpeedStep = 0.2f, WaitBeforeRun = 2;
 
     /// <summary>The gear's legs: the nose leg, then the main legs.</summary>
     public List<Node> wheelsSupport = [];
@@ -20,9 +20,16 @@ public sealed partial class FlightSystem
     public float Cspeed = 50, Hspeed = 30;
 
     /// <summary>The wait before the run, the time into the run, and the time at which it ends.</summary>
-    private float jetW = 2, jetA, AllTime;
+    private float jetW, jetA, AllTime;
 
+    /// <summary>The gear is down; it is moving.</summary>
     private bool wheelShow = true, RunSet;
+
+    /// <summary>Sets up a take-off from a runway.</summary>
+    public void SliderRun() => (jetW, jetA, AllTime) = (WaitBeforeRun, 0, Htime + pTime);
+
+    /// <summary>Sets up a take-off from a catapult.</summary>
+    public void CatapultRun() => (jetW, jetA, AllTime) = (WaitBeforeRun, 0, Ctime + pTime);
 
     /// <summary>Raises or lowers the gear, unless it is moving already.</summary>
     public void SetWheelShowOrHide()
@@ -32,14 +39,14 @@ public sealed partial class FlightSystem
         if (wheelsSupport.Count > 0) Run(CycleGear);
     }
 
-    private void SliderRun()
+    private void RunwayStep()
     {
         if (!AdvanceClock()) return;
         if (jetA < Htime) Hspeed = Num.Clamp(Hspeed + SpeedStep, 30, 70);
         Roll(Hspeed, rotatesAfter: Htime);
     }
 
-    private void CatapultRun()
+    private void CatapultStep()
     {
         if (!AdvanceClock()) return;
         Cspeed = jetA < Ctime ? Num.Clamp(Cspeed + SpeedStep, 30, 60) : Num.Clamp(Cspeed - SpeedStep, 20, 30);

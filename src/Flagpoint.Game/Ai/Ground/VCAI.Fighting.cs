@@ -3,13 +3,8 @@ namespace Flagpoint.Ai;
 public sealed partial class VCAI
 {
     private const int Cannon = 0, SecondWeapon = 1;
-    private const float PauseAfterFiring = 0.5f;
-
-    /// <summary>Metres within which the nearest of the other targets is looked for.</summary>
-    private const float NearestReach = 500;
-
-    /// <summary>By difficulty: the chances in ten that an enemy with nothing to shoot at picks the player.</summary>
-    private static readonly int[] PlayerChances = [1, 2, 4];
+    private const float PauseAfterFiring = 0.5f, RecoilSeconds = 0.3f;
+    private const int ChancesOfMachineGun = 3;
 
     /// <summary>First the tag of the targets that it is built for, then that of any others.</summary>
     public List<string> TargetTag = [];
@@ -69,14 +64,14 @@ public sealed partial class VCAI
         if (isTank)
         {
             var isArmour = target.Tag is Tags.USGroundVehicles or Tags.RUGroundVehicles;
-            WPctr.CurrentWeapon = Rng.Chance(3) && !isArmour ? SecondWeapon : Cannon;
+            WPctr.CurrentWeapon = Rng.Chance(ChancesOfMachineGun) && !isArmour ? SecondWeapon : Cannon;
         }
 
         if (isTank && WPctr.CurrentWeapon == Cannon)
         {
             (vcCtr.Shoting, vcCtr.vehicleRigidbody.IsKinematic) = (true, false);
             WPctr.LaunchWeapon();
-            yield return Wait.Seconds(0.3f);
+            yield return Wait.Seconds(RecoilSeconds);
             vcCtr.Shoting = false;
         }
         else
@@ -105,36 +100,21 @@ public sealed partial class VCAI
     {
         if (TargetTag is [var ownKind, ..]) TakeLastInRange(ownKind);
         if (!rtCtr.target.Exists() && TargetTag is [_, var others, ..]) TakeNearest(others);
-
-        if (kx_TouchHelper.Instance is { } battle && AITeam != battle.PlayerTeam && Rng.Chance(PlayerChances[battle.GameEasy])
-            && battle.playerCtr.Live() is { } player)
-        {
-            Take(player.Node.Root, DistanceAttack, keptFor: 3);
-        }
-
+        Take(Targets.PlayerByChance(AITeam), DistanceAttack, keptFor: 3);
         SelectUsualWeapon();
     }
 
     private void TakeLastInRange(string tag)
     {
         var (range, keptFor) = vcType == VCType.DAir ? (AirDistanceAttack, 3) : (GroundDistanceAttack, 4);
-        foreach (var candidate in Scene.Tagged(tag, found))
-        {
-            if (Node.DistanceTo(candidate) < range) Take(candidate.Root, range, keptFor);
-        }
+        Take(Targets.LastInRange(Node, Scene.Tagged(tag, found), range), range, keptFor);
     }
 
-    private void TakeNearest(string tag)
+    private void TakeNearest(string tag) =>
+        Take(Targets.Nearest(Node, Scene.Tagged(tag, found), Targets.GroundSearchMetres), GroundDistanceAttack, keptFor: 3);
+
+    private void Take(Node? target, float range, float keptFor)
     {
-        var nearest = NearestReach;
-        foreach (var candidate in Scene.Tagged(tag, found))
-        {
-            if (Node.DistanceTo(candidate) is var distance && distance >= nearest) continue;
-            nearest = distance;
-            if (!candidate.Root.IsDead()) Take(candidate.Root, GroundDistanceAttack, keptFor: 3);
-        }
+        if (target is not null) (rtCtr.target, DistanceAttack, wTargetTime) = (target, range, Time.Now + keptFor);
     }
-
-    private void Take(Node target, float range, float keptFor) =>
-        (rtCtr.target, DistanceAttack, wTargetTime) = (target, range, Time.Now + keptFor);
 }

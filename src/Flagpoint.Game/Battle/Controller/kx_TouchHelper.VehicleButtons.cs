@@ -56,8 +56,15 @@ public sealed partial class kx_TouchHelper
     public void OnPowerSet(Slider sd)
     {
         Vertical = sd.Value;
-        pwUI?.setValue((int)(Vertical * ThrottlePercent));
+        ShowThrottleOn(pwUI);
         if (helicopterCtr?.dgCtr?.vType == VType.Helicopter) helicopterCtr.Get<CameraChanger>()?.SetAdEf(Vertical);
+    }
+
+    /// <summary>Makes this the throttle's readout, and brings it up to date.</summary>
+    public void ShowThrottleOn(PowerArrowIndicator? readout)
+    {
+        pwUI = readout;
+        readout?.setValue((int)(Vertical * ThrottlePercent));
     }
 
     public void OnFireDown(bool s) => VCFireDown = s;

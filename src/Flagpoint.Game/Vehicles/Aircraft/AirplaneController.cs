@@ -20,9 +20,11 @@ public sealed partial class AirplaneController : Component
     public float Pitch, Yaw, Roll, Flap;
     public float thrustPercent;
 
+    /// <summary>The hit points.</summary>
     [Optional]
     public DamageManager? dgCtr;
 
+    /// <summary>The camera switcher.</summary>
     [Optional]
     public CameraChanger? camCtr;
 
@@ -53,6 +55,9 @@ public sealed partial class AirplaneController : Component
         dgCtr = Get<DamageManager>();
         isPlayer = dgCtr is not null && dgCtr == Battle?.dvDg;
         if (isPlayer) Battle?.RegisterAircraft(Node);
+
+        // A brake that was held while leaving never heard of its release.
+        if (isStop) StopAir(false);
     }
 
     protected override void OnDisabled()

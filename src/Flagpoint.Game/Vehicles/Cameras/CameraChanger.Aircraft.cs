@@ -32,6 +32,7 @@ public sealed partial class CameraChanger
     private AirplaneController? AirCtr;
     private HelicopterController? helicopterAirCtr;
     private Canvas? hudCanvas;
+    private PowerArrowIndicator? powerArrow;
 
     private bool HasCockpit => Get<DamageManager>()?.vType switch
     {
@@ -92,6 +93,9 @@ public sealed partial class CameraChanger
         hud?.Show(isInside);
         insideEf?.Node.Show(isInside);
         outEf?.Node.Show(!isInside);
+
+        // At every showing: another aircraft may have been flown, and the throttle moved, since the HUD was made.
+        if (isInside) Battle?.ShowThrottleOn(powerArrow);
     }
 
     private void CreateHud()
@@ -105,13 +109,15 @@ public sealed partial class CameraChanger
         hudCanvas = hud.GetBelow<Canvas>(includeHidden: true);
         Scene.Add(hud);
 
-        var powerArrow = hud.GetBelow<PowerArrowIndicator>(includeHidden: true);
-        Battle?.pwUI = powerArrow;
+        powerArrow = hud.GetBelow<PowerArrowIndicator>(includeHidden: true);
         powerArrow?.Node.Show();
     }
 
     private void HideAircraftParts()
     {
+        // The sight and its button are on the panel that all aircraft share.
+        SetTDCam(false);
+        if (isUseTDcam) Battle?.TDBtn?.Hide();
         hud?.Hide();
         foreach (var speaker in (ReadOnlySpan<Speaker?>)[insideEf, outEf, startLock, endLock]) speaker?.Node.Hide();
     }

@@ -85,10 +85,16 @@ public sealed partial class CameraChanger : Component
         tcCtr?.FCam = isSight;
         if (isSight && isUseTDcam) Battle?.TDBtn?.Show();
         vehicleController?.CrosshairHud?.Show(isSight);
-        wpCtr?.nowTargetCam = isSight ? CameraOf(view) : null;
+        AimAlong(isSight ? CameraOf(view) : null);
         jetGrass?.Show(!isSight);
         Battle?.JetCrosshair?.Show(!isSight);
         ShowCockpit(isSight);
+    }
+
+    private void AimAlong(Camera? sight)
+    {
+        if (vehicleController is not null) vehicleController.NowCam = sight;
+        else wpCtr?.nowTargetCam = sight;
     }
 
     private void HideView(int view)

@@ -6,7 +6,7 @@ public sealed partial class VehicleController : Component
     /// <summary>The steering input at the stick's full deflection.</summary>
     public const float StickSteering = 0.4f;
 
-    private const float StickDeadZone = 0.2f;
+    private const float StickDeadZone = 0.2f, MaxSpin = 10;
 
     /// <summary>The gunner sight's crosshair; boarding chooses it.</summary>
     [Optional]
@@ -36,8 +36,6 @@ public sealed partial class VehicleController : Component
 
     /// <summary>The gunner sight is zoomed in.</summary>
     public bool isAim;
-
-    private bool initialized;
 
     public bool Active
     {
@@ -84,7 +82,13 @@ public sealed partial class VehicleController : Component
 
     protected override void OnEnabled() => Link();
 
-    protected override void OnStart() => Initialize();
+    protected override void OnStart()
+    {
+        vehicleRigidbody.MaxAngularSpeed = MaxSpin;
+        if (active) Activate();
+        else Suspend();
+        if (engine is { runOnStartup: true, isRunning: false }) engine.StartEg();
+    }
 
     protected override void OnFrame()
     {
@@ -105,16 +109,6 @@ public sealed partial class VehicleController : Component
         camCtr ??= Get<CameraChanger>();
         vehicleRigidbody ??= Get<Body>()!;
         input.vc = this;
-    }
-
-    private void Initialize()
-    {
-        if (initialized) return;
-        initialized = true;
-        vehicleRigidbody.MaxAngularSpeed = 10;
-        if (active) Activate();
-        else Suspend();
-        if (engine is { runOnStartup: true, isRunning: false }) engine.StartEg();
     }
 
     private void Activate()

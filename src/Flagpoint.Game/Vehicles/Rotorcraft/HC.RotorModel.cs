@@ -8,8 +8,6 @@ public abstract partial class HC
     private const float ALONG_WIND_LIFT = 0.03f;
     private const float MANOUVERABILITY_SCALE = 0.007f;
 
-    private const float Gravity = 9.81f;
-
     /// <summary>How fast a level craft gathers downward speed with the collective centred.</summary>
     private const float IdleSink = 0.5f;
 
@@ -49,10 +47,12 @@ public abstract partial class HC
         var rotorAxis = (up + rotorTilt * forward).Unit();
         var liftAxis = (rotorAxis - LiftLean * rotorAxis.Y * Vec.Up).Unit();
         var counter = Num.Clamp01(-Vector3.Dot(liftAxis, velocity.Unit()));
-        var lift = liftAxis * (collective * rotorSpeed * rotorForce * (1 + counterForceMultiplier * counter) + Gravity - IdleSink);
+        var thrust = collective * rotorSpeed * rotorForce * (1 + counterForceMultiplier * counter);
+        var lift = liftAxis * (thrust - PhysicsWorld.Gravity.Y - IdleSink);
         rig.AddForce(isAssisted ? Assisted(lift) : lift, Push.Acceleration);
 
-        rig.AddLocalTorque(new Vector3(pitch, yaw, -roll) * rotorSpeed * manouverability * MANOUVERABILITY_SCALE, Push.VelocityChange);
+        var agility = rotorSpeed * manouverability * MANOUVERABILITY_SCALE;
+        rig.AddLocalTorque(new Vector3(pitch, yaw, -roll) * agility, Push.VelocityChange);
     }
 
     private Vector3 Assisted(Vector3 lift)

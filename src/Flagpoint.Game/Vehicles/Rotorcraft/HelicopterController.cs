@@ -30,7 +30,8 @@ public sealed class HelicopterController : Helicopter
         }
     }
 
-    private bool HasLanded => Physics.Ray(Node.Position + Vec.Up, Vec.Down, 1 + LandedHeight, out _, Layers.Obstacles, skip: Node);
+    private bool HasLanded =>
+        Physics.Ray(Node.Position + Vec.Up, Vec.Down, 1 + LandedHeight, out _, Layers.Obstacles, skip: Node);
 
     protected override void OnEnabled() => Register();
 

@@ -10,7 +10,8 @@ public readonly record struct RotorControls(float Yaw, float Collective, float R
     public static RotorControls OfPlayer(float yawGain, float rollGain, float pitchGain)
     {
         var (battle, stick) = (kx_TouchHelper.Instance, JoystickTool.Instance?.Direction ?? default);
-        return new((battle?.Horizontal ?? 0) * yawGain, CollectiveAt(battle?.Vertical ?? 0), stick.X * rollGain, stick.Y * pitchGain);
+        var (rudder, throttle) = (battle?.Horizontal ?? 0, battle?.Vertical ?? 0);
+        return new(rudder * yawGain, CollectiveAt(throttle), stick.X * rollGain, stick.Y * pitchGain);
     }
 
     /// <param name="throttle">0..2. Near the bottom it gives only a gentle descent, for landing.</param>

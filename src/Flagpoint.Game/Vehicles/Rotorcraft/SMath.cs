@@ -4,14 +4,17 @@ namespace Flagpoint.Vehicles;
 public static class SMath
 {
     /// <summary>The multiple of <paramref name="onto"/> that comes nearest to <paramref name="a"/>.</summary>
-    public static float ProjectScalar(Vector3 a, Vector3 onto) => onto == Vector3.Zero ? 0 : Vector3.Dot(a, onto) / onto.LengthSquared();
+    public static float ProjectScalar(Vector3 a, Vector3 onto) =>
+        onto == Vector3.Zero ? 0 : Vector3.Dot(a, onto) / onto.LengthSquared();
 
-    public static float LineSegmentVsPointClosestT(Vector3 a, Vector3 b, Vector3 point) => Num.Clamp01(ProjectScalar(point - a, b - a));
+    public static float LineSegmentVsPointClosestT(Vector3 a, Vector3 b, Vector3 point) =>
+        Num.Clamp01(ProjectScalar(point - a, b - a));
 
     public static Vector3 LineSegmentVsPointClosest(Vector3 a, Vector3 b, Vector3 point) =>
         a + (b - a) * LineSegmentVsPointClosestT(a, b, point);
 
-    public static float LineVsPointClosestT(Vector3 origin, Vector3 direction, Vector3 point) => ProjectScalar(point - origin, direction);
+    public static float LineVsPointClosestT(Vector3 origin, Vector3 direction, Vector3 point) =>
+        ProjectScalar(point - origin, direction);
 
     public static Vector3 LineVsPointClosest(Vector3 origin, Vector3 direction, Vector3 point) =>
         origin + direction * LineVsPointClosestT(origin, direction, point);

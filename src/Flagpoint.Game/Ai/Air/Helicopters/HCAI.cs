@@ -1,13 +1,9 @@
 namespace Flagpoint.Ai;
 
-/// <summary>The weapons officer of an AI helicopter: finds targets, picks the weapon, fires when told, and drops flares.</summary>
+/// <summary>The weapons officer of an AI helicopter: picks targets and weapons, fires when told, drops flares.</summary>
 public sealed class HCAI : Component
 {
     private const float FirstSearchAfter = 8;
-    private const float GroundSearchRadius = 500;
-
-    /// <summary>By difficulty: the chances in ten that an enemy's search settles on the player.</summary>
-    private static readonly int[] PlayerChances = [1, 2, 4];
 
     private readonly List<Node> objs = [];
 
@@ -25,6 +21,7 @@ public sealed class HCAI : Component
 
     public int AITeam;
 
+    /// <summary>The flare dispenser.</summary>
     private DecoyCtr? dCtr;
 
     /// <summary>The pilot.</summary>
@@ -79,18 +76,16 @@ public sealed class HCAI : Component
         var target = LastAircraftInRange() ?? NearestOnGround();
         AIWP(0);
         if (wps is [{ Ammo: <= 0 }, ..]) AIWP(1);
-
-        if (kx_TouchHelper.Instance is not { playerCtr: { } player } battle || AITeam == battle.PlayerTeam) return target;
-        return Rng.Chance(PlayerChances[battle.GameEasy]) ? player.Node : target;
+        return Targets.PlayerByChance(AITeam) ?? target;
     }
 
     private Node? LastAircraftInRange()
     {
         if (TargetTag is not [var tag, ..] || Scene.Tagged(tag, objs).Count == 0) return null;
         DistanceAttack = AirDistanceAttack;
-        return objs.FindLast(aircraft => Node.DistanceTo(aircraft) < AirDistanceAttack)?.Root;
+        return Targets.LastInRange(Node, objs, AirDistanceAttack);
     }
 
     private Node? NearestOnGround() =>
-        TargetTag is [_, var tag, ..] ? Targets.Nearest(Node, Scene.Tagged(tag, objs), GroundSearchRadius) : null;
+        TargetTag is [_, var tag, ..] ? Targets.Nearest(Node, Scene.Tagged(tag, objs), Targets.GroundSearchMetres) : null;
 }

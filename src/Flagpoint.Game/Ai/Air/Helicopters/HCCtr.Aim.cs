@@ -29,7 +29,7 @@ public sealed partial class HCCtr
     /// <summary>What is added to the prey's position to aim at it.</summary>
     private Vector3 WeaponLead(Node prey)
     {
-        var halfGravity = Vec.Down * (9.81f / 2);
+        var halfGravity = PhysicsWorld.Gravity / 2;
         var offset = prey.Position - Node.Position;
         var flight = offset.Length() / RoundSpeed;
         var aim = (offset - halfGravity * flight * flight).Unit();

@@ -60,7 +60,7 @@ public sealed partial class HCCtr : Helicopter
             }
 
             // With nowhere to go it would fly straight on and off the map.
-            if (!hasFlightTarget) GotoPos(Vector3.Zero);
+            if (target is null && !hasFlightTarget) GotoPos(Vector3.Zero);
 
             if (AICtr is not null && Prey is { } prey && helicopterAttackCooldownAction.TrueDone() && Approach(prey.Position))
             {

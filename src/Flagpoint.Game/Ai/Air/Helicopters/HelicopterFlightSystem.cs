@@ -4,7 +4,7 @@ namespace Flagpoint.Ai;
 /// A simpler AI helicopter, flown by writing its rotation and velocity. It patrols around a centre, makes a run at
 /// whatever comes near, and turns away. This file has its plan.
 /// </summary>
-public sealed partial class HelicopterFlightSystem : Component
+public sealed partial class HelicopterFlightSystem : ScriptedFlight
 {
     public const string FlyZoneName = "FlyZoneCenter1";
 
@@ -45,20 +45,22 @@ public sealed partial class HelicopterFlightSystem : Component
 
     protected override void OnStart()
     {
-        (Rg, WeaponControl, decoyCtr) = (Get<Body>()!, Get<WeaponController>(), Get<DecoyCtr>());
+        (WeaponControl, decoyCtr) = (Get<WeaponController>(), Get<DecoyCtr>());
         FlyCenter = Scene.Named(FlyZoneName);
         if (!isSliderRun) SliderRun();
     }
 
     protected override void OnStep()
     {
+        // Death leaves a helicopter's pilot enabled; this one would fly on and fire.
+        if (Node.IsDead()) return;
         if (!isFlyUp)
         {
             LiftOff();
             return;
         }
 
-        PullUpWhenLow();
+        PullUpWhenLow(timerStep: Time.Delta);
         if (AIState == HelicopterAIState.Patrol) Patrol();
         if (AIState is HelicopterAIState.WaitAttack or HelicopterAIState.Attacking && !HasLiveTarget)
         {
@@ -113,7 +115,8 @@ public sealed partial class HelicopterFlightSystem : Component
     private void TurnAway()
     {
         SteerToward(tmpPos);
-        if (Node.Position.DistanceTo(OldPos) > AttackDistance) AIState = HasLiveTarget ? HelicopterAIState.WaitAttack : HelicopterAIState.Patrol;
+        if (Node.Position.DistanceTo(OldPos) <= AttackDistance) return;
+        AIState = HasLiveTarget ? HelicopterAIState.WaitAttack : HelicopterAIState.Patrol;
     }
 
     private void Search()

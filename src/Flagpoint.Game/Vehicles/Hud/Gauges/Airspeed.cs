@@ -1,5 +1,6 @@
 namespace Flagpoint.Vehicles;
 
+/// <summary>The helicopter's speed dial.</summary>
 public sealed class Airspeed : Gauge
 {
     private const float MphToKnots = 0.868976f;

@@ -1,5 +1,6 @@
 namespace Flagpoint.Vehicles;
 
+/// <summary>Height above the sea: one needle for the hundreds of feet, one for the thousands.</summary>
 public sealed class Altimeter : Gauge
 {
     private const float _metersToFeet = 3.28084f;
@@ -23,7 +24,10 @@ public sealed class Altimeter : Gauge
     {
         if (Controller is not { Position: var position }) return;
         CurrentMSL = position.Y * _metersToFeet;
-        if (Physics.Ray(position, Vec.Down, ProbeLength, out var ground, _mask)) CurrentAGL = (position.Y - ground.Point.Y) * _metersToFeet;
+        if (Physics.Ray(position, Vec.Down, ProbeLength, out var ground, _mask))
+        {
+            CurrentAGL = (position.Y - ground.Point.Y) * _metersToFeet;
+        }
 
         var thousands = Num.Clamp(CurrentMSL / 1000, 0, 10);
         Point(ThousandsPointer, thousands / 10);

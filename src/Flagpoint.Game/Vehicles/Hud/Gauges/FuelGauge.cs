@@ -1,5 +1,6 @@
 namespace Flagpoint.Vehicles;
 
+/// <summary>The fuel dial. Nothing burns fuel, so it stands where it is set.</summary>
 public sealed class FuelGauge : Gauge
 {
     public Node? Pointer;

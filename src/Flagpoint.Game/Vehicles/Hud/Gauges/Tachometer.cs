@@ -1,5 +1,6 @@
 namespace Flagpoint.Vehicles;
 
+/// <summary>The engine dial, which follows the airspeed.</summary>
 public sealed class Tachometer : Gauge
 {
     private const float Sweep = 240, RpmPerUnit = 20;

@@ -1,0 +1,61 @@
+using Flagpoint.Playtest;
+
+namespace Flagpoint.Tests;
+
+/// <summary>The crews of the AI's vehicles.</summary>
+public sealed class CrewTests
+{
+    [Fact]
+    public void AHelicopterWithNothingToDoTurnsBackToTheMiddleOfTheMap()
+    {
+        var game = Playthrough.Battle(map: 1);
+        var helicopter = HelicopterTemplates.Hunter(HelicopterSheet.Ah64).Spawn(new(600, 120, 0), Rot.Yaw(90));
+        helicopter.Get<HCAI>()!.TargetTag.Clear();
+
+        game.Until(() => helicopter.Position.Flat().Length() < 100, within: 90);
+        Assert.False(helicopter.IsDead());
+    }
+
+    [Fact]
+    public void APatrollingHelicopterFallsWhenItIsShotDown()
+    {
+        var game = Playthrough.Battle(map: 1);
+        var helicopter = HelicopterTemplates.Patroller(HelicopterSheet.Ah64).Spawn(new(0, 100, -700));
+        game.Wait(20).Expect(helicopter.Get<HelicopterFlightSystem>()!.isFlyUp);
+        helicopter.Get<DamageManager>()!.ApplyDamage(10_000);
+        var body = helicopter.Get<Body>()!;
+        var climb = body.Velocity.Y;
+
+        game.Wait(2);
+        Assert.True(body.Velocity.Y < climb - 10, $"from {climb} to {body.Velocity.Y} m/s");
+    }
+
+    [Fact]
+    public void AMountThatHasRefilledSearchesAgain()
+    {
+        var game = Playthrough.Battle(map: 1);
+        var mount = game.Scene.First<AILook>()!;
+        var launcher = mount.Get<WeaponLauncher>()!;
+        launcher.Ammo = 0;
+        game.Until(() => launcher.Ammo == launcher.AmmoMax, within: 2);
+
+        var jet = JetTemplates.AiOf(Side.RU)[0].Spawn(mount.Node.Position + Vec.Up * 300);
+        game.Wait(1.5f);
+        Assert.Same(jet, mount.target);
+    }
+
+    [Theory]
+    [InlineData(Side.RU, 0, 0.1f)]
+    [InlineData(Side.RU, 1, 0.2f)]
+    [InlineData(Side.RU, 2, 0.4f)]
+    [InlineData(Side.US, 2, 0)]
+    public void EnemyCrewsPickThePlayerMoreOftenAtHigherDifficulty(int side, int difficulty, float share)
+    {
+        const int Searches = 2000;
+        var game = Playthrough.Battle(map: 1).Deploy();
+        game.Controller.GameEasy = difficulty;
+
+        var picks = Enumerable.Range(0, Searches).Count(_ => Targets.PlayerByChance(side) == game.Player.Node);
+        Assert.Equal(share, (float)picks / Searches, 0.035f);
+    }
+}
