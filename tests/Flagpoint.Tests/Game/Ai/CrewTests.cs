@@ -20,7 +20,7 @@ public sealed class CrewTests
     public void APatrollingHelicopterFallsWhenItIsShotDown()
     {
         var game = Playthrough.Battle(map: 1);
-        var helicopter = HelicopterTemplates.Patroller(HelicopterSheet.Ah64).Spawn(new(0, 100, -700));
+        var helicopter = HelicopterTemplates.Patroller(HelicopterSheet.Ah64).Spawn(new Vector3(0, 100, -700));
         game.Wait(20).Expect(helicopter.Get<HelicopterFlightSystem>()!.isFlyUp);
         helicopter.Get<DamageManager>()!.ApplyDamage(10_000);
         var body = helicopter.Get<Body>()!;
