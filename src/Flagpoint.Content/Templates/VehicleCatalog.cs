@@ -15,6 +15,9 @@ public static class VehicleCatalog
         new(HelicopterTemplates.Ah64, Side.US, PadKind.Helipad),
         new(HelicopterTemplates.Mi24, Side.RU, PadKind.Helipad),
         new(HelicopterTemplates.Ka52, Side.RU, PadKind.Helipad),
+        new(GunshipTemplates.Ac130, Side.US, PadKind.Runway),
+        new(DroneTemplates.Mq9, Side.US, PadKind.Runway),
+        new(LoiteringTemplates.Station, Side.RU, PadKind.Ground | PadKind.Helipad),
     ];
 
     public static List<Template> OfferedAt(SpawnSite site) =>

@@ -21,7 +21,7 @@ internal readonly record struct View(
         var effect = camera.Get<NightVisionEffect>() is { Enabled: true } found ? found : null;
         return new(
             pose.Position, pose.Rotation, Num.Clamp(camera.FieldOfView, 0.1f, 170), camera.ForegroundFieldOfView, camera.Near,
-            camera.Far, camera.ParallelHeight, camera.Sees, effect?.nightVisionColor, effect is { Thermal: true });
+            camera.Far, camera.ParallelHeight, camera.Sees, effect?.nightVisionColor, effect is { ShowsHeat: true });
     }
 
     /// <summary>A parallel view of a box.</summary>

@@ -8,4 +8,7 @@ public sealed class NightVisionEffect : Component
 
     /// <summary>Shows <see cref="ModelView.Heat"/> bright against dull ground.</summary>
     public bool Thermal { get; set; }
+
+    /// <summary>A black tint also makes a thermal image, with what is hot black on a pale ground.</summary>
+    public bool ShowsHeat => Thermal || nightVisionColor == Color.Black;
 }

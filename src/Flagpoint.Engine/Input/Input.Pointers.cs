@@ -19,6 +19,9 @@ public sealed partial class Input
     /// <summary>Whether a finger or the free mouse pointer went down in this tick, anywhere.</summary>
     public bool WasPointerPressed { get; private set; }
 
+    /// <summary>Where a pointer went down in this tick on no control. A control that stands in for such a tap sets it.</summary>
+    public Vector2? Tap { get; set; }
+
     private void MoveMouse(Vector2 position, Vector2 motion)
     {
         MouseMotion += motion;

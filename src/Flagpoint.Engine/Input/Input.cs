@@ -34,7 +34,7 @@ public sealed partial class Input
 
     internal void Update()
     {
-        (MouseMotion, WasPointerPressed) = (default, false);
+        (MouseMotion, WasPointerPressed, Tap) = (default, false, null);
         AgeTouches();
         TakeEvents();
         Survey();
@@ -115,6 +115,7 @@ public sealed partial class Input
     {
         WasPointerPressed = true;
         if (NodeAt(pointer.Position, app.Ui.Collect()) is { } node) Press(node, pointer);
+        else Tap = pointer.Position;
     }
 
     private void LoseFocus()

@@ -124,7 +124,7 @@ public sealed partial class WeaponLauncher
     private static void GuideByDrone(MoverMissile mover, MQ9 drone)
     {
         if (drone.Target.Exists()) mover.Target = drone.Target;
-        else mover.SeekerPoint = drone.WeaponCamera;
+        else mover.SeekerPoint = drone.WPCamN.Node;
     }
 
     private void RockUnit(Vector3 at)

@@ -65,6 +65,9 @@ public sealed partial class WeaponLauncher : Component
 
     public bool IsPlayer;
 
+    /// <summary>Called after each of the player's shots.</summary>
+    public Action? Fired;
+
     /// <summary>A rotary gun on the same node fires this slot, and the weapon controller leaves it alone.</summary>
     public bool isJgun;
 
@@ -104,6 +107,7 @@ public sealed partial class WeaponLauncher : Component
         if (!IsPlayer) return;
 
         ShowShot();
+        Fired?.Invoke();
         if (IsStealthy) Restart(SetScanOn);
     }
 

@@ -24,6 +24,7 @@ public static class BattleScene
         BattleScreens.Build(draft, battle, layout);
         BattleForces.Add(draft, battle, layout);
         AirWar.Add(draft, layout);
+        AirRoutes.Add(draft, layout);
         HelicopterTemplates.AddSpawners(draft, layout, number);
 
         // Last, so that the bots walk around everything above.

@@ -13,6 +13,11 @@ public sealed class RotorModel(Vector3 hub, float radius, int blades)
     public Model Blur => field ??= Shape.Levels(
         shape => shape.Paint(new Paint(Color.Hex(0x15181A, 0.08f))).Cone((0, -0.01f, 0), (0, 0.01f, 0), radius, radius, DiscSides), 600);
 
+    /// <summary>Shows it on a node: its blades, and its disc, which is hidden.</summary>
+    public (Node Blades, Node Disc) AddTo(Node shaft) =>
+        (shaft.AddChild("Blades").Add(new ModelView(Blades)).Node,
+            shaft.AddChild("Disc").Hidden().Add(new ModelView(Blur) { Blending = Blending.Translucent, CastsShadow = false }).Node);
+
     private void Build(Shape shape)
     {
         var chord = 0.16f + radius * 0.05f;

@@ -30,9 +30,10 @@ public static class AircraftControls
             .Shadowed();
     }
 
-    private static void AddFlying(Node panel, kx_TouchHelper battle)
+    /// <returns>The throttle.</returns>
+    internal static Slider AddThrottleAndRudder(Node panel, kx_TouchHelper battle)
     {
-        var throttle = battle.JSlider = panel.Lever("Throttle", "air_throttle", 0, 2, Key.Ctrl, Key.Shift);
+        var throttle = panel.Lever("Throttle", "air_throttle", 0, 2, Key.Ctrl, Key.Shift);
         throttle.Changed = battle.OnPowerSet;
         throttle.Get<SliderKeys>()!.SweepSeconds = 1.5f;
 
@@ -41,7 +42,12 @@ public static class AircraftControls
         var right = panel.Control("Rudder right", Icons.TurnRight, Key.E);
         left.OnHold(isHeld => battle.OnLeftAndRight(isHeld ? RudderLeft : right.IsHeld ? RudderRight : 0));
         right.OnHold(isHeld => battle.OnLeftAndRight(isHeld ? RudderRight : left.IsHeld ? RudderLeft : 0));
+        return throttle;
+    }
 
+    private static void AddFlying(Node panel, kx_TouchHelper battle)
+    {
+        battle.JSlider = AddThrottleAndRudder(panel, battle);
         var gear = panel.Control("Landing gear", Icons.Gear, Key.G).OnPress(battle.OnShowOrHideLandingGear);
         (battle.WheelSupportBtn, battle.landinggearIcon) = (gear.Node.Hidden(), gear.Face());
         battle.JetStopBtnUI = panel.Control("Wheel brake", Icons.Brake, Key.Space).OnHold(battle.JetStop).Node.Hidden();

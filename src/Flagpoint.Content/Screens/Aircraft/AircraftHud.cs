@@ -37,6 +37,18 @@ public static class AircraftHud
         AddSwitch(root, hud);
     });
 
+    /// <summary>Heading, speed and height alone, over a sensor's picture.</summary>
+    internal static HudAdvancedScript AddBrief(Node picture)
+    {
+        var panel = picture.Inset("Flight readings");
+        var hud = picture.Add(new HudAdvancedScript { hudPanel = panel, activeMsg = "" });
+        hud.speedAmplitude = KilometresPerHour / 10 / hud.SettledSpeedGain;
+        hud.headingTxt = Boxed(panel.Centred("Heading", 100, 30, y: 226), "HDG");
+        hud.speedTxt = Boxed(panel.Centred("Speed", 100, 30, -350, -200), "km/h");
+        hud.altitudeTxt = Boxed(panel.Centred("Height", 100, 30, 350, -200), "m");
+        return hud;
+    }
+
     private static Label Write(Node node, string text, TextStyle style, Vector2? align = null) =>
         node.Text(text, style, align, Ink).Shadowed();
 

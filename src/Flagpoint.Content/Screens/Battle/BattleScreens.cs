@@ -15,6 +15,9 @@ public static class BattleScreens
         VehicleCommons.Add(hud);
         GroundScreens.Add(hud);
         AircraftControls.Add(hud);
+        GunshipScreen.Add(hud);
+        DroneScreen.Add(hud);
+        LoiteringScreen.Add(hud);
         LockMarkers.Add(hud);
 
         BoardingControls.Add(hud);

@@ -42,6 +42,6 @@ public static class GunnerReticles
     public static Icon TurretPlan { get; } = new Icon(nameof(TurretPlan)).Fill("M10.5 9h3l1.5 2v5H9v-5zM11.4 0h1.2v9h-1.2z");
 
     /// <summary>A dark edge keeps the lines readable against the sky.</summary>
-    private static Icon Draw(string name, string path) =>
+    internal static Icon Draw(string name, string path) =>
         new Icon(name, Size, Size).Stroke(path, 3.4f, Color.Hex(0x000000, 0.45f)).Stroke(path, 1.5f);
 }

@@ -43,6 +43,10 @@ public static class Looks
         return graphic;
     }
 
+    /// <summary>Takes the colour of the image that the rules tint, on another panel.</summary>
+    public static void Echoes(this Image image, Func<Image?> source) =>
+        image.Node.Refreshes(() => image.Color = source()?.Color ?? image.Color);
+
     public static Label Wrapped(this Label label)
     {
         label.Wraps = true;

@@ -11,6 +11,9 @@ public static class Munitions
     public static Template AircraftRound => field ??=
         Round("Aircraft round", speed: 700, Explosions.Tiny, radius: 6, tracer: 0.35f);
 
+    public static Template HeavyCannonRound => field ??=
+        Round("Heavy cannon round", speed: 450, Explosions.Small, radius: 6, tracer: 0.4f);
+
     public static Template TankShell => field ??= Round("Shell", speed: 400, Explosions.Medium, radius: 7, tracer: 0.45f);
 
     public static Template HowitzerShell => field ??=

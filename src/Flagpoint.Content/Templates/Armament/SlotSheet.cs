@@ -31,6 +31,8 @@ public sealed record SlotSheet(
     /// <summary>Counts the wait for the next shot down on the HUD.</summary>
     public bool CountsDown { get; init; }
 
+    public Jolt Jolt { get; init; }
+
     public bool ShowsMissileView { get; init; }
 
     /// <summary>Hides its vehicle from the enemy's searches, except just after a shot.</summary>
@@ -63,6 +65,13 @@ public sealed record SlotSheet(
             recoilForce = Recoil,
             isRawView = ShowsMissileView,
             shotCanScanMe = IsStealthy,
+            Fired = ShakeView,
         });
+    }
+
+    private void ShakeView()
+    {
+        if (Jolt == Jolt.Strong) Camera.Main?.Get<CameraShakeLib>()?.Shake();
+        if (Jolt == Jolt.Light) Camera.Main?.Get<CameraShakeLib>()?.Shake1();
     }
 }

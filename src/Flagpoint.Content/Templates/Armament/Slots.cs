@@ -21,6 +21,7 @@ public static class Slots
         "Main gun", Munitions.TankShell, Btype.TankProjectile, TankBullets, Icons.Shell, ArmamentSounds.Cannon)
     {
         Damage = 400, Interval = 4, Magazine = 30, CountsDown = true, Flash = Effects.CannonFlash, Loudness = 45, Recoil = 30000,
+        Jolt = Jolt.Strong,
     };
 
     public static SlotSheet Howitzer => field ??= TankGun with

@@ -44,7 +44,7 @@ public sealed record TurretSheet(TurretModel Model, params SlotSheet[] Weapons)
     /// <summary>The gunner's view, whose night vision is thermal.</summary>
     public Node AddSight(TurretController turret)
     {
-        var sight = VehicleFittings.AddSightView(turret.barrelTurret, Model.Sight);
+        var sight = VehicleFittings.AddSightView(turret.barrelTurret, Model.Sight).Shakes();
         sight.Get<NightVisionEffect>()!.Thermal = true;
         sight.Get<Camera>()!.Near = 0.25f;
         return sight;

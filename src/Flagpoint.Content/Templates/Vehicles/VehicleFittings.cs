@@ -33,6 +33,12 @@ public static class VehicleFittings
     public static void FitEntry(Node root, Vector3 centre, Vector3 size)
     {
         root.Add(new DriverThis { Vname = root.Name });
+        AddEntryZone(root, centre, size);
+    }
+
+    /// <summary>A trigger that tells the root's components when the player comes and goes.</summary>
+    public static void AddEntryZone(Node root, Vector3 centre, Vector3 size)
+    {
         var entry = root.AddChild("Entry", centre);
         entry.Layer = Layers.Zones;
         entry.Add(new BoxCollider(size) { IsTrigger = true });
@@ -51,6 +57,31 @@ public static class VehicleFittings
     /// <summary>A hidden view along its parent's forward axis: a sight or a cockpit.</summary>
     public static Node AddSightView(Node parent, Vector3 place = default) =>
         AddEye(parent.AddChild("Sight view", place).Hidden(), near: 0.4f);
+
+    /// <summary>A hidden view that circles its parent with a level horizon. It is always first seen from the same side.</summary>
+    /// <param name="bearing">Degrees to the right of the parent's heading in which it looks at first.</param>
+    public static Node AddOrbitView(Node parent, float distance, float pitch, float bearing)
+    {
+        var rig = parent.AddChild("Orbit view");
+        var camera = AddEye(rig.AddChild("Camera", new(0, 0, -distance)).Hidden(), near: 1).Shakes();
+        var orbit = rig.Add(new FreeRT { pivot = parent, cam = camera, MinimumDegree = 2 });
+        return camera.Add(new Binding { Shown = Switch }).Node;
+
+        void Switch(bool isShown)
+        {
+            if (!isShown)
+            {
+                orbit.OnInit();
+                return;
+            }
+            orbit.OnFly();
+            orbit.Look(pitch, parent.Forward.Heading() + bearing);
+        }
+    }
+
+    /// <summary>Lets a camera feel the <see cref="Jolt"/> of its vehicle's guns.</summary>
+    public static Node Shakes(this Node camera) =>
+        camera.Add(new CameraShakeLib { Intensity = 0.03f, Intensity1 = 0.005f, DecayTime = 0.0015f }).Node;
 
     private static Node AddEye(Node node, float near)
     {

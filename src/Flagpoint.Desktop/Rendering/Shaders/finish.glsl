@@ -43,6 +43,7 @@ void main()
     float level = dot(seen, BRIGHTNESS);
     level = mix(level * 2.0 / (1.0 + level), level * 1.15, thermal) + speck * 0.07 + (fract(gl_FragCoord.y / 3.0) - 0.5) * 0.04;
     vec3 amplified = nightVision.rgb * level + saturated(level - 0.7) * (1.0 - nightVision.rgb) * 2.5;
+    if (nightVision.rgb == vec3(0.0)) amplified = vec3(0.9 - level);
 
     // A trace of the same hiss keeps the night sky from banding.
     vec2 fromMiddle = uv - 0.5;

@@ -109,10 +109,11 @@ public sealed partial class kx_TouchHelper
 
         (gunship.dgCtr, acCtr) = (dvDg, In ? gunship : null);
         TakeSeat(In);
+        // One that has flown on alone is started afresh too, or whoever climbs back in would have no camera.
+        if (In || gunship.Node.Position.Y <= GunshipAirborneHeight) gunship.Enabled = false;
         if (In) gunship.Enabled = true;
-        else if (gunship.Node.Position.Y <= GunshipAirborneHeight) gunship.Enabled = false;
-        if (!In) Hide(gunship.Tcam?.Node, gunship.Guncam?.Node);
-        gunship.WPctr?.Enabled = In;
+        else Hide(gunship.Tcam.Node, gunship.Guncam.Node);
+        gunship.WPctr.Enabled = In;
         SwitchButtons(In, brake: null);
         ShowCtrUI(In, ControlPanel.Gunship);
         HandOver(In);

@@ -12,6 +12,9 @@ public sealed partial class kx_TouchHelper
     /// <summary>The weapon camera's elevation and zoom, as sliders.</summary>
     public Slider? MQRT, MQX;
 
+    /// <summary>The weapon camera's flight readings.</summary>
+    public HudAdvancedScript? NQHUDLib;
+
     /// <summary>The drone's lock marker.</summary>
     public Image? MQLKUI;
 

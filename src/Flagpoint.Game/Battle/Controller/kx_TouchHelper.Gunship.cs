@@ -30,7 +30,7 @@ public sealed partial class kx_TouchHelper
     {
         if (Gunship is not { } gunship) return;
         gunship.ACWP();
-        if (gunship.WPctr is { } weapons) SetSel(weapons.CurrentWeapon);
+        SetSel(gunship.WPctr.CurrentWeapon);
     }
 
     public void SetSel(int sel)

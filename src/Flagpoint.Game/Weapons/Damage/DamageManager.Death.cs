@@ -14,8 +14,14 @@ public sealed partial class DamageManager
     protected override void OnDestroyed()
     {
         if (!isPlayer || Battle is not { } battle) return;
-        if (IsDrone) battle.playerCtr.Live()?.Node.Show();
+        if (IsDrone) ReleasePilot(battle);
         else battle.SetDefCam(true, SpareView.Overview);
+    }
+
+    private static void ReleasePilot(kx_TouchHelper battle)
+    {
+        battle.playerCtr.Live()?.Node.Show();
+        battle.ShowCtrUI(true, ControlPanel.Soldier);
     }
 
     private static void HidePanels(kx_TouchHelper battle) => kx_TouchHelper.Hide(

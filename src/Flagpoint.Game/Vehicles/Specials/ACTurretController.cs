@@ -1,0 +1,50 @@
+namespace Flagpoint.Vehicles;
+
+/// <summary>A mount that the look pad turns: a gun of the gunship, or the drone's weapon camera.</summary>
+public sealed class ACTurretController : Component
+{
+    private const float PlainSensitivity = 0.5f, ZoomedSensitivity = 0.25f;
+    private const float DegreesOfViewPerRate = 6;
+
+    public required Node baseTurret;
+
+    /// <summary>The yaw (x) and the pitch (y) that it is turning to.</summary>
+    public Vector3 _LocalRotation;
+
+    public float leftLimit = -25, rightLimit = 25, upLimit = -45, downLimit = 6;
+
+    /// <summary>How quickly it follows.</summary>
+    public float OrbitDampening = 10;
+
+    /// <summary>It turns all the way round.</summary>
+    public bool isUAV;
+
+    public bool turretActive
+    {
+        get;
+        set => Enabled = field = value;
+    }
+
+    /// <summary>Makes it follow the more slowly, the narrower the field of view <paramref name="v"/> is.</summary>
+    public void SetORB(float v) => OrbitDampening = v / DegreesOfViewPerRate;
+
+    protected override void OnFrame()
+    {
+        if (turretActive) NewRt();
+    }
+
+    private void NewRt()
+    {
+        if (kx_TouchHelper.Instance is not { } battle || kx_TouchPad.Instance is not { } pad) return;
+
+        var touchInput = pad.GetInput(battle.Sensitivity * (battle.isTankAim ? ZoomedSensitivity : PlainSensitivity));
+        if (touchInput != Vector2.Zero)
+        {
+            var yaw = _LocalRotation.X + touchInput.X;
+            _LocalRotation.X = isUAV ? yaw : Num.Clamp(yaw, leftLimit, rightLimit);
+            _LocalRotation.Y = Num.Clamp(_LocalRotation.Y - touchInput.Y, upLimit, downLimit);
+        }
+        var wanted = Rot.Euler(_LocalRotation.Y, _LocalRotation.X, 0);
+        baseTurret.LocalRotation = Rot.Lerp(baseTurret.LocalRotation, wanted, Time.Delta * OrbitDampening);
+    }
+}

@@ -1,0 +1,149 @@
+namespace Flagpoint.Vehicles;
+
+/// <summary>The launch station of the loitering munitions. The player waits inside it while he flies them.</summary>
+public sealed class LYDBase : Component
+{
+    private const int FullStock = 12, LoadingSeconds = 3;
+    private const string MunitionName = "LYD", EmptyMessage = "弹药耗尽";
+
+    /// <summary>Reloads left.</summary>
+    public int total = FullStock;
+
+    /// <summary>The soldier who stands in its trigger, or is inside.</summary>
+    [Optional]
+    public Node? player;
+
+    /// <summary>The munition.</summary>
+    public required Template Obj;
+
+    /// <summary>The rail, and where the hidden soldier waits.</summary>
+    public required Node LYDNode, PNode;
+
+    /// <summary>The last munition's camera, which outlives it.</summary>
+    private Node? LYDCamera;
+
+    /// <summary>The munition on the rail or in flight.</summary>
+    public LYD? LYDCtr { get => field.Live(); private set; }
+
+    /// <summary>The player is inside.</summary>
+    public bool IsInUse { get; private set; }
+
+    private static kx_TouchHelper? Battle => kx_TouchHelper.Instance;
+
+    /// <summary>The player gets in, which launches the munition on the rail.</summary>
+    public void OnUse()
+    {
+        if (!player.Exists() || player.IsDead() || Node.IsDead() || Battle is not { } battle) return;
+        if (total <= 0)
+        {
+            battle.ShowDiyMsg(EmptyMessage, 0);
+            return;
+        }
+
+        player.Hide();
+        player.SetParent(PNode);
+        player.LocalPosition = Vector3.Zero;
+        Switch(battle, isInUse: true);
+        if (LYDCtr is { } munition) Launch(munition, battle);
+    }
+
+    /// <summary>The player gets out, which sets off a munition in flight.</summary>
+    public void OnExitUse()
+    {
+        if (!IsInUse || Battle is not { } battle) return;
+
+        player.Live()?.SetParent(null);
+        player.Live()?.Show();
+        Switch(battle, isInUse: false);
+        (battle.LYDBS, player) = (null, null);
+        LYDCtr?.Enabled = false;
+        if (LYDCtr is { isRun: true } munition) munition.IsBom(false);
+    }
+
+    protected override void OnStart()
+    {
+        Load();
+        Run(KeepLoaded);
+        Battle?.LYDBS = this;
+    }
+
+    // The wreck is soon cleared away, and would take the soldier with it.
+    protected override void OnFrame()
+    {
+        if (IsInUse && Node.IsDead()) OnExitUse();
+    }
+
+    protected override void OnTriggerEntered(Collider other)
+    {
+        if (!IsThePlayer(other) || Node.IsDead() || Battle is not { } battle) return;
+
+        battle.OutBtn?.Hide();
+        battle.InBtn?.Show();
+        (battle.LYDBS, player) = (this, other.Node.Root);
+    }
+
+    protected override void OnTriggerLeft(Collider other)
+    {
+        if (!IsThePlayer(other) || Battle is not { } battle) return;
+
+        kx_TouchHelper.Hide(battle.InBtn, battle.OutBtn);
+        if (battle.LYDBS?.Node.Name == Node.Name) (battle.LYDBS, player) = (null, null);
+    }
+
+    protected override void OnDestroyed()
+    {
+        LYDCtr?.Node.Destroy();
+        if (player is not null) kx_TouchHelper.Hide(Battle?.InBtn);
+    }
+
+    private static bool IsThePlayer(Collider other) => !other.IsTrigger && other.Node.Root is { Tag: Tags.Player } root && !root.IsDead();
+
+    private void Switch(kx_TouchHelper battle, bool isInUse)
+    {
+        IsInUse = isInUse;
+        battle.ShowCtrUI(!isInUse, ControlPanel.Soldier);
+        battle.LYDUI?.Show(isInUse);
+        battle.InBtn?.Hide();
+        battle.OutBtn?.Show(isInUse);
+    }
+
+    private IEnumerator<Wait> KeepLoaded()
+    {
+        while (total > 0)
+        {
+            while (LYDCtr is not null) yield return Wait.Seconds(1);
+            for (var seconds = LoadingSeconds; seconds > 0; seconds--)
+            {
+                Battle?.LYDLdText?.Text = $"Loading {seconds}";
+                yield return Wait.Seconds(1);
+            }
+            if (Node.IsDead()) yield break;
+
+            total--;
+            Load();
+        }
+    }
+
+    private void Load()
+    {
+        var munition = LYDCtr = Obj.Spawn(LYDNode.Position, LYDNode.Rotation).Get<LYD>()!;
+        munition.Node.Name = MunitionName;
+        LYDCamera.Live()?.Destroy();
+        LYDCamera = munition.Fcam.Node;
+        if (Battle is not { } battle) return;
+
+        battle.LYDAmText?.Text = $"{total} / {FullStock}";
+        battle.LYDLdText?.Text = "";
+        battle.LYDAttack = false;
+        if (IsInUse) Launch(munition, battle);
+    }
+
+    private void Launch(LYD munition, kx_TouchHelper battle)
+    {
+        (munition.Enabled, munition.Owner, munition.Node.Name) = (true, player, $"{Names.Player}_{MunitionName}");
+        battle.LYDAtkBtn?.Show();
+        battle.JoystickUI?.Show();
+        kx_TouchHelper.Hide(battle.LYDLockUI?.Node, battle.LYDText);
+        battle.LYDCimg?.Enabled = true;
+    }
+}
