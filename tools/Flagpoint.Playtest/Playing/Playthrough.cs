@@ -39,6 +39,7 @@ public sealed partial class Playthrough(App app)
     public Playthrough Tick()
     {
         App.Tick();
+        audience.Listen?.Invoke(App);
         return this;
     }
 

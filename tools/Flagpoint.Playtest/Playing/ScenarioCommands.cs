@@ -21,26 +21,31 @@ public static class ScenarioCommands
         name.AcceptOnlyFromAmong(["all", .. Scenario.All.Select(scenario => scenario.Name)]);
         var seed = Cli.Seed();
         var shots = new Option<string>("--shots") { Description = "A folder for pictures of the moments that it marks." };
+        var sound = new Option<string>("--sound") { Description = "A folder for a recording of what the player hears." };
 
-        var command = new Command("run", "Plays a scenario through real input and checks what happened.") { name, seed, shots };
+        var command = new Command("run", "Plays a scenario through real input and checks what happened.")
+        {
+            name, seed, shots, sound,
+        };
         command.SetAction(given =>
         {
             var chosen = Scenario.All.Where(scenario => given.GetValue(name) is var wanted && (wanted == "all" || wanted == scenario.Name));
-            return Play([.. chosen], given.GetValue(seed), given.GetValue(shots));
+            return Play([.. chosen], given.GetValue(seed), given.GetValue(shots), given.GetValue(sound));
         });
         return command;
     }
 
-    private static int Play(List<Scenario> scenarios, int seed, string? shots)
+    private static int Play(List<Scenario> scenarios, int seed, string? shots, string? sound)
     {
         using var photographer = shots is null ? null : new Photographer();
         List<string> failed = [];
         foreach (var scenario in scenarios)
         {
             var watch = Stopwatch.StartNew();
+            using var recorder = sound is null ? null : new Recorder(Path.Combine(sound, $"{scenario.Name}.wav"));
             try
             {
-                scenario.Play(new(seed, Console.WriteLine, photographer is null ? null : Save));
+                scenario.Play(new(seed, Console.WriteLine, photographer is null ? null : Save, recorder is null ? null : recorder.Take));
                 Console.WriteLine($"ok      {scenario.Name} ({watch.Elapsed.TotalSeconds:0.0} s)");
             }
             catch (Exception error)
