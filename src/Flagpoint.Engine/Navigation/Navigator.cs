@@ -1,7 +1,7 @@
 namespace Flagpoint.Engine;
 
 /// <summary>A scene's navigation: it holds the map, plans for the walkers in turn, keeps them apart and moves them.</summary>
-public sealed class Navigator(WalkMap map) : Component
+public sealed partial class Navigator(WalkMap map) : Component
 {
     /// <summary>No new search begins in a tick that has already looked at this many patches.</summary>
     private const int EffortPerTick = 600;

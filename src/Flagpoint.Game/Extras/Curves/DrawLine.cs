@@ -1,0 +1,62 @@
+namespace Flagpoint.Extras;
+
+/// <summary>Draws a curve on the screen between two things in the world, with the polyline on its node.</summary>
+public sealed class DrawLine : Component
+{
+    private const float RedrawSeconds = 0.2f, LeastMoveSquared = 1e-10f;
+
+    /// <summary>A longer line is straight.</summary>
+    private const float LongestBent = 5 / 0.3f;
+
+    /// <summary>The bend lies so far along the line, and at most so far to a side.</summary>
+    private const float NearestBend = 1, FarthestBend = 4, WidestBend = 1.5f;
+
+    public Node? m_Start, m_End;
+
+    /// <summary>The index of the point that <see cref="DrawLineToPoint"/> moves.</summary>
+    public int CurrentLine;
+
+    private readonly List<Vector3> m_PointList = [];
+    private Polyline lineRenderer = null!;
+    private Vector2 rectPos;
+
+    /// <summary>The two ends, and the time, at the last redraw.</summary>
+    private Vector3 oldspos, oldepos;
+
+    private float rtime;
+
+    public void DrawLineToPoint(Vector2 position)
+    {
+        if (CurrentLine >= 0 && CurrentLine < lineRenderer.Points.Count) lineRenderer.Points[CurrentLine] = position - rectPos;
+    }
+
+    protected override void OnStart() => (lineRenderer, rectPos) = (Get<Polyline>()!, Node.ScreenPosition);
+
+    protected override void OnFrame()
+    {
+        if (!m_Start.Exists() || !m_End.Exists() || Camera.Main is not { } camera || Time.Now - rtime < RedrawSeconds) return;
+        var (start, end) = (m_Start.Position, m_End.Position);
+        if (!HasMoved(start, oldspos) && !HasMoved(end, oldepos)) return;
+
+        (oldspos, oldepos, rtime) = (start, end, Time.Now);
+        m_PointList.Clear();
+        m_PointList.Add(start);
+        if (start.DistanceTo(end) <= LongestBent) m_PointList.Add(RandomBend(start, end));
+        m_PointList.Add(end);
+
+        lineRenderer.Points.Clear();
+        foreach (var sample in Bezeir.Sample(m_PointList)) lineRenderer.Points.Add(camera.ToScreen(sample).XY() - rectPos);
+    }
+
+    private static bool HasMoved(Vector3 now, Vector3 before) => Vector3.DistanceSquared(now, before) >= LeastMoveSquared;
+
+    private static Vector3 RandomBend(Vector3 start, Vector3 end)
+    {
+        var z = (end - start).Unit();
+
+        // A line with no depth to it is square to the z axis already.
+        var y = MathF.Abs(z.Z) < 1e-6f ? Vec.Forward : new Vector3(1, 1, -(z.X + z.Y) / z.Z).Unit();
+        var x = Vector3.Cross(z, y).Unit();
+        return start + z * FxRng.Range(NearestBend, FarthestBend) + x * FxRng.Spread(WidestBend) + y * FxRng.Spread(WidestBend);
+    }
+}

@@ -1,0 +1,56 @@
+namespace Flagpoint.Extras;
+
+/// <summary>A rig for trying out the swimming pose: W swims, and the look pad looks around.</summary>
+public sealed class HMCtr : Component
+{
+    public static readonly Param Swiming = new("Swiming");
+
+    private const float SwimPitch = 50;
+
+    public required ClipPlayer anim;
+
+    /// <summary>The pivots of yaw and of pitch, and the body.</summary>
+    public required Node VTr, HTr, BodyTr;
+
+    public float upLimit = -45, downLimit = 6;
+
+    /// <summary>The share of a turn that it makes up in a second.</summary>
+    public float RTD = 20;
+
+    /// <summary>The yaw in x and the pitch in y.</summary>
+    private Vector2 _LocalRotation;
+
+    private bool isSwimming;
+
+    protected override void OnFrame()
+    {
+        if (Input.IsHeld(Key.W) != isSwimming) Swim(!isSwimming);
+        Look(kx_TouchPad.Instance?.GetInput(kx_TouchHelper.Instance?.Sensitivity ?? 0) ?? default);
+    }
+
+    private void Swim(bool swims)
+    {
+        anim.Set(Swiming, isSwimming = swims);
+        Stop(BodyToSwim);
+        BodyTr.LocalRotation = Quaternion.Identity;
+        if (swims) Run(BodyToSwim);
+    }
+
+    private void Look(Vector2 turn)
+    {
+        if (turn != default) _LocalRotation = new(_LocalRotation.X + turn.X, Num.Clamp(_LocalRotation.Y - turn.Y, upLimit, downLimit));
+        Ease(VTr, Rot.Yaw(_LocalRotation.X));
+        Ease(HTr, Rot.Euler(_LocalRotation.Y, 0, 0));
+    }
+
+    private IEnumerator<Wait> BodyToSwim()
+    {
+        while (BodyTr.LocalAngles.X < SwimPitch)
+        {
+            yield return Wait.EndOfFrame;
+            Ease(BodyTr, Rot.Euler(SwimPitch, 0, 0));
+        }
+    }
+
+    private void Ease(Node pivot, Quaternion goal) => pivot.LocalRotation = Rot.Lerp(pivot.LocalRotation, goal, Time.Delta * RTD);
+}

@@ -1,0 +1,30 @@
+namespace Brissel;
+
+/// <summary>Turns its node about its own axes, for ever.</summary>
+public class Spinning : Component
+{
+    public bool isActive = true;
+    public float factor = 1;
+
+    /// <summary>Degrees a second.</summary>
+    public Vector3 angularSpeed;
+
+    protected sealed override void OnFrame()
+    {
+        if (isActive) Spin(factor * angularSpeed * Time.Delta);
+    }
+
+    protected virtual void Spin(Vector3 degrees) => Node.Turn(degrees.X, degrees.Y, degrees.Z);
+}
+
+/// <summary>Carries its node around a point in the world; <see cref="Spinning.angularSpeed"/> is also the axis.</summary>
+public sealed class SpinningAround : Spinning
+{
+    public Vector3 worldPos;
+
+    protected override void Spin(Vector3 degrees)
+    {
+        var turn = Rot.Around(degrees, degrees.Length());
+        Node.Place(worldPos + turn * (Node.Position - worldPos), turn * Node.Rotation);
+    }
+}
