@@ -8,10 +8,10 @@ public static class GameSetup
     {
         Scenes =
         [
-            MenuScene.Plan(new()),
-            BattleScene.Plan("map_1", 1, CoastMap.Build),
-            BattleScene.Plan("map_2", 2, ValleyMap.Build),
-            BattleScene.Plan("zombies", 3, DepotMap.Build),
+            MenuScene.Plan(new()).WithDeveloperKeys(),
+            BattleScene.Plan("map_1", 1, CoastMap.Build).WithDeveloperKeys(),
+            BattleScene.Plan("map_2", 2, ValleyMap.Build).WithDeveloperKeys(),
+            BattleScene.Plan("zombies", 3, DepotMap.Build).WithDeveloperKeys(),
         ],
         Assets = new Dictionary<string, object> { [kx_Localization.AssetName] = Phrases.Localization },
     };

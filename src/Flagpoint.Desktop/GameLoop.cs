@@ -15,6 +15,8 @@ internal sealed class GameLoop(Window window, App app) : IDisposable
     private readonly SoundOut sound = new(app.Audio);
     private readonly TickPacer pacer = new();
 
+    private Darkroom Darkroom => field ??= new(window.Gl, painter);
+
     public void Run()
     {
         app.Tick();
@@ -29,10 +31,11 @@ internal sealed class GameLoop(Window window, App app) : IDisposable
             var seconds = frame.Elapsed.TotalSeconds;
             frame.Restart();
 
-            app.ScreenSize = window.PixelSize;
+            (app.ScreenSize, app.FrameSeconds) = (window.PixelSize, (float)seconds);
             TakeEvents();
             for (var ticks = pacer.TicksAfter(seconds); ticks > 0; ticks--) app.Tick();
             sound.Feed((float)seconds);
+            Darkroom.SaveWanted(app, Environment.CurrentDirectory);
             painter.Draw(app, pacer.Blend, new(0, app.ScreenSize));
             window.Present();
             if (painter.SceneIsNew) Warmer.Warm(app.Scene);

@@ -1,4 +1,3 @@
-using Silk.NET.OpenGL;
 using SkiaSharp;
 
 namespace Flagpoint.Desktop;
@@ -8,43 +7,40 @@ namespace Flagpoint.Desktop;
 /// </summary>
 public sealed class Photographer : IDisposable
 {
-    private readonly Window window = new(64, 64, offscreen: true);
-    private readonly FramePainter painter;
-    private RenderTarget? target;
+    /// <summary>Windows may not be opened or closed by two threads at once.</summary>
+    private static readonly Lock Door = new();
 
-    public Photographer() => painter = new(window.Gl);
+    private readonly Window window;
+    private readonly FramePainter painter;
+    private readonly Darkroom darkroom;
+
+    public Photographer()
+    {
+        lock (Door) window = new(64, 64, offscreen: true);
+        painter = new(window.Gl);
+        darkroom = new(window.Gl, painter);
+    }
 
     /// <inheritdoc cref="FramePainter.Triangles"/>
     public int Triangles => painter.Triangles;
 
-    /// <summary>Draws a frame, and returns when its last pixel is done.</summary>
-    public void Draw(App app)
+    /// <summary>Another photographer may have worked on this thread since.</summary>
+    private Darkroom Room
     {
-        if (target?.Size != app.ScreenSize)
+        get
         {
-            target?.Dispose();
-            target = new(window.Gl, app.ScreenSize);
+            window.MakeCurrent();
+            return darkroom;
         }
-
-        painter.Draw(app, 1, target.Destination);
-        window.Gl.Finish();
     }
 
-    public SKBitmap Take(App app)
-    {
-        Draw(app);
-        if (painter.IsIncomplete) Draw(app);
+    /// <inheritdoc cref="Darkroom.Save"/>
+    public static void Save(SKBitmap picture, string path) => Darkroom.Save(picture, path);
 
-        var (width, height) = ((int)app.ScreenSize.X, (int)app.ScreenSize.Y);
-        var picture = new SKBitmap(width, height, SKColorType.Rgb888x, SKAlphaType.Opaque);
-        for (var row = 0; row < height; row++)
-        {
-            var pixels = picture.GetPixelSpan()[((height - 1 - row) * picture.RowBytes)..];
-            window.Gl.ReadPixels(0, row, (uint)width, 1, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
-        }
+    /// <inheritdoc cref="Darkroom.Draw"/>
+    public void Draw(App app) => Room.Draw(app);
 
-        return picture;
-    }
+    public SKBitmap Take(App app) => Room.Take(app);
 
     /// <summary>Writes a PNG file of the app as it is now.</summary>
     public void Save(App app, string path)
@@ -53,13 +49,11 @@ public sealed class Photographer : IDisposable
         Save(picture, path);
     }
 
-    /// <summary>Writes a PNG file, and makes its folder if need be.</summary>
-    public static void Save(SKBitmap picture, string path)
-    {
-        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
-        using var file = File.Create(path);
-        picture.Encode(file, SKEncodedImageFormat.Png, 100);
-    }
+    /// <inheritdoc cref="Darkroom.SaveWanted"/>
+    public void SaveWanted(App app, string folder) => Room.SaveWanted(app, folder);
 
-    public void Dispose() => window.Dispose();
+    public void Dispose()
+    {
+        lock (Door) window.Dispose();
+    }
 }

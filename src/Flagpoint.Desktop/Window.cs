@@ -61,6 +61,8 @@ public sealed unsafe class Window : IDisposable
     public void ToggleFullScreen() =>
         SDL_SetWindowFullscreen(Handle, !SDL_GetWindowFlags(Handle).HasFlag(SDL_WindowFlags.SDL_WINDOW_FULLSCREEN));
 
+    public void MakeCurrent() => SDL_GL_MakeCurrent(Handle, context);
+
     public void Present() => SDL_GL_SwapWindow(Handle);
 
     public void Dispose()

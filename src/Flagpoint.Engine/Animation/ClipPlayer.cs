@@ -57,6 +57,9 @@ public sealed partial class ClipPlayer : Component
     /// <summary>The name of the state that a layer is in, or is fading to.</summary>
     public string? StateOf(int layer = 0) => layers[layer].State?.Name;
 
+    /// <summary>The name of the clip that leads in that state.</summary>
+    public string? ClipOf(int layer = 0) => layers[layer].LeadClip(this)?.Name;
+
     /// <summary>0..1: how far a layer's state has played.</summary>
     public float PhaseOf(int layer = 0) => layers[layer].Phase;
 

@@ -16,6 +16,8 @@ internal sealed class LayerRun(ClipLayer layer)
 
     public ClipState? State => playbacks.Count > 0 ? playbacks[^1].Bound.State : null;
 
+    public Clip? LeadClip(ClipPlayer player) => playbacks.Count > 0 ? playbacks[^1].Bound.Measure(player).Lead : null;
+
     public float Phase => playbacks.Count > 0 ? playbacks[^1].Phase : 0;
 
     private Span<Playback> Playbacks => CollectionsMarshal.AsSpan(playbacks);

@@ -27,4 +27,10 @@ public sealed record AppOptions
     public Func<DateTime> LocalTime { get; init; } = () => DateTime.Now;
 
     public Action<string> Log { get; init; } = Console.Error.WriteLine;
+
+    /// <summary>Wipes the console that the log goes to, where there is one.</summary>
+    public Action ClearLog { get; init; } = () =>
+    {
+        if (!Console.IsOutputRedirected) Console.Clear();
+    };
 }

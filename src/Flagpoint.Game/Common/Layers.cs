@@ -26,6 +26,9 @@ public static class Layers
 
     public const int RobotDog = 13;
 
+    /// <summary>The trigger ahead of a civilian car.</summary>
+    public const int Sensors = 14;
+
     /// <summary>The hit colliders of soldiers and zombies.</summary>
     public const int Soldiers = 20;
 
@@ -46,6 +49,7 @@ public static class Layers
         table.Set(AimPoints, LayerSet.None);
         table.Set(Senses, LayerSet.None);
         table.Set(Zones, LayerSet.Of(Player, Vehicles));
+        table.Set(Sensors, LayerSet.Of(Player, Soldiers, Vehicles));
         table.Set(Munitions, Shootable);
         table.Set(Debris, LayerSet.Of(Scenery));
         table.Set(Corpses, LayerSet.Of(Scenery));

@@ -23,11 +23,11 @@ public static class BattleForces
 
     /// <summary>Bakes navigation around everything solid that the draft holds by now, once for each map.</summary>
     /// <param name="map">Tells one map from another.</param>
-    public static void AddNavigation(SceneDraft draft, MapLayout layout, Delegate map)
+    public static Navigator AddNavigation(SceneDraft draft, MapLayout layout, Delegate map)
     {
         var walkMap = WalkMaps.GetOrAdd(map, _ =>
             new(new(layout.GroundHeight, layout.NavigationReach, Obstacles.Below(draft.Roots)) { LowestHeight = Waterline }));
-        draft.Add("Navigation").Add(new Navigator(walkMap));
+        return draft.Add("Navigation").Add(new Navigator(walkMap));
     }
 
     /// <summary>A first copy makes the shared models and clips, which would otherwise stall a frame of the battle.</summary>

@@ -28,6 +28,7 @@ public static class BattleScene
         HelicopterTemplates.AddSpawners(draft, layout, number);
 
         // Last, so that the bots walk around everything above.
-        BattleForces.AddNavigation(draft, layout, buildMap);
+        var navigator = BattleForces.AddNavigation(draft, layout, buildMap);
+        TownTraffic.Add(draft, layout, navigator);
     });
 }

@@ -1,3 +1,5 @@
+using Brissel;
+
 namespace Flagpoint.Content;
 
 /// <summary>Scenery with a part that turns or blinks, and so needs a node of its own.</summary>
@@ -12,7 +14,7 @@ public static class Fixtures
     }
 
     public static void RadarDish(Site site, Vector3 seat) =>
-        site.Add(draft => draft.Add("Radar dish", seat).Add(new ModelView(BaseModels.RadarDish)));
+        site.Add(draft => Spin(draft.Add("Radar dish", seat, new(0, seat.X, 0)), BaseModels.RadarDish, Vec.Up * 50));
 
     public static void RadioMast(Site site, Plot place)
     {
@@ -38,6 +40,12 @@ public static class Fixtures
         site.Put(LandmarkModels.Windmill, place);
         var hub = site.Ground(place.Centre) + Rot.Yaw(place.Yaw) * new Vector3(0, 13.6f, 4.7f);
         site.Add(draft =>
-            draft.Add("Windmill sails", hub, new(0, place.Yaw, 25)).Add(new ModelView(LandmarkModels.WindmillSails)));
+            Spin(draft.Add("Windmill sails", hub, new(0, place.Yaw, 25)), LandmarkModels.WindmillSails, Vec.Forward * 24));
+    }
+
+    private static void Spin(Node node, Model model, Vector3 degreesASecond)
+    {
+        node.Add(new ModelView(model));
+        node.Add(new Spinning { angularSpeed = degreesASecond });
     }
 }

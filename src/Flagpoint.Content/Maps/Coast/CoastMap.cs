@@ -38,7 +38,7 @@ public static partial class CoastMap
         var layout = theatre.Layout(Village.Grown(25)) with
         {
             CarrierMount = mount,
-            TrafficLoops = [[.. CoastLoop.Every(25).Select(metres => site.Ground(CoastLoop.PointAt(metres)))]],
+            TrafficLoops = [[.. CoastLoop.Every(7).SkipLast(1).Select(metres => site.Ground(CoastLoop.PointAt(metres)))]],
             TopView = (new(0, -230), 1200),
             Mood = Mood,
         };

@@ -1,3 +1,5 @@
+using Flagpoint.Extras;
+
 namespace Flagpoint.Content;
 
 /// <summary>The head-up display of the cockpit view.</summary>
@@ -165,5 +167,23 @@ public static class AircraftHud
         Write(button.Inset("Title", 10), "HUD", Note, Anchor.Left);
         button.KeyCap(Key.H, Anchor.Right, -8, 0);
         button.Pressable(new KeyBinding(Key.H), Theme.Rounding).OnPress(hud.toogleHud);
+
+        var size = root.Add(new ScaleTransform
+        {
+            rectTransform = hud.hudPanel,
+            scaleStep = 0.125f,
+            scaleMin = 0.625f,
+            scaleMax = 1.25f,
+        });
+        AddSizeButton(button, "Smaller HUD", 40, Key.Minus, () => size.scaleOut());
+        AddSizeButton(button, "Larger HUD", 80, Key.Plus, () => size.scaleIn());
+    }
+
+    private static void AddSizeButton(Node beside, string name, float x, Key key, Action resize)
+    {
+        var button = beside.Rect(name, Anchor.Right, x, 0, 36, 36);
+        button.Plate(Theme.Glass);
+        Write(button.Inset("Sign"), key == Key.Plus ? "+" : "-", Digits);
+        button.Pressable(new KeyBinding(key), Theme.Rounding).OnPress(resize);
     }
 }

@@ -1,3 +1,5 @@
+using Flagpoint.Extras;
+
 namespace Flagpoint.Content;
 
 /// <summary>The health bar, and what tells the player of hits given and taken.</summary>
@@ -36,8 +38,11 @@ public static class DamagePanel
         var bar = battle.HPBar = track.Bar(Theme.Text);
         var percent = panel.Rect("Percent", Anchor.Right, -8, 0, 40, 24)
             .Text("", Theme.Heading with { Tracking = 0 }, Anchor.Right);
+        var alarm = panel.Inset("Alarm").Hidden().Rim(Theme.Danger, 2).Node;
+        alarm.Add(new FlashImg { normalColor = Theme.Danger.Faded(0), flashColor = Theme.Danger });
         panel.Refreshes(() =>
         {
+            alarm.Show(bar.Fill is > 0 and <= LowHealth);
             percent.SetNumber((int)MathF.Ceiling(bar.Fill * 100 - 0.001f));
             percent.Color = bar.Color = bar.Fill > LowHealth ? Theme.Text : Theme.Danger;
         });

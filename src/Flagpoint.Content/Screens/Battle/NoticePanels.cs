@@ -1,3 +1,5 @@
+using Flagpoint.Extras;
+
 namespace Flagpoint.Content;
 
 /// <summary>What is written across the view: a message, the boundary's countdown, a death, the end.</summary>
@@ -17,6 +19,11 @@ public static class NoticePanels
         battle.WallInfoUI = hud.Readouts.Ribbon("Boundary", 130, 112, Color.Hex(0x7A0E08, 0.7f));
         battle.WallInfoUI.Centred("Title", 800, 36, y: 28).Words("hud_boundary", Theme.Title);
         battle.WallInfoText = battle.WallInfoUI.Centred("Seconds", 200, 50, y: -20).Text("", Theme.Display with { Size = 46 });
+        foreach (var x in new[] { -70, 70 })
+        {
+            battle.WallInfoUI.Centred("Warning", 32, 32, x, -20).Picture(Icons.Warning).Node
+                .Add(new FlashImg { normalColor = Theme.Accent.Faded(0.2f), flashColor = Theme.Accent });
+        }
 
         battle.GameEndUI = hud.Notices.Ribbon("End banner", 90, 120, Theme.Panel);
         battle.EndBattleText = battle.GameEndUI.Centred("Title", 900, 64)

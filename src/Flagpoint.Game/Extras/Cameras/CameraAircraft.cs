@@ -31,7 +31,8 @@ public sealed class CameraAircraft : FreeCamera
     /// <summary>The one that was enabled last.</summary>
     public static CameraAircraft? current => App.Service<Latest>().Camera.Live();
 
-    protected override void OnEnabled() => (App.Service<Latest>().Camera, lastThrust, lastTurbulence) = (this, thrust, turbulence);
+    protected override void OnEnabled() =>
+        (App.Service<Latest>().Camera, lastThrust, lastTurbulence) = (this, thrust, turbulence);
 
     protected override void OnStart()
     {

@@ -39,8 +39,9 @@ public sealed class CameraMove : Component
         }
     }
 
-    private Vector3 Toward(Vector3 from, Vector3 goal) =>
-        smooth && translateTime != 0 ? Vec.Damp(from, goal, ref translateVel, translateTime * Clock.StepSeconds, Time.Delta) : goal;
+    private Vector3 Toward(Vector3 from, Vector3 goal) => smooth && translateTime != 0
+        ? Vec.Damp(from, goal, ref translateVel, translateTime * Clock.StepSeconds, Time.Delta)
+        : goal;
 
     private Quaternion Toward(Quaternion from, Quaternion goal) =>
         smooth && rotateTime != 0 ? Rot.Approach(from, goal, TurnRate / rotateTime * Clock.StepSeconds) : goal;

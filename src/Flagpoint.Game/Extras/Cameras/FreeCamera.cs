@@ -9,7 +9,8 @@ public abstract class FreeCamera : Component
     protected static Vector2 Mouse => Input.IsPointerCaptured ? Input.MouseMotion * UnitsPerPixel : default;
 
     /// <summary>-1, 0 or 1.</summary>
-    protected static float Axis(Key negative, Key positive) => (Input.IsHeld(positive) ? 1 : 0) - (Input.IsHeld(negative) ? 1 : 0);
+    protected static float Axis(Key negative, Key positive) =>
+        (Input.IsHeld(positive) ? 1 : 0) - (Input.IsHeld(negative) ? 1 : 0);
 
     /// <summary>Captures the cursor for as long as this camera is shown.</summary>
     protected void LockCursor() => Node.AddChild("Cursor lock").Add(new Canvas()).Node.Add<PointerTrap>();

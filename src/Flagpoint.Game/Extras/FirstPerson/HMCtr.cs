@@ -3,7 +3,7 @@ namespace Flagpoint.Extras;
 /// <summary>A rig for trying out the swimming pose: W swims, and the look pad looks around.</summary>
 public sealed class HMCtr : Component
 {
-    public static readonly Param Swiming = new("Swiming");
+    public static readonly Param Swiming = "Swiming";
 
     private const float SwimPitch = 50;
 
@@ -38,7 +38,7 @@ public sealed class HMCtr : Component
 
     private void Look(Vector2 turn)
     {
-        if (turn != default) _LocalRotation = new(_LocalRotation.X + turn.X, Num.Clamp(_LocalRotation.Y - turn.Y, upLimit, downLimit));
+        _LocalRotation = new(_LocalRotation.X + turn.X, Num.Clamp(_LocalRotation.Y - turn.Y, upLimit, downLimit));
         Ease(VTr, Rot.Yaw(_LocalRotation.X));
         Ease(HTr, Rot.Euler(_LocalRotation.Y, 0, 0));
     }

@@ -9,7 +9,8 @@ public static class LoopUtils
     internal static void Visit<T>(IEnumerable<T>? sequence, bool backward, Action<T, int, IEnumerable<T>> action)
     {
         if (sequence is null) return;
-        foreach (var (index, element) in backward ? sequence.Index().Reverse() : sequence.Index()) action(element, index, sequence);
+        var walk = backward ? sequence.Index().Reverse() : sequence.Index();
+        foreach (var (index, element) in walk) action(element, index, sequence);
     }
 }
 
@@ -31,7 +32,8 @@ public static class Loops
 /// <summary>Walks a sequence from its back. An absent one is skipped.</summary>
 public static class RLoops
 {
-    public static void ForrEach<T>(IEnumerable<T>? sequence, Action<T> action) => ForrEach(sequence, (item, _, _) => action(item));
+    public static void ForrEach<T>(IEnumerable<T>? sequence, Action<T> action) =>
+        ForrEach(sequence, (item, _, _) => action(item));
 
     public static void ForrEach<T>(IEnumerable<T>? sequence, Action<T, int> action) =>
         ForrEach(sequence, (item, index, _) => action(item, index));

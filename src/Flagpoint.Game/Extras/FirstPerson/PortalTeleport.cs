@@ -35,6 +35,9 @@ public sealed class PortalTeleport : Component
     }
 
     /// <returns>Whether there is further to go.</returns>
-    private bool FadeToward(float alpha) =>
-        (loadingScreen.Alpha = Num.Approach(loadingScreen.Alpha, alpha, fadeDuration > 0 ? Time.Delta / fadeDuration : 1)) != alpha;
+    private bool FadeToward(float alpha)
+    {
+        loadingScreen.Alpha = Num.Approach(loadingScreen.Alpha, alpha, fadeDuration > 0 ? Time.Delta / fadeDuration : 1);
+        return loadingScreen.Alpha != alpha;
+    }
 }

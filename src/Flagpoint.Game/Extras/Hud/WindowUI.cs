@@ -3,7 +3,7 @@ namespace Flagpoint.Extras;
 /// <summary>A panel whose clips bring it in and take it away, as the parameter <see cref="Shown"/> says.</summary>
 public sealed class WindowUI : Component
 {
-    public static readonly Param Shown = new("Shown");
+    public static readonly Param Shown = "Shown";
 
     public required ClipPlayer animator;
     public bool startHidden = true;

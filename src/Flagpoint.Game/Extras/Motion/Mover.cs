@@ -79,7 +79,8 @@ public abstract class Mover : Component
     {
         if (!smoothLook || rotateFactor == Snaps) return 1;
         var share = rotateFactor * Time.Delta;
-        return clampRotateFactor && rotateFactor != 0 ? Num.Clamp(ClampedTurnGain * share, LeastClampedTurn, MostClampedTurn) : share;
+        var isClamped = clampRotateFactor && rotateFactor != 0;
+        return isClamped ? Num.Clamp(ClampedTurnGain * share, LeastClampedTurn, MostClampedTurn) : share;
     }
 
     private bool HasArrived(Node moved) =>

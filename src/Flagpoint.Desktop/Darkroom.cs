@@ -1,0 +1,76 @@
+using Silk.NET.OpenGL;
+using SkiaSharp;
+
+namespace Flagpoint.Desktop;
+
+/// <summary>Draws frames off the screen, and reads them back as pictures.</summary>
+internal sealed class Darkroom(GL gl, FramePainter painter)
+{
+    private RenderTarget? target;
+
+    /// <summary>Writes a PNG file, and makes its folder if need be.</summary>
+    public static void Save(SKBitmap picture, string path)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        using var file = File.Create(path);
+        picture.Encode(file, SKEncodedImageFormat.Png, 100);
+    }
+
+    /// <summary>Draws a frame, and returns when its last pixel is done.</summary>
+    public void Draw(App app)
+    {
+        if (target?.Size != app.ScreenSize)
+        {
+            target?.Dispose();
+            target = new(gl, app.ScreenSize);
+        }
+
+        painter.Draw(app, 1, target.Destination);
+        gl.Finish();
+    }
+
+    public SKBitmap Take(App app)
+    {
+        Draw(app);
+        if (painter.IsIncomplete) Draw(app);
+
+        var (width, height) = ((int)app.ScreenSize.X, (int)app.ScreenSize.Y);
+        var picture = new SKBitmap(width, height, SKColorType.Rgb888x, SKAlphaType.Opaque);
+        for (var row = 0; row < height; row++)
+        {
+            var pixels = picture.GetPixelSpan()[((height - 1 - row) * picture.RowBytes)..];
+            gl.ReadPixels(0, row, (uint)width, 1, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
+        }
+
+        return picture;
+    }
+
+    /// <summary>Writes the screenshots that the app has asked for, and logs what became of each.</summary>
+    public void SaveWanted(App app, string folder)
+    {
+        while (app.WantedScreenshots.TryDequeue(out var wanted))
+        {
+            using var picture = TakeEnlarged(app, wanted.Scale);
+            try
+            {
+                Save(picture, Path.Combine(folder, wanted.FileName));
+                app.Options.Log(wanted.FileName);
+            }
+            catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+            {
+                app.Warn($"The screenshot could not be written: {error.Message}");
+            }
+        }
+    }
+
+    private SKBitmap TakeEnlarged(App app, int scale)
+    {
+        var size = app.ScreenSize;
+        app.ScreenSize *= Math.Max(scale, 1);
+        var picture = Take(app);
+        app.ScreenSize = size;
+        target?.Dispose();
+        target = null;
+        return picture;
+    }
+}
