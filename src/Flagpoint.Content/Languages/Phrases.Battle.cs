@@ -25,6 +25,7 @@ public static partial class Phrases
         new("hud_man", "Man weapon", "操作武器"),
         new("hud_boundary", "Return to the battle", "请返回战场"),
         new("hud_dead", "Killed in action", "你已阵亡"),
+        new("hud_killer", "by {0} · {1}", "击杀者：{0} · {1}"),
         new("hud_throttle", "Throttle", "油门"),
         new("hud_zoom", "Zoom", "变焦"),
         new("pause_title", "Paused", "已暂停"),

@@ -21,6 +21,9 @@ public sealed partial class WeaponLauncher
     [Optional]
     public Icon? AmmoIcon;
 
+    /// <summary>The key of its name in the language tables.</summary>
+    public string NameKey = "";
+
     [Optional]
     public Sound? SoundReloaded;
 
@@ -43,7 +46,9 @@ public sealed partial class WeaponLauncher
     {
         if (Battle is not { } battle) return;
         battle.WPTotal?.Text = $"{Ammo} / {AmmoMax}";
-        if (f == 0) battle.WPTypeIcon?.Icon = AmmoIcon;
+        if (f != 0) return;
+        battle.WPTypeIcon?.Icon = AmmoIcon;
+        battle.WPTypeName?.Text = kx_Localization.Text(NameKey);
     }
 
     internal void ShowReady()

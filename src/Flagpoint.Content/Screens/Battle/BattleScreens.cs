@@ -21,6 +21,8 @@ public static class BattleScreens
         LockMarkers.Add(hud);
 
         BoardingControls.Add(hud);
+        Signposts.Add(hud);
+        Hints.Add(hud);
         KillPanels.Add(hud);
         if (!layout.HasZombies) ScorePanel.Add(hud);
         NoticePanels.Add(hud);

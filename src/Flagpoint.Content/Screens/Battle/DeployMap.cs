@@ -23,6 +23,7 @@ public static class DeployMap
         map.Add(new CameraPicture { Camera = camera, Color = Color.Hex(0xA9B2BA) });
         map.Add(new Binding { Shown = isShown => camera.Enabled = isShown });
         AddGrid(map, height);
+        if (!hud.Map.HasZombies) AddBriefing(map, hud.Battle);
 
         // The other side's points hide themselves a moment after they are shown; the player need not see them go.
         var markers = map.Inset("Markers").Enters(delay: 0.25f);
@@ -42,7 +43,7 @@ public static class DeployMap
     /// <summary>From the middle of the map, and never off its edge.</summary>
     private static Vector2 SpotOf(Vector3 position, MapLayout layout)
     {
-        var reach = Size / 2 - new Vector2(2 * MarkerSize, 1.5f * MarkerSize);
+        var reach = Size / 2 - new Vector2(2 * MarkerSize, 1.7f * MarkerSize);
         return Vector2.Clamp((position.XZ() - layout.TopView.Centre) * Size.Y / layout.TopView.Height, -reach, reach);
     }
 
@@ -55,8 +56,22 @@ public static class DeployMap
         map.Rect("Scale", Anchor.BottomRight, -16, 12, cell, 2).Plate(Theme.Text, 0).Shadowed();
         map.Rect("Metres", Anchor.BottomRight, -16, 17, cell, 14)
             .Text($"{metres / Rows:0} m", Theme.Small, color: Theme.Text).Shadowed();
-        map.Rect("North", Anchor.TopLeft, 12, -12, 18, 18).Picture(Icons.Pointer).Shadowed();
+        map.Rect("North", Anchor.TopLeft, 12, -36, 18, 18).Picture(Icons.Pointer).Shadowed();
         map.Inset("Rim").Rim(Theme.Line, 1, 0);
+    }
+
+    private static void AddBriefing(Node map, kx_TouchHelper battle)
+    {
+        var band = map.Band("Briefing", Anchor.Top, 0, 26);
+        band.Plate(Theme.Panel, 0);
+        var text = band.Inset("Text", 10, 10).Text("", Theme.Body with { Size = 15 });
+        band.Add(new Binding { Shown = _ => Brief() });
+
+        void Brief()
+        {
+            var side = $"<b><color=#{Theme.ColorOf(battle.PlayerTeam).HexRgb}>{Tags.Fighter(battle.PlayerTeam)}</color></b>";
+            text.Text = string.Format(kx_Localization.Text("deploy_briefing"), side, battle.AllKillBot);
+        }
     }
 
     private static void AddFlag(Node markers, FlagSite flag, Vector2 spot)
@@ -103,8 +118,17 @@ public static class DeployMap
         }
 
         var dropdown = point.vcSetUI = field.Hidden().Dropdown(["", .. point.vcList.Select(vehicle => vehicle.Name)]);
-        panel.Add(new Binding { Shown = _ => dropdown.Options[0] = new(kx_Localization.Text("deploy_on_foot")) });
+        panel.Add(new Binding { Shown = _ => Translate(dropdown.Options) });
         field.Refreshes(dropdown.RefreshCaption);
+    }
+
+    private static void Translate(List<Option> vehicles)
+    {
+        vehicles[0] = new(kx_Localization.Text("deploy_on_foot"));
+        for (var i = 1; i < vehicles.Count; i++)
+        {
+            vehicles[i] = vehicles[i] with { Note = kx_Localization.Text($"role_{vehicles[i].Text}") };
+        }
     }
 
     private static Icon IconOf(PadKind pad) =>

@@ -70,9 +70,10 @@ public static class LoadoutPanel
         var item = tile.Add(new WItem
         {
             wid = index,
-            Wicon = tile.Inset("Picture", 10, 10, 16, 30).Picture(null),
-            Wname = tile.Band("Name", Anchor.Bottom, 6, 18, 6).Text("", Theme.Small, color: Theme.Text),
+            Wicon = tile.Inset("Picture", 10, 10, 10, 40).Picture(null),
+            Wname = tile.Band("Name", Anchor.Bottom, 19, 18, 6).Text("", Theme.Strong with { Size = 14 }),
         });
+        tile.Band("Role", Anchor.Bottom, 4, 15, 6).Words($"role_{WeaponSheets.All[index].Name}", Theme.Small with { Size = 12 });
         tile.Clickable(item.OnClickThis);
         tile.Refreshes(() =>
         {

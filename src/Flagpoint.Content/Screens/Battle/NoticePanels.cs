@@ -36,15 +36,20 @@ public static class NoticePanels
     {
         var battle = hud.Battle;
         var wrecked = battle.MyDie = hud.Readouts.AddChild("Wrecked").Hidden();
-        var ribbon = hud.Readouts.Ribbon("Death", 130, 84, Color.Hex(0x4A0906, 0.8f));
-        ribbon.Centred("Skull", 26, 26, y: 20).Picture(Icons.Skull);
-        ribbon.Centred("Title", 800, 34, y: -16).Words("hud_dead", Theme.Title);
+        var ribbon = hud.Readouts.Ribbon("Death", 130, 112, Color.Hex(0x4A0906, 0.8f));
+        ribbon.Centred("Skull", 26, 26, y: 34).Picture(Icons.Skull);
+        ribbon.Centred("Title", 800, 34).Words("hud_dead", Theme.Title);
+        var killer = ribbon.Centred("Killer", 600, 22, y: -34).Text("", Theme.Body);
+        ribbon.Add(new Binding { Shown = _ => killer.Text = KillerOf(battle.PlayersDeath) });
         hud.Readouts.Refreshes(() =>
         {
             var isDead = wrecked.IsShown || battle.playerCtr?.Node.IsDead() == true;
             ribbon.Show(isDead && !battle.GameIsEnd && battle.WallInfoUI is not { IsShown: true });
         });
     }
+
+    private static string KillerOf(MsgToolData? death) => death is null ? ""
+        : string.Format(kx_Localization.Text("hud_killer"), $"<b><color=#{death.scolor.HexRgb}>{death.sname}</color></b>", death.wp);
 
     /// <summary>A hidden band across the screen that fades out to both sides.</summary>
     private static Node Ribbon(this Node canvas, string name, float y, float height, Color color)

@@ -11,9 +11,10 @@ public static class VehicleCommons
         var ammo = battle.VCAmmoInfo =
             hud.Readouts.Rect("Vehicle ammunition", Anchor.BottomRight, -Theme.Margin, Theme.Margin, 240, 60).Hidden();
         ammo.Plate(Theme.Glass);
-        battle.WPTypeIcon = ammo.Rect("Weapon", Anchor.Left, 12, 0, 64, 40).Picture(Icons.Cannon);
+        battle.WPTypeIcon = ammo.Rect("Weapon", Anchor.TopLeft, 12, -4, 48, 34).Picture(Icons.Cannon);
+        battle.WPTypeName = ammo.Rect("Name", Anchor.BottomLeft, 12, 6, 126, 16).Text("", Theme.Small, Anchor.Left, Theme.Text);
         battle.WPTotal = ammo.Rect("Rounds", Anchor.TopRight, -12, -7, 145, 28).Text("", Theme.Figure, Anchor.Right);
-        battle.ReloadText = ammo.Rect("State", Anchor.BottomRight, -12, 6, 145, 16)
+        battle.ReloadText = ammo.Rect("State", Anchor.BottomRight, -12, 6, 86, 16)
             .Text("", Theme.Small, Anchor.Right, Theme.Accent);
 
         var view = battle.RawViewUI = hud.Readouts.Rect("Missile view", Anchor.TopLeft, 120, -72, 256, 144).Hidden();

@@ -32,11 +32,6 @@ public static class GroundScreens
         panel.Control("Night vision", Icons.NightVision, Key.N).OnPress(battle.VCNight);
         battle.VCStopBtnUI = panel.Control("Handbrake", Icons.Brake, Key.Space).OnPress(() => battle.VCStop(1)).Node.Hidden();
         battle.VCGUI = AddDashboard(panel);
-
-        // The turret answers the mouse only through the sight, which a driver is told until he has tried it.
-        var hint = panel.Rect("Sight hint", Anchor.Bottom, 0, 92, 420, 18)
-            .Words("hud_gunner_sight", Theme.Small, color: Theme.Text).Shadowed();
-        panel.Refreshes(() => hint.Enabled &= battle.vcCtr?.camCtr is not { currentCamera: CameraChanger.SightView });
     }
 
     private static DashGUIController AddDashboard(Node panel)

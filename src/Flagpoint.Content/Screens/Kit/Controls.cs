@@ -7,7 +7,10 @@ public static class Controls
 {
     private const float Round = 99;
 
+    private static readonly TextStyle CaptionStyle = new(11, IsBold: true);
+
     /// <summary>A round control that the dock places. The one of the left mouse button is the large one.</summary>
+    /// <param name="name">With "control_" before it, also the key of its caption.</param>
     /// <param name="keys">The first is the one that it shows.</param>
     public static Button Control(this Node panel, string name, Icon icon, params Key[] keys) =>
         panel.Control(name, icon, new KeyBinding(keys));
@@ -22,9 +25,10 @@ public static class Controls
 
         var cap = node.Cap(binding.Keys[0], Anchor.Bottom, 0, -11);
         cap.Plate(Theme.Glass);
+        cap.Rect("Caption", Anchor.Top, 0, 43, 47, 12).Words($"control_{name}", CaptionStyle).Shadowed().Node.Add<FirstGlance>();
         node.Add(new DeviceLook { ForFingers = disc, ForKeys = cap });
         node.Add(new DockedControl { IsPrimary = binding.Keys[0] == Key.MouseLeft });
-        node.Add(new Fade { Alpha = 0.8f });
+        node.Add(new Fade { Alpha = 0.9f });
         return node.Pressable(binding, Round);
     }
 
@@ -44,7 +48,8 @@ public static class Controls
     public static Slider Lever(this Node panel, string name, string textKey, float min, float max, Key lower, Key raise)
     {
         var node = panel.Rect(name, Anchor.Left, Theme.Margin + 12, 20, 44, 190);
-        node.Rect("Title", Anchor.Top, 0, 46, 90, 14).Words(textKey, Theme.Caption, color: Theme.Text).Shadowed();
+        node.Inset("Ground", -12, -12, -52, -34).Plate(Theme.Glass);
+        node.Rect("Title", Anchor.Top, 0, 46, 62, 14).Words(textKey, Theme.Caption with { Tracking = 0 }, color: Theme.Text);
         node.KeyCap(raise, Anchor.Top, 0, 26);
         if (lower != Key.WheelDown) node.KeyCap(lower, Anchor.Bottom, 0, -26);
         node.Add(new SliderKeys(lower, raise));
@@ -81,4 +86,19 @@ public static class Controls
 
     /// <summary>The picture on a control, for a rule that tints it.</summary>
     public static Image Face(this Button button) => button.Node.Child("Icon")!.Get<Image>()!;
+
+    /// <summary>Shows a caption for long enough to learn it, each time that its control appears.</summary>
+    private sealed class FirstGlance : Component
+    {
+        private const float Seconds = 20;
+
+        private Fade fade = null!;
+        private float secondsLeft;
+
+        protected override void OnWake() => fade = Node.Add<Fade>();
+
+        protected override void OnEnabled() => secondsLeft = Seconds;
+
+        protected override void OnLate() => fade.Alpha = secondsLeft -= Time.Delta;
+    }
 }

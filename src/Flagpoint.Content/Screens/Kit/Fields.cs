@@ -101,6 +101,7 @@ public static class Fields
             var ink = index == dropdown.Value ? Theme.Accent : Theme.Text;
             if (option.Icon is not null) row.Rect("Icon", Anchor.Left, 8, 0, 20, 20).Picture(option.Icon, ink);
             row.Inset("Text", option.Icon is null ? 8 : 36, 8).Text(option.Text, Theme.Body, Anchor.Left, ink);
+            if (option.Note != "") row.Inset("Note", 8, 8).Text(option.Note, Theme.Small, Anchor.Right);
             row.Clickable(() => dropdown.Choose(index));
         }
 

@@ -59,6 +59,7 @@ public sealed record SlotSheet(
             ReloadTime = CountsDown ? Interval : ReloadSeconds,
             needReloadingEf = CountsDown,
             AmmoIcon = Icon,
+            NameKey = $"slot_{Name}",
             SoundGun = Report,
             SoundReloaded = ArmamentSounds.Breech,
             Muzzle = Flash is null ? null : node.AddEffect(Flash, playsWhenShown: false).Node,

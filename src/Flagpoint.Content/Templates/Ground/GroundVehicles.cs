@@ -4,7 +4,7 @@ namespace Flagpoint.Content;
 public static class GroundVehicles
 {
     /// <summary>Metres from the hull at which the board button appears.</summary>
-    private const float EntryReach = 1.5f;
+    private const float EntryReach = 3;
 
     /// <summary>The chase view looks down a little, which lifts the vehicle clear of the controls.</summary>
     private const float ChasePitch = 9;

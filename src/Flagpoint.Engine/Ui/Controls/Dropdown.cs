@@ -1,7 +1,8 @@
 namespace Flagpoint.Engine;
 
 /// <summary>One choice of a dropdown.</summary>
-public readonly record struct Option(string Text, Icon? Icon = null);
+/// <param name="Note">Stands beside it in the open list.</param>
+public readonly record struct Option(string Text, Icon? Icon = null, string Note = "");
 
 /// <summary>A button that shows its choice, and on a click lists the others.</summary>
 public sealed class Dropdown : Button

@@ -54,6 +54,7 @@ public sealed partial class kx_TouchHelper
             return;
         }
 
+        PlayersDeath = null;
         DismissMessage();
         mapInfoUI?.Hide();
         InventorMgr.Instance?.SpawnPlayer(place.Position, place.Rotation);

@@ -41,6 +41,9 @@ public sealed partial class kx_TouchHelper
     /// <summary>The ammunition panel's weapon icon.</summary>
     public Image? WPTypeIcon;
 
+    /// <summary>The name of the selected vehicle weapon.</summary>
+    public Label? WPTypeName;
+
     /// <summary>The ammunition panel's count and its reload line.</summary>
     public Label? WPTotal, ReloadText;
 

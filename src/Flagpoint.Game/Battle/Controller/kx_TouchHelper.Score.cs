@@ -26,12 +26,17 @@ public sealed partial class kx_TouchHelper
     /// <inheritdoc cref="myFindPlayer"/>
     public int myFindPlayerTotal;
 
+    /// <summary>The feed's entry for whoever has killed the player since he deployed; in a large battle the feed lags far behind.</summary>
+    public MsgToolData? PlayersDeath { get; private set; }
+
     /// <summary>Puts a kill in the feed and books it.</summary>
     /// <param name="weapon">The text in the feed's brackets.</param>
     /// <param name="extension">The code of the feed's icon.</param>
     public void PostKill(string killer, int killerSide, string victim, int victimSide, string weapon, string extension)
     {
-        msgs.Add(new(ColorOf(killerSide), ColorOf(victimSide), killer, victim, weapon, GetExtIcon(extension)));
+        var entry = new MsgToolData(ColorOf(killerSide), ColorOf(victimSide), killer, victim, weapon, GetExtIcon(extension));
+        msgs.Add(entry);
+        if (victim == Names.Player && !Names.IsPlayer(killer)) PlayersDeath = entry;
         BuildKillMsg(killer, victim, killerSide, victimSide, KillEvent);
     }
 

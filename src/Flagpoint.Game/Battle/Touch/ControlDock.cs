@@ -6,7 +6,7 @@ namespace Flagpoint.Battle;
 /// </summary>
 public sealed class ControlDock : Component
 {
-    private const float RowPitch = 42, RowHeight = 34, ThumbPitch = 74, ThumbScale = 1.7f, PrimaryScale = 3.1f;
+    private const float RowPitch = 50, RowHeight = 34, ThumbPitch = 74, ThumbScale = 1.7f, PrimaryScale = 3.1f;
 
     /// <summary>From the bottom right corner of the screen.</summary>
     private static readonly Vector2 PrimarySpot = new(-170, 290);

@@ -1,0 +1,63 @@
+namespace Flagpoint.Content;
+
+// What tells a new player what things are, and what to do.
+public static partial class Phrases
+{
+    private static Phrase[] Advice =>
+    [
+        new("deploy_briefing", "You fight for {0}. The first side to {1} kills ends the battle.", "你为 {0} 而战。一方击杀数达到 {1} 时战斗结束。"),
+        new("hint_front_us", "The fighting is at the white flag. Your friends are blue; shoot the red.", "战斗在白旗处进行。蓝色是友军，红色是敌军。"),
+        new("hint_front_ru", "The fighting is at the white flag. Your friends are red; shoot the blue.", "战斗在白旗处进行。红色是友军，蓝色是敌军。"),
+        new("hint_gunner_sight", "Change to the gunner's sight (C) to aim the turret", "切换到炮手视角（C）以转动炮塔"),
+        new("hint_jet", "Hold Shift for full throttle, gather speed, then pull up with S", "按住 Shift 加满油门，加速后按 S 拉起"),
+        new("hint_helicopter", "Hold Shift to lift off, Ctrl to sink; W tilts you forward", "按住 Shift 起飞，Ctrl 下降；W 向前倾斜"),
+        new("hint_cockpit", "The cockpit view (C) has the instruments, and locks your missiles", "座舱视角（C）可查看仪表并锁定导弹目标"),
+    ];
+
+    /// <summary>The captions of the on-screen controls, by the controls' names.</summary>
+    private static Phrase[] ControlNames => Under("control",
+    [
+        new("Aim", "Aim", "瞄准"), new("Camera", "Camera", "视角"), new("Crouch", "Crouch", "蹲下"), new("Dive", "Dive", "俯冲"),
+        new("Fire", "Fire", "开火"), new("Flares", "Flares", "干扰弹"), new("Grenade", "Grenade", "手雷"),
+        new("Handbrake", "Brake", "刹车"), new("Wheel brake", "Brake", "刹车"), new("Holster", "Holster", "收枪"),
+        new("Image mode", "Image", "成像"), new("Inspect", "Inspect", "检视"), new("Jump", "Jump", "跳跃"),
+        new("Knife", "Knife", "匕首"), new("Landing gear", "Gear", "起落架"), new("Laser", "Laser", "激光"),
+        new("Lean left", "Lean", "侧身"), new("Lean right", "Lean", "侧身"), new("Leave", "Leave", "离开"),
+        new("Leave weapon", "Leave", "离开"), new("Lights", "Lights", "灯光"), new("Mark", "Mark", "标记"),
+        new("Next weapon", "Weapon", "换武器"), new("Night image", "Night", "夜视"), new("Night vision", "Night", "夜视"),
+        new("Reload", "Reload", "换弹"), new("Rudder left", "Rudder", "方向舵"), new("Rudder right", "Rudder", "方向舵"),
+        new("Run", "Run", "奔跑"), new("Thermal image", "Thermal", "热成像"), new("Top-down view", "Bomb aim", "俯视"),
+        new("Weapon camera", "Sensor", "摄像机"), new("Zoom", "Zoom", "变焦"), new("Javelin Lock", "Lock", "锁定"),
+        new("Javelin Fire", "Fire", "开火"), new("Javelin Exit", "Back", "退出"),
+        new("Anti-Air Fire", "Fire", "开火"), new("Anti-Air Exit", "Back", "退出"),
+    ]);
+
+    /// <summary>What each weapon and vehicle of the deploy screen is, by its name.</summary>
+    private static Phrase[] Roles => Under("role",
+    [
+        new("AR-15", "Assault rifle", "突击步枪"), new("AK-74M", "Assault rifle", "突击步枪"), new("M870", "Shotgun", "霰弹枪"),
+        new("M24", "Sniper rifle", "狙击步枪"), new("FN-57", "Pistol", "手枪"), new("RPG-7", "Anti-tank", "反坦克火箭"),
+        new("40mm GL", "Grenades", "榴弹发射器"), new("FGM-148", "Guided anti-tank", "反坦克导弹"),
+        new("FIM-92", "Anti-air", "防空导弹"), new("R10-Z", "Sticky charges", "黏性炸弹"), new("Rorsch-Mk1Z", "Railgun", "电磁步枪"),
+        new("M1A2", "Tank", "坦克"), new("T-90", "Tank", "坦克"), new("LAV-25", "APC", "装甲车"), new("BTR-82", "APC", "装甲车"),
+        new("M1151", "Gun car", "武装车"), new("Tigr", "Gun car", "武装车"),
+        new("AH-64", "Helicopter", "直升机"), new("Mi-24", "Helicopter", "直升机"), new("Ka-52", "Helicopter", "直升机"),
+        new("F-22", "Fighter", "战斗机"), new("F-18", "Strike fighter", "战斗攻击机"), new("Su-27", "Fighter", "战斗机"),
+        new("A10-C", "Ground attack", "攻击机"), new("Su-25", "Ground attack", "攻击机"), new("F-117", "Stealth bomber", "隐身轰炸机"),
+        new("AC-130", "Gunship", "炮艇机"), new("MQ-9", "Drone", "无人机"), new("UAV-Lancet", "Diving drone", "巡飞弹"),
+    ]);
+
+    /// <summary>The weapons of vehicles, by the names of their slots.</summary>
+    private static Phrase[] SlotNames => Under("slot",
+    [
+        Named("Machine gun", "机枪"), Named("Autocannon", "机炮"), Named("Main gun", "主炮"), Named("Howitzer", "榴弹炮"),
+        Named("Anti-tank missile", "反坦克导弹"), Named("Anti-air missile", "防空导弹"), Named("Gun", "航炮"), Named("Rockets", "火箭弹"),
+        Named("Air-to-air missile", "空空导弹"), Named("Air-to-ground missile", "空地导弹"), Named("Bombs", "炸弹"),
+        Named("Heavy bombs", "重型炸弹"), Named("Fire rain", "火雨"),
+    ]);
+
+    private static Phrase Named(string english, string chinese) => new(english, english, chinese);
+
+    private static Phrase[] Under(string prefix, Phrase[] phrases) =>
+        [.. phrases.Select(phrase => phrase with { Key = $"{prefix}_{phrase.Key}" })];
+}

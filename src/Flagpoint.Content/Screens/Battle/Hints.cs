@@ -1,0 +1,67 @@
+namespace Flagpoint.Content;
+
+/// <summary>One line above the controls, which tells a player what he cannot guess, when he needs it.</summary>
+public static class Hints
+{
+    private const float Seconds = 12, Airborne = 15;
+
+    public static void Add(BattleHud hud)
+    {
+        var line = hud.Readouts.Rect("Hint", Anchor.Bottom, 0, 88, 620, 28).Hidden().Enters(y: -6);
+        line.Plate(Theme.Panel.Faded(0.7f));
+        line.Column("Edge", Anchor.Left, 0, 3).Plate(Theme.Accent, 0);
+        var text = line.Inset("Text", 12, 12).Text("", Theme.Body with { Size = 15 });
+        hud.Readouts.Add(new Tutor(hud.Battle, line, text, [.. Of(hud.Battle, hud.Map)]));
+    }
+
+    /// <summary>Of those that apply, the first is shown.</summary>
+    private static IEnumerable<Hint> Of(kx_TouchHelper battle, MapLayout map)
+    {
+        yield return new("hint_gunner_sight", () => battle.TankCtrUI!.IsShown && !IsInSight());
+        yield return new("hint_jet", () => Flies(VType.Jet) && !IsAirborne());
+        yield return new("hint_helicopter", () => Flies(VType.Helicopter) && !IsAirborne());
+        yield return new("hint_cockpit", () => battle.JetCtrUI!.IsShown && IsAirborne() && !IsInSight());
+        yield return new("hint_front_us", () => MarchesFor(Side.US), NamesKeys: false);
+        yield return new("hint_front_ru", () => MarchesFor(Side.RU), NamesKeys: false);
+
+        bool MarchesFor(int side) => !map.HasZombies && battle.PlayerTeam == side && battle.SoldierCtrUI!.IsShown;
+
+        bool Flies(VType kind) => battle.JetCtrUI!.IsShown && battle.dvDg?.vType == kind;
+
+        bool IsInSight() => battle.dvDg?.Get<CameraChanger>() is not { currentCamera: 0 };
+
+        bool IsAirborne() => battle.dvDg?.Node.Position is { } place && place.Y > map.GroundHeight(place.X, place.Z) + Airborne;
+    }
+
+    private sealed record Hint(string TextKey, Func<bool> Applies, bool NamesKeys = true)
+    {
+        public float SecondsShown { get; set; }
+    }
+
+    /// <summary>Gives each hint its share of time once in a battle.</summary>
+    private sealed class Tutor(kx_TouchHelper battle, Node line, Label text, Hint[] hints) : Component
+    {
+        private Hint? shown;
+
+        protected override void OnLate()
+        {
+            var due = battle.mapInfoUI!.IsShown ? null : Due();
+            due?.SecondsShown += Time.Delta;
+            if (due == shown) return;
+
+            shown = due;
+            line.Show(due is not null);
+            if (due is not null) text.Text = kx_Localization.Text(due.TextKey);
+        }
+
+        private Hint? Due()
+        {
+            foreach (var hint in hints)
+            {
+                if (hint.SecondsShown < Seconds && !(hint.NamesKeys && Input.UsesTouch) && hint.Applies()) return hint;
+            }
+
+            return null;
+        }
+    }
+}

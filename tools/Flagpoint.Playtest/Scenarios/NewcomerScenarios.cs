@@ -1,0 +1,35 @@
+namespace Flagpoint.Playtest;
+
+/// <summary>What the screen tells a player who knows nothing else.</summary>
+public static class NewcomerScenarios
+{
+    [Scenario("newcomer", "The screen names the goal and the controls, leads to the vehicle and the flag, and names the killer.")]
+    public static void Newcomer()
+    {
+        var game = Playthrough.Battle(map: 2, Side.RU, bots: 20, settings: (Settings.KillLimit, 1)).Shot("deploy");
+        game.Expect(game.Shows("RU</color></b>. The first side to 200 kills") && game.Shows("Sniper rifle"));
+
+        game.Deploy("T-90").Shot("vehicle").Expect(game.Shows("Grenade"));
+        FollowSign(game, Icons.Enter);
+        game.Down(Key.W).Until(() => game.Shows("BOARD"), within: 6).Up(Key.W).Press(Key.F).Wait(0.5f).Shot("aboard");
+        game.Expect(game.Shows("gunner's sight") && game.Shows("Main gun"));
+        game.Press(Key.C).Press(Key.R).Wait(0.5f).Expect(!game.Shows("gunner's sight") && game.Shows("Machine gun"));
+
+        game.Press(Key.F).Wait(0.5f).MoveMouse(new(2500, 0)).Wait(0.5f).Shot("turned-away");
+        FollowSign(game, Icons.Flag);
+        var flag = game.Scene.First<qf_FlagPointMode>()!.Node.Position;
+        game.Measure("degrees off the flag", Vec.Angle(game.Eye.Forward.Flat(), (flag - game.Eye.Position).Flat()), max: 3);
+
+        game.WithoutDog().StandAt(flag.X + 8, flag.Z + 8).Until(() => game.Player.Node.IsDead(), within: 240).Wait(1).Shot("killed");
+        game.Expect(game.Shows($"{game.Controller.PlayersDeath!.sname}</color></b> · {game.Controller.PlayersDeath.wp}"));
+    }
+
+    /// <summary>Turns toward a signpost, by where it stands on the screen alone.</summary>
+    private static void FollowSign(Playthrough game, Icon icon)
+    {
+        var sign = game.Scene.All<Image>().Single(image => image.Icon == icon && image.Node.Parent?.Name == "Signpost").Node;
+        game.Until(() => MathF.Abs(Offset()) < 3, within: 5, () => game.MoveMouse(new(Offset() / 5, 0))).Wait(0.2f);
+
+        float Offset() => sign.ScreenPosition.X - game.App.ScreenSize.X / 2;
+    }
+}
