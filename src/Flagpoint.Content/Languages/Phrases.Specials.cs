@@ -11,7 +11,7 @@ public static partial class Phrases
         new("munition_no_target", "Mark a target first", "请先标记目标"),
         new("munition_hint", "Mark a target, then dive", "标记目标后俯冲"),
         new("sensor_zoom", "Zoom", "变焦"),
-        new("sensor_plain", "Day", "白光"),
+        new("sensor_plain", "TV", "白光"),
         new("sensor_night", "Night", "夜视"),
         new("sensor_thermal", "Thermal", "热成像"),
     ];

@@ -7,7 +7,8 @@ public static class SpecialSounds
 
     /// <summary>Four propellers, never quite in step, over their turbines.</summary>
     public static Sound Turboprops => field ??= Synth.Loop("turboprops", 2, s =>
-        (s.Tone(68, Waveform.Saw) + s.Tone(69, Waveform.Saw) * 0.7f + s.Tone(135.5f, Waveform.Triangle) * 0.4f).LowPass(480).Normalized()
+        (s.Tone(68, Waveform.Saw) + s.Tone(69, Waveform.Saw) * 0.7f + s.Tone(135.5f, Waveform.Triangle) * 0.4f).LowPass(480)
+            .Normalized()
         + s.Noise().LowPass(320).Normalized(0.6f) + s.Noise().BandPass(1900, 14).Normalized(0.12f));
 
     public static Sound DroneEngine => field ??= Synth.Loop("drone engine", 2, s =>
@@ -26,7 +27,8 @@ public static class SpecialSounds
         Barrels(s, time => 90 + 1100 * time).Envelope((0, 0), (0.08f, 0.7f), (0.43f, 1), (0.45f, 0)), peak: 0.4f);
 
     public static Sound Roar => field ??= Synth.Loop("rotary gun roar", 1, s =>
-        (s.Noise().LowPass(2400).Pulse(RoundsPerSecond, 5).Normalized() + s.Tone(RoundsPerSecond * 2, Waveform.Saw).LowPass(520) * 0.7f)
+        (s.Noise().LowPass(2400).Pulse(RoundsPerSecond, 5).Normalized() + s.Tone(RoundsPerSecond * 2, Waveform.Saw)
+            .LowPass(520) * 0.7f)
         .Drive(2.4f) + Barrels(s, _ => 585) * 0.08f);
 
     public static Sound SpinDown => field ??= Synth.Once("rotary gun spin-down", 1, s =>

@@ -6,14 +6,15 @@ public static class AirRoutes
     /// <summary>The more there are, the less a sight swings as the aircraft passes from one to the next.</summary>
     private const int LoopPoints = 48;
 
-    private const float GunshipRadius = 360, GunshipHeight = 215, DroneRadius = 420, DroneHeight = 260;
+    private const float GunshipRadius = 290, GunshipHeight = 190, DroneRadius = 380, DroneHeight = 260;
 
     /// <summary>The take-off: the run, the climb straight ahead, and a turn to the left in three equal parts.</summary>
     private const float RunMetres = 110, ClimbMetres = 110, TurnRadius = 190, TurnPart = 55;
 
     public static void Add(SceneDraft draft, MapLayout layout)
     {
-        if (layout.SpawnPoints.FirstOrDefault(point => point.Flag?.Owner == Side.US && point.Pad == PadKind.Runway) is not { } airfield) return;
+        var airfield = layout.SpawnPoints.FirstOrDefault(point => point is { Flag.Owner: Side.US, Pad: PadKind.Runway });
+        if (airfield is null) return;
 
         var centre = layout.Flags[0].Position;
         AddLoop(draft.Add("Drone route").Add<MQFlyPoints>().Node, centre + Vec.Up * DroneHeight, DroneRadius, from: 0);
@@ -47,5 +48,6 @@ public static class AirRoutes
         for (var i = 0; i < LoopPoints; i++) route.AddChild($"Point {i}", OnCircle(centre, radius, from - 360f * i / LoopPoints));
     }
 
-    private static Vector3 OnCircle(Vector3 centre, float radius, float heading) => centre + Rot.Yaw(heading) * Vec.Forward * radius;
+    private static Vector3 OnCircle(Vector3 centre, float radius, float heading) =>
+        centre + Rot.Yaw(heading) * Vec.Forward * radius;
 }

@@ -24,21 +24,28 @@ public static class DroneModels
     public static JetModel Mq9 => field ??= new(Hull(s => s
         .Camouflaged(Grey, 0xA5ACB2, Pale, body => body
             .Loft(
-                Section.Oval(-5.2f, 0.45f, 0.45f, 0.1f), Section.Oval(-3.6f, 0.9f, 0.9f, 0.05f, 0.2f), Section.Oval(-1, 1.05f, 0.95f, 0, 0.3f),
-                Section.Oval(1.6f, 1.05f, 0.92f, 0, 0.3f), Section.Oval(2.7f, 1.1f, 1.2f, 0.14f, 0.2f), Section.Oval(3.8f, 1.12f, 1.35f, 0.22f),
+                Section.Oval(-5.2f, 0.45f, 0.45f, 0.1f), Section.Oval(-3.6f, 0.9f, 0.9f, 0.05f, 0.2f),
+                Section.Oval(-1, 1.05f, 0.95f, 0, 0.3f),
+                Section.Oval(1.6f, 1.05f, 0.92f, 0, 0.3f), Section.Oval(2.7f, 1.1f, 1.2f, 0.14f, 0.2f),
+                Section.Oval(3.8f, 1.12f, 1.35f, 0.22f),
                 Section.Oval(4.8f, 0.88f, 1, 0.1f), Section.Oval(5.4f, 0.45f, 0.48f, -0.05f), Section.Oval(5.6f, 0, 0, -0.1f))
-            .Loft(Section.Oval(-4.8f, 0.2f, 0.2f, 0.3f), Section.Oval(-3.4f, 0.55f, 0.6f, 0.55f), Section.Oval(-2.3f, 0.5f, 0.42f, 0.66f))
+            .Loft(Section.Oval(-4.8f, 0.2f, 0.2f, 0.3f), Section.Oval(-3.4f, 0.55f, 0.6f, 0.55f),
+                Section.Oval(-2.3f, 0.5f, 0.42f, 0.66f))
             .Wing(new((0, -0.2f, -3.7f), 1.2f, 0.1f), new((0, -1.15f, -4.2f), 0.7f, 0.05f))
             .Mirror(side => side
-                .Wing(new((0.3f, 0.15f, 0.6f), 1.65f, 0.24f), new((5, 0.27f, 0.42f), 1.2f, 0.16f), new((10, 0.42f, 0.2f), 0.7f, 0.07f))
+                .Wing(new((0.3f, 0.15f, 0.6f), 1.65f, 0.24f), new((5, 0.27f, 0.42f), 1.2f, 0.16f),
+                    new((10, 0.42f, 0.2f), 0.7f, 0.07f))
                 .Wing(new((0.25f, 0.15f, -3.4f), 1.35f, 0.13f), new((3, 2.05f, -4.05f), 0.7f, 0.05f))))
         .Mouth((0, 0.68f, -2.3f), 0.4f, 0.3f)
         .Paint(Black).Lathe([(-5.85f, 0), (-5.55f, 0.17f), (-5.2f, 0.22f)], 8, y: 0.1f)
-        .Fine(f => f.Rod((0, -0.1f, 5.5f), (0, -0.1f, 6.05f), 0.015f, 4).Side(0.04f, [(1.1f, 0.4f), (0.8f, 0.95f), (0.6f, 0.95f), (0.6f, 0.4f)]))
-        .Paint(0x80868B).Ball(SensorBall, 0.31f).Paint(Paint.Glass(0x16303A)).Ball(SensorBall + new Vector3(0, -0.07f, 0.19f), 0.16f, 8)
+        .Fine(f => f.Rod((0, -0.1f, 5.5f), (0, -0.1f, 6.05f), 0.015f, 4)
+            .Side(0.04f, [(1.1f, 0.4f), (0.8f, 0.95f), (0.6f, 0.95f), (0.6f, 0.4f)]))
+        .Paint(0x80868B).Ball(SensorBall, 0.31f).Paint(Paint.Glass(0x16303A))
+        .Ball(SensorBall + new Vector3(0, -0.07f, 0.19f), 0.16f, 8)
         .Mirror(side => side.Paint(Grey)
             .Store(new(1.7f, -0.35f, -0.1f), store => store.Scaled(0.85f, MunitionModels.BombShape))
-            .Row(2, (0.9f, 0.02f, 0), row => row.Store(new(2.8f, -0.3f, 0), store => store.Scaled(0.7f, MunitionModels.GroundMissileShape)))
+            .Row(2, (0.9f, 0.02f, 0), row =>
+                row.Store(new(2.8f, -0.3f, 0), store => store.Scaled(0.7f, MunitionModels.GroundMissileShape)))
             .Insignia(Side.US, (6.8f, 0.4f, -0.1f), 0.36f))))
     {
         Height = 1.8f, Eye = new(0, 0, 6.2f), WingTip = new(10, 0.42f, -0.1f), FinTop = new(0, 1, -3.4f),
@@ -72,10 +79,12 @@ public static class DroneModels
             .Mirror(side =>
             {
                 foreach (var z in new[] { 2.5f, -1.1f, -2.4f }) side.At((1, WheelRadius, z), wheel => wheel.Add(tyre));
-                side.Paint(Livery.Glass).At((0.54f, 2.32f, 3.48f), (-16.4f, 0, 0), pane => pane.Box(default, (0.96f, 0.6f, 0.03f)))
+                side.Paint(Livery.Glass)
+                    .At((0.54f, 2.32f, 3.48f), (-16.4f, 0, 0), pane => pane.Box(default, (0.96f, 0.6f, 0.03f)))
                     .Box((1.17f, 2.3f, 2.7f), (0.04f, 0.52f, 0.9f))
                     .Paint(livery.Marking).Box((1.18f, 1.62f, 2.6f), (0.03f, 0.3f, 0.8f))
-                    .Fine(s => s.Paint(livery.Dark).Row(2, (0, 0.4f, 0), crate => crate.Box((0.85f, 1.61f, -1.9f), (0.55f, 0.37f, 2.4f), 0.04f))
+                    .Fine(s => s.Paint(livery.Dark)
+                        .Row(2, (0, 0.4f, 0), crate => crate.Box((0.85f, 1.61f, -1.9f), (0.55f, 0.37f, 2.4f), 0.04f))
                         .Paint(Livery.Steel).Rod((1.1f, 1.2f, -3.3f), (1.55f, 0.05f, -3.3f), 0.06f, 6)
                         .Box((1.55f, 0.03f, -3.3f), (0.35f, 0.06f, 0.35f)), 1);
             })
@@ -88,5 +97,6 @@ public static class DroneModels
             .Paint(Paint.Metal(0x8B9094)).Box((0, -0.24f, 0.5f), (0.16f, 0.18f, 5))
             .Paint(Livery.Neutral.Marking).Box((0, -0.24f, 3), (0.2f, 0.22f, 0.18f)).Box((0, -0.14f, -0.1f), (0.2f, 0.08f, 0.6f)))
         .Paint(Livery.Steel).Mirror(side => side
-            .Rod((0.45f, 1.4f, -3.2f), (0.05f, 2.2f, -2.9f), 0.05f, 6).Rod((0.45f, 1.4f, -0.5f), (0.05f, 3.45f, -0.1f), 0.05f, 6));
+            .Rod((0.45f, 1.4f, -3.2f), (0.05f, 2.2f, -2.9f), 0.05f, 6)
+            .Rod((0.45f, 1.4f, -0.5f), (0.05f, 3.45f, -0.1f), 0.05f, 6));
 }

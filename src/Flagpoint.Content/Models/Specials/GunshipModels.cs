@@ -2,7 +2,9 @@ using static Flagpoint.Content.JetParts;
 
 namespace Flagpoint.Content;
 
-/// <summary>The gunship: a high wing, four propellers and a tall fin. Places are measured from the middle of its fuselage.</summary>
+/// <summary>
+/// The gunship: a high wing, four propellers and a tall fin. Places are measured from the middle of its fuselage.
+/// </summary>
 public static class GunshipModels
 {
     /// <summary>From the ground to the middle of the fuselage.</summary>
@@ -50,7 +52,8 @@ public static class GunshipModels
         s => s.Paint(Steel).Lathe([(0, 0.3f), (0.9f, 0.3f), (1, 0.15f), (2.4f, 0.13f), (2.45f, 0.24f), (3, 0.24f)], 8), 300);
 
     private static void Fuselage(Shape shape) => shape.Loft(
-        Round(-16.2f, 0.7f, 0.4f, 1.75f), Round(-13, 2.6f, 1.35f, 1.4f), Round(-9, 3.9f, 2.7f, 0.75f), Round(-5, 4.3f, 4.1f, 0.05f),
+        Round(-16.2f, 0.7f, 0.4f, 1.75f), Round(-13, 2.6f, 1.35f, 1.4f), Round(-9, 3.9f, 2.7f, 0.75f),
+        Round(-5, 4.3f, 4.1f, 0.05f),
         Round(-1, 4.3f, 4.2f, 0), Round(4, 4.3f, 4.2f, 0), Round(8.6f, 4.3f, 4.2f, 0), Round(10.6f, 3.9f, 3.85f, -0.08f),
         Round(11.6f, 3.35f, 3.2f, -0.25f), Round(12.2f, 2.7f, 2.25f, -0.62f), Round(12.9f, 1.9f, 1.7f, -0.75f));
 

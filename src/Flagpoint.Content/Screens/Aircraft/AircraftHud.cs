@@ -45,9 +45,9 @@ public static class AircraftHud
         var panel = picture.Inset("Flight readings");
         var hud = picture.Add(new HudAdvancedScript { hudPanel = panel, activeMsg = "" });
         hud.speedAmplitude = KilometresPerHour / 10 / hud.SettledSpeedGain;
-        hud.headingTxt = Boxed(panel.Centred("Heading", 100, 30, y: 226), "HDG");
-        hud.speedTxt = Boxed(panel.Centred("Speed", 100, 30, -350, -200), "km/h");
-        hud.altitudeTxt = Boxed(panel.Centred("Height", 100, 30, 350, -200), "m");
+        hud.headingTxt = Boxed(panel.Centred("Heading", 100, 30, y: 226), "HDG", roomBelow: 4);
+        hud.speedTxt = Boxed(panel.Centred("Speed", 100, 30, -350, -200), "km/h", roomBelow: 4);
+        hud.altitudeTxt = Boxed(panel.Centred("Height", 100, 30, 350, -200), "m", roomBelow: 4);
         return hud;
     }
 
@@ -65,9 +65,9 @@ public static class AircraftHud
         return Write(line.Inset("Value"), "", Note, Anchor.Right);
     }
 
-    private static Label Boxed(Node box, string unit)
+    private static Label Boxed(Node box, string unit, float roomBelow = 90)
     {
-        box.Inset("Ground", -4, -4, -22, -90).Plate(Theme.Ink.Faded(0.3f));
+        box.Inset("Ground", -4, -4, -22, -roomBelow).Plate(Theme.Ink.Faded(0.3f));
         box.Inset("Frame").Rim(Ink, 1.5f, 0);
         Write(box.Rect("Unit", Anchor.Top, 0, 18, 92, 16), unit, Note, Anchor.Right);
         return Write(box.Inset("Value", 6, 8), "", Digits, Anchor.Right);

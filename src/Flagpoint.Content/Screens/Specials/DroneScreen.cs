@@ -20,11 +20,13 @@ public static class DroneScreen
     private static Slider AddPiloting(Node panel, kx_TouchHelper battle)
     {
         var throttle = AircraftControls.AddThrottleAndRudder(panel, battle);
-        panel.Control("Landing gear", Icons.Gear, Key.G).OnPress(battle.OnShowOrHideLandingGear).Face().Echoes(() => battle.landinggearIcon);
+        panel.Control("Landing gear", Icons.Gear, Key.G).OnPress(battle.OnShowOrHideLandingGear).Face()
+            .Echoes(() => battle.landinggearIcon);
         panel.Control("Wheel brake", Icons.Brake, Key.Space).OnHold(battle.JetStop);
         panel.Control("Camera", Icons.Camera, Key.C).OnPress(battle.OnChangeCamera);
         panel.Control("Night vision", Icons.NightVision, Key.N).OnPress(battle.OnAirChangeNight);
-        panel.Control("Lights", Icons.Lights, Key.L).OnPress(battle.OnShowOrHideSemaphore).Face().Echoes(() => battle.semaphoreIcon);
+        panel.Control("Lights", Icons.Lights, Key.L).OnPress(battle.OnShowOrHideSemaphore).Face()
+            .Echoes(() => battle.semaphoreIcon);
         panel.AddHint("uav_hint", Key.T);
         return throttle;
     }
@@ -36,7 +38,7 @@ public static class DroneScreen
         battle.MQTouchZone = picture.Centred("Touch zone", 560, 400).Get<UiRect>();
         battle.MQLKUI = picture.AddLockMarker();
         battle.NQHUDLib = AircraftHud.AddBrief(picture);
-        AddElevation(picture.Centred("Elevation", 4, 180, x: 400), battle);
+        AddElevation(picture.Centred("Elevation", 4, 180, x: -400), battle);
 
         var zoom = battle.MQX = panel.Lever("Zoom", "sensor_zoom", 0, 50, Key.WheelDown, Key.WheelUp);
         (zoom.WholeNumbers, zoom.Changed, zoom.Get<SliderKeys>()!.Notches) = (true, _ => battle.OnSetMQX(), 5);

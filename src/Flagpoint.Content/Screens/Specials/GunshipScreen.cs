@@ -16,11 +16,13 @@ public static class GunshipScreen
         battle.HUDUI = panel.Inset("Outside");
         battle.HUDUI.AddHint("gunship_hint", Key.C);
         (battle.HUDUI25, battle.HUDUI30, battle.HUDUI105) =
-            (Sight("25 mm", SensorPicture.Rotary), Sight("30 mm", SensorPicture.Autocannon), Sight("105 mm", SensorPicture.Howitzer));
+            (Sight("25 mm", SensorPicture.Rotary), Sight("30 mm", SensorPicture.Autocannon),
+                Sight("105 mm", SensorPicture.Howitzer));
         AddControls(panel, battle);
         AddReadouts(panel.Rect("Readouts", Anchor.BottomRight, -Theme.Margin, Theme.Margin + 66, 240, 66), battle);
 
-        Node Sight(string calibre, Icon reticle) => panel.AddPicture($"{calibre} sight", calibre).AddReticle(reticle).Node.Parent!.Hidden();
+        Node Sight(string calibre, Icon reticle) => panel.AddPicture($"{calibre} sight", calibre).AddReticle(reticle)
+            .Node.Parent!.Hidden();
     }
 
     private static void AddControls(Node panel, kx_TouchHelper battle)
@@ -31,7 +33,8 @@ public static class GunshipScreen
         panel.Add(new Ac130UIInit { Vslider = zoom });
 
         // The rotary gun follows the button's phases, and the other two its being held.
-        panel.Control("Fire", Icons.Fire, Key.MouseLeft).OnHold(battle.VCFire).OnHold(isHeld => battle.ACFire(isHeld ? Pressed : Released));
+        panel.Control("Fire", Icons.Fire, Key.MouseLeft).OnHold(battle.VCFire)
+            .OnHold(isHeld => battle.ACFire(isHeld ? Pressed : Released));
         panel.Control("Camera", Icons.Camera, Key.C).OnPress(battle.ACCam).OnPress(() => battle.ACView(zoom));
         panel.Control("Next weapon", Icons.NextWeapon, Key.R).OnPress(battle.ACWP);
         panel.Control("Image mode", Icons.NightVision, Key.N)

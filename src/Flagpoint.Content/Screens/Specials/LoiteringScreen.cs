@@ -19,7 +19,7 @@ public static class LoiteringScreen
         var cursor = zone.Centred("Cursor", 32, 32).Picture(Cursor, Theme.Accent).Shadowed().Node;
         cursor.Add<MouseFinger>();
 
-        battle.LYDText = picture.Centred("No target", 400, 24, y: -150).Hidden();
+        battle.LYDText = picture.Centred("No target", 400, 24, y: 90).Hidden();
         battle.LYDText.Words("munition_no_target", Theme.Heading, color: Theme.Accent).Shadowed();
         panel.AddHint("munition_hint", Key.MouseRight, Key.Space);
 

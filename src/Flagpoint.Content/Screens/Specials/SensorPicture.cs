@@ -4,7 +4,8 @@ namespace Flagpoint.Content;
 internal static class SensorPicture
 {
     public static Icon Rotary { get; } = GunnerReticles.Draw(nameof(Rotary),
-        Icon.Circle(200, 200, 22) + "M200 150v20M200 230v20M150 200h20M230 200h20M110 140v-30h30M290 140v-30h-30M110 260v30h30M290 260v30h-30");
+        Icon.Circle(200, 200, 22)
+            + "M200 150v20M200 230v20M150 200h20M230 200h20M110 140v-30h30M290 140v-30h-30M110 260v30h30M290 260v30h-30");
 
     public static Icon Autocannon { get; } = GunnerReticles.Draw(nameof(Autocannon),
         "M30 200h155M215 200h155M200 50v135M200 215v135M30 186v28M370 186v28M186 50h28M186 350h28"
@@ -20,14 +21,15 @@ internal static class SensorPicture
     public static Icon Munition { get; } = GunnerReticles.Draw(nameof(Munition),
         "M120 200h50l10 10M280 200h-50l-10 10M200 196v8M196 200h8M185 250h30M175 300h50M185 150h30M175 100h50");
 
-    private static Icon LockBox { get; } = new Icon("lock box", 48, 48).Stroke("M3 15V3H15M33 3H45V15M45 33V45H33M15 45H3V33", 2.2f)
+    private static Icon LockBox { get; } = new Icon("lock box", 48, 48)
+        .Stroke("M3 15V3H15M33 3H45V15M45 33V45H33M15 45H3V33", 2.2f)
         .Fill(Icon.Circle(24, 24, 1.5f));
 
     /// <summary>A part of a panel that lies behind the rest of the HUD, and darkens the edges of the view.</summary>
     public static Node AddPicture(this Node panel, string name, string title)
     {
         var picture = panel.AddChild(name).AsCanvas(Depth.Sights);
-        picture.Inset("Vignette").Picture(DamagePanel.Vignette, Color.Hex(0x000000, 0.6f));
+        picture.Inset("Vignette").Picture(DamagePanel.Vignette, Color.Hex(0x000000, 0.35f));
         picture.Centred("Title", 200, 22, x: -300, y: 230).Text(title, Theme.Heading, Anchor.Left).Shadowed();
         AddImageName(picture.Centred("Image", 200, 22, x: 300, y: 230));
         return picture;
@@ -35,14 +37,17 @@ internal static class SensorPicture
 
     public static Image AddReticle(this Node picture, Icon reticle) => picture.Centred("Reticle", 440, 440).Picture(reticle);
 
-    public static Image AddLockMarker(this Node picture) => picture.Centred("Lock", 64, 64).Picture(LockBox, Theme.Danger).Shadowed();
+    public static Image AddLockMarker(this Node picture) => picture.Centred("Lock", 64, 64).Picture(LockBox, Theme.Danger)
+        .Shadowed();
 
-    /// <summary>A line over the dock that tells a newcomer what to do next, and with which key.</summary>
-    public static Node AddHint(this Node panel, string textKey, params Key[] keys)
+    /// <summary>A line over the dock that tells a newcomer what to do next, and with which key. It soon fades.</summary>
+    public static void AddHint(this Node panel, string textKey, params Key[] keys)
     {
-        var hint = panel.Rect("Hint", Anchor.Bottom, 0, 84, 460, 18).Words(textKey, Theme.Small, color: Theme.Text).Shadowed().Node;
+        var hint = panel.Rect("Hint", Anchor.Bottom, 0, 84, 460, 18).Words(textKey, Theme.Small, color: Theme.Text).Shadowed()
+            .Node;
         foreach (var (index, key) in keys.Index()) hint.KeyCap(key, Anchor.Top, (index - (keys.Length - 1) / 2f) * 48, 22);
-        return hint;
+        hint.Add<Fade>();
+        hint.Add<Lingerer>();
     }
 
     /// <summary>The control that stands in for a tap on the picture, at the place of <paramref name="cursor"/>.</summary>
@@ -63,4 +68,14 @@ internal static class SensorPicture
         Label Name(string key) => corner.Inset(key).Words(key, Theme.Heading, Anchor.Right).Shadowed();
     }
 
+    private sealed class Lingerer : Component
+    {
+        private const float Seconds = 12;
+
+        private float shownAt;
+
+        protected override void OnEnabled() => shownAt = Time.Now;
+
+        protected override void OnFrame() => Get<Fade>()!.Alpha = Num.Clamp01(shownAt + Seconds - Time.Now);
+    }
 }

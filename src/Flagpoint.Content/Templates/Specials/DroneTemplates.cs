@@ -4,13 +4,13 @@ namespace Flagpoint.Content;
 public static class DroneTemplates
 {
     /// <summary>Where the weapon camera looks at first: from the loop, at the middle of the map.</summary>
-    private const float RestBearing = -100, RestDepression = 32;
+    private const float RestBearing = -100, RestDepression = 34;
 
     /// <summary>Its missiles go for the mark, and take no lock of their own.</summary>
     public static JetSheet Sheet => field ??= new("MQ-9", Side.US, DroneModels.Mq9)
     {
         Mass = 4000, CruiseSpeed = 52, ThrustToWeight = 0.55f, Agility = 0.9f, HitPoints = 400,
-        Weapons = [Slots.AirToGround with { Magazine = 4, ReloadSeconds = 12, LocksOn = WType.None }],
+        Weapons = [Slots.AirToGround with { Magazine = 4, ReloadSeconds = 12, LocksOn = WType.None, Icon = Icons.Missile }],
     };
 
     public static Template Mq9 { get; } = new("MQ-9", root =>
@@ -24,8 +24,11 @@ public static class DroneTemplates
         var turret = AddTurret(airframe.Hull);
         var camera = VehicleFittings.AddSightView(turret.baseTurret);
         camera.Show();
-        camera.Get<Camera>()!.Near = 2;
-        root.Add(new MQ9 { Speed = 8, acTt = turret, WPCamN = camera.Get<NightVisionEffect>()!, DVCamsNode = pilotViews, Enabled = false });
+        camera.Get<Camera>()!.Near = Sheet.Model.WingTip.X;
+        root.Add(new MQ9
+        {
+            Speed = 8, acTt = turret, WPCamN = camera.Get<NightVisionEffect>()!, DVCamsNode = pilotViews, Enabled = false,
+        });
     });
 
     /// <summary>The chase view, the nose camera with the HUD, and a camera over the tail that looks freely about.</summary>
@@ -39,7 +42,11 @@ public static class DroneTemplates
         root.Add(new CameraChanger
         {
             vehicleCameras =
-                [VehicleFittings.AddChaseView(views, Vec.Up, distance: 17, rise: 3), VehicleFittings.AddSightView(views, Sheet.Model.Eye), tailView],
+            [
+                VehicleFittings.AddChaseView(views, Vec.Up, distance: 17, rise: 3),
+                VehicleFittings.AddSightView(views, Sheet.Model.Eye),
+                tailView,
+            ],
             JetHUDObj = AircraftHud.Template,
             insideEf = AddEngine(hull, fullWithin: 4),
             outEf = AddEngine(hull, fullWithin: 22),
@@ -63,7 +70,10 @@ public static class DroneTemplates
     {
         var engine = hull.AddChild("Engine", DroneModels.Mq9Hub).Hidden();
         engine.Add<EngineNote>();
-        return engine.Add(new Speaker { Sound = SpecialSounds.DroneEngine, Loops = true, PlaysWhenShown = true, FullWithin = fullWithin });
+        return engine.Add(new Speaker
+        {
+            Sound = SpecialSounds.DroneEngine, Loops = true, PlaysWhenShown = true, FullWithin = fullWithin,
+        });
     }
 
     private static ACTurretController AddTurret(Node hull)

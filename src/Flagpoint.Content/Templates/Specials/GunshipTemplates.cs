@@ -5,21 +5,30 @@ namespace Flagpoint.Content;
 /// <summary>The gunship.</summary>
 public static class GunshipTemplates
 {
-    /// <summary>From the orbit the middle of the map lies so many degrees to the right of the nose, and below the horizon.</summary>
-    private const float GunBearing = -102, GunDepression = 31;
+    /// <summary>
+    /// From the orbit the middle of the map lies so many degrees to the right of the nose, and below the horizon.
+    /// </summary>
+    private const float GunBearing = -105, GunDepression = 33;
 
     private const float Traverse = 45, HighestAim = 4, LowestAim = 70;
 
     /// <summary>The field of view with the zoom at rest.</summary>
     private const float WidestView = 50;
 
+    /// <summary>The gun camera draws nothing nearer, or the low wing would hang in its picture.</summary>
+    private const float BeyondTheWing = 22;
+
     public static Template Ac130 { get; } = new("AC-130", root =>
     {
         var centre = Vec.Up * GunshipModels.Height;
-        VehicleFittings.FitHitPoints(root, VType.AC130, Side.US, forPlayer: true, hitPoints: 2500, centre + GunshipModels.Hubs[0]);
+        VehicleFittings.FitHitPoints(root, VType.AC130, Side.US, forPlayer: true, hitPoints: 1600,
+            centre + GunshipModels.Hubs[0]);
         // It takes its side's tag only once it has climbed away.
         root.Tag = Tags.Untagged;
-        var body = root.Add(new Body { Mass = 50000, CentreOfMass = centre, AngularDrag = 2, IsKinematic = true, HasGravity = false });
+        var body = root.Add(new Body
+        {
+            Mass = 50000, CentreOfMass = centre, AngularDrag = 2, IsKinematic = true, HasGravity = false,
+        });
         VehicleFittings.FitEntry(root, centre, new(9, 6, 30));
         Armament.FitLights(root, centre + GunshipModels.WingTip, centre + GunshipModels.FinTop);
         FitFlares(root);
@@ -40,8 +49,8 @@ public static class GunshipTemplates
         AddEngines(hull, root.Add(new AC130
         {
             Speed = 5, Enabled = false,
-            Tcam = Widened(VehicleFittings.AddOrbitView(hull, distance: 52, pitch: 20, bearing: -32)),
-            Guncam = Widened(VehicleFittings.AddSightView(guns[0].Sight).Shakes()),
+            Tcam = Widened(VehicleFittings.AddOrbitView(hull, distance: 58, pitch: 18, bearing: -32), near: 2),
+            Guncam = Widened(VehicleFittings.AddSightView(guns[0].Sight).Shakes(), BeyondTheWing),
             WPctr = Armament.Fit(root, forPlayer: true, [.. guns.Select(gun => gun.Slot)]),
             Node25 = guns[0].Sight, Node30 = guns[1].Sight, Node105 = guns[2].Sight,
             acTt = [.. guns.Select(gun => gun.Turret)],
@@ -51,19 +60,31 @@ public static class GunshipTemplates
 
     private static SlotSheet RotaryGun => Slots.AircraftGun with
     {
-        Name = "Rotary gun", Munition = Munitions.CannonRound, Damage = 60, Interval = 0.06f, Magazine = 200, Fuse = 4, Jolt = Jolt.Light,
+        Name = "Rotary gun",
+        Munition = Munitions.CannonRound,
+        Damage = 60,
+        Interval = 0.06f,
+        Magazine = 200,
+        Fuse = 4,
+        Jolt = Jolt.Light,
     };
 
     private static SlotSheet Autocannon => Slots.Autocannon with
     {
-        Munition = Munitions.HeavyCannonRound, Kind = Grenade_30MM, Damage = 320, Interval = 0.45f, Magazine = 20, Fuse = 5,
-        Loudness = 40, Jolt = Jolt.Light,
+        Munition = Munitions.HeavyCannonRound,
+        Kind = Grenade_30MM,
+        Damage = 320,
+        Interval = 0.45f,
+        Magazine = 20,
+        Fuse = 5,
+        Loudness = 40,
+        Jolt = Jolt.Light,
     };
 
-    private static Camera Widened(Node view)
+    private static Camera Widened(Node view, float near)
     {
         var camera = view.Get<Camera>()!;
-        (camera.FieldOfView, camera.Near) = (WidestView, 2);
+        (camera.FieldOfView, camera.Near) = (WidestView, near);
         return camera;
     }
 
@@ -89,7 +110,10 @@ public static class GunshipTemplates
         dispenser.fireMass = 0.04f;
         foreach (var (pitch, yaw) in new[] { (-12, 100), (5, 135), (45, 150) })
         {
-            foreach (var hand in new[] { -1, 1 }) dispenser.firePoint.Add(root.AddChild("Flares", new(hand * 2.4f, 1, -5), new(pitch, hand * yaw, 0)));
+            foreach (var hand in new[] { -1, 1 })
+            {
+                dispenser.firePoint.Add(root.AddChild("Flares", new(hand * 2.4f, 1, -5), new(pitch, hand * yaw, 0)));
+            }
         }
     }
 
@@ -123,7 +147,8 @@ public static class GunshipTemplates
 
         var engines = hull.AddChild("Engines").Add(new Speaker
         {
-            Sound = SpecialSounds.Turboprops, Loops = true, PlaysWhenShown = true, Volume = 0, FullWithin = 70, SilentBeyond = 1800,
+            Sound = SpecialSounds.Turboprops, Loops = true, PlaysWhenShown = true, Volume = 0, FullWithin = 70,
+            SilentBeyond = 1800,
         });
         engines.Node.Refreshes(() =>
         {

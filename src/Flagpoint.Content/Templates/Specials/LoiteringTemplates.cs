@@ -17,16 +17,20 @@ public static class LoiteringTemplates
 
         var propeller = DroneTemplates.AddPropeller(root, DroneModels.LancetHub, scale: 0.2f);
         var motor = root.AddChild("Motor").Hidden();
-        motor.Add(new Speaker { Sound = SpecialSounds.ElectricMotor, Loops = true, PlaysWhenShown = true, Volume = 0.25f, FullWithin = 12 });
+        motor.Add(new Speaker
+        {
+            Sound = SpecialSounds.ElectricMotor, Loops = true, PlaysWhenShown = true, Volume = 0.25f, FullWithin = 12,
+        });
         motor.Add(new Speaker { Sound = SpecialSounds.AirCatapult, PlaysWhenShown = true, FullWithin = 12 });
         root.Refreshes(() => motor.Show(propeller.Enabled));
 
-        var (nose, chase) = (AddView(root, new(0, 0, 1.15f)), AddView(root, new(0, 1.9f, -3.8f)));
+        var (nose, chase) = (AddView(root, new(0, 0.5f, 1.15f)), AddView(root, new(0, 2, -5)));
         nose.Node.Add(new AfterGc { Enabled = false });
         root.Add(new LYD
         {
             Speed = MetresPerSecond / Clock.StepSeconds, BomEf = Explosions.Large, ExplosionRadius = 12, Enabled = false,
-            dfType = kx_TouchHelper.OpDamage.AirToGroundMissile, rtCtr = propeller, Fcam = nose.Get<Camera>()!, nav = nose, TPnav = chase,
+            dfType = kx_TouchHelper.OpDamage.AirToGroundMissile, rtCtr = propeller, Fcam = nose.Get<Camera>()!, nav = nose,
+            TPnav = chase,
         });
     });
 

@@ -32,9 +32,20 @@ vec3 drafted()
 vec3 drafted() { return texture(draft, uv).rgb; }
 #endif
 
+// Heat bleeds into its surroundings, so that a man who is a few pixels tall still stands out.
+float heatAround()
+{
+    const vec2 reach = vec2(1.5, 0.5) / 720.0;
+    vec2 along = reach * vec2(size.y / size.x, 1.0), turned = reach.yx * vec2(-size.y / size.x, 1.0);
+    float hottest = max(max(texture(draft, uv + along).g, texture(draft, uv - along).g),
+        max(texture(draft, uv + turned).g, texture(draft, uv - turned).g));
+    return smoothstep(0.52, 0.75, hottest) * 0.85;
+}
+
 void main()
 {
     vec3 seen = drafted();
+    if (thermal > 0.0) seen = max(seen, heatAround());
 
     vec3 hiss = fract((gl_FragCoord.xyx + fract(time * 7.3) * 500.0) * 0.1031);
     hiss += dot(hiss, hiss.yzx + 33.33);
@@ -43,7 +54,7 @@ void main()
     float level = dot(seen, BRIGHTNESS);
     level = mix(level * 2.0 / (1.0 + level), level * 1.15, thermal) + speck * 0.07 + (fract(gl_FragCoord.y / 3.0) - 0.5) * 0.04;
     vec3 amplified = nightVision.rgb * level + saturated(level - 0.7) * (1.0 - nightVision.rgb) * 2.5;
-    if (nightVision.rgb == vec3(0.0)) amplified = vec3(0.9 - level);
+    if (nightVision.rgb == vec3(0.0)) amplified = vec3(1.0 - level * 1.05);
 
     // A trace of the same hiss keeps the night sky from banding.
     vec2 fromMiddle = uv - 0.5;

@@ -51,11 +51,11 @@ vec3 worldFacing() { return normalize(rotated(normal / scaleAndAdditive.xyz) + 1
 
 float ownGlow() { return max(max(material.y, material.z * night), scaleAndAdditive.w); }
 
-// A thermal image is the heat itself, with just enough of the shape and paint to read.
+// A thermal image is the heat itself, with just enough of the shape and paint to read. Lit windows are only lukewarm.
 vec3 ownAlbedo(vec3 facing)
 {
     vec3 color = paint.rgb * tint.rgb;
-    float warmth = mix(0.06 + 0.45 * dot(color, BRIGHTNESS), 0.95, max(placeAndHeat.w, ownGlow())) + 0.1 * dot(facing, toSun);
+    float warmth = mix(0.06 + 0.45 * dot(color, BRIGHTNESS), 0.95, max(placeAndHeat.w, ownGlow() * 0.2)) + 0.1 * dot(facing, toSun);
     color = mix(color, vec3(warmth), thermal);
 
     // Colours fade in poor light.

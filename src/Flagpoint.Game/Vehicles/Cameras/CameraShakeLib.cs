@@ -1,6 +1,8 @@
 namespace Flagpoint.Vehicles;
 
-/// <summary>Shakes a camera that rests unturned within its parent. The shake is local, so that it travels with a vehicle.</summary>
+/// <summary>
+/// Shakes a camera that rests unturned within its parent. The shake is local, so that it travels with a vehicle.
+/// </summary>
 public sealed class CameraShakeLib : Component
 {
     private const float StrongSeconds = 0.5f, LightSeconds = 0.3f, TwistPerMetre = 0.2f;
@@ -32,7 +34,8 @@ public sealed class CameraShakeLib : Component
         var twist = MainCamera_ShakeStrength * TwistPerMetre;
         Node.LocalPosition = MainCamera_OriginalPosition + Rng.InSphere() * MainCamera_ShakeStrength;
         Node.LocalRotation =
-            MainCamera_OriginalRotation + new Quaternion(Rng.Spread(twist), Rng.Spread(twist), Rng.Spread(twist), Rng.Spread(twist));
+            MainCamera_OriginalRotation
+                + new Quaternion(Rng.Spread(twist), Rng.Spread(twist), Rng.Spread(twist), Rng.Spread(twist));
         MainCamera_ShakeStrength -= DecayTime;
     }
 
@@ -41,12 +44,16 @@ public sealed class CameraShakeLib : Component
     private void Begin(float strength, float seconds)
     {
         // Starting each shake of a burst from the last one's pose would walk the camera away.
-        if (!IsPending(InitData)) (MainCamera_OriginalPosition, MainCamera_OriginalRotation) = (Node.LocalPosition, Node.LocalRotation);
+        if (!IsPending(InitData))
+        {
+            (MainCamera_OriginalPosition, MainCamera_OriginalRotation) = (Node.LocalPosition, Node.LocalRotation);
+        }
         MainCamera_ShakeStrength = strength;
         Cancel(InitData);
         After(seconds, InitData);
     }
 
     /// <summary>Brings it back to rest.</summary>
-    private void InitData() => (Node.LocalPosition, Node.LocalRotation, MainCamera_ShakeStrength) = (initPos, Quaternion.Identity, 0);
+    private void InitData() =>
+        (Node.LocalPosition, Node.LocalRotation, MainCamera_ShakeStrength) = (initPos, Quaternion.Identity, 0);
 }

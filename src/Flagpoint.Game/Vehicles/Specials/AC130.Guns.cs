@@ -23,7 +23,8 @@ public sealed partial class AC130
     /// <summary>The outside camera is in view.</summary>
     public bool nowTcam = true;
 
-    public int ImageMode => EffectInView is not { Enabled: true } effect ? PlainImage : effect.Thermal ? ThermalImage : NightImage;
+    public int ImageMode =>
+        EffectInView is not { Enabled: true } effect ? PlainImage : effect.Thermal ? ThermalImage : NightImage;
 
     private NightVisionEffect? EffectInView => (nowTcam ? Tcam : Guncam).Node.GetBelow<NightVisionEffect>();
 
@@ -51,7 +52,10 @@ public sealed partial class AC130
     {
         if (V is < 0 or >= ImageModes || EffectInView is not { } effect) return;
 
-        if (V != PlainImage) (effect.nightVisionColor, effect.Thermal) = (V == NightImage ? NightColor : SarColor, V == ThermalImage);
+        if (V != PlainImage)
+        {
+            (effect.nightVisionColor, effect.Thermal) = (V == NightImage ? NightColor : SarColor, V == ThermalImage);
+        }
         NightVision.Switch(effect, V != PlainImage);
     }
 

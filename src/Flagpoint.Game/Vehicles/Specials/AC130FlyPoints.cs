@@ -5,6 +5,8 @@ public sealed class AC130FlyPoints : Component
 {
     public const int OrbitStart = 6;
 
-    /// <summary>Names of points. Heading for the first, the gunship is airborne; for the second, a target for the enemy.</summary>
+    /// <summary>
+    /// Names of points. Heading for the first, the gunship is airborne; for the second, a target for the enemy.
+    /// </summary>
     public const string Airborne = "UpG", InBattle = "StartNext";
 }

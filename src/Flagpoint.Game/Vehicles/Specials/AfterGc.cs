@@ -1,6 +1,8 @@
 namespace Flagpoint.Vehicles;
 
-/// <summary>Removes the camera that watched a munition strike, and after the last one takes the player out of the station.</summary>
+/// <summary>
+/// Removes the camera that watched a munition strike, and after the last one takes the player out of the station.
+/// </summary>
 public sealed class AfterGc : Component
 {
     public float afterTime = 3;

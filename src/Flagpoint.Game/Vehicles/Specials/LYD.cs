@@ -89,6 +89,7 @@ public sealed partial class LYD : Component
             Target = marked;
             battle.LYDLockUI?.Node.Show();
             battle.LYDCimg?.Enabled = false;
+            battle.LYDText?.Hide();
         }
         if (Target.Exists()) picker.Follow(Target, Fcam, battle.LYDLockUI);
     }
@@ -119,7 +120,8 @@ public sealed partial class LYD : Component
 
     protected override void OnDestroyed() => picker.Clear();
 
-    private static bool IsOnTheGround(DamageManager unit) => unit.vType is not (VType.Jet or VType.Helicopter or VType.AC130 or VType.UAV);
+    private static bool IsOnTheGround(DamageManager unit) =>
+        unit.vType is not (VType.Jet or VType.Helicopter or VType.AC130 or VType.UAV);
 
     private IEnumerator<Wait> Launch()
     {

@@ -96,7 +96,8 @@ public sealed class LYDBase : Component
         if (player is not null) kx_TouchHelper.Hide(Battle?.InBtn);
     }
 
-    private static bool IsThePlayer(Collider other) => !other.IsTrigger && other.Node.Root is { Tag: Tags.Player } root && !root.IsDead();
+    private static bool IsThePlayer(Collider other) => !other.IsTrigger && other.Node.Root is { Tag: Tags.Player } root
+        && !root.IsDead();
 
     private void Switch(kx_TouchHelper battle, bool isInUse)
     {

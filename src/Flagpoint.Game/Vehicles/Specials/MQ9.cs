@@ -39,6 +39,9 @@ public sealed class MQ9 : RouteFlyer
     /// <summary>The height below which the autopilot would not clear a map's ground.</summary>
     private static float SafeHeight => Battle?.tmpMap switch { 1 => 50, 2 => 150, _ => float.NegativeInfinity };
 
+    /// <summary>The same angle in -180..180.</summary>
+    public static float CheckAngle(float value) => Num.SignedAngle(value);
+
     /// <summary>Switches the weapon-camera mode on or off.</summary>
     public void SetWPCam()
     {
@@ -113,7 +116,7 @@ public sealed class MQ9 : RouteFlyer
 
     private void ShowElevation(kx_TouchHelper battle)
     {
-        var elevation = -Num.SignedAngle(acTt.baseTurret.LocalAngles.X);
+        var elevation = -CheckAngle(acTt.baseTurret.LocalAngles.X);
         battle.MQRT?.Value = elevation;
         if (shownElevation != (int)elevation) battle.MQRText?.Text = $"{shownElevation = (int)elevation}";
     }

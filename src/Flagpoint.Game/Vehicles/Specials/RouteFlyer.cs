@@ -3,7 +3,9 @@ namespace Flagpoint.Vehicles;
 /// <summary>An aircraft that flies itself from point to point: the gunship, and the drone behind its weapon camera.</summary>
 public abstract class RouteFlyer : Component
 {
-    /// <summary>Metres a second at which it is drawn to its point. It must fly slower itself, or it may never get there.</summary>
+    /// <summary>
+    /// Metres a second at which it is drawn to its point. It must fly slower itself, or it may never get there.
+    /// </summary>
     private const float Pull = 20;
 
     private const float ArrivalMetres = 10;
@@ -52,7 +54,10 @@ public abstract class RouteFlyer : Component
     /// <summary>Takes the nodes below a marker as its route, unless it has one.</summary>
     protected void LearnRoute(Component? marker)
     {
-        if (AC130Point.Count == 0 && marker is not null) AC130Point = marker.Node.Tree().FindAll(node => node.Name != marker.Node.Name);
+        if (AC130Point.Count == 0 && marker is not null)
+        {
+            AC130Point = marker.Node.Tree().FindAll(node => node.Name != marker.Node.Name);
+        }
     }
 
     /// <summary>Counts a frame, and tells whether the last change of point is far enough behind.</summary>

@@ -2,7 +2,8 @@ namespace Flagpoint.Playtest;
 
 public static class DroneScenarios
 {
-    [Scenario("drone", "On both maps the drone takes off, kills a marked tank from its loop, is flown by hand again and shot down.")]
+    [Scenario("drone",
+        "On both maps the drone takes off, kills a marked tank from its loop, is flown by hand again and shot down.")]
     public static void Drone()
     {
         foreach (var map in new[] { 1, 2 })
@@ -11,10 +12,12 @@ public static class DroneScenarios
             var (game, drone) = (pilot.Game.Note($"map {map}").Shot($"{map}-parked"), pilot.Jet.Get<MQ9>()!);
             var post = game.Player.Node.Position;
             game.Measure("take-off run, m", pilot.TakeOff(), max: Airfield.Length / 2);
-            game.Press(Key.T).Expect(!drone.isWPCam && game.Shows(kx_Localization.Text("uav_lh")), "a refusal").Shot($"{map}-too-low");
+            game.Press(Key.T).Expect(!drone.isWPCam && game.Shows(kx_Localization.Text("uav_lh")), "a refusal")
+                .Shot($"{map}-too-low");
 
             game.Until(() => pilot.Height > 200, within: 60, () => pilot.FlyToward(new(0, 500, 0)));
-            game.Press(Key.C).For(1, () => pilot.Hold(pitch: 0, bank: 0)).Expect(game.Shows("km/h"), "the HUD").Shot($"{map}-nose");
+            game.Press(Key.C).For(1, () => pilot.Hold(pitch: 0, bank: 0)).Expect(game.Shows("km/h"), "the HUD")
+                .Shot($"{map}-nose");
             pilot.LetGo();
             game.Press(Key.C).MoveMouse(new(200, -120)).Tick().Shot($"{map}-tail");
             game.Measure("tail view turned, degrees", Vec.Angle(game.Eye.Forward, pilot.Jet.Forward), 30, 40).Press(Key.C);
@@ -25,7 +28,8 @@ public static class DroneScenarios
             // On the second map it is lost behind its weapon camera.
             if (map == 2) game.Press(Key.T).Expect(drone.isWPCam);
             pilot.Jet.Get<DamageManager>()!.ApplyDamage(DroneTemplates.Sheet.HitPoints);
-            game.Until(() => !pilot.Jet.Exists(), within: 7).Expect(!game.Controller.MyDie!.IsActive && !game.Controller.MQUI!.IsActive);
+            game.Until(() => !pilot.Jet.Exists(), within: 7)
+                .Expect(!game.Controller.MyDie!.IsActive && !game.Controller.MQUI!.IsActive);
             game.Expect(game.Player.Node.Position.DistanceTo(post) < 0.5f, "the pilot where he stood").ExpectOnFoot();
         }
     }
@@ -39,7 +43,7 @@ public static class DroneScenarios
         game.StandEnemy(tank.Node.Position + Vec.Right * 25);
         game.For(3, Aim).Wheel(4).Expect(drone.wpCam.FieldOfView == 20 && game.Shows("40 X"), "the zoom").For(4, Aim);
         game.Touch(drone.wpCam.ToScreen(tank.Node.Position + Vec.Right * 15).XY());
-        game.Expect(drone.Target?.Name == "MQ9-MK", "a finger to mark a spot");
+        game.Expect(drone.Target?.Name == "MQ9-MK", "a finger to mark a spot").Shot($"{map}-by-finger");
         game.Until(() => drone.Target == tank.Node, within: 10, () =>
         {
             Aim();
@@ -49,7 +53,8 @@ public static class DroneScenarios
         game.Press(Key.N).Press(Key.L).Expect(drone.WPCamN is { Enabled: true, ShowsHeat: true }).Shot($"{map}-thermal");
 
         // The mark holds wherever the camera looks.
-        game.Press(Key.L).Wheel(-2).MoveMouse(new(80, 0)).Down(Key.MouseLeft).Wait(1.5f).Up(Key.MouseLeft).Shot($"{map}-missiles");
+        game.Press(Key.L).Wheel(-2).MoveMouse(new(80, 0)).Down(Key.MouseLeft).Wait(1.5f).Up(Key.MouseLeft)
+            .Shot($"{map}-missiles");
         game.Until(() => tank.HP == 0, within: 10).Wait(0.3f).Expect(game.Kills >= 1, "the kill booked").Shot($"{map}-kill");
 
         void Aim() => game.NudgeAim(tank.Node.Position + Vec.Up);
@@ -64,7 +69,8 @@ public static class DroneScenarios
             lowest = MathF.Min(lowest, pilot.Height);
         });
         pilot.LetGo();
-        game.Measure("height lost on taking over, m", start - lowest, max: 80).Measure("speed by hand, m/s", pilot.Body.Speed, min: 40);
+        game.Measure("height lost on taking over, m", start - lowest, max: 80)
+            .Measure("speed by hand, m/s", pilot.Body.Speed, min: 40);
         game.Expect(MathF.Abs(pilot.Bank) < 5 && pilot.IsUnharmed, "the drone to answer the keys");
     }
 }

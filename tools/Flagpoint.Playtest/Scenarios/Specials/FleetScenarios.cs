@@ -19,7 +19,8 @@ public static class FleetScenarios
     {
         var what = $"the {offer.Vehicle} at {offer.Point}";
         var vehicle = game.Deploy(offer.Vehicle, offer.Point).DeployedVehicle;
-        game.Expect(vehicle.Position.Flat().DistanceTo(game.Controller.SelItem!.vcPos!.Position.Flat()) < 1, $"{what} on its pad");
+        game.Expect(vehicle.Position.Flat().DistanceTo(game.Controller.SelItem!.vcPos!.Position.Flat()) < 1,
+            $"{what} on its pad");
         game.Board().Expect(Camera.Main is { } camera && !camera.Node.IsWithin(game.Player.Node), $"a view from {what}");
         if (vehicle.Get<LYDBase>()?.LYDCtr is { } munition) game.Wait(4).Expect(munition.Exists(), $"a clear launch from {what}");
 

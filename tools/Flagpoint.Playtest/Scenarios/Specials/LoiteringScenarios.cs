@@ -2,7 +2,8 @@ namespace Flagpoint.Playtest;
 
 public static class LoiteringScenarios
 {
-    [Scenario("loitering-munition", "On both maps a munition kills a marked tank, the next is left in flight, and the station runs dry.")]
+    [Scenario("loitering-munition",
+        "On both maps a munition kills a marked tank, the next is left in flight, and the station runs dry.")]
     public static void LoiteringMunition()
     {
         foreach (var map in new[] { 1, 2 })
@@ -19,7 +20,8 @@ public static class LoiteringScenarios
             game.Until(() => game.Shows("Loading 2"), within: 3).Shot($"{map}-loading");
             game.Until(() => station.LYDCtr is { isRun: true }, within: 6).Expect(game.Shows("11 / 12")).Wait(2);
             game.Press(Key.F).Expect(station.LYDCtr is null, "the munition to burst as the player leaves").Wait(7);
-            game.Expect(station.LYDCtr is { Enabled: false } && game.Eye.IsWithin(game.Player.Node), "the next to wait on the rail");
+            game.Expect(station.LYDCtr is { Enabled: false } && game.Eye.IsWithin(game.Player.Node),
+                "the next to wait on the rail");
 
             RunDry(game.Press(Key.F), station);
         }
@@ -31,7 +33,7 @@ public static class LoiteringScenarios
         var tank = game.ParkEnemy(VCType.Tank, new(40, 0, 40));
         game.Wait(0.5f).Shot($"{map}-on-the-rail").Wait(1).Shot($"{map}-launch").Until(() => munition.isRun, within: 1);
         game.Press(Key.Space).Expect(!game.Controller.LYDAttack && game.Controller.LYDText!.IsActive, "no dive without a mark");
-        game.Until(() => Way().Flat().Length() < 220, within: 40, () => Steer(game, munition, Way().Heading(), pitch: 0));
+        game.Until(() => Way().Flat().Length() < 220, within: 40, () => Steer(game, munition, Way().Heading(), pitch: -12));
         game.Up(Key.W, Key.A, Key.S, Key.D).Shot($"{map}-chase").Press(Key.C).Expect(Camera.Main == munition.Fcam);
         if (map == 2) game.Press(Key.N).Expect(munition.nav.Enabled);
 
@@ -60,7 +62,8 @@ public static class LoiteringScenarios
             Steer(game, munition, munition.Node.Forward.Heading(), pitch: 50);
         });
         game.Up(Key.W).Measure("further munitions flown", spent.Count, 11, 11).Wait(0.5f).Press(Key.F);
-        game.Expect(!station.IsInUse && game.Shows("弹药耗尽"), "the empty station to refuse").Shot($"{game.Scene.Number}-empty").ExpectOnFoot();
+        game.Expect(!station.IsInUse && game.Shows("弹药耗尽"), "the empty station to refuse").Shot($"{game.Scene.Number}-empty")
+            .ExpectOnFoot();
     }
 
     /// <summary>One tick's keys toward a heading, and so many degrees nose down.</summary>

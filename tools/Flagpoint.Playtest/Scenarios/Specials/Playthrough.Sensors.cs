@@ -14,7 +14,8 @@ public sealed partial class Playthrough
             var spot = near + Rot.Yaw(step * 47) * Vec.Forward * step * 0.5f;
             var ground = Navigator.Instance!.Map.OnGround(spot.XZ());
             if (!Scene.Physics.AnyInSphere(ground + Vec.Up * (Room + 0.7f), Room, Layers.Obstacles)
-                && Scene.Physics.InBox(ground + Vec.Up * 2, new(2 * Room, 2, 2 * Room), Quaternion.Identity, [], Layers.Obstacles) is [])
+                && Scene.Physics.InBox(ground + Vec.Up * 2, new(2 * Room, 2, 2 * Room), Quaternion.Identity, [],
+                    Layers.Obstacles) is [])
             {
                 return ground;
             }
@@ -36,7 +37,8 @@ public sealed partial class Playthrough
     public SoldierBehavior StandEnemy(Vector3 near)
     {
         var side = Side.EnemyOf(Controller.PlayerTeam);
-        var soldier = (side == Side.US ? SoldierTemplates.Us : SoldierTemplates.Ru)[0].Spawn(OpenGround(near)).Get<SoldierBehavior>()!;
+        var soldier = (side == Side.US ? SoldierTemplates.Us : SoldierTemplates.Ru)[0].Spawn(OpenGround(near))
+            .Get<SoldierBehavior>()!;
         soldier.Get<SoldierHealth>()!.Relationship = side;
         soldier.SetName("");
         soldier.Node.GetBelow<LineOfSight>()!.Enabled = false;

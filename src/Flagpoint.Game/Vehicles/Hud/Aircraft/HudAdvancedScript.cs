@@ -19,6 +19,7 @@ public sealed partial class HudAdvancedScript : Component
     /// <summary>The key of the message that every reset shows.</summary>
     public string activeMsg = "hud_activated";
 
+    [Optional]
     public DisplayMsg? consoleMsg;
 
     /// <summary>Holds the widgets.</summary>
