@@ -6,6 +6,7 @@ namespace Flagpoint.Playtest;
 public sealed partial class Playthrough(App app)
 {
     private readonly Audience audience = Audience.Current;
+    private Invariants? invariants;
 
     public App App { get; } = app;
 
@@ -44,6 +45,9 @@ public sealed partial class Playthrough(App app)
     }
 
     public Playthrough Wait(float seconds) => For(seconds, null);
+
+    /// <summary>Waits, and holds the game to its <see cref="Invariants"/> meanwhile.</summary>
+    public Playthrough Watch(float seconds) => For(seconds, (invariants ??= new(this)).Check);
 
     /// <summary>Does something before every tick of so many seconds.</summary>
     public Playthrough For(float seconds, Action? eachTick)

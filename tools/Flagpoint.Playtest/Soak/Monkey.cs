@@ -1,7 +1,7 @@
 namespace Flagpoint.Playtest;
 
 /// <summary>Plays at random from the menu on, with just enough sense to get into battles and vehicles.</summary>
-public sealed class Monkey(Playthrough game, Rng rng)
+public sealed partial class Monkey(Playthrough game, Rng rng)
 {
     private static readonly Key[] PlayKeys =
     [
@@ -14,9 +14,7 @@ public sealed class Monkey(Playthrough game, Rng rng)
     /// <summary>Whether it takes an action that would end the fun, such as leaving the battle: one time in so many.</summary>
     private const int Rarely = 25;
 
-    private readonly Invariants invariants = new(game);
-
-    /// <summary>The scenes and vehicles that it has been in.</summary>
+    /// <summary>The scenes, vehicles and screens that it has been in.</summary>
     public SortedSet<string> Visited { get; } = [];
 
     public void Play(float seconds)
@@ -27,18 +25,30 @@ public sealed class Monkey(Playthrough game, Rng rng)
             else ActOnPanel();
             if (rng.Chance(1, outOf: 12)) Disturb();
 
-            game.For(rng.Range(0.02f, 0.5f), invariants.Check);
-            Visited.Add(kx_TouchHelper.Instance?.dvDg?.OldName ?? game.Scene.Name);
+            game.Watch(rng.Range(0.02f, 0.5f));
+            if (rng.Chance(1, outOf: 30)) Meddle();
+            Visited.Add(Whereabouts());
         }
+    }
+
+    private string Whereabouts()
+    {
+        if (game.Scene.Single<AdStage>() is { Card.IsActive: true }) return $"interstitial in {game.Scene.Name}";
+        return kx_TouchHelper.Instance switch
+        {
+            { IsFinished: true } => $"end of {game.Scene.Name}",
+            { LYDBS.IsInUse: true } => "launch station",
+            { dvDg: { } unit } => unit.OldName,
+            _ => game.Scene.Name,
+        };
     }
 
     private void ActInPlay()
     {
-        if (kx_TouchHelper.Instance is { PvC: { } vehicle, playerCtr.Node.IsActive: true } battle && rng.Chance(3))
+        if (kx_TouchHelper.Instance is { playerCtr.Node.IsActive: true } battle && goal.Exists() && rng.Chance(3))
         {
             // Toward the vehicle; and aboard, as soon as the button shows.
-            game.Up(Key.A, Key.S, Key.D, Key.Alt).Down(Key.W);
-            game.For(1, () => Approach(battle, vehicle));
+            game.Up(Key.A, Key.S, Key.D, Key.Alt).Down(Key.W).For(1, () => Approach(battle));
             return;
         }
 
@@ -47,15 +57,21 @@ public sealed class Monkey(Playthrough game, Rng rng)
         if (rng.Chance(1, outOf: 60)) game.Press(rng.Chance(6) ? Key.F : Key.Escape);
     }
 
-    private void Approach(kx_TouchHelper battle, Node vehicle)
+    private void Approach(kx_TouchHelper battle)
     {
-        if (battle.InBtn?.IsActive == true) game.Down(Key.F).Up(Key.F);
-        else if (Camera.Main is not null && vehicle.Exists()) game.NudgeAim(vehicle.Position + Vec.Up);
+        if (battle.InBtn!.IsActive || battle.UseWP!.IsActive) game.Down(Key.F).Up(Key.F);
+        else if (Camera.Main is not null && goal.Exists()) game.NudgeAim(goal.Position + Vec.Up);
     }
 
     private void ActOnPanel()
     {
         game.Up(Key.Alt, Key.MouseLeft);
+        if (kx_TouchHelper.Instance is { mapInfoUI.IsActive: true, OnPaused: false } && rng.Chance(1, outOf: 8))
+        {
+            OrderVehicle();
+            return;
+        }
+
         if (rng.Chance(1, outOf: 14))
         {
             game.Press(rng.Chance(7) ? Key.Enter : Key.Escape);
@@ -77,9 +93,7 @@ public sealed class Monkey(Playthrough game, Rng rng)
         switch (rng.Index(10))
         {
             case 0:
-                input.FeedFocus(false);
-                game.Wait(0.2f);
-                input.FeedFocus(true);
+                game.LoseFocus();
                 break;
             case 1:
                 game.App.ScreenSize = rng.Pick(WindowSizes);

@@ -1,0 +1,111 @@
+namespace Flagpoint.Playtest;
+
+/// <summary>Getting in and out in bad places.</summary>
+public static class ExitScenarios
+{
+    [Scenario("awkward-places", "Vehicles are left at a wall, upside down, in the air and in the sea, and parked side by side.")]
+    public static void AwkwardPlaces() => AwkwardScenarios.TryAll(
+    [
+        .. Each(["M1A2", "M1151"], AtAWall),
+        .. Each(["M1A2", "M1151", "AH-64", "F-22"], name => Overturned(name, roll: 180)),
+        .. Each(["LAV-25", "AH-64", "F-22"], name => Overturned(name, roll: 90)),
+        .. Each(["LAV-25", "AH-64", "F-22"], name => Overturned(name, roll: -90)),
+        .. Each(["M1151", "AH-64", "F-22"], InTheAir),
+        .. Each(["M1151", "AH-64"], InTheSea),
+        ("side by side", SideBySide),
+        ("a wreck at hand", WreckAtHand),
+        ("a wreck on the pad", WreckOnThePad),
+    ]);
+
+    private static IEnumerable<(string, Action)> Each(string[] vehicles, Action<string> story) =>
+        vehicles.Select(vehicle => (vehicle, (Action)(() => story(vehicle))));
+
+    /// <summary>A wall stands on each side in turn, and he must come out on this side of it.</summary>
+    private static void AtAWall(string name)
+    {
+        foreach (var heading in new[] { 0, 90, 180, 270 })
+        {
+            var ground = new ProvingGround();
+            var (game, way) = (ground.Game, Rot.Yaw(heading) * Vec.Forward);
+            var vehicle = VehicleCatalog.All.First(entry => entry.Template.Name == name).Template
+                .Spawn(ground.At(0, 0.1f, 30), game.Player.Node.Rotation);
+            var middle = new Vector3(0, 0, 30);
+            ground.StandAt(way.X * 12, middle.Z + way.Z * 12).WalkTo(vehicle).Press(Key.F).Wait(0.5f);
+
+            var gap = Vector3.Dot(ground.Feet - middle, way) - 0.8f;
+            ground.Block(middle + way * gap + Vec.Up * 3, new(40, 6, 0.3f), new(0, heading, 0));
+            game.Wait(0.5f).Press(Key.F).Watch(1.5f)
+                .Expect(Vector3.Dot(ground.Feet - middle, way) < gap, $"no way through the wall at {heading} degrees");
+            ExpectFree(game, "at a wall");
+        }
+    }
+
+    private static void Overturned(string name, float roll)
+    {
+        var game = Playthrough.Battle(map: 1).Deploy(name).Board();
+        var vehicle = game.DeployedVehicle;
+        vehicle.Place(vehicle.Position + Vec.Up * 2.5f, vehicle.Rotation * Rot.Euler(0, 0, roll));
+        vehicle.Get<Body>()!.IsKinematic = true;
+        ExpectFree(game.Wait(0.5f).Press(Key.F).Watch(3), $"at a roll of {roll}");
+    }
+
+    private static void InTheAir(string name)
+    {
+        var game = Playthrough.Battle(map: 1).Deploy(name).Board();
+        game.DeployedVehicle.Position += Vec.Up * 300;
+        game.Down(Key.Shift).Down(Key.MouseLeft).Wait(1).Press(Key.F).Watch(25);
+        ExpectFree(game, "after the fall");
+        AwkwardScenarios.PlayOn(game);
+    }
+
+    /// <summary>Getting out does not stop the countdown.</summary>
+    private static void InTheSea(string name)
+    {
+        var game = Playthrough.Battle(map: 1).Deploy(name).Board();
+        var deep = Enumerable.Range(0, 8).Select(turn => Rot.Yaw(turn * 45) * Vec.Forward * 2500)
+            .Select(spot => game.GroundAt(spot.X, spot.Z)).MinBy(bed => bed.Y);
+        game.DeployedVehicle.Position = deep + Vec.Up;
+        game.Watch(2).Expect(game.Controller.WallInfoUI!.IsActive, "the countdown").Press(Key.F).Watch(17)
+            .Expect(game.Controller.mapInfoUI!.IsActive, "a drowning");
+        AwkwardScenarios.PlayOn(game);
+    }
+
+    /// <summary>Walking out of one vehicle's reach leaves the other on offer.</summary>
+    private static void SideBySide()
+    {
+        var ground = new ProvingGround();
+        var (game, facing) = (ground.Game, ground.Game.Player.Node.Rotation);
+        var near = GroundVehicles.UsTank.Spawn(ground.At(2.6f, 0.1f, 10), facing);
+        var far = GroundVehicles.UsTank.Spawn(ground.At(-2.6f, 0.1f, 14), facing);
+        game.WalkTo(ground.At(0, 0, 17), near: 0.3f).Press(Key.F).Watch(1).Expect(game.Eye.IsWithin(far), "the far tank")
+            .Press(Key.F).Watch(1);
+        ground.StandAt(0, 22).WalkTo(ground.At(0, 0, 7), near: 0.3f).Press(Key.F).Watch(1)
+            .Expect(game.Eye.IsWithin(near), "the near tank").Press(Key.F).Watch(1);
+        ground.StandAt(0, 0).WalkTo(ground.At(0, 0, 12), near: 0.3f).WalkTo(ground.At(0, 0, 7), near: 0.3f).Press(Key.F).Watch(1)
+            .Expect(game.Eye.IsWithin(near), "the near tank, after turning back");
+    }
+
+    private static void WreckAtHand()
+    {
+        var game = Moments.BetweenATankAndAGun();
+        var (tank, gun) = (game.Controller.dvCtr!.Node, game.Controller.sWP!.Node.Root);
+        tank.Get<DamageManager>()!.ApplyDamage(10_000);
+        game.Watch(1).Press(Key.F).Watch(1).Expect(game.Eye.IsWithin(gun), "the gun").Press(Key.F).Watch(1);
+        gun.Get<DamageManager>()!.ApplyDamage(10_000);
+        game.Watch(8);
+    }
+
+    /// <summary>The next vehicle comes while the last one still burns where it is due.</summary>
+    private static void WreckOnThePad()
+    {
+        var game = Playthrough.Battle(map: 1).Deploy("M1A2");
+        var first = game.DeployedVehicle;
+        game.Kill().Watch(5.5f);
+        first.Get<DamageManager>()!.ApplyDamage(10_000);
+        game.Deploy("LAV-25").Board().Watch(5).Expect(!first.Exists() && game.Controller.dvDg!.HP == game.Controller.dvDg.HPmax);
+    }
+
+    private static void ExpectFree(Playthrough game, string where) => game
+        .Expect(game.Player is { Node.IsActive: true, cCtr.IsGrounded: true }, $"the soldier standing {where}")
+        .Expect(!game.Scene.Physics.AnyInSphere(game.Player.Node.Position + Vec.Up, 0.25f, Layers.Obstacles), $"room {where}");
+}
