@@ -60,7 +60,7 @@ public sealed partial class PlayerController
     private void Die(kx_TouchHelper battle)
     {
         Node.MarkDead();
-        battle.PlayerAlertStop();
+        battle.EndWarnings();
         (MyHP, isDie) = (0, true);
         Node.GetBelow<Movement>()?.Enabled = false;
         (cCtr ??= Get<CharacterCapsule>())?.Enabled = false;

@@ -12,7 +12,8 @@ public static class HudRules
         if (battle.playerCtr is not { isDie: false, Node: var soldier } || battle.mapInfoUI!.IsActive) return Seat.None;
         if (soldier.IsActive) return Seat.OnFoot;
         if (battle.LYDBS is { IsInUse: true }) return Seat.Station;
-        if (battle.dvDg is not { HP: > 0 } unit) return Seat.None;
+        if (battle.dvDg is not { } unit) return Seat.None;
+        if (unit.HP <= 0) return Seat.Wreck;
         if (unit.Get<MQ9>() is not null) return Seat.Drone;
         return unit.vType switch
         {
@@ -33,7 +34,7 @@ public static class HudRules
             if (panel?.IsActive == false && (mustShow & seat) != 0) return $"\"{panel.Name}\" in seat {seat}";
         }
 
-        if (seat != Seat.None && battle.MyDie!.IsActive) return "no death panel for the living";
+        if ((seat & Seat.Any) != 0 && battle.MyDie!.IsActive) return "no death panel for the living";
         if (seat != Seat.OnFoot) return null;
         if (battle.SoldierCtrUI!.IsActive == battle.JDCCtrUI!.IsActive) return "the soldier's controls or his sight's";
         if (battle.InBtn!.IsActive && !IsAtHand(battle.dvCtr) && !IsAtHand(battle.LYDBS)) return "something to board";
@@ -48,10 +49,10 @@ public static class HudRules
     [
         .. Within(Seat.OnFoot, battle.SoldierCtrUI, battle.JDCCtrUI, battle.JUI, battle.InBtn, battle.UseWP),
         .. Within(Seat.Vehicle | Seat.Emplacement, battle.US_Jet_LockUI, battle.RU_Jet_LockUI, battle.GroundLockUI),
-        .. Within(Seat.Ground, battle.US_TankCrosshair, battle.RU_TankCrosshair, battle.MgunCrosshair),
-        .. Within(Seat.Ground, battle.US_APCCrosshair, battle.RU_APCCrosshair, battle.APCGroundLockUI),
-        .. Within(Seat.Emplacement, battle.GunCrosshair, battle.DTKCrosshair, battle.DAIRCrosshair),
-        .. Within(Seat.Aircraft | Seat.Drone, battle.dvDg?.Get<CameraChanger>()?.hud.Live(), battle.JetStopBtnUI),
+        .. Within(Seat.Ground | Seat.Wreck, battle.US_TankCrosshair, battle.RU_TankCrosshair, battle.MgunCrosshair),
+        .. Within(Seat.Ground | Seat.Wreck, battle.US_APCCrosshair, battle.RU_APCCrosshair, battle.APCGroundLockUI),
+        .. Within(Seat.Emplacement | Seat.Wreck, battle.GunCrosshair, battle.DTKCrosshair, battle.DAIRCrosshair),
+        .. Within(Seat.Aircraft | Seat.Drone | Seat.Wreck, battle.dvDg?.Get<CameraChanger>()?.hud.Live()),
         .. Within(Seat.Any, battle.WallInfoUI, battle.BeLocked),
         (battle.JoystickUI, Seat.Any & ~Seat.Emplacement, Seat.OnFoot | Seat.Ground | Seat.Aircraft),
         (battle.TankCtrUI, Seat.Ground, Seat.Ground),

@@ -13,6 +13,9 @@ public enum Seat
     Gunship = 16,
     Drone = 32,
     Station = 64,
+
+    /// <summary>Still looking out of his destroyed vehicle or emplacement.</summary>
+    Wreck = 128,
     Vehicle = Ground | Aircraft | Gunship | Drone,
     Any = OnFoot | Vehicle | Emplacement | Station,
 }

@@ -37,7 +37,7 @@ public sealed partial class kx_TouchHelper
 
         AudioEf?.Play(null);
         JDCCtrUI?.Show(a == SightState.Seeking);
-        SoldierCtrUI?.Show(a == SightState.Off);
+        SoldierCtrUI?.Show(a == SightState.Off && playerCtr is { isDie: false, Node.IsActive: true });
         Stop(JDCRun);
         JDCTg = null;
         LockImg?.Hide();

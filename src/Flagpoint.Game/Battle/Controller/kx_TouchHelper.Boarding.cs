@@ -136,6 +136,7 @@ public sealed partial class kx_TouchHelper
         {
             soldier.LocalPosition += Vec.Forward * ExitStride;
             soldier.SetParent(null);
+            soldier.Position = Footing.Beside(vehicle, soldier.Position);
 
             // He has rolled and pitched with the vehicle.
             soldier.Rotation = Rot.Yaw(soldier.Forward.Heading());

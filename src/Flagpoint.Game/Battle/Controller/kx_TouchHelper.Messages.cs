@@ -50,6 +50,13 @@ public sealed partial class kx_TouchHelper
         Run(Wsc);
     }
 
+    /// <summary>Neither a missile nor the boundary is a threat to the dead.</summary>
+    public void EndWarnings()
+    {
+        PlayerAlertStop();
+        ShowWallInfo(0, false);
+    }
+
     private void AutoOffMsg()
     {
         messageStays = false;
@@ -65,8 +72,10 @@ public sealed partial class kx_TouchHelper
             yield return Wait.Seconds(1);
         }
 
-        tmpP.Live()?.Get<PlayerController>()?.AddDamage(BoundaryBlowToSoldier, "", isZb: false, Side.None, "", "");
-        tmpP.Live()?.Get<DamageManager>()?.ApplyDamage(BoundaryBlowToVehicle);
+        // A soldier who has boarded in the meantime is struck through his vehicle.
+        var stray = tmpP.Live()?.Root;
+        stray?.Get<PlayerController>()?.AddDamage(BoundaryBlowToSoldier, "", isZb: false, Side.None, "", "");
+        stray?.Get<DamageManager>()?.ApplyDamage(BoundaryBlowToVehicle);
         WallInfoUI?.Hide();
     }
 }

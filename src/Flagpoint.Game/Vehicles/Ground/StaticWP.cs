@@ -1,7 +1,7 @@
 namespace Flagpoint.Vehicles;
 
 /// <summary>A fixed weapon that the player can man, on the trigger in which the mount button is offered.</summary>
-public sealed class StaticWP : Component
+public sealed class StaticWP : WayIn
 {
     private const float PlainView = 60, ZoomedView = 10;
 
@@ -81,28 +81,23 @@ public sealed class StaticWP : Component
 
     protected override void OnFrame()
     {
+        base.OnFrame();
         if (isFire && !IsWrecked) wpCtr.LaunchWeapon();
     }
 
-    protected override void OnTriggerEntered(Collider other)
-    {
-        // A driven vehicle is called "Player" too.
-        if (IsWrecked || other.Node.Root is not { Name: Names.Player, Tag: Tags.Player } soldier) return;
-        PlayerObj = soldier;
-        Offer(true);
-    }
+    protected override WayIn? OnOffer(kx_TouchHelper battle) => battle.sWP;
 
-    protected override void OnTriggerLeft(Collider other)
+    protected override void Offer(kx_TouchHelper battle, Node soldier)
     {
-        if (other.Node.Root == PlayerObj) Offer(false);
-    }
-
-    private void Offer(bool isInReach)
-    {
-        if (kx_TouchHelper.Instance is not { } battle) return;
-        battle.sWP = isInReach ? this : null;
-        battle.UseWP?.Show(isInReach);
+        (battle.sWP, PlayerObj) = (this, soldier);
+        battle.UseWP?.Show();
         battle.ExitWP?.Hide();
+    }
+
+    protected override void Withdraw(kx_TouchHelper battle)
+    {
+        battle.sWP = null;
+        battle.UseWP?.Hide();
     }
 
     private void Switch(kx_TouchHelper battle, bool isManned)

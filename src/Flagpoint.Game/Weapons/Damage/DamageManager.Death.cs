@@ -35,6 +35,7 @@ public sealed partial class DamageManager
         {
             if (!IsDrone) battle.MyDieUI(true);
             HidePanels(battle);
+            battle.EndWarnings();
         }
 
         Node.Destroy(WreckSeconds);

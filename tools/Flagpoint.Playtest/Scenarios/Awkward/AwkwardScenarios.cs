@@ -71,8 +71,9 @@ public static class AwkwardScenarios
     {
         var battle = game.Controller;
         game.Up(Enum.GetValues<Key>()).Watch(1)
-            .Expect(battle is { VCFireDown: false, isDown: false, Horizontal: 0, ACFireDown: 0, sWP: null or { isFire: false } })
-            .Expect(JoystickTool.Instance!.Direction == default);
+            .Expect(battle is { VCFireDown: false, isDown: false, ACFireDown: 0, sWP: null or { isFire: false } }, "no trigger held")
+            .Expect(battle.helicopterCtr is not null || (JoystickTool.Instance!.Direction, battle.Horizontal) == default,
+                "stick and rudder centred, but for a helicopter's counter-steering");
 
         // Twice, because a remote pilot outlives his craft.
         if (!battle.mapInfoUI!.IsActive) game.Kill().Watch(7);

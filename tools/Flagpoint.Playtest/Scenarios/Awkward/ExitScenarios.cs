@@ -12,6 +12,7 @@ public static class ExitScenarios
         .. Each(["LAV-25", "AH-64", "F-22"], name => Overturned(name, roll: -90)),
         .. Each(["M1151", "AH-64", "F-22"], InTheAir),
         .. Each(["M1151", "AH-64"], InTheSea),
+        ("boarding beyond the boundary", BoardingOutside),
         ("side by side", SideBySide),
         ("a wreck at hand", WreckAtHand),
         ("a wreck on the pad", WreckOnThePad),
@@ -70,6 +71,13 @@ public static class ExitScenarios
         AwkwardScenarios.PlayOn(game);
     }
 
+    private static void BoardingOutside()
+    {
+        var game = Playthrough.Battle(map: 2).Deploy("M1A2");
+        game.DeployedVehicle.Position = game.GroundAt(0, 3600) + Vec.Up;
+        game.StandAt(6, 3600).Board().Watch(17).Expect(game.Controller.mapInfoUI!.IsActive, "the tank and its driver lost");
+    }
+
     /// <summary>Walking out of one vehicle's reach leaves the other on offer.</summary>
     private static void SideBySide()
     {
@@ -107,5 +115,5 @@ public static class ExitScenarios
 
     private static void ExpectFree(Playthrough game, string where) => game
         .Expect(game.Player is { Node.IsActive: true, cCtr.IsGrounded: true }, $"the soldier standing {where}")
-        .Expect(!game.Scene.Physics.AnyInSphere(game.Player.Node.Position + Vec.Up, 0.25f, Layers.Obstacles), $"room {where}");
+        .Expect(!game.Scene.Physics.AnyInSphere(game.Player.Node.Position + Vec.Up, 0.25f, Layers.Obstacles), $"room {where}, {game.Player.Node.Position} {game.Controller.PvC?.Position}");
 }
