@@ -79,6 +79,9 @@ public sealed partial class Node
             foreach (var component in node.components) scene.Unregister(component);
             scene.Unregister(node);
             node.Scene = null;
+
+            // Or a stale link would keep its last target alive, and he his, back to the start of the battle.
+            node.components.Clear();
         }
 
         Parent?.children.Remove(this);

@@ -53,10 +53,7 @@ public static class SoakCommands
         var game = Playthrough.Battle(map: 1, bots: 50, aiVehicles: true);
         game.Controller.AllKillBot = int.MaxValue;
         var early = HeapMb(game.Wait(5 * 60));
-        Census(game);
-        game.Wait(Math.Max(minutes - 5, 0) * 60);
-        Census(game);
-        return (early, HeapMb(game));
+        return (early, HeapMb(game.Wait(Math.Max(minutes - 5, 0) * 60)));
     }
 
     /// <summary>The two maps by turns, so that the second battle has seen all that is cached.</summary>
@@ -72,23 +69,6 @@ public static class SoakCommands
         }
 
         return (heaps[1], heaps[^1]);
-    }
-
-    static Dictionary<string,int> before = [];
-    static void Census(Playthrough game)
-    {
-        var seen = new HashSet<object>(ReferenceEqualityComparer.Instance); var q = new Queue<(object, string, string)>(); q.Enqueue((game.App, "app", "")); var n = new Dictionary<string,int>();
-        while (q.TryDequeue(out var it))
-        {
-            var (o, via, prev) = it; var t = o.GetType(); var key = $"{prev} > {via} : {t.Name}" + (o is Node nd && !nd.Exists() ? " DEAD" : "");
-            n[key] = n.GetValueOrDefault(key) + (o is Array ar ? 1 + ar.Length / 8 : 1);
-            void Add(object? c, string v) { if (c is null || c.GetType().IsPrimitive || c is System.Reflection.MemberInfo or System.Reflection.Pointer or Thread) return; if (c.GetType().IsValueType || seen.Add(c)) q.Enqueue((c, v, v == via ? prev : via)); }
-            if (o is Array a) { var e = t.GetElementType()!; if (e.IsPrimitive || e.IsPointer || (e.IsValueType && !(bool)typeof(System.Runtime.CompilerServices.RuntimeHelpers).GetMethod("IsReferenceOrContainsReferences")!.MakeGenericMethod(e).Invoke(null, null)!)) continue; foreach (var c in a) Add(c, via); continue; }
-            for (var b = t; b is not null; b = b.BaseType) foreach (var f in b.GetFields((System.Reflection.BindingFlags)54)) if (!f.FieldType.IsPrimitive && !f.FieldType.IsEnum && f.FieldType.Namespace != "System.Numerics") Add(f.GetValue(o), b.Namespace?.StartsWith("System") == true ? via : $"{b.Name}.{f.Name}");
-        }
-        if (before.Count > 0) foreach (var (k, v) in n.OrderByDescending(p => p.Value - before.GetValueOrDefault(p.Key)).Take(14).Concat(n.Where(p => p.Key.EndsWith("DEAD")).OrderByDescending(p => p.Value).Take(14))) Console.WriteLine($"{v - before.GetValueOrDefault(k)} {k}");
-        Console.WriteLine(string.Join(", ", game.Scene.Roots().SelectMany(r => r.Tree()).CountBy(r => r.Name).OrderByDescending(p => p.Value).Take(10)));
-        before = n;
     }
 
     private static double HeapMb(Playthrough game)

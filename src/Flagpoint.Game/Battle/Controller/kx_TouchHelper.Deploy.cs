@@ -43,7 +43,8 @@ public sealed partial class kx_TouchHelper
 
     public void OnApply()
     {
-        if (isOLK || IsFinished) return;
+        // The zombie intro applies again, and may have been left open over a soldier who has given up.
+        if (isOLK || IsFinished || playerCtr is { isDie: true }) return;
         isOLK = true;
         After(LockSeconds, UnOLK);
 

@@ -36,6 +36,7 @@ public sealed partial class DamageManager
             if (!IsDrone) battle.MyDieUI(true);
             HidePanels(battle);
             battle.EndWarnings();
+            SwitchOff<WeaponController>();
         }
 
         Node.Destroy(WreckSeconds);

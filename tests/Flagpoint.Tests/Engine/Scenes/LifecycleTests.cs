@@ -24,6 +24,16 @@ public sealed class LifecycleTests
     }
 
     [Fact]
+    public void ADestroyedNodeLetsGoOfItsComponents()
+    {
+        var soldier = app.Scene.Add("soldier");
+        var chest = soldier.AddChild("chest").Add(new Probe(log)).Node;
+        soldier.Destroy();
+        app.Tick();
+        Assert.Null(chest.Get<Probe>());
+    }
+
+    [Fact]
     public void InANewSceneEveryWakePrecedesEveryStart()
     {
         app.Open(new ScenePlan("two", draft => Array.ForEach(["a", "b"], name => draft.Add(name).Add(new Probe(log)))));

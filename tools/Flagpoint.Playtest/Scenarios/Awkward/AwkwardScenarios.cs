@@ -38,6 +38,13 @@ public static class AwkwardScenarios
         PlayOn(game);
     }
 
+    [Scenario("awkward-intro", "The player gives up under the zombie intro and then starts it; the run ends as usual.")]
+    public static void AwkwardIntro()
+    {
+        var game = Playthrough.Battle(map: 3).Deploy().Press(Key.Escape).Wait(0.3f).Click("Give up").Watch(1).Press(Key.Enter);
+        game.Watch(7).Expect(ZbMod.Instance!.EndUI!.IsActive, "the end panel").Press(Key.Enter).Expect(game.Scene.Number == 0);
+    }
+
     [Scenario("monkey", "Three minutes of random keys, clicks and mishaps break no invariant.")]
     public static void ShortMonkey()
     {

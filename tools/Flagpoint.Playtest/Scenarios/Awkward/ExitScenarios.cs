@@ -45,7 +45,7 @@ public static class ExitScenarios
     {
         var game = Playthrough.Battle(map: 1).Deploy(name).Board();
         var vehicle = game.DeployedVehicle;
-        vehicle.Place(vehicle.Position + Vec.Up * 2.5f, vehicle.Rotation * Rot.Euler(0, 0, roll));
+        vehicle.Place(vehicle.Position + Vec.Up * (roll == 180 ? 2.5f : 1.3f), vehicle.Rotation * Rot.Euler(0, 0, roll));
         vehicle.Get<Body>()!.IsKinematic = true;
         ExpectFree(game.Wait(0.5f).Press(Key.F).Watch(3), $"at a roll of {roll}");
     }
@@ -115,5 +115,5 @@ public static class ExitScenarios
 
     private static void ExpectFree(Playthrough game, string where) => game
         .Expect(game.Player is { Node.IsActive: true, cCtr.IsGrounded: true }, $"the soldier standing {where}")
-        .Expect(!game.Scene.Physics.AnyInSphere(game.Player.Node.Position + Vec.Up, 0.25f, Layers.Obstacles), $"room {where}, {game.Player.Node.Position} {game.Controller.PvC?.Position}");
+        .Expect(!game.Scene.Physics.AnyInSphere(game.Player.Node.Position + Vec.Up, 0.25f, Layers.Obstacles), $"room {where}");
 }

@@ -71,9 +71,10 @@ public static class Moments
     private static Playthrough InAnEmplacement()
     {
         var ground = new ProvingGround();
-        var post = Emplacements.Of(EmplacementKind.AntiTank).Spawn(ground.At(0, 0, 7), ground.Game.Player.Node.Rotation);
-        GroundVehicles.RuTank.Spawn(ground.At(0, 0.3f, 150));
-        return ground.Game.WalkTo(post).Press(Key.F).Press(Key.MouseRight).Wait(2).Down(Key.MouseLeft).Wait(0.2f);
+        var post = Emplacements.Of(EmplacementKind.AntiAir).Spawn(ground.At(0, 0, 7), ground.Game.Player.Node.Rotation);
+        var (game, helicopter) = (ground.Game, HelicopterTemplates.Mi24.Spawn(ground.At(0, 0.3f, 300)));
+        return game.WalkTo(post).Press(Key.F).Press(Key.MouseRight).AimAt(helicopter.Position, tolerance: 2)
+            .Until(() => game.Controller.US_Jet_LockUI!.IsActive, within: 4).Down(Key.MouseLeft).Wait(0.2f);
     }
 
     private static Playthrough BeyondTheBoundary()
