@@ -7,7 +7,7 @@ public sealed partial class Playthrough
     public Playthrough Hurt(int damage)
     {
         if (Controller.playerCtr is { Node.IsActive: true } soldier) soldier.AddDamage(damage, "", isZb: false, Side.None, "", "");
-        else Controller.dvDg?.ApplyDamage(damage);
+        else (Controller.dvDg ?? Controller.LYDBS?.Get<DamageManager>())?.ApplyDamage(damage);
         return this;
     }
 

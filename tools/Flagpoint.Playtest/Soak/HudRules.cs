@@ -59,10 +59,10 @@ public static class HudRules
         (battle.JetCtrUI, Seat.Aircraft | Seat.Drone, Seat.Aircraft),
         (battle.AC130HUD, Seat.Gunship, Seat.Gunship),
         (battle.MQUI, Seat.Drone, Seat.Drone),
-        (battle.LYDUI, Seat.Station, Seat.None),
+        (battle.LYDUI, Seat.Station, Seat.Station),
         (battle.StaticWpCtr, Seat.Emplacement, Seat.Emplacement),
         (battle.ExitWP, Seat.Emplacement, Seat.Emplacement),
-        (battle.OutBtn, Seat.Vehicle | Seat.Station, Seat.Vehicle),
+        (battle.OutBtn, Seat.Vehicle | Seat.Station, Seat.Vehicle | Seat.Station),
         (battle.VCAmmoInfo, Seat.Vehicle | Seat.Emplacement, Seat.Vehicle | Seat.Emplacement),
     ];
 

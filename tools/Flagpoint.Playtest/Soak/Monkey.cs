@@ -19,6 +19,8 @@ public sealed partial class Monkey(Playthrough game, Rng rng)
 
     public void Play(float seconds)
     {
+        // The menu's list is seldom hit by chance, and half the vehicles are the other side's.
+        game.App.Prefs.Set(Settings.Team, rng.Pick([Side.US, Side.RU]));
         while (game.App.Time.SinceLaunch < seconds)
         {
             if (game.App.Input.IsPointerCaptured) ActInPlay();

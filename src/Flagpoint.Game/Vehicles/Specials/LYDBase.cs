@@ -1,7 +1,7 @@
 namespace Flagpoint.Vehicles;
 
 /// <summary>The launch station of the loitering munitions. The player waits inside it while he flies them.</summary>
-public sealed class LYDBase : Component
+public sealed class LYDBase : WayIn
 {
     private const int FullStock = 12, LoadingSeconds = 3;
     private const string MunitionName = "LYD", EmptyMessage = "弹药耗尽";
@@ -67,37 +67,31 @@ public sealed class LYDBase : Component
         Battle?.LYDBS = this;
     }
 
-    // The wreck is soon cleared away, and would take the soldier with it.
     protected override void OnFrame()
     {
+        base.OnFrame();
+
+        // The wreck is soon cleared away, and would take the soldier with it.
         if (IsInUse && Node.IsDead()) OnExitUse();
     }
 
-    protected override void OnTriggerEntered(Collider other)
-    {
-        if (!IsThePlayer(other) || Node.IsDead() || Battle is not { } battle) return;
+    protected override void OnDestroyed() => LYDCtr?.Node.Destroy();
 
+    protected override WayIn? OnOffer(kx_TouchHelper battle) => battle.LYDBS;
+
+    protected override void Offer(kx_TouchHelper battle, Node soldier)
+    {
         battle.OutBtn?.Hide();
         battle.InBtn?.Show();
-        (battle.LYDBS, player) = (this, other.Node.Root);
+        (battle.LYDBS, player) = (this, soldier);
     }
 
-    protected override void OnTriggerLeft(Collider other)
+    protected override void Withdraw(kx_TouchHelper battle)
     {
-        if (!IsThePlayer(other) || Battle is not { } battle) return;
-
-        kx_TouchHelper.Hide(battle.InBtn, battle.OutBtn);
-        if (battle.LYDBS?.Node.Name == Node.Name) (battle.LYDBS, player) = (null, null);
+        if (IsInUse) return;
+        battle.InBtn?.Hide();
+        (battle.LYDBS, player) = (null, null);
     }
-
-    protected override void OnDestroyed()
-    {
-        LYDCtr?.Node.Destroy();
-        if (player is not null) kx_TouchHelper.Hide(Battle?.InBtn);
-    }
-
-    private static bool IsThePlayer(Collider other) => !other.IsTrigger && other.Node.Root is { Tag: Tags.Player } root
-        && !root.IsDead();
 
     private void Switch(kx_TouchHelper battle, bool isInUse)
     {

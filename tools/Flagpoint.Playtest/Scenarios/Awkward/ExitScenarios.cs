@@ -10,7 +10,7 @@ public static class ExitScenarios
         .. Each(["M1A2", "M1151", "AH-64", "F-22"], name => Overturned(name, roll: 180)),
         .. Each(["LAV-25", "AH-64", "F-22"], name => Overturned(name, roll: 90)),
         .. Each(["LAV-25", "AH-64", "F-22"], name => Overturned(name, roll: -90)),
-        .. Each(["M1151", "AH-64", "F-22"], InTheAir),
+        .. Each(["M1151", "AH-64", "F-22", "AC-130", "MQ-9"], InTheAir),
         .. Each(["M1151", "AH-64"], InTheSea),
         ("boarding beyond the boundary", BoardingOutside),
         ("side by side", SideBySide),
@@ -113,7 +113,16 @@ public static class ExitScenarios
         game.Deploy("LAV-25").Board().Watch(5).Expect(!first.Exists() && game.Controller.dvDg!.HP == game.Controller.dvDg.HPmax);
     }
 
-    private static void ExpectFree(Playthrough game, string where) => game
-        .Expect(game.Player is { Node.IsActive: true, cCtr.IsGrounded: true }, $"the soldier standing {where}")
-        .Expect(!game.Scene.Physics.AnyInSphere(game.Player.Node.Position + Vec.Up, 0.25f, Layers.Obstacles), $"room {where}");
+    private static void ExpectFree(Playthrough game, string where)
+    {
+        var (soldier, start) = (game.Player.Node, game.Player.Node.Position);
+        game.Expect(game.Player is { Node.IsActive: true, cCtr.IsGrounded: true }, $"the soldier standing {where}");
+        foreach (var key in new[] { Key.S, Key.A, Key.D, Key.W })
+        {
+            game.Hold(key, 1.5f);
+            if (soldier.Position.DistanceTo(start) > 3) return;
+        }
+
+        game.Expect(false, $"room to walk away {where}");
+    }
 }

@@ -15,6 +15,10 @@ public static class Moments
         ("in a tank's sight", InATanksSight),
         ("flying a jet", FlyingAJet),
         ("flying a helicopter", FlyingAHelicopter),
+        ("at the gunship's guns", AtTheGunshipsGuns),
+        ("behind the drone's camera", BehindTheDronesCamera),
+        ("launching a munition", () => InTheStation().Wait(0.5f)),
+        ("steering a munition", () => InTheStation().Wait(3).Down(Key.A).Press(Key.C).Press(Key.N)),
         ("in an emplacement", InAnEmplacement),
         ("beyond the boundary", BeyondTheBoundary),
     ];
@@ -67,6 +71,22 @@ public static class Moments
 
     private static Playthrough FlyingAHelicopter() => Playthrough.Battle(map: 1).Deploy("AH-64").Board()
         .Down(Key.Shift).Wait(8).Press(Key.C).Down(Key.MouseLeft).Down(Key.E).Wait(0.2f);
+
+    private static Playthrough AtTheGunshipsGuns()
+    {
+        var game = Playthrough.Battle(map: 1).Deploy("AC-130").Board();
+        return game.Until(() => game.DeployedVehicle.Position.Y > 80, within: 90).Press(Key.C).Down(Key.MouseLeft).Wait(1);
+    }
+
+    private static Playthrough BehindTheDronesCamera()
+    {
+        var pilot = JetPilot.Board(DroneTemplates.Sheet);
+        pilot.Place(new(0, 400, 0), heading: 0, speed: 60);
+        return pilot.Game.Press(Key.T).Expect(pilot.Jet.Get<MQ9>()!.isWPCam).Press(Key.N).Down(Key.MouseLeft).Wait(1);
+    }
+
+    private static Playthrough InTheStation() =>
+        Playthrough.Battle(map: 1, Side.RU, settings: (Settings.TimeOfDay, 1)).Deploy("UAV-Lancet", at: "point_heliport").Board();
 
     private static Playthrough InAnEmplacement()
     {
