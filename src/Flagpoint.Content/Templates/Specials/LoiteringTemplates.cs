@@ -45,6 +45,7 @@ public static class LoiteringTemplates
         {
             Obj = Munition,
             LYDNode = root.AddChild("Rail", DroneModels.Rail.Position, DroneModels.Rail.Angles),
+            StandbyView = VehicleFittings.AddSightView(root, DroneModels.Rail.Position + Vec.Up),
             PNode = root.AddChild("Post", new(-2.2f, 0.3f, 0.7f)),
         });
     });

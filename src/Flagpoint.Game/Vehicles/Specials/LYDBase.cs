@@ -19,6 +19,9 @@ public sealed class LYDBase : WayIn
     /// <summary>The rail, and where the hidden soldier waits.</summary>
     public required Node LYDNode, PNode;
 
+    /// <summary>The view for a player who gets in while the rail is empty.</summary>
+    public required Node StandbyView;
+
     /// <summary>The last munition's camera, which outlives it.</summary>
     private Node? LYDCamera;
 
@@ -73,6 +76,7 @@ public sealed class LYDBase : WayIn
 
         // The wreck is soon cleared away, and would take the soldier with it.
         if (IsInUse && Node.IsDead()) OnExitUse();
+        StandbyView.Show(IsInUse && LYDCtr is null && LYDCamera.Live() is not { IsActive: true });
     }
 
     protected override void OnDestroyed() => LYDCtr?.Node.Destroy();

@@ -19,6 +19,7 @@ public static class Moments
         ("behind the drone's camera", BehindTheDronesCamera),
         ("launching a munition", () => InTheStation().Wait(0.5f)),
         ("steering a munition", () => InTheStation().Wait(3).Down(Key.A).Press(Key.C).Press(Key.N)),
+        ("back at an empty rail", () => InTheStation().Wait(3).Press(Key.F).Wait(0.2f).Press(Key.F)),
         ("in an emplacement", InAnEmplacement),
         ("beyond the boundary", BeyondTheBoundary),
     ];
