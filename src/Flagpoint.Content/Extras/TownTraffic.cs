@@ -24,7 +24,8 @@ public static class TownTraffic
 
     public static void Add(SceneDraft draft, MapLayout layout, Navigator navigator)
     {
-        var lanes = layout.TrafficLoops.SelectMany(loop => new[] { RightLane([.. loop]), RightLane([.. loop.Reverse()]) }).ToList();
+        var lanes = layout.TrafficLoops
+            .SelectMany(loop => new[] { RightLane([.. loop]), RightLane([.. loop.Reverse()]) }).ToList();
         navigator.Areas.Add(new Lanes(Road, lanes));
         for (var car = 0; car < lanes.Count * CarsInLane; car++)
         {

@@ -18,14 +18,15 @@ public static class AircraftHud
 
     public static Template Template => field ??= new("Aircraft HUD", root =>
     {
-        var panel = root.AsCanvas(Depth.Sights).Inset("Panel");
+        var glass = root.AsCanvas(Depth.Sights).Inset("Glass");
 
         // The canopy's tint, without which green lines are lost against clouds and fields.
-        panel.Plate(Color.Hex(0x04140C, 0.24f), 0);
+        glass.Plate(Color.Hex(0x04140C, 0.24f), 0);
+        var panel = glass.Inset("Panel");
         var message = root.Centred("Message", 400, 18, y: -236);
         var hud = root.Add(new HudAdvancedScript
         {
-            hudPanel = panel,
+            hudPanel = glass,
             consoleMsg = message.Add(new DisplayMsg { msgTxt = Write(message, "", Note) }),
         });
 
@@ -36,7 +37,7 @@ public static class AircraftHud
         AddSpeeds(panel.Centred("Speeds", 100, 30, -SideX), hud);
         AddHeights(panel.Centred("Heights", 100, 30, SideX), hud);
         AddSlip(panel, hud);
-        AddSwitch(root, hud);
+        AddSwitches(root, panel, hud);
     });
 
     /// <summary>Heading, speed and height alone, over a sensor's picture.</summary>
@@ -156,7 +157,7 @@ public static class AircraftHud
         });
     }
 
-    private static void AddSwitch(Node root, HudAdvancedScript hud)
+    private static void AddSwitches(Node root, Node panel, HudAdvancedScript hud)
     {
         root.Add(Speaker.Flat(0.5f));
         root.Add(new SndPlayer { sounds = [UiSounds.Click, UiSounds.Click] });
@@ -170,7 +171,7 @@ public static class AircraftHud
 
         var size = root.Add(new ScaleTransform
         {
-            rectTransform = hud.hudPanel,
+            rectTransform = panel,
             scaleStep = 0.125f,
             scaleMin = 0.625f,
             scaleMax = 1.25f,

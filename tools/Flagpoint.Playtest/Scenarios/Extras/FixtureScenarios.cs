@@ -17,13 +17,13 @@ public static class FixtureScenarios
         pilot.TakeOff();
         pilot.LetGo();
         game.Press(Key.C).Wait(0.3f).Press(Key.Minus).Press(Key.Minus).Press(Key.Minus).Press(Key.Plus)
-            .Measure("scale of the HUD", game.Scene.First<HudAdvancedScript>()!.hudPanel!.LocalScale.X, 0.75f, 0.75f)
+            .Measure("scale of the HUD", game.Scene.First<HudAdvancedScript>()!.Node.Descendant("Panel")!.LocalScale.X, 0.75f, 0.75f)
             .Down(Key.Delete).Press(Key.N).Up(Key.Delete)
             .Expect(game.Shows("Current FPS") && game.Eye.Get<NightVisionEffect>() is { Enabled: false }, "no night vision");
 
         pilot.Place(new(-3600, 600, 0), heading: 270, speed: 110);
         var sign = game.Controller.WallInfoUI!.GetBelow<FlashImg>(includeHidden: true)!;
-        game.Until(() => sign.image?.Alpha > 0.9f && sign.IsRunning, within: 3).Shot("boundary")
+        game.Until(() => sign.IsRunning, within: 3).Wait(0.5f).Until(() => sign.image!.Alpha > 0.9f, within: 1).Shot("boundary")
             .Until(() => sign.image!.Alpha < 0.3f, within: 1);
     }
 }

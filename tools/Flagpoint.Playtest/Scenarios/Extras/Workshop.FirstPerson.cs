@@ -10,6 +10,7 @@ public static partial class Workshop
     {
         var yaw = bench.AddChild("Yaw", Vec.Up);
         var pitch = yaw.AddChild("Pitch");
+        Block(bench, "Look pivot", new(2, 1, 0)).Add<RtLib>();
         bench.Add(new HMCtr
         {
             anim = bench.Add(new ClipPlayer()),
@@ -27,7 +28,8 @@ public static partial class Workshop
             .Up(Key.W).Tick().Expect(!rig.anim.IsSet(HMCtr.Swiming) && rig.BodyTr.LocalRotation.IsIdentity)
             .For(0.3f, () => game.MoveMouse(new(10, -30))).Wait(0.5f)
             .Measure("swimmer's yaw", rig.VTr.LocalAngles.Y, 3, 180)
-            .Measure("swimmer's look down", rig.HTr.LocalAngles.X, 5.9f, 6.1f);
+            .Measure("swimmer's look down", rig.HTr.LocalAngles.X, 5.9f, 6.1f)
+            .Measure("look pivot, degrees down", bench.At("Look pivot").LocalAngles.X, 50, 60);
     }
 
     private static void BuildLadder(Node bench)
