@@ -27,8 +27,8 @@ public static class SpecialSounds
         Barrels(s, time => 90 + 1100 * time).Envelope((0, 0), (0.08f, 0.7f), (0.43f, 1), (0.45f, 0)), peak: 0.4f);
 
     public static Sound Roar => field ??= Synth.Loop("rotary gun roar", 1, s =>
-        (s.Noise().LowPass(2400).Pulse(RoundsPerSecond, 5).Normalized() + s.Tone(RoundsPerSecond * 2, Waveform.Saw)
-            .LowPass(520) * 0.7f)
+        (s.Noise().LowPass(2400).Pulse(RoundsPerSecond, 5).Normalized()
+            + s.Tone(RoundsPerSecond * 2, Waveform.Saw).LowPass(520) * 0.7f)
         .Drive(2.4f) + Barrels(s, _ => 585) * 0.08f);
 
     public static Sound SpinDown => field ??= Synth.Once("rotary gun spin-down", 1, s =>

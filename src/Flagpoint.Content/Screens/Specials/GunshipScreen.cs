@@ -21,8 +21,8 @@ public static class GunshipScreen
         AddControls(panel, battle);
         AddReadouts(panel.Rect("Readouts", Anchor.BottomRight, -Theme.Margin, Theme.Margin + 66, 240, 66), battle);
 
-        Node Sight(string calibre, Icon reticle) => panel.AddPicture($"{calibre} sight", calibre).AddReticle(reticle)
-            .Node.Parent!.Hidden();
+        Node Sight(string calibre, Icon reticle) =>
+            panel.AddPicture($"{calibre} sight", calibre).AddReticle(reticle).Node.Parent!.Hidden();
     }
 
     private static void AddControls(Node panel, kx_TouchHelper battle)

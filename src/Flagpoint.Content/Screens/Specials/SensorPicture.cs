@@ -37,14 +37,14 @@ internal static class SensorPicture
 
     public static Image AddReticle(this Node picture, Icon reticle) => picture.Centred("Reticle", 440, 440).Picture(reticle);
 
-    public static Image AddLockMarker(this Node picture) => picture.Centred("Lock", 64, 64).Picture(LockBox, Theme.Danger)
-        .Shadowed();
+    public static Image AddLockMarker(this Node picture) =>
+        picture.Centred("Lock", 64, 64).Picture(LockBox, Theme.Danger).Shadowed();
 
     /// <summary>A line over the dock that tells a newcomer what to do next, and with which key. It soon fades.</summary>
     public static void AddHint(this Node panel, string textKey, params Key[] keys)
     {
-        var hint = panel.Rect("Hint", Anchor.Bottom, 0, 84, 460, 18).Words(textKey, Theme.Small, color: Theme.Text).Shadowed()
-            .Node;
+        var hint = panel.Rect("Hint", Anchor.Bottom, 0, 84, 460, 18);
+        hint.Words(textKey, Theme.Small, color: Theme.Text).Shadowed();
         foreach (var (index, key) in keys.Index()) hint.KeyCap(key, Anchor.Top, (index - (keys.Length - 1) / 2f) * 48, 22);
         hint.Add<Fade>();
         hint.Add<Lingerer>();
