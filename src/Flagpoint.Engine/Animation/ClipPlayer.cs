@@ -52,16 +52,11 @@ public sealed partial class ClipPlayer : Component
         return index;
     }
 
-    public void SetWeight(int layer, float weight) => layers[layer].Weight = Num.Clamp01(weight);
-
     /// <summary>The name of the state that a layer is in, or is fading to.</summary>
     public string? StateOf(int layer = 0) => layers[layer].State?.Name;
 
     /// <summary>The name of the clip that leads in that state.</summary>
     public string? ClipOf(int layer = 0) => layers[layer].LeadClip(this)?.Name;
-
-    /// <summary>0..1: how far a layer's state has played.</summary>
-    public float PhaseOf(int layer = 0) => layers[layer].Phase;
 
     /// <summary>Starts a state of the layer from its beginning, or failing that the clip of this name.</summary>
     public void Play(string state, int layer = 0) => FadeTo(state, 0, layer);

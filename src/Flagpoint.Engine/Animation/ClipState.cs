@@ -71,9 +71,3 @@ public sealed class ClipState(string name)
 
     public override string ToString() => Name;
 }
-
-/// <summary>A script on a <see cref="ClipState"/>.</summary>
-public abstract class StateBehaviour
-{
-    public abstract void OnEnter(ClipPlayer player, ClipState state, int layer);
-}

@@ -12,13 +12,9 @@ internal sealed class LayerRun(ClipLayer layer)
 
     public ClipLayer Layer { get; } = layer;
 
-    public float Weight { get; set; } = layer.Weight;
-
     public ClipState? State => playbacks.Count > 0 ? playbacks[^1].Bound.State : null;
 
     public Clip? LeadClip(ClipPlayer player) => playbacks.Count > 0 ? playbacks[^1].Bound.Measure(player).Lead : null;
-
-    public float Phase => playbacks.Count > 0 ? playbacks[^1].Phase : 0;
 
     private Span<Playback> Playbacks => CollectionsMarshal.AsSpan(playbacks);
 
@@ -80,7 +76,7 @@ internal sealed class LayerRun(ClipLayer layer)
         {
             if (playback.Weight > 0)
             {
-                playback.Bound.Pose(player, skeleton, playback.Phase, playback.Weight * Weight, Layer.IsAdditive);
+                playback.Bound.Pose(player, skeleton, playback.Phase, playback.Weight * Layer.Weight, Layer.IsAdditive);
             }
         }
     }

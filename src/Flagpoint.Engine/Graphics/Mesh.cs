@@ -10,7 +10,7 @@ public sealed class Mesh(Vertex[] vertices, int[] indices)
 
     public int[] Indices { get; } = indices;
 
-    public Box Bounds { get; } = vertices.Aggregate(Box.Empty, (box, vertex) => box.Including(vertex.Position));
+    public Box Bounds { get; } = Box.Enclosing(vertices.Select(vertex => vertex.Position));
 
     public int TriangleCount => Indices.Length / 3;
 }

@@ -8,20 +8,6 @@ public sealed partial class Input
     private readonly bool[] wasUsed = new bool[KeyCount];
     private readonly long[] pressedAt = new long[KeyCount];
 
-    /// <summary>Whether any key or mouse button that no control has used went down in this tick.</summary>
-    public bool AnyWentDown
-    {
-        get
-        {
-            for (var key = 0; key < KeyCount; key++)
-            {
-                if (WentDown((Key)key)) return true;
-            }
-
-            return false;
-        }
-    }
-
     /// <summary>Whether a key is held that no control has used.</summary>
     public bool IsHeld(Key key) => IsDown(key) && !wasUsed[(int)key];
 

@@ -25,7 +25,7 @@ public class KeyBinding(params Key[] keys) : Widget
     protected bool IsHeld(Key key) => IsRunning && UncoveredAt == Time.Ticks && Input.IsDown(key);
 
     /// <summary>-1, 0 or 1.</summary>
-    protected float Axis(Key negative, Key positive) => (IsHeld(positive) ? 1 : 0) - (IsHeld(negative) ? 1 : 0);
+    protected float Axis(Key negative, Key positive) => Num.Axis(IsHeld(negative), IsHeld(positive));
 
     /// <param name="key">Names the finger, and lifts it when it comes up; <see cref="Key.None"/> never does.</param>
     protected void PutFinger(Key key, Vector2 pixel) => Input.Press(Node, new(Pointer.IdOf(key), pixel));

@@ -13,6 +13,8 @@ public readonly record struct Box(Vector3 Min, Vector3 Max)
     /// <summary>The radius of the sphere around it.</summary>
     public float Radius => Size.Length() / 2;
 
+    public static Box Enclosing(IEnumerable<Vector3> points) => points.Aggregate(Empty, (box, point) => box.Including(point));
+
     public static Box Around(Vector3 centre, Vector3 size) => new(centre - size / 2, centre + size / 2);
 
     public Box Including(Vector3 point) => new(Vector3.Min(Min, point), Vector3.Max(Max, point));

@@ -6,6 +6,9 @@ public static class Num
     public const float ToRadians = MathF.PI / 180;
     public const float ToDegrees = 180 / MathF.PI;
 
+    /// <summary>From metres a second.</summary>
+    public const float ToKilometresAnHour = 3.6f;
+
     /// <summary>Unlike <see cref="Math.Clamp(float, float, float)"/>, tolerates crossed limits.</summary>
     public static float Clamp(float value, float min, float max) => value < min ? min : value > max ? max : value;
 
@@ -22,6 +25,9 @@ public static class Num
         var t = Fraction(from, to, value);
         return t * t * (3 - 2 * t);
     }
+
+    /// <summary>-1, 0 or 1, from two opposed switches.</summary>
+    public static float Axis(bool negative, bool positive) => (positive ? 1 : 0) - (negative ? 1 : 0);
 
     /// <summary>-1 below zero, otherwise 1.</summary>
     public static float Sign(float value) => value < 0 ? -1 : 1;
@@ -46,9 +52,6 @@ public static class Num
     public static float AngleBetween(float from, float to) => SignedAngle(to - from);
 
     public static float LerpAngle(float from, float to, float blend) => from + AngleBetween(from, to) * Clamp01(blend);
-
-    public static float ApproachAngle(float from, float to, float maxStep) =>
-        Approach(from, from + AngleBetween(from, to), maxStep);
 
     public static float Sin(float degrees) => MathF.Sin(degrees * ToRadians);
 

@@ -9,7 +9,7 @@ public sealed class Footprint
     /// <param name="corners">Points in the world whose hull is the obstacle.</param>
     public Footprint(IReadOnlyCollection<Vector3> corners)
     {
-        Bounds = corners.Aggregate(Box.Empty, (box, corner) => box.Including(corner));
+        Bounds = Box.Enclosing(corners);
         List<Vector2> sorted = [.. corners.Select(Vec.XZ).Distinct().OrderBy(point => point.X).ThenBy(point => point.Y)];
         List<Vector2> outline = [.. HalfHull(sorted), .. HalfHull(Enumerable.Reverse(sorted))];
         edges = new (Vector2, float)[outline.Count];

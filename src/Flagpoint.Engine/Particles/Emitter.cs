@@ -13,8 +13,6 @@ public sealed class Emitter(params ParticleStyle[] styles) : Component
     private float played;
     private Vector3? lastPosition;
 
-    public IReadOnlyList<ParticleStyle> Styles => styles;
-
     /// <summary>Plays whenever its node is shown.</summary>
     public bool PlaysWhenShown { get; set; } = true;
 

@@ -1,8 +1,5 @@
 namespace Flagpoint.Engine;
 
-/// <summary>A PNG file of the screen, at so many times its size.</summary>
-public readonly record struct Screenshot(string FileName, int Scale);
-
 // What passes between the rules and whoever draws them.
 public sealed partial class App
 {

@@ -1,5 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
-
 namespace Flagpoint.Engine;
 
 /// <summary>A node or a component: something that a scene owns and can destroy.</summary>
@@ -9,13 +7,4 @@ public abstract class SceneObject
     public long Id { get; internal set; }
 
     internal bool IsDestroyed { get; set; }
-}
-
-/// <summary>A reference to something destroyed reads as absent.</summary>
-public static class Presence
-{
-    public static bool Exists([NotNullWhen(true)] this SceneObject? thing) => thing is { IsDestroyed: false };
-
-    /// <summary>The thing itself, or null once it is destroyed: <c>target.Live()?.Hide()</c>.</summary>
-    public static T? Live<T>(this T? thing) where T : SceneObject => thing.Exists() ? thing : null;
 }

@@ -1,7 +1,7 @@
 namespace Flagpoint.Ai;
 
 /// <summary>Keeps one AI vehicle in the battle, and replaces it a while after it is lost.</summary>
-public sealed class AIVSpawnCtr : Component
+public sealed class AIVSpawnCtr : BattleComponent
 {
     private const float CheckSeconds = 3;
 
@@ -33,7 +33,7 @@ public sealed class AIVSpawnCtr : Component
 
     protected override void OnStart()
     {
-        if (kx_TouchHelper.Instance is not { } battle) return;
+        if (Battle is not { } battle) return;
         if ((isJet && !battle.SetJetAI) || (isHC && !battle.SetHCAI) || (isAPC && !battle.SetAPCAI)) return;
         if (isAI) AIName = kx_AIMananger.Instance?.GetUserName();
         Run(KeepSupplied);

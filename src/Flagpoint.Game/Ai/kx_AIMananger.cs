@@ -44,6 +44,9 @@ public sealed partial class kx_AIMananger : Component
 
     public static kx_AIMananger? Instance => Scene.Single<kx_AIMananger>();
 
+    /// <summary>The <see cref="ShootingMask"/>, also in a scene that has no manager.</summary>
+    public static LayerSet Shootable => Instance?.ShootingMask ?? Layers.Shootable;
+
     /// <summary>Books a free nickname. Once all are out, they repeat.</summary>
     public string GetUserName()
     {

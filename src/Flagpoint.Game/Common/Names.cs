@@ -12,6 +12,9 @@ public static class Names
     /// <summary>Appended to the name of whatever dies.</summary>
     public const string DeadMark = "_Die";
 
+    /// <summary>The same for a tree or a crate.</summary>
+    public const string SceneryDeadMark = " (Die)";
+
     public static bool IsDead(string name) => name.Contains("Die", StringComparison.Ordinal);
 
     public static bool IsPlayer(string name) => name.Contains(Player, StringComparison.Ordinal);

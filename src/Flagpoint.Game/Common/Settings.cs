@@ -25,6 +25,10 @@ public static class Settings
 
     public static bool IsRaining => App.Current.Prefs.Int(Weather) == 1;
 
+    /// <summary>The index of the option stored under a key; the first for a value that is none of them.</summary>
+    public static int Choice(string key, int options) =>
+        App.Current.Prefs.Int(key) is >= 0 and var index && index < options ? index : 0;
+
     /// <summary>Whether the switch stored under one of the "No…" keys is on.</summary>
     public static bool IsSwitchedOn(string key) => App.Current.Prefs.Int(key) != 1;
 }

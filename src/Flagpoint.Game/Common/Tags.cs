@@ -39,11 +39,5 @@ public static class Tags
 
     public static string GroundVehicles(int side) => side == Side.US ? USGroundVehicles : RUGroundVehicles;
 
-    /// <summary>The side that a tag names, or <see cref="Side.None"/>.</summary>
-    public static int SideOf(string tag) => tag switch
-    {
-        US or USAirVehicles or USGroundVehicles => Side.US,
-        RU or RUAirVehicles or RUGroundVehicles => Side.RU,
-        _ => Side.None,
-    };
+    public static bool IsVehicle(string tag) => tag.Contains("Vehicles", StringComparison.Ordinal);
 }

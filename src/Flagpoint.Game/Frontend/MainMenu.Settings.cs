@@ -74,7 +74,6 @@ public sealed partial class MainMenu
     {
         if (dropdown is null) return;
         foreach (var (index, textKey) in (textKeys ?? []).Index()) dropdown.Options[index] = new(kx_Localization.Text(textKey));
-        var stored = Prefs.Int(key);
-        dropdown.Value = stored >= 0 && stored < dropdown.Options.Count ? stored : 0;
+        dropdown.Value = Settings.Choice(key, dropdown.Options.Count);
     }
 }

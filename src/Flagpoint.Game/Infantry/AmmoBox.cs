@@ -1,7 +1,7 @@
 namespace Torvane.Skelmor;
 
 /// <summary>A zone that restocks the weapon in hand, a magazine a second, and then the grenades.</summary>
-public sealed class AmmoBox : Component
+public sealed class AmmoBox : BattleComponent
 {
     private const float SecondsPerMagazine = 1;
 
@@ -31,7 +31,7 @@ public sealed class AmmoBox : Component
     private IEnumerator<Wait> MoreAmmo()
     {
         if (adEf is not null && P1.Live()?.Get<PlayerController>() is { } soldier && !soldier.Node.IsDead()
-            && kx_TouchHelper.Instance is { WP1: { } main, WP2: { } secondary } battle)
+            && Battle is { WP1: { } main, WP2: { } secondary } battle)
         {
             if (!adEf.IsPlaying) adEf.Play();
             foreach (var weapon in soldier.wps)

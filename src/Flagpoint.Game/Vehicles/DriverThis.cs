@@ -14,8 +14,7 @@ public sealed class DriverThis : WayIn
 
     protected override void Offer(kx_TouchHelper battle, Node soldier)
     {
-        battle.OutBtn?.Hide();
-        battle.InBtn?.Show();
+        battle.OfferBoarding();
         (battle.dvCtr, player) = (this, soldier);
     }
 

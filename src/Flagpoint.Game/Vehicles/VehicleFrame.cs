@@ -1,7 +1,7 @@
 namespace Flagpoint.Vehicles;
 
 /// <summary>What any vehicle on a rigid body has: its motion, its bulk, and whether it has been driven.</summary>
-public abstract class VehicleFrame : Component
+public abstract class VehicleFrame : BattleComponent
 {
     public bool stuck, dead;
 

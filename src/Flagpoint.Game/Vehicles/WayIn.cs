@@ -4,7 +4,7 @@ namespace Flagpoint.Vehicles;
 /// A trigger that offers the soldier a way in. No exit is reported when he dies or gets into something else, or when
 /// the unit is wrecked, and triggers overlap; so it keeps its offer true itself.
 /// </summary>
-public abstract class WayIn : Component
+public abstract class WayIn : BattleComponent
 {
     private Node? visitor;
 
@@ -19,7 +19,7 @@ public abstract class WayIn : Component
     {
         if (!IsTheSoldier(other) || other.Node.Root.IsDead() || Node.Root.IsDead()) return;
         visitor = other.Node.Root;
-        if (kx_TouchHelper.Instance is { } battle) Offer(battle, visitor);
+        if (Battle is { } battle) Offer(battle, visitor);
     }
 
     protected override void OnTriggerLeft(Collider other)
@@ -31,7 +31,7 @@ public abstract class WayIn : Component
     {
         if (visitor is null) return;
         if (visitor.Live() is not { IsActive: true } || visitor.IsDead() || Node.Root.IsDead()) SeeOff();
-        else if (kx_TouchHelper.Instance is { } battle && OnOffer(battle) is null) Offer(battle, visitor);
+        else if (Battle is { } battle && OnOffer(battle) is null) Offer(battle, visitor);
     }
 
     protected override void OnDisabled() => SeeOff();
@@ -43,7 +43,7 @@ public abstract class WayIn : Component
     {
         if (visitor is null) return;
         visitor = null;
-        if (kx_TouchHelper.Instance is not { } battle || battle.dvDg?.Node == Node.Root) return;
+        if (Battle is not { } battle || battle.dvDg?.Node == Node.Root) return;
         if (OnOffer(battle) is not { } offered || offered == this) Withdraw(battle);
     }
 }

@@ -1,7 +1,7 @@
 namespace Flagpoint.Weapons;
 
 /// <summary>The knife's blade, a trigger. It hurts zombies; a soldier only bleeds.</summary>
-public sealed class Dao : Component
+public sealed class Dao : BattleComponent
 {
     public int Damage = 50;
 
@@ -15,7 +15,7 @@ public sealed class Dao : Component
         else if (part.Tag == Tags.ZBBody) Stab(part, victim);
         else return;
 
-        kx_TouchHelper.Instance?.FlashHitMarker();
+        Battle?.FlashHitMarker();
     }
 
     private void Cut(Node part) => Blood.Spill(Node.Position, Rot.Look(Node.Forward))?.SetParent(part);

@@ -28,7 +28,7 @@ public sealed partial class WeaponController
 
     private bool isMarking;
 
-    public static bool InLockZone(UiRect? zone, Vector3 screenPoint) => zone?.Contains(screenPoint.XY()) ?? false;
+    public static bool InLockZone(UiRect? zone, Vector3 screenPoint) => kx_TouchHelper.InLockZone(zone, screenPoint.XY());
 
     public static bool IsClickInArea(Vector3 screenPoint) => InLockZone(Battle?.LockZone, screenPoint);
 
@@ -78,7 +78,7 @@ public sealed partial class WeaponController
         foreach (var enemy in Scene.Tagged(tag, candidates))
         {
             var point = nowTargetCam.ToScreen(enemy.Position);
-            if (!enemy.IsDead() && point.Z >= 0 && InLockZone(Battle?.LockZone, point)) return enemy;
+            if (!enemy.IsDead() && point.Z >= 0 && IsClickInArea(point)) return enemy;
         }
 
         return null;

@@ -1,7 +1,7 @@
 namespace Flagpoint.Weapons;
 
 /// <summary>The weapons of one vehicle or emplacement: its slots, which of them is selected, and the player's trigger.</summary>
-public sealed partial class WeaponController : Component
+public sealed partial class WeaponController : BattleComponent
 {
     private const float HudDelaySeconds = 0.5f;
 
@@ -24,8 +24,6 @@ public sealed partial class WeaponController : Component
 
     private DamageManager? dgMg;
     private CameraChanger? camCtr;
-
-    private static kx_TouchHelper? Battle => kx_TouchHelper.Instance;
 
     public static void HideWeapon(Node weapon, bool show)
     {

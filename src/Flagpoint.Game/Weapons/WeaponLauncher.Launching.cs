@@ -33,7 +33,7 @@ public sealed partial class WeaponLauncher
     /// <summary>Frees the player's vehicle, which may be parked, for long enough to rock.</summary>
     private static IEnumerator<Wait> wUnlock()
     {
-        if (Battle is not { } battle || battle.vcCtr.Live() is not { } vehicle || vehicle.Get<Body>() is not { } body)
+        if (Battle is not { } battle || battle.vcCtr is not { } vehicle || vehicle.Get<Body>() is not { } body)
         {
             yield break;
         }
@@ -113,7 +113,7 @@ public sealed partial class WeaponLauncher
             case Btype.AutoSeeker:
                 mover.Target = Target.Live() ?? wpCtr?.scanEnemy;
                 if (isRawView) mover.rawCam?.Show();
-                if (isMQ && Battle?.mqCtr.Live() is { } drone) GuideByDrone(mover, drone);
+                if (isMQ && Battle?.mqCtr is { } drone) GuideByDrone(mover, drone);
                 break;
             case Btype.Bomb when !IsPlayer:
                 mover.Target = wpCtr is null ? Target : wpCtr.scanEnemy;

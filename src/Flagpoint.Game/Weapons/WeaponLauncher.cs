@@ -1,7 +1,7 @@
 namespace Flagpoint.Weapons;
 
 /// <summary>One weapon slot of a vehicle or emplacement: a gun, a cannon, a missile rail or a bomb bay.</summary>
-public sealed partial class WeaponLauncher : Component
+public sealed partial class WeaponLauncher : BattleComponent
 {
     private const float ExposedSeconds = 3;
     private const float BurstVolume = 0.7f, BurstFadeStep = 0.1f;
@@ -86,8 +86,6 @@ public sealed partial class WeaponLauncher : Component
 
     /// <summary>The rotary gun that drives this slot.</summary>
     internal Jgun? jgunCtr => Get<Jgun>();
-
-    private static kx_TouchHelper? Battle => kx_TouchHelper.Instance;
 
     private bool IsStealthy => shotCanScanMe && wpCtr is not null;
 

@@ -11,8 +11,6 @@ public static class AircraftHud
     /// <summary>From the middle to the speed's box and to the altitude's.</summary>
     private const float SideX = 250;
 
-    private const float KilometresPerHour = 3.6f;
-
     private static readonly Color Ink = Theme.Phosphor;
     private static readonly TextStyle Digits = new(20, IsBold: true), Note = new(13, IsBold: true);
 
@@ -31,7 +29,7 @@ public static class AircraftHud
         });
 
         // The speed reads ten times its value.
-        hud.speedAmplitude = KilometresPerHour / 10 / hud.SettledSpeedGain;
+        hud.speedAmplitude = Num.ToKilometresAnHour / 10 / hud.SettledSpeedGain;
         AddLadder(panel, hud);
         AddCompass(panel, hud);
         AddSpeeds(panel.Centred("Speeds", 100, 30, -SideX), hud);
@@ -45,7 +43,7 @@ public static class AircraftHud
     {
         var panel = picture.Inset("Flight readings");
         var hud = picture.Add(new HudAdvancedScript { hudPanel = panel, activeMsg = "" });
-        hud.speedAmplitude = KilometresPerHour / 10 / hud.SettledSpeedGain;
+        hud.speedAmplitude = Num.ToKilometresAnHour / 10 / hud.SettledSpeedGain;
         hud.headingTxt = Boxed(panel.Centred("Heading", 100, 30, y: 226), "HDG", roomBelow: 4);
         hud.speedTxt = Boxed(panel.Centred("Speed", 100, 30, -350, -200), "km/h", roomBelow: 4);
         hud.altitudeTxt = Boxed(panel.Centred("Height", 100, 30, 350, -200), "m", roomBelow: 4);

@@ -3,8 +3,6 @@ namespace Flagpoint.Content;
 /// <summary>The gunship's controls, readouts and sights.</summary>
 public static class GunshipScreen
 {
-    private const int Pressed = 1, Released = 3;
-
     /// <summary>The stretch of the zoom's values that changes the view.</summary>
     private const float WidestZoom = 200, ClosestZoom = 410;
 
@@ -34,7 +32,7 @@ public static class GunshipScreen
 
         // The rotary gun follows the button's phases, and the other two its being held.
         panel.Control("Fire", Icons.Fire, Key.MouseLeft).OnHold(battle.VCFire)
-            .OnHold(isHeld => battle.ACFire(isHeld ? Pressed : Released));
+            .OnHold(isHeld => battle.ACFire(isHeld ? PressPhase.Pressed : PressPhase.Released));
         panel.Control("Camera", Icons.Camera, Key.C).OnPress(battle.ACCam).OnPress(() => battle.ACView(zoom));
         panel.Control("Next weapon", Icons.NextWeapon, Key.R).OnPress(battle.ACWP);
         panel.Control("Image mode", Icons.NightVision, Key.N)

@@ -28,7 +28,7 @@ public sealed record DriveSheet(VType Kind, int HitPoints, float Mass, float Top
         root.Add(new HullCollider(Corners(chassis.Bulk)) { Surface = Surface.Metal });
 
         var isTracked = chassis.Wheel is null;
-        var speed = TopSpeed / 3.6f;
+        var speed = TopSpeed / Num.ToKilometresAnHour;
         var topRatio = Dornak.VehiclePhysics.Engine.MaxRpm * 0.92f / (speed / chassis.WheelRadius * 60 / MathF.Tau);
         var vehicle = root.Add(new VehicleController
         {

@@ -11,7 +11,7 @@ public sealed class HullCollider : ConvexCollider
         var middle = points.Aggregate(Vector3.Add) / points.Length;
         Centre = middle;
         offsets = [.. points.Select(point => point - middle)];
-        box = offsets.Aggregate(Box.Empty, (around, offset) => around.Including(offset));
+        box = Box.Enclosing(offsets);
     }
 
     /// <summary>Its corners, along its node's axes.</summary>

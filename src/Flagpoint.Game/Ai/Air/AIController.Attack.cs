@@ -44,7 +44,7 @@ public sealed partial class AIController
 
     private bool MayBeginRun() => !OneShoot && Time.Now >= nextFireTime && Get<DamageManager>() is { HP: > 0 };
 
-    private bool IsAhead(Node target) => Vector3.Dot((target.Position - Node.Position).Unit(), Node.Forward) > NoseCone;
+    private bool IsAhead(Node target) => Node.CosineTo(target) > NoseCone;
 
     private void AimGun(Node target)
     {
@@ -57,7 +57,7 @@ public sealed partial class AIController
         }
         else if (miss < NearMissMetres)
         {
-            Node.Rotation = Rot.Slerp(Node.Rotation, Rot.Look(target.Position - Node.Position), AimCorrectionRate * Time.Delta);
+            Node.TurnToward(target.Position - Node.Position, AimCorrectionRate * Time.Delta);
         }
     }
 

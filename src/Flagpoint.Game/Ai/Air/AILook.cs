@@ -34,10 +34,7 @@ public sealed class AILook : Component
 
     protected override void OnFrame()
     {
-        if (target.Exists())
-        {
-            Node.Rotation = Rot.Lerp(Node.Rotation, Rot.Look(target.Position - Node.Position), TurnRate * Time.Delta);
-        }
+        if (target.Exists()) Node.EaseToward(target.Position - Node.Position, TurnRate * Time.Delta);
     }
 
     private void Think()
@@ -54,7 +51,7 @@ public sealed class AILook : Component
 
     private void Engage(Node aircraft)
     {
-        var isAimed = Vector3.Dot((aircraft.Position - Node.Position).Unit(), Node.Forward) > AimedCosine;
+        var isAimed = Node.CosineTo(aircraft) > AimedCosine;
         if (lastAttackTime++ <= timeAIattack || !isAimed) return;
 
         (weapon.Owner, weapon.Target, lastAttackTime) = (Node.Parent, aircraft, 0);

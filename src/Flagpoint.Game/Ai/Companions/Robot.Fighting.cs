@@ -72,7 +72,7 @@ public sealed partial class Robot
     private static IEnumerable<Node> Enemies()
     {
         if (ZbMod.Instance is not null) return Scene.All<ZbNPC>().Where(zombie => !zombie.isDie).Select(zombie => zombie.Node);
-        if (kx_TouchHelper.Instance is not { } battle) return [];
+        if (Battle is not { } battle) return [];
 
         return battle.TargetsFor(battle.PlayerTeam).Where(enemy => enemy.Exists() && !enemy.IsPlayer() && !enemy.IsDead());
     }

@@ -1,7 +1,7 @@
 namespace Flagpoint.Ai;
 
 /// <summary>The player's robot dog. It follows him, wanders about while he stays near, and shoots at the nearest enemy.</summary>
-public sealed partial class Robot : Component
+public sealed partial class Robot : BattleComponent
 {
     /// <summary>When the player is farther off than this, it runs to a point ahead of him.</summary>
     private const float Leash = 15, FollowAhead = 5;

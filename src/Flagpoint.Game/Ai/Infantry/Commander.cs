@@ -1,7 +1,7 @@
 namespace Flagpoint.Ai;
 
 /// <summary>Spawns one side's squads at the flags that it holds.</summary>
-public sealed class Commander : Component
+public sealed class Commander : BattleComponent
 {
     private const float FirstSquadAfter = 3;
 
@@ -24,7 +24,7 @@ public sealed class Commander : Component
     {
         this.controller = controller;
         startRotation = Rot.Yaw(180);
-        if (kx_TouchHelper.Instance is { SetBotAI: true } battle) Run(SpawnSquads, battle.TeamBotNum);
+        if (Battle is { SetBotAI: true } battle) Run(SpawnSquads, battle.TeamBotNum);
     }
 
     /// <summary>Any spawn spot of any flag that the side holds.</summary>
@@ -49,7 +49,7 @@ public sealed class Commander : Component
 
     private void SpawnSquad(Vector3 position)
     {
-        if (kx_TouchHelper.Instance?.Squad?.Spawn().Get<SquadController>() is not { } squad) return;
+        if (Battle?.Squad?.Spawn().Get<SquadController>() is not { } squad) return;
 
         squad.SquadInfo = Rng.Pick(SquadsConf)!;
         squad.Relationship = Relationship;

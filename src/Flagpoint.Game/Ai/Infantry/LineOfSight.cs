@@ -1,7 +1,7 @@
 namespace Flagpoint.Ai;
 
 /// <summary>A soldier's eyes: every few seconds they look for the nearest enemy.</summary>
-public sealed class LineOfSight : Component
+public sealed class LineOfSight : BattleComponent
 {
     /// <summary>Within this distance the player is noticed even behind a wall.</summary>
     private const float PlayerRadius = 30;
@@ -27,7 +27,7 @@ public sealed class LineOfSight : Component
     {
         if ((currentWaitTime -= Time.Delta) > 0) return;
         currentWaitTime = Rng.Range(ShortestWait, LongestWait);
-        if (kx_TouchHelper.Instance is { } battle && kx_AIMananger.Instance is { } manager) Scan(battle, manager.SpottingMask);
+        if (Battle is { } battle && kx_AIMananger.Instance is { } manager) Scan(battle, manager.SpottingMask);
     }
 
     private void Scan(kx_TouchHelper battle, LayerSet mask)

@@ -83,10 +83,10 @@ public sealed partial class SoldierBehavior
 
     private void Strike(in Hit hit, bool hitBody, kx_AIMananger manager)
     {
-        var (pool, root, facing) = (AirPoolManager.Instance, hit.Node.Root, Rot.Look(hit.Normal));
+        var (root, facing) = (hit.Node.Root, Rot.Look(hit.Normal));
         if (hitBody || HurtPlayer(root))
         {
-            if (manager.bloodEf is { } blood) pool?.Instantiate_E(blood, hit.Point, facing, ImpactSeconds);
+            Blood.Spill(hit.Point, facing);
             return;
         }
 
@@ -96,7 +96,7 @@ public sealed partial class SoldierBehavior
             Layers.Vehicles or Layers.RobotDog => manager.HitMetal,
             _ => null,
         };
-        if (impact is not null) pool?.Instantiate_E1(impact, hit.Point, facing, ImpactSeconds);
+        if (impact is not null) AirPoolManager.Instance?.Instantiate_E1(impact, hit.Point, facing, ImpactSeconds);
         if (hit.Node.Layer == Layers.RobotDog) root.Get<Robot>()?.AddDamage(DogDamage, Sname);
     }
 
@@ -105,7 +105,7 @@ public sealed partial class SoldierBehavior
         if (root.Tag != Tags.Player || root.Get<PlayerController>() is not { MyHP: > 0 } player) return false;
 
         player.AddDamage(Rng.Int(LeastPlayerDamage, MostPlayerDamage), Node.Name, false, Relationship, WeaponName, DrawHitKind());
-        kx_TouchHelper.Instance?.ShowDgUI();
+        Battle?.ShowDgUI();
         return true;
     }
 }

@@ -3,7 +3,7 @@ namespace Flagpoint.Ai;
 /// <summary>
 /// A bot's brain. With a target he kneels and fires, or advances, by turns; without one he follows his squad's orders.
 /// </summary>
-public sealed partial class SoldierBehavior : Component
+public sealed partial class SoldierBehavior : BattleComponent
 {
     /// <summary>Below this morale he is pinned down.</summary>
     private const float Shaken = 0.5f;

@@ -1,7 +1,7 @@
 namespace Flagpoint.Ai;
 
 /// <summary>Where damage reaches a bot: he flinches, or dies and lies a while as a corpse.</summary>
-public sealed partial class SoldierHealth : Component
+public sealed partial class SoldierHealth : BattleComponent
 {
     private const int Flinches = 3, Falls = 4;
     private const int PainSoundChances = 4;
@@ -50,7 +50,7 @@ public sealed partial class SoldierHealth : Component
     protected override void OnWake() =>
         (behavior, aminaattori, health) = (Get<SoldierBehavior>()!, Node.GetBelow<ClipPlayer>()!, FullHealth);
 
-    private static void Wsend() => kx_TouchHelper.Instance?.hitEfShow();
+    private static void Wsend() => Battle?.hitEfShow();
 
     private void RPCDamage(float amount, string cause, int attackerSide, string wpName, string ext)
     {
@@ -63,22 +63,20 @@ public sealed partial class SoldierHealth : Component
         }
 
         if (cause == Names.Player) After(HitSoundDelay, Wsend);
-        if (cause != "" && kx_TouchHelper.Instance is { } battle) Report(battle, cause, attackerSide, wpName, ext);
+        if (cause != "" && Battle is { } battle) Report(battle, cause, attackerSide, wpName, ext);
         CmdKill();
     }
 
     private void Report(kx_TouchHelper battle, string killer, int killerSide, string wpName, string ext)
     {
         battle.PostKill(killer, killerSide, Node.Name, Relationship, wpName, ext);
-        if (killer != Names.Player) return;
-        battle.MyKEf(Node.Name);
-        battle.ShowMyKicon(Relationship == battle.PlayerTeam ? GoodKill.Friend : GoodKill.Enemy, Node.Name, wpName);
+        if (killer == Names.Player) battle.AnnounceKill(Node.Name, Relationship, wpName);
     }
 
     private void DamageAnimation(string cause)
     {
         aminaattori.Get<AnimationController>()?.TriggerDamage(Rng.Int(1, Flinches));
-        if (cause == Names.Player || FxRng.Chance(PainSoundChances)) AdS.PlayOnce(kx_TouchHelper.Instance?.GetDgSound());
+        if (cause == Names.Player || FxRng.Chance(PainSoundChances)) AdS.PlayOnce(Battle?.GetDgSound());
         SayVd(VoiceLine.Medic);
     }
 
@@ -101,7 +99,7 @@ public sealed partial class SoldierHealth : Component
         MarkFinished(Node);
         MarkFinished(aimIK.Node);
 
-        AdS.PlayOnce(kx_TouchHelper.Instance?.GetDeathSound());
+        AdS.PlayOnce(Battle?.GetDeathSound());
         aminaattori.Set(SoldierParams.Die, Rng.Int(1, Falls));
         foreach (var collider in Node.AllBelow<Collider>(includeHidden: true))
         {

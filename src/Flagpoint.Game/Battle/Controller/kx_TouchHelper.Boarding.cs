@@ -26,6 +26,13 @@ public sealed partial class kx_TouchHelper
     /// <summary>The loitering munition's launch station.</summary>
     public LYDBase? LYDBS { get => field.Live(); set; }
 
+    /// <summary>Shows the board button to a soldier who comes within reach.</summary>
+    public void OfferBoarding()
+    {
+        OutBtn?.Hide();
+        InBtn?.Show();
+    }
+
     /// <summary>Boards or leaves the vehicle or the launch station at hand.</summary>
     public void OnDriver(bool In)
     {

@@ -83,7 +83,7 @@ public sealed partial class kx_TouchHelper
     /// <summary>Resets the controls for a fresh soldier.</summary>
     public void WrunSpawnInit()
     {
-        (isTankAim, VCFireDown, ACFireDown, isReload) = (false, false, 0, false);
+        (isTankAim, VCFireDown, ACFireDown, isReload) = (false, false, PressPhase.Idle, false);
         JoystickTool.Instance?.OnPointerExitRest();
         Hide(InBtn, OutBtn);
         ShowCtrUI(false, ControlPanel.Aircraft);

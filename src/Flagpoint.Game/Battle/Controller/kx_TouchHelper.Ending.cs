@@ -5,7 +5,6 @@ public sealed partial class kx_TouchHelper
 {
     private const float BannerSeconds = 3;
     private const int FlagWorth = 100;
-    private const int MenuScene = 0;
 
     /// <summary>The end has begun.</summary>
     public bool GameIsEnd;
@@ -76,7 +75,7 @@ public sealed partial class kx_TouchHelper
     {
         App.Audio.IsPaused = true;
         Time.Scale = 1;
-        App.Load(MenuScene);
+        App.Load(SceneNumbers.Menu);
     }
 
     private static void ShowWinner(Node? banner, bool isShown, string text)

@@ -3,7 +3,7 @@ namespace Flagpoint.Battle;
 // The gunship's HUD and buttons.
 public sealed partial class kx_TouchHelper
 {
-    /// <summary>The fire button's phase: 1 pressed, 2 held, 3 released, 0 idle.</summary>
+    /// <summary>The fire button's <see cref="PressPhase"/>.</summary>
     public int ACFireDown;
 
     /// <summary>The panel of the outside view, and the sights of the three guns.</summary>
@@ -17,7 +17,7 @@ public sealed partial class kx_TouchHelper
 
     private AC130? Gunship => acCtr ??= Scene.First<AC130>();
 
-    /// <param name="f">1 for a press, 3 for a release.</param>
+    /// <param name="f"><see cref="PressPhase.Pressed"/> or <see cref="PressPhase.Released"/>.</param>
     public void ACFire(int f)
     {
         ACFireDown = f;
@@ -54,11 +54,12 @@ public sealed partial class kx_TouchHelper
         (acCtr?.nowTcam == true ? acCtr.Tcam : acCtr?.Guncam)?.FieldOfView = fieldOfView < 30 ? 20 : fieldOfView;
     }
 
-    /// <summary>Lets a press (1) or a release (3) be seen for a frame, and then makes it held (2) or idle (0).</summary>
+    /// <summary>Lets a press or a release be seen for a frame, and then makes it held or idle.</summary>
     private static IEnumerator<Wait> SettlePress(Func<int> phase, Action<int> setPhase)
     {
         yield return Wait.Frame;
         yield return Wait.EndOfFrame;
-        if (phase() is 1 or 3) setPhase(phase() == 1 ? 2 : 0);
+        if (phase() == PressPhase.Pressed) setPhase(PressPhase.Held);
+        else if (phase() == PressPhase.Released) setPhase(PressPhase.Idle);
     }
 }

@@ -28,7 +28,7 @@ public sealed partial class kx_TouchHelper
     {
         if (SoldierCamera is not { Node: var eye } || playerCtr is not { Node: var player }) return;
 
-        var mask = kx_AIMananger.Instance?.ShootingMask ?? Layers.Shootable;
+        var mask = kx_AIMananger.Shootable;
         var isHit = Physics.Ray(eye.Position + eye.Forward * JavelinRayStart, eye.Forward, JavelinRange, out var jhit, mask);
         JTarget = isHit && TakesJavelinLock(jhit.Node.Root, player) ? jhit.Node.Root : null;
         if (JTarget is not null) PlayAudioEf(JlockEf);

@@ -38,7 +38,7 @@ public sealed partial class kx_TouchHelper
     public Icon? DefTM;
 
     /// <summary>A name without the mark of a destroyed static object.</summary>
-    public static string GetRawName(string n) => n.Replace(" (Die)", "").Replace(" （Die）", "");
+    public static string GetRawName(string n) => n.Replace(Names.SceneryDeadMark, "").Replace(" （Die）", "");
 
     public Icon? GetExtIcon(string s) => ExtensionCodes.Zip(extIcons).FirstOrDefault(pair => pair.First == s).Second ?? DefTM;
 

@@ -25,6 +25,13 @@ public sealed partial class kx_TouchHelper
     /// <summary>Counts the banners, for their names.</summary>
     private int mInex;
 
+    /// <summary>Queues both the banner and the icon for a kill of the player's.</summary>
+    public void AnnounceKill(string victim, int victimSide, string weapon)
+    {
+        MyKEf(victim);
+        ShowMyKicon(victimSide == PlayerTeam ? GoodKill.Friend : GoodKill.Enemy, victim, weapon);
+    }
+
     /// <summary>Queues an icon for the kill of an enemy (<paramref name="s"/> 1) or of a friend (2).</summary>
     public void ShowMyKicon(int s, string eName, string wpName)
     {

@@ -7,7 +7,7 @@ namespace Flagpoint.Battle;
 public sealed partial class kx_TouchHelper : Component
 {
     private const int SquadSize = 5;
-    private const int HardestDifficulty = 2;
+    private const int Difficulties = 3;
 
     public static readonly int[] FightersPerSide = [5, 10, 20, 30, 50];
     public static readonly int[] KillLimits = [100, 200, 300, 500, 800, 1500];
@@ -49,10 +49,10 @@ public sealed partial class kx_TouchHelper : Component
     public static kx_TouchHelper? Instance => Scene.Single<kx_TouchHelper>();
 
     /// <summary>Fighters a side.</summary>
-    public int GetBotNum() => Stored(Settings.BotCount, FightersPerSide);
+    public int GetBotNum() => FightersPerSide[Settings.Choice(Settings.BotCount, FightersPerSide.Length)];
 
     /// <summary>The kill limit.</summary>
-    public int GetAllBotNum() => Stored(Settings.KillLimit, KillLimits);
+    public int GetAllBotNum() => KillLimits[Settings.Choice(Settings.KillLimit, KillLimits.Length)];
 
     public void OnSensitivity(Slider? sd)
     {
@@ -64,7 +64,7 @@ public sealed partial class kx_TouchHelper : Component
     protected override void OnWake()
     {
         PlayerTeam = Prefs.Int(Settings.Team) == Side.RU ? Side.RU : Side.US;
-        GameEasy = Prefs.Int(Settings.Difficulty) is >= 0 and <= HardestDifficulty and var difficulty ? difficulty : 0;
+        GameEasy = Settings.Choice(Settings.Difficulty, Difficulties);
         Sun?.CastsShadows = Settings.IsSwitchedOn(Settings.NoShadows);
         (SetJetAI, SetHCAI) = (Settings.IsSwitchedOn(Settings.NoJets), Settings.IsSwitchedOn(Settings.NoHelicopters));
         (SetAPCAI, SetBotAI) = (Settings.IsSwitchedOn(Settings.NoArmour), Settings.IsSwitchedOn(Settings.NoInfantry));
@@ -86,10 +86,6 @@ public sealed partial class kx_TouchHelper : Component
         (RC, BC) = (RedColor.HexRgba, BlueColor.HexRgba);
         Run(runAICk);
     }
-
-    /// <summary>The row of a table that a setting picks; the first for a value outside it.</summary>
-    private static int Stored(string key, int[] table) =>
-        Prefs.Int(key) is >= 0 and var row && row < table.Length ? table[row] : table[0];
 
     private void OnInit()
     {

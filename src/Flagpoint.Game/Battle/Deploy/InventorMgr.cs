@@ -1,7 +1,7 @@
 namespace Flagpoint.Battle;
 
 /// <summary>The loadout: keeps a hidden soldier waiting, lists his weapons, and sends him in.</summary>
-public sealed class InventorMgr : Component
+public sealed class InventorMgr : BattleComponent
 {
     private const int DefaultMain = 0, DefaultSecondary = 4;
     private const float DogDistance = 5;
@@ -32,7 +32,7 @@ public sealed class InventorMgr : Component
         player = PlayerObj?.Spawn(pos).Get<PlayerController>();
         if (player is null) return;
 
-        var battle = kx_TouchHelper.Instance;
+        var battle = Battle;
         foreach (var (index, (weapon, entry)) in player.wps.Zip(wlist).Index())
         {
             if (entry.Get<WItem>() is not { } item) continue;
@@ -48,7 +48,7 @@ public sealed class InventorMgr : Component
     public void SpawnPlayer(Vector3 pos, Quaternion facing)
     {
         if (player is null) SpawnPlayerObj(Vector3.Zero);
-        if (player is not { } soldier || kx_TouchHelper.Instance is not { } battle) return;
+        if (player is not { } soldier || Battle is not { } battle) return;
 
         battle.playerCtr = soldier;
         soldier.Node.Place(pos, facing);

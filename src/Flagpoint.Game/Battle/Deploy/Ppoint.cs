@@ -1,7 +1,7 @@
 namespace Flagpoint.Battle;
 
 /// <summary>A spawn point's button on the deploy map.</summary>
-public sealed class Ppoint : Component
+public sealed class Ppoint : BattleComponent
 {
     /// <summary>Where the soldier appears.</summary>
     public Node? sPoint;
@@ -35,7 +35,7 @@ public sealed class Ppoint : Component
     /// <summary>Selects the point.</summary>
     public void OnBtnCk()
     {
-        kx_TouchHelper.Instance?.SelItem = this;
+        Battle?.SelItem = this;
         foreach (var point in Scene.All<Ppoint>()) point.ShowSelected(point == this);
     }
 
@@ -50,7 +50,7 @@ public sealed class Ppoint : Component
     private IEnumerator<Wait> Open()
     {
         yield return Wait.Seconds(0.2f);
-        if (kx_TouchHelper.Instance is not { } battle) yield break;
+        if (Battle is not { } battle) yield break;
 
         if (battle.PlayerTeam == Side.US ? isdef_US : isdef_RU) battle.SelItem ??= this;
         if (battle.SelItem == this) OnBtnCk();

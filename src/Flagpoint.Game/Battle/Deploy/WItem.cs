@@ -1,7 +1,7 @@
 namespace Flagpoint.Battle;
 
 /// <summary>One entry of the loadout's weapon list.</summary>
-public sealed class WItem : Component
+public sealed class WItem : BattleComponent
 {
     public Label? Wname;
     public Image? Wicon;
@@ -17,7 +17,7 @@ public sealed class WItem : Component
     /// <summary>Puts the weapon in the slot being filled, unless the other slot holds it.</summary>
     private void Swp()
     {
-        if (isZWQ || InventorMgr.Instance is not { } loadout || kx_TouchHelper.Instance is not { } battle) return;
+        if (isZWQ || InventorMgr.Instance is not { } loadout || Battle is not { } battle) return;
 
         var isMain = loadout.nowSlot == 0;
         if (wid == (isMain ? battle.GuestWid : battle.MainWid))

@@ -1,7 +1,7 @@
 namespace Flagpoint.Battle;
 
 /// <summary>The score bar: both sides' kills against the limit. It ends the battle when either side gets there.</summary>
-public sealed class ScoreBarTool : Component
+public sealed class ScoreBarTool : BattleComponent
 {
     /// <summary>The kills of the US (left) and RU (right) sides, and the limit.</summary>
     public Label? LeftScoreText, RightScoreText, aLLText;
@@ -28,7 +28,7 @@ public sealed class ScoreBarTool : Component
         LeftBar?.Fill = leftScore / AllScore;
         RightBar?.Fill = rightScore / AllScore;
         if (leftScore != rightScore) (leftScore < rightScore ? LeftBar : RightBar)?.Node.MoveTo(1);
-        if (Math.Max(leftScore, rightScore) >= AllScore) kx_TouchHelper.Instance?.GameEnd(1);
+        if (Math.Max(leftScore, rightScore) >= AllScore) Battle?.GameEnd(1);
     }
 
     protected override void OnStart()
@@ -37,5 +37,5 @@ public sealed class ScoreBarTool : Component
         aLLText?.Text = $"{AllScore}";
     }
 
-    private void ReadLimit() => AllScore = kx_TouchHelper.Instance?.AllKillBot ?? AllScore;
+    private void ReadLimit() => AllScore = Battle?.AllKillBot ?? AllScore;
 }

@@ -31,6 +31,9 @@ public sealed class kx_TouchPad : Component
     /// <summary>Steps are rarer than ticks, so a step is given all the motion since the last one and none is lost.</summary>
     private Vector2 Motion => Time.IsInStep ? stepMotion : m_Touch.Phase == TouchPhase.Moved ? m_Touch.Delta : Vector2.Zero;
 
+    /// <summary>Degrees that the pad turns a view by, right and up, at the player's sensitivity.</summary>
+    public static Vector2 Look(float gain = 1) => Instance?.GetInput(gain * (kx_TouchHelper.Instance?.Sensitivity ?? 0)) ?? default;
+
     public Vector2 GetInput(float sensitivity) => Motion * sensitivity * Time.Delta;
 
     /// <summary>The id of the finger to follow, or -1.</summary>

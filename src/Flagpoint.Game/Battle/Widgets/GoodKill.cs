@@ -1,7 +1,7 @@
 namespace Flagpoint.Battle;
 
 /// <summary>The icon for one of the player's kills. Its template is hidden, so that it waits its turn.</summary>
-public sealed class GoodKill : Component
+public sealed class GoodKill : BattleComponent
 {
     public const int Enemy = 1, Friend = 2;
 
@@ -18,7 +18,7 @@ public sealed class GoodKill : Component
     {
         if (Node.IsActive) return;
         Node.Show();
-        if (dd is not (Enemy or Friend) || kx_TouchHelper.Instance is not { } battle) return;
+        if (dd is not (Enemy or Friend) || Battle is not { } battle) return;
 
         if (dd == Enemy) battle.MyK++;
         else battle.MyKF++;

@@ -1,7 +1,7 @@
 namespace Flagpoint.Battle;
 
 /// <summary>A row of the kill feed.</summary>
-public sealed class MsgTool : Component
+public sealed class MsgTool : BattleComponent
 {
     /// <summary>The killer with the weapon, and the victim.</summary>
     public Label? s, d;
@@ -13,7 +13,7 @@ public sealed class MsgTool : Component
 
     private void Whide()
     {
-        if (kx_TouchHelper.Instance?.tmpmsgTool is { } pool && !pool.Contains(this)) pool.Add(this);
+        if (Battle?.tmpmsgTool is { } pool && !pool.Contains(this)) pool.Add(this);
         Node.Hide();
         Node.SetParent(Node.Parent?.Parent, keepWorldPose: false);
     }

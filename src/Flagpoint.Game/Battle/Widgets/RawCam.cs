@@ -1,11 +1,11 @@
 namespace Flagpoint.Battle;
 
 /// <summary>Marks the one camera whose picture the HUD shows in its corner.</summary>
-public sealed class RawCam : Component
+public sealed class RawCam : BattleComponent
 {
     protected override void OnEnabled()
     {
-        if (kx_TouchHelper.Instance?.RawViewUI is not { } panel) return;
+        if (Battle?.RawViewUI is not { } panel) return;
         foreach (var other in Scene.All<RawCam>().Except([this])) other.Node.Hide();
         panel.Show();
         panel.GetBelow<CameraPicture>()?.Camera = Get<Camera>();
@@ -14,6 +14,6 @@ public sealed class RawCam : Component
     protected override void OnDestroyed()
     {
         // An earlier missile's end must not take away the picture from a later one.
-        if (Scene.First<RawCam>() is null) kx_TouchHelper.Instance?.RawViewUI?.Hide();
+        if (Scene.First<RawCam>() is null) Battle?.RawViewUI?.Hide();
     }
 }

@@ -1,7 +1,7 @@
 namespace Flagpoint.Battle;
 
 /// <summary>A trigger that lies outside the playable area.</summary>
-public sealed class WInfo : Component
+public sealed class WInfo : BattleComponent
 {
     protected override void OnTriggerEntered(Collider other) => Report(other, isOutside: true);
 
@@ -12,7 +12,7 @@ public sealed class WInfo : Component
         // The player's munitions carry the player's name too.
         var root = collider.Node.Root;
         if (!root.IsPlayer() || collider.Node.Layer == Layers.Munitions || root.Get<MoverMissile>() is not null) return;
-        if (root.IsDead() || kx_TouchHelper.Instance is not { } battle) return;
+        if (root.IsDead() || Battle is not { } battle) return;
 
         // The zones overlap at the corners, and a vehicle's colliders cross the line one by one.
         if (!isOutside && Scene.All<WInfo>().Exists(zone => zone.Get<Collider>()?.Bounds.Contains(root.Position) == true)) return;

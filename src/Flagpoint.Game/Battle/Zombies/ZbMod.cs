@@ -1,7 +1,7 @@
 namespace Flagpoint.Battle;
 
 /// <summary>Endless waves of zombies, with a countdown before each. A scene that has one plays by the zombie rules.</summary>
-public sealed partial class ZbMod : Component
+public sealed partial class ZbMod : BattleComponent
 {
     private const int CountdownTicks = 30;
     private const float SmallestCount = 20, LargestCount = 50, CountGrowth = 5;
@@ -51,7 +51,7 @@ public sealed partial class ZbMod : Component
     {
         if (InitUI is null) return;
         InitUI.Show();
-        kx_TouchHelper.Instance?.OnApply();
+        Battle?.OnApply();
     }
 
     /// <summary>Begins the countdown to the next wave.</summary>
@@ -71,7 +71,7 @@ public sealed partial class ZbMod : Component
 
     public void ZBEnd()
     {
-        kx_TouchHelper.Instance?.IsFinished = true;
+        Battle?.IsFinished = true;
         EndUIBcText?.Text = $"{kx_Localization.Text("zb_end_1")} {Bc}";
         EndUIZbText?.Text = $"{kx_Localization.Text("zb_end_2")} {allDCZb}";
         EndUI?.Show();
@@ -100,7 +100,7 @@ public sealed partial class ZbMod : Component
         {
             yield return Wait.Seconds(1);
             EfTime?.SetNumber(count);
-            kx_TouchHelper.Instance?.PlayAudioEf(cdCp);
+            Battle?.PlayAudioEf(cdCp);
             for (var frame = 1; frame <= FadeFrames; frame++)
             {
                 EFiMG?.Alpha = (float)frame / FadeFrames;

@@ -29,10 +29,10 @@ public sealed class CameraAircraft : FreeCamera
     private Vector2 unspentMouse;
 
     /// <summary>The one that was enabled last.</summary>
-    public static CameraAircraft? current => App.Service<Latest>().Camera.Live();
+    public static CameraAircraft? current => Latest<CameraAircraft>.One;
 
     protected override void OnEnabled() =>
-        (App.Service<Latest>().Camera, lastThrust, lastTurbulence) = (this, thrust, turbulence);
+        (Latest<CameraAircraft>.One, lastThrust, lastTurbulence) = (this, thrust, turbulence);
 
     protected override void OnStart()
     {
@@ -76,10 +76,5 @@ public sealed class CameraAircraft : FreeCamera
     {
         if (thrust == 0) (thrust, turbulence) = (lastThrust, lastTurbulence);
         else (lastThrust, lastTurbulence, thrust, turbulence) = (thrust, turbulence, 0, false);
-    }
-
-    private sealed class Latest
-    {
-        public CameraAircraft? Camera;
     }
 }

@@ -10,7 +10,7 @@ public abstract class FreeCamera : Component
 
     /// <summary>-1, 0 or 1.</summary>
     protected static float Axis(Key negative, Key positive) =>
-        (Input.IsHeld(positive) ? 1 : 0) - (Input.IsHeld(negative) ? 1 : 0);
+        Num.Axis(Input.IsHeld(negative), Input.IsHeld(positive));
 
     /// <summary>Captures the cursor for as long as this camera is shown.</summary>
     protected void LockCursor() => Node.AddChild("Cursor lock").Add(new Canvas()).Node.Add<PointerTrap>();

@@ -8,8 +8,6 @@ public sealed class DebugTools : Component
 {
     public const Key Modifier = Key.Delete;
 
-    private const int MenuScene = 0;
-
     public bool isActive = true, useF7Restart = true, useF1Quit = true;
 
     /// <summary>The first such one outlives its scene, and any later one destroys itself.</summary>
@@ -18,7 +16,7 @@ public sealed class DebugTools : Component
     /// <summary>A screenshot is so many times the size of the window.</summary>
     public int superSize = 2;
 
-    public static DebugTools? current => App.Service<Kept>().Tools.Live();
+    public static DebugTools? current => Latest<DebugTools>.One;
 
     public static void ClearConsole() => App.Options.ClearLog();
 
@@ -32,7 +30,7 @@ public sealed class DebugTools : Component
     {
         if (!isActive) Enabled = false;
         else if (useF1Quit && Input.WentDown(Key.F1)) App.Quit();
-        else if (useF7Restart && Input.WentDown(Key.F7)) App.Load(MenuScene);
+        else if (useF7Restart && Input.WentDown(Key.F7)) App.Load(SceneNumbers.Menu);
     }
 
     private static void ShowFrameRate()
@@ -47,7 +45,7 @@ public sealed class DebugTools : Component
 
     private void BecomeCurrent()
     {
-        if (current is null) (App.Service<Kept>().Tools, Node.Root.KeptAcrossScenes) = (this, true);
+        if (current is null) (Latest<DebugTools>.One, Node.Root.KeptAcrossScenes) = (this, true);
         else
         {
             isActive = false;
@@ -66,10 +64,5 @@ public sealed class DebugTools : Component
             else if (key == Key.Enter) tools.TakeScreenshot();
             else ClearConsole();
         }
-    }
-
-    private sealed class Kept
-    {
-        public DebugTools? Tools;
     }
 }

@@ -24,13 +24,3 @@ public sealed class CharacterDemonstration : Component
 
     protected override void OnWake() => looks = magazineTransform.Get<ModelView>();
 }
-
-/// <summary>Receives the one clip event that a figure on show acts on. The others need no receiver.</summary>
-public sealed class AnimationReceiver : Component
-{
-    private CharacterDemonstration? figure;
-
-    public void OnDropMagazine(int drop = 0) => figure?.DropMagazine(drop == 0);
-
-    protected override void OnWake() => figure = Get<CharacterDemonstration>();
-}

@@ -25,7 +25,7 @@ public sealed class HMCtr : Component
     protected override void OnFrame()
     {
         if (Input.IsHeld(Key.W) != isSwimming) Swim(!isSwimming);
-        Look(kx_TouchPad.Instance?.GetInput(kx_TouchHelper.Instance?.Sensitivity ?? 0) ?? default);
+        Look(kx_TouchPad.Look());
     }
 
     private void Swim(bool swims)
@@ -39,8 +39,8 @@ public sealed class HMCtr : Component
     private void Look(Vector2 turn)
     {
         _LocalRotation = new(_LocalRotation.X + turn.X, Num.Clamp(_LocalRotation.Y - turn.Y, upLimit, downLimit));
-        Ease(VTr, Rot.Yaw(_LocalRotation.X));
-        Ease(HTr, Rot.Euler(_LocalRotation.Y, 0, 0));
+        VTr.Swivel(Rot.Yaw(_LocalRotation.X), Time.Delta * RTD);
+        HTr.Swivel(Rot.Euler(_LocalRotation.Y, 0, 0), Time.Delta * RTD);
     }
 
     private IEnumerator<Wait> BodyToSwim()
@@ -48,9 +48,7 @@ public sealed class HMCtr : Component
         while (BodyTr.LocalAngles.X < SwimPitch)
         {
             yield return Wait.EndOfFrame;
-            Ease(BodyTr, Rot.Euler(SwimPitch, 0, 0));
+            BodyTr.Swivel(Rot.Euler(SwimPitch, 0, 0), Time.Delta * RTD);
         }
     }
-
-    private void Ease(Node pivot, Quaternion goal) => pivot.LocalRotation = Rot.Lerp(pivot.LocalRotation, goal, Time.Delta * RTD);
 }

@@ -1,17 +1,5 @@
 namespace Flagpoint.Extras;
 
-/// <summary>A <see cref="Mover"/> that works every frame.</summary>
-public sealed class MoveObject : Mover
-{
-    protected override void OnFrame() => Advance();
-}
-
-/// <summary>A <see cref="Mover"/> that works every physics step.</summary>
-public sealed class MoveFuObject : Mover
-{
-    protected override void OnStep() => Advance();
-}
-
 /// <summary>Brings a node to a goal, at once or smoothly, and can set things off when it has arrived.</summary>
 public abstract class Mover : Component
 {

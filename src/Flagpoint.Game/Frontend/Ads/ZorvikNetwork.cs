@@ -1,23 +1,5 @@
 namespace Flagpoint.Frontend;
 
-/// <summary>What the second network reports.</summary>
-public interface IZorvikListener
-{
-    void OnInitializationComplete() { }
-
-    void OnInitializationFailed(string message) { }
-
-    void OnAdLoaded(string placementId);
-
-    void OnAdFailedToLoad(string placementId, string message) { }
-
-    void OnShowFailure(string placementId, string message) { }
-
-    void OnShowStart(string placementId);
-
-    void OnShowComplete(string placementId) { }
-}
-
 /// <summary>The second ad network. It serves its cards from the game itself.</summary>
 public sealed class ZorvikNetwork(AdStage stage)
 {

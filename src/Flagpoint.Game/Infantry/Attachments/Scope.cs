@@ -95,7 +95,7 @@ public sealed class Scope : ScopeBehaviour
         SwitchNightVision(isAimed);
         if (isDC || isSpr) FlipJobj?.Show(isAimed);
         if (isDC) (dclib = dclib.Live() ?? Scene.Single<DCLib>())?.ShowDCUI(isAimed);
-        if (kx_TouchHelper.Instance is not { } battle) return;
+        if (Battle is not { } battle) return;
 
         if (isJDC) battle.InitJDC(isAimed ? SightState.Seeking : SightState.Off);
         if (!isJv) return;

@@ -1,7 +1,7 @@
 namespace Torvane.Skelmor;
 
 /// <summary>What a weapon is aimed through.</summary>
-public abstract class ScopeBehaviour : Component
+public abstract class ScopeBehaviour : BattleComponent
 {
     /// <summary>How fast the view catches up with the look input while aiming.</summary>
     public abstract float GetAimMouseSensitivity();

@@ -1,21 +1,5 @@
 namespace Torvane.Skelmor;
 
-/// <summary>Knows which attachments a weapon wears.</summary>
-public abstract class WeaponAttachmentManagerBehaviour : Component
-{
-    public abstract ScopeBehaviour? GetEquippedScope();
-
-    public abstract ScopeBehaviour? GetEquippedScopeDefault();
-
-    public abstract MagazineBehaviour? GetEquippedMagazine();
-
-    public abstract MuzzleBehaviour? GetEquippedMuzzle();
-
-    public abstract LaserBehaviour? GetEquippedLaser();
-
-    public abstract GripBehaviour? GetEquippedGrip();
-}
-
 /// <summary>Picks one attachment of each kind when the weapon is first drawn, and hides the others.</summary>
 public sealed class WeaponAttachmentManager : WeaponAttachmentManagerBehaviour
 {

@@ -82,7 +82,7 @@ public sealed partial class Character
     private void SetReloading(bool value)
     {
         reloading = value;
-        kx_TouchHelper.Instance?.isReload = value;
+        Battle?.isReload = value;
     }
 
     private void SetBolting(bool value)

@@ -49,7 +49,7 @@ public sealed partial class Character : CharacterBehaviour
         layerHolster = characterAnimator.LayerNamed("Layer Holster");
         layerActions = characterAnimator.LayerNamed("Layer Actions");
         layerOverlay = characterAnimator.LayerNamed("Layer Overlay");
-        inventory?.Init(kx_TouchHelper.Instance?.MainWid ?? 0);
+        inventory?.Init(Battle?.MainWid ?? 0);
         RefreshWeaponSetup();
     }
 
@@ -131,7 +131,7 @@ public sealed partial class Character : CharacterBehaviour
     {
         if (!holdingButtonRun && JoystickTool.Instance is { } joystick) axisMovement = joystick.inputVector;
 
-        axisLook = kx_TouchPad.Instance?.GetInput(kx_TouchHelper.Instance?.Sensitivity ?? 0) ?? default;
+        axisLook = kx_TouchPad.Look();
         if (equippedWeaponScope is not null) axisLook *= ArmedLookShare;
     }
 }

@@ -1,7 +1,7 @@
 namespace Torvane.Skelmor;
 
 /// <summary>The first-person character, as its movement, weapons, motions, animation and HUD see it.</summary>
-public abstract class CharacterBehaviour : Component
+public abstract class CharacterBehaviour : BattleComponent
 {
     /// <summary>The shots of the current burst.</summary>
     public abstract int GetShotsFired();

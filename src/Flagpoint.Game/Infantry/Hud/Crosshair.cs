@@ -45,7 +45,7 @@ public sealed class Crosshair : Element
 
     protected override void OnStart()
     {
-        if (kx_TouchHelper.Instance is { } battle) (battle.hitUI, battle.hitCD, battle.ExtSolt) = (hitef, hitCD, ExtImg);
+        if (Battle is { } battle) (battle.hitUI, battle.hitCD, battle.ExtSolt) = (hitef, hitCD, ExtImg);
     }
 
     protected override void Tick(CharacterBehaviour character, WeaponBehaviour equippedWeapon)

@@ -1,7 +1,7 @@
 namespace Torvane.Skelmor.Interface;
 
 /// <summary>A piece of the infantry HUD, which finds the player's character and refreshes itself every frame.</summary>
-public abstract class Element : Component
+public abstract class Element : BattleComponent
 {
     private CharacterBehaviour? characterBehaviour;
 

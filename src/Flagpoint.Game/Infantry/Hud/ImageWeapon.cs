@@ -23,7 +23,7 @@ public sealed class ImageWeapon : Element
 
     protected override void OnStart()
     {
-        if (kx_TouchHelper.Instance is not { } battle) return;
+        if (Battle is not { } battle) return;
 
         (battle.MainWp, battle.GuestWp, battle.Br1, battle.Br2) = (imageWeaponBody, imageWeaponBody1, BR1, BR2);
         if (battle.WP1?.Wicon is { } main) imageWeaponBody?.Icon = main.Icon;

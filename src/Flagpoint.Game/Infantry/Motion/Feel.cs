@@ -1,12 +1,5 @@
 namespace Torvane.Skelmor;
 
-/// <summary>Which feel a motion reads: the camera's, or that of the item in hand.</summary>
-public enum MotionType
-{
-    Camera,
-    Item,
-}
-
 public sealed record FeelPreset(Feel? cameraFeel, Feel? itemFeel)
 {
     public Feel? GetFeel(MotionType motionType) => motionType switch
@@ -31,14 +24,4 @@ public sealed record FeelStateOffset(Vector3 offsetLocation = default, Vector3 o
     public SpringSettings springSettingsLocation { get; init; } = SpringSettings.Default();
 
     public SpringSettings springSettingsRotation { get; init; } = SpringSettings.Default();
-}
-
-internal static class Stances
-{
-    /// <summary>Chooses by the rig's flags: running before aiming, and aiming before crouching.</summary>
-    public static T ByStance<T>(this ClipPlayer rig, T standing, T crouching, T aiming, T running) =>
-        rig.IsSet(AHashes.Running) ? running
-        : rig.IsSet(AHashes.Aim) ? aiming
-        : rig.IsSet(AHashes.Crouching) ? crouching
-        : standing;
 }

@@ -1,13 +1,5 @@
 namespace Torvane.Skelmor;
 
-/// <summary>The parts of a soldier that the motions watch.</summary>
-public sealed record MotionSources(
-    FeelManager feelManager,
-    ClipPlayer characterAnimator,
-    CharacterBehaviour characterBehaviour,
-    InventoryBehaviour inventoryBehaviour,
-    MovementBehaviour movementBehaviour);
-
 /// <summary>A motion that sets targets, which two springs then follow.</summary>
 public abstract class SpringMotion(MotionSources sources, MotionType motionType) : Motion
 {

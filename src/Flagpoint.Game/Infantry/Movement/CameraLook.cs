@@ -1,7 +1,7 @@
 namespace Torvane.Skelmor;
 
 /// <summary>Turns the soldier and tilts his view by the look input. It sits on a child of the character's node.</summary>
-public sealed class CameraLook : Component
+public sealed class CameraLook : BattleComponent
 {
     /// <summary>While aiming, the pitch follows more slowly than the yaw.</summary>
     private const float AimedPitchShare = 0.6f;
@@ -35,7 +35,7 @@ public sealed class CameraLook : Component
         rotationCharacter = Quaternion.Normalize(rotationCharacter * Rot.Yaw(look.X));
 
         var speed = chr.IsAiming() && chr.GetScopeBehaviour() is { } scope ? scope.GetAimMouseSensitivity() : interpolationSpeed;
-        var blend = speed * (kx_TouchHelper.Instance?.Sensitivity ?? 1) * Time.Delta;
+        var blend = speed * (Battle?.Sensitivity ?? 1) * Time.Delta;
         chr.Node.Rotation = Rot.Slerp(chr.Node.Rotation, rotationCharacter, blend);
         pitch = Num.Lerp(pitch, wantedPitch, chr.IsAiming() ? blend * AimedPitchShare : blend);
         Node.LocalRotation = Rot.Euler(pitch, 0, 0);

@@ -1,7 +1,7 @@
 namespace Torvane.Skelmor.Legacy;
 
 /// <summary>A bullet of the player or of his dog. It hurts the living directly, and may carry a sticky charge.</summary>
-public sealed class Projectile : Component
+public sealed class Projectile : BattleComponent
 {
     private const int TracerEvery = 4;
     private const int HeadShotDamage = 101;
@@ -40,8 +40,6 @@ public sealed class Projectile : Component
     [Optional]
     public Node? AmExt;
 
-    private static kx_TouchHelper? Battle => kx_TouchHelper.Instance;
-
     protected override void OnStart()
     {
         if (GameModeService.PlayerCharacter?.Get<Collider>() is { } soldier) Get<Collider>()?.Ignore(soldier);
@@ -58,7 +56,7 @@ public sealed class Projectile : Component
         if (struck.Get<Projectile>() is not null) return;
 
         if (struck.Tag == Tags.ZBBody) HitZombie(contact);
-        else if (struck.Layer == Layers.Vehicles || struck.Tag.Contains("Vehicles", StringComparison.Ordinal)) HitMetal(contact);
+        else if (struck.Layer == Layers.Vehicles || Tags.IsVehicle(struck.Tag)) HitMetal(contact);
         else if (struck.Layer == Layers.RobotDog) HitDog(contact);
         else if (struck.Layer == Layers.Scenery) HitScenery(contact);
         else if (struck.Layer == Layers.Soldiers) HitSoldier(contact);
@@ -117,10 +115,7 @@ public sealed class Projectile : Component
 
     private void HitSoldier(Contact contact)
     {
-        if (kx_AIMananger.Instance?.bloodEf is { } blood)
-        {
-            AirPoolManager.Instance?.Instantiate_E(blood, contact.Point, Rot.Look(contact.Normal), EffectSeconds);
-        }
+        Blood.Spill(contact.Point, Rot.Look(contact.Normal));
 
         Plant(contact.Node.Root);
         if (Battle is not { } battle) return;

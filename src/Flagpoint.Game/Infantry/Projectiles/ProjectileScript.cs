@@ -90,7 +90,7 @@ public sealed partial class ProjectileScript : Warhead
     /// <summary>Takes it out of the battle, and frees the javelin's sight.</summary>
     private void Spend()
     {
-        if (isJv) kx_TouchHelper.Instance?.InitJv();
+        if (isJv) Battle?.InitJv();
         rg.IsKinematic = true;
         Get<Collider>()?.IsTrigger = true;
     }

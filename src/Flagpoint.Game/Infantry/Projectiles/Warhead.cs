@@ -1,7 +1,7 @@
 namespace Torvane.Skelmor.Legacy;
 
 /// <summary>What the soldier's rockets and grenades have in common: an explosion that counts as the player's.</summary>
-public abstract class Warhead : Component
+public abstract class Warhead : BattleComponent
 {
     private const int WeakChances = 2;
     private const float WeakShare = 0.8f;
@@ -36,7 +36,7 @@ public abstract class Warhead : Component
 
         (blast.ExplodeRange, blast.ExplodeForce, blast.Damage, blast.dfType) = (radius, (int)power, Damage, dfType.ToString());
         (blast.TrelkaActor, blast.WpID, blast.wExt) = (TrelkaActor, WpID, wExt);
-        (blast.Relationship, blast.ownerName) = (kx_TouchHelper.Instance?.PlayerTeam ?? Side.US, Names.Player);
+        (blast.Relationship, blast.ownerName) = (Battle?.PlayerTeam ?? Side.US, Names.Player);
         return blast;
     }
 }

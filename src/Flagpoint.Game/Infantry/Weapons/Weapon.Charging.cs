@@ -22,7 +22,7 @@ public sealed partial class Weapon
     private Character? mych;
     private DCLib? dclib;
 
-    private static bool IsTriggerHeld => kx_TouchHelper.Instance is { isDown: true };
+    private static bool IsTriggerHeld => Battle is { isDown: true };
 
     // Putting the weapon away ends the routine, which would leave its charge on the bar.
     protected override void OnDisabled() => dclib.Live()?.SetDC(0);
@@ -51,7 +51,7 @@ public sealed partial class Weapon
     private void Discharge()
     {
         mych?.Wrun();
-        kx_TouchHelper.Instance?.PlayAudioEf(extCp);
+        Battle?.PlayAudioEf(extCp);
         TakeRound();
         Launch(playerCamera!.Position, playerCamera.Rotation);
     }

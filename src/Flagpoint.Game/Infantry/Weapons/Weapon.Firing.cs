@@ -81,7 +81,7 @@ public sealed partial class Weapon
         (rocket.TrelkaActor, rocket.Damage, rocket.WpID) = (Node.Root, Damage, weaponName);
         if (weaponName == WeaponNames.Javelin)
         {
-            (rocket.isJv, rocket.Target) = (true, kx_TouchHelper.Instance?.JTarget);
+            (rocket.isJv, rocket.Target) = (true, Battle?.JTarget);
             return;
         }
 
@@ -93,8 +93,8 @@ public sealed partial class Weapon
     {
         missile.ShellLifeTime = AntiAirLifeSeconds;
         missile.Owner = Node.Root;
-        missile.Target = kx_TouchHelper.Instance?.JDCTg.Live();
-        missile.Relationship = kx_TouchHelper.Instance?.PlayerTeam ?? Side.None;
+        missile.Target = Battle?.JDCTg;
+        missile.Relationship = Battle?.PlayerTeam ?? Side.None;
         missile.WpID = weaponName;
         missile.DamageVal = Warhead.SometimesWeak(Damage);
     }

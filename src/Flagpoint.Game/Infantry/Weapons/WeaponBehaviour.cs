@@ -1,7 +1,7 @@
 namespace Torvane.Skelmor;
 
 /// <summary>A first-person weapon, as the character sees it.</summary>
-public abstract class WeaponBehaviour : Component
+public abstract class WeaponBehaviour : BattleComponent
 {
     public WType wpType;
 

@@ -1,7 +1,7 @@
 namespace Flagpoint.Vehicles;
 
 /// <summary>The player's hands on a jet: stick and rudder to the flaps, throttle to the engine and the wheels.</summary>
-public sealed partial class AirplaneController : Component
+public sealed partial class AirplaneController : BattleComponent
 {
     private const float TorquePerThrottle = 500, IdleThrottle = 0.1f;
     private const float RollingBrake = 200, BrakeEasing = 100, FullBrake = 100000;
@@ -35,8 +35,6 @@ public sealed partial class AirplaneController : Component
 
     private AircraftPhysics aircraftPhysics = null!;
     private Body rb = null!;
-
-    private static kx_TouchHelper? Battle => kx_TouchHelper.Instance;
 
     /// <param name="s">False hands the aircraft over to the drone's autopilot; true takes it back.</param>
     public void SetOff(bool s) => (aircraftPhysics.Enabled, isMQ) = (s, !s);

@@ -1,7 +1,7 @@
 namespace Flagpoint.Vehicles;
 
 /// <summary>Lengthens an exhaust flame with the throttle.</summary>
-public sealed class JetParticleEffect : Component
+public sealed class JetParticleEffect : BattleComponent
 {
     private const float UpdateSeconds = 0.2f;
     private const float IdleSpeed = 12, SpeedPerThrottle = 10, AiSpeed = 26;
@@ -16,5 +16,5 @@ public sealed class JetParticleEffect : Component
     }
 
     private void FollowThrottle() =>
-        Get<Emitter>()?.Speed = IdleSpeed + SpeedPerThrottle * (kx_TouchHelper.Instance?.Vertical ?? 0);
+        Get<Emitter>()?.Speed = IdleSpeed + SpeedPerThrottle * (Battle?.Vertical ?? 0);
 }

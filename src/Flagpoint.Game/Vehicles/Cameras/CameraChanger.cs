@@ -1,7 +1,7 @@
 namespace Dornak.VehiclePhysics;
 
 /// <summary>Shows one of a vehicle's views at a time, with all that belongs to that view.</summary>
-public sealed partial class CameraChanger : Component
+public sealed partial class CameraChanger : BattleComponent
 {
     /// <summary>The gunner sight of a ground vehicle, or the cockpit of an aircraft.</summary>
     public const int SightView = 1;
@@ -26,8 +26,6 @@ public sealed partial class CameraChanger : Component
     private VehicleController? vehicleController;
     private TurretController? tcCtr;
     private WeaponController? wpCtr;
-
-    private static kx_TouchHelper? Battle => kx_TouchHelper.Instance;
 
     public void NextCamera()
     {

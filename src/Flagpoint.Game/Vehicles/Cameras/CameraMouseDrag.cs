@@ -15,15 +15,14 @@ public sealed class CameraMouseDrag : Component
 
     protected override void OnStep()
     {
-        if (kx_TouchHelper.Instance is not { } battle || kx_TouchPad.Instance is not { } pad) return;
-        var input = pad.GetInput(battle.Sensitivity);
+        var input = kx_TouchPad.Look();
         (yaw, pitch) = (yaw + input.X, Num.Clamp(pitch - input.Y, upLimit, downLimit));
     }
 
     // The view turns with the frames; turning with the rarer steps would judder.
     protected override void OnFrame()
     {
-        rtH.LocalRotation = Rot.Lerp(rtH.LocalRotation, Rot.Yaw(yaw), Time.Delta * OrbitDampening);
-        rtV.LocalRotation = Rot.Lerp(rtV.LocalRotation, Rot.Euler(pitch, 0, 0), Time.Delta * OrbitDampening);
+        rtH.Swivel(Rot.Yaw(yaw), Time.Delta * OrbitDampening);
+        rtV.Swivel(Rot.Euler(pitch, 0, 0), Time.Delta * OrbitDampening);
     }
 }

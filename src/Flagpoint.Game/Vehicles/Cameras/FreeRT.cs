@@ -1,7 +1,7 @@
 namespace Flagpoint.Vehicles;
 
 /// <summary>An orbit camera's rig. It keeps to a pivot, and turns only while the look pad moves.</summary>
-public sealed class FreeRT : Component
+public sealed class FreeRT : BattleComponent
 {
     private const float Response = 5;
 
@@ -46,10 +46,10 @@ public sealed class FreeRT : Component
     {
         // A rig that flies free does not go with its vehicle by itself.
         if (camNode is not null && !camNode.Exists()) Node.Destroy();
-        if (!pivot.Exists() || kx_TouchHelper.Instance is not { } battle) return;
+        if (!pivot.Exists() || Battle is null) return;
 
         Node.Position = pivot.Position;
-        var input = kx_TouchPad.Instance?.GetInput(battle.Sensitivity) ?? default;
+        var input = kx_TouchPad.Look();
         if (!rotationAdjustable || input == Vector2.Zero) return;
 
         var blend = Response * Time.Delta;

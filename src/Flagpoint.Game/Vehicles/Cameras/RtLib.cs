@@ -17,6 +17,6 @@ public sealed class RtLib : Component
     {
         var input = kx_TouchPad.Instance?.GetInput(Sensitivity) ?? default;
         targetAngles = new(Num.Clamp(targetAngles.X - input.Y, minimumY, maximumY), targetAngles.Y + input.X, 0);
-        Node.LocalRotation = Rot.Lerp(Node.LocalRotation, Rot.Euler(targetAngles), Time.Delta * Response);
+        Node.Swivel(Rot.Euler(targetAngles), Time.Delta * Response);
     }
 }

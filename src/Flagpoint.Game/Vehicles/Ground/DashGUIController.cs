@@ -3,8 +3,6 @@ namespace Dornak.VehiclePhysics;
 /// <summary>The dashboard of the ground vehicle that the player drives.</summary>
 public sealed class DashGUIController : Component
 {
-    private const float KilometresAnHour = 3.6f;
-
     [Optional]
     public VehicleController? vehicleController;
 
@@ -17,7 +15,7 @@ public sealed class DashGUIController : Component
     {
         var vehicle = vehicleController.Live();
         var (rpm, gear) = (vehicle?.engine.Rpm ?? 0, vehicle?.transmission.Gear ?? 0);
-        speedText.SetNumber((int)((vehicle?.Speed ?? 0) * KilometresAnHour));
+        speedText.SetNumber((int)((vehicle?.Speed ?? 0) * Num.ToKilometresAnHour));
         rpmText.SetNumber((int)MathF.Round(rpm / 50) * 50);
         rpmGauge.Fill = rpm / Engine.MaxRpm;
         if (gear > 0) gearText.SetNumber(gear);

@@ -3,8 +3,6 @@ namespace Flagpoint.Vehicles;
 /// <summary>The hit points of a tree or a crate.</summary>
 public sealed class StaticHP : Component
 {
-    private const string DeadMark = " (Die)";
-
     /// <summary>Radians a second. The push alone is a few newtons, and would leave a tree balanced on its stump.</summary>
     private const float Topple = 0.7f;
 
@@ -31,7 +29,7 @@ public sealed class StaticHP : Component
         if (HP > 0) return;
 
         HP = 0;
-        Node.Name += DeadMark;
+        Node.Name += Names.SceneryDeadMark;
         LuckyObj?.Spawn(Node.Position, Node.Rotation);
         if (sType == StaticObjType.Dtree) Fall(Own.Exists() ? Node.Position - Own.Position : -Node.Forward);
     }

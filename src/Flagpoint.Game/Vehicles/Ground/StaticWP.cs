@@ -37,7 +37,7 @@ public sealed class StaticWP : WayIn
     /// <summary>The player mans it.</summary>
     public void OnUse()
     {
-        if (!PlayerObj.Exists() || IsWrecked || kx_TouchHelper.Instance is not { } battle) return;
+        if (!PlayerObj.Exists() || IsWrecked || Battle is not { } battle) return;
         battle.sWP = this;
         Node.Root.Tag = Tags.GroundVehicles(battle.PlayerTeam);
 
@@ -54,7 +54,7 @@ public sealed class StaticWP : WayIn
     /// <summary>The player leaves it, or has died at it.</summary>
     public void OnExit()
     {
-        if (kx_TouchHelper.Instance is not { } battle) return;
+        if (Battle is not { } battle) return;
         battle.sWP = null;
         if (dgCtr is { isPlayer: true })
         {

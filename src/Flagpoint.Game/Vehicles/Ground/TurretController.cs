@@ -1,7 +1,7 @@
 namespace Flagpoint.Vehicles;
 
 /// <summary>Points a turret: after the look pad for the player, and at a target for the AI.</summary>
-public sealed class TurretController : Component
+public sealed class TurretController : BattleComponent
 {
     private const float Gain = 0.5f, ZoomedGain = 0.22f;
 
@@ -72,14 +72,13 @@ public sealed class TurretController : Component
     protected override void OnFrame()
     {
         if (!IsAimedByPlayer) return;
-        baseTurret.LocalRotation = Rot.Lerp(baseTurret.LocalRotation, Rot.Yaw(_LocalRotation.X), Time.Delta * RTD);
-        barrelTurret.LocalRotation = Rot.Lerp(barrelTurret.LocalRotation, Rot.Euler(_LocalRotation.Y, 0, 0), Time.Delta * RTD);
+        baseTurret.Swivel(Rot.Yaw(_LocalRotation.X), Time.Delta * RTD);
+        barrelTurret.Swivel(Rot.Euler(_LocalRotation.Y, 0, 0), Time.Delta * RTD);
     }
 
     private void ReadPad()
     {
-        if (kx_TouchHelper.Instance is not { } battle || kx_TouchPad.Instance is not { } pad) return;
-        var touchInput = pad.GetInput((battle.isTankAim ? ZoomedGain : Gain) * battle.Sensitivity);
+        var touchInput = kx_TouchPad.Look(Battle is { isTankAim: true } ? ZoomedGain : Gain);
         var yaw = _LocalRotation.X + touchInput.X;
         _LocalRotation = new(
             FreeRt ? yaw : Num.Clamp(yaw, -leftLimit, rightLimit),

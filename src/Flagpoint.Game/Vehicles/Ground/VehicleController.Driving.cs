@@ -118,7 +118,7 @@ public sealed partial class VehicleController
     {
         var mayFreeze = freezeWhenStill && (active || freezeWhenInactive);
         frozen = mayFreeze && inactivityTimer > FreezeAfterSeconds && !IsAnyWheelTurning();
-        if (isAI ? Shoting : kx_TouchHelper.Instance is { Shoting: true } && active) return;
+        if (isAI ? Shoting : Battle is { Shoting: true } && active) return;
         if (frozen == wasFrozen) return;
         wasFrozen = frozen;
         vehicleRigidbody.IsKinematic = frozen;

@@ -1,7 +1,7 @@
 namespace Dornak.VehiclePhysics;
 
 /// <summary>A tank, an APC or a car, driven by the player's stick or by the AI.</summary>
-public sealed partial class VehicleController : Component
+public sealed partial class VehicleController : BattleComponent
 {
     /// <summary>The steering input at the stick's full deflection.</summary>
     public const float StickSteering = 0.4f;
@@ -128,7 +128,7 @@ public sealed partial class VehicleController : Component
     private void Zoom(bool zoomed)
     {
         isAim = zoomed;
-        kx_TouchHelper.Instance?.isTankAim = zoomed;
+        Battle?.isTankAim = zoomed;
         camCtr?.SetAim(zoomed);
     }
 }

@@ -1,7 +1,7 @@
 namespace Flagpoint.Vehicles;
 
 /// <summary>Turns the HUD's hull icon under its fixed turret, to show how the two stand to each other.</summary>
-public sealed class TankRScript : Component
+public sealed class TankRScript : BattleComponent
 {
     private const float SearchSeconds = 1, RefreshSeconds = 0.03f;
 
@@ -24,7 +24,7 @@ public sealed class TankRScript : Component
     {
         while (true)
         {
-            targetPG = targetPG.Live() ?? kx_TouchHelper.Instance?.vcCtr.Live()?.Node.GetBelow<TurretController>()?.baseTurret;
+            targetPG = targetPG.Live() ?? Battle?.vcCtr?.Node.GetBelow<TurretController>()?.baseTurret;
             TankR.Roll = targetPG?.LocalAngles.Y ?? 0;
             yield return Wait.Seconds(targetPG is null ? SearchSeconds : RefreshSeconds);
         }

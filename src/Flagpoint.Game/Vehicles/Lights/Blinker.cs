@@ -1,7 +1,7 @@
 namespace Flagpoint.Vehicles;
 
 /// <summary>Up to three lamps that flash in turn, and then stay dark for a while.</summary>
-public abstract class Blinker : Component
+public abstract class Blinker : BattleComponent
 {
     private const float FlashSeconds = 0.1f;
 

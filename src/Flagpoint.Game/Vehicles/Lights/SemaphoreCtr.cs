@@ -16,7 +16,7 @@ public sealed class SemaphoreCtr : Blinker
         if (Geoups is null) return;
 
         Geoups.Show(show);
-        if (isPlayer) kx_TouchHelper.Instance?.semaphoreIcon?.Color = show ? Color.Green : Color.White;
+        if (isPlayer) Battle?.semaphoreIcon?.Color = show ? Color.Green : Color.White;
         if (show) Run(Blink);
         else Stop(Blink);
     }

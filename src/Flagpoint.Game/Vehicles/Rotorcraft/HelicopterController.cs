@@ -54,7 +54,7 @@ public sealed class HelicopterController : Helicopter
     private void Register()
     {
         dgCtr = Get<DamageManager>();
-        var battle = kx_TouchHelper.Instance;
+        var battle = Battle;
         isPlayer = dgCtr is not null && dgCtr == battle?.dvDg;
         if (!isPlayer || battle is null) return;
 
@@ -66,6 +66,6 @@ public sealed class HelicopterController : Helicopter
     private void Unregister()
     {
         isPlayer = false;
-        if (kx_TouchHelper.Instance is { } battle && battle.helicopterCtr == this) battle.RegisterAircraft(null);
+        if (Battle is { } battle && battle.helicopterCtr == this) battle.RegisterAircraft(null);
     }
 }

@@ -4,7 +4,7 @@ namespace Flagpoint.Vehicles;
 /// Stands in for a pilot's thumb when a helicopter is flown by keys. The stick only starts a rotation, which a thumb
 /// stops by feel and a key cannot; so a key asks for a tilt, and this moves the stick to reach and hold it.
 /// </summary>
-public sealed class HelicopterThumb : Component
+public sealed class HelicopterThumb : BattleComponent
 {
     /// <summary>Degrees of tilt for a held key. The craft hovers with its nose a little up.</summary>
     private const float DivePitch = 24, FlarePitch = 18, Bank = 25, HoverPitch = -2.9f;
@@ -30,9 +30,9 @@ public sealed class HelicopterThumb : Component
         Steer(pilot.isPlayer && !Input.UsesTouch);
         if (!wasSteering) return;
 
-        var wanted = ((Input.IsDown(Key.E) ? 1 : 0) - (Input.IsDown(Key.Q) ? 1 : 0)) * FastestYaw;
+        var wanted = Num.Axis(Input.IsDown(Key.Q), Input.IsDown(Key.E)) * FastestYaw;
         var error = wanted - Spin.Y;
-        kx_TouchHelper.Instance?.Horizontal = MathF.Abs(error) < SlowestYaw ? 0 : Num.Sign(error);
+        Battle?.Horizontal = MathF.Abs(error) < SlowestYaw ? 0 : Num.Sign(error);
     }
 
     protected override void OnDisabled() => Steer(false);
@@ -42,7 +42,7 @@ public sealed class HelicopterThumb : Component
         if (isSteering == wasSteering) return;
         wasSteering = isSteering;
         StickKeys.Instance?.Assist = isSteering ? StickFor : null;
-        kx_TouchHelper.Instance?.Horizontal = 0;
+        Battle?.Horizontal = 0;
     }
 
     private Vector2 StickFor(Vector2 keys)

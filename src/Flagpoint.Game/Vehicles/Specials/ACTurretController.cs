@@ -1,7 +1,7 @@
 namespace Flagpoint.Vehicles;
 
 /// <summary>A mount that the look pad turns: a gun of the gunship, or the drone's weapon camera.</summary>
-public sealed class ACTurretController : Component
+public sealed class ACTurretController : BattleComponent
 {
     private const float PlainSensitivity = 0.5f, ZoomedSensitivity = 0.25f;
     private const float DegreesOfViewPerRate = 6;
@@ -35,9 +35,7 @@ public sealed class ACTurretController : Component
 
     private void NewRt()
     {
-        if (kx_TouchHelper.Instance is not { } battle || kx_TouchPad.Instance is not { } pad) return;
-
-        var touchInput = pad.GetInput(battle.Sensitivity * (battle.isTankAim ? ZoomedSensitivity : PlainSensitivity));
+        var touchInput = kx_TouchPad.Look(Battle is { isTankAim: true } ? ZoomedSensitivity : PlainSensitivity);
         if (touchInput != Vector2.Zero)
         {
             var yaw = _LocalRotation.X + touchInput.X;
@@ -45,6 +43,6 @@ public sealed class ACTurretController : Component
             _LocalRotation.Y = Num.Clamp(_LocalRotation.Y - touchInput.Y, upLimit, downLimit);
         }
         var wanted = Rot.Euler(_LocalRotation.Y, _LocalRotation.X, 0);
-        baseTurret.LocalRotation = Rot.Lerp(baseTurret.LocalRotation, wanted, Time.Delta * OrbitDampening);
+        baseTurret.Swivel(wanted, Time.Delta * OrbitDampening);
     }
 }

@@ -3,7 +3,7 @@ namespace Flagpoint.Vehicles;
 /// <summary>
 /// Removes the camera that watched a munition strike, and after the last one takes the player out of the station.
 /// </summary>
-public sealed class AfterGc : Component
+public sealed class AfterGc : BattleComponent
 {
     public float afterTime = 3;
 
@@ -11,6 +11,6 @@ public sealed class AfterGc : Component
 
     protected override void OnDestroyed()
     {
-        if (kx_TouchHelper.Instance?.LYDBS is { total: <= 0, LYDCtr: null } station) station.OnExitUse();
+        if (Battle?.LYDBS is { total: <= 0, LYDCtr: null } station) station.OnExitUse();
     }
 }

@@ -1,7 +1,7 @@
 namespace Flagpoint.Vehicles;
 
 /// <summary>A loitering munition. Enabling it launches it; the player then steers it, marks a target and sends it down.</summary>
-public sealed partial class LYD : Component
+public sealed partial class LYD : BattleComponent
 {
     /// <summary>The launch's waits: for the chase view, for the catapult, and for the controls.</summary>
     private const float ViewDelay = 1, ThrowDelay = 0.3f, ControlDelay = 0.5f;
@@ -50,8 +50,6 @@ public sealed partial class LYD : Component
 
     /// <summary>It has exploded.</summary>
     private bool isBom;
-
-    private static kx_TouchHelper? Battle => kx_TouchHelper.Instance;
 
     /// <summary>Explodes.</summary>
     /// <param name="needShowCam">The view changes to the camera that stayed behind.</param>
@@ -156,7 +154,7 @@ public sealed partial class LYD : Component
 
     private void Dive(Node target)
     {
-        Node.Rotation = Rot.Slerp(Node.Rotation, Rot.Look(target.Position - Node.Position), Time.Delta * DiveRate);
+        Node.TurnToward(target.Position - Node.Position, Time.Delta * DiveRate);
         var distance = Node.DistanceTo(target);
         if (distance < WatchMetres) DetachCamera();
         if (distance < BurstMetres) IsBom(true);

@@ -31,8 +31,6 @@ public sealed class LYDBase : WayIn
     /// <summary>The player is inside.</summary>
     public bool IsInUse { get; private set; }
 
-    private static kx_TouchHelper? Battle => kx_TouchHelper.Instance;
-
     /// <summary>The player gets in, which launches the munition on the rail.</summary>
     public void OnUse()
     {
@@ -85,8 +83,7 @@ public sealed class LYDBase : WayIn
 
     protected override void Offer(kx_TouchHelper battle, Node soldier)
     {
-        battle.OutBtn?.Hide();
-        battle.InBtn?.Show();
+        battle.OfferBoarding();
         (battle.LYDBS, player) = (this, soldier);
     }
 

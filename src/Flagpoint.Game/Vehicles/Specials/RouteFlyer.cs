@@ -1,7 +1,7 @@
 namespace Flagpoint.Vehicles;
 
 /// <summary>An aircraft that flies itself from point to point: the gunship, and the drone behind its weapon camera.</summary>
-public abstract class RouteFlyer : Component
+public abstract class RouteFlyer : BattleComponent
 {
     /// <summary>
     /// Metres a second at which it is drawn to its point. It must fly slower itself, or it may never get there.
@@ -27,8 +27,6 @@ public abstract class RouteFlyer : Component
 
     /// <summary>Frames since the last change of point.</summary>
     private int nextCk;
-
-    protected static kx_TouchHelper? Battle => kx_TouchHelper.Instance;
 
     protected Body Rg => field ??= Get<Body>()!;
 

@@ -19,7 +19,7 @@ public sealed class AT_M : Component
 
     private void Touch(Node vehicle)
     {
-        if (isSpent || !vehicle.Tag.Contains("Vehicles", StringComparison.Ordinal)) return;
+        if (isSpent || !Tags.IsVehicle(vehicle.Tag)) return;
         isSpent = true;
         Node.Destroy();
         if (expEf?.Spawn(Node.Position, Node.Rotation).Get<ExplodeDamage>() is not { } blast) return;

@@ -17,17 +17,11 @@ public abstract partial class AreaDamage
         else if (vehicle.dType == Dtype.AI && kills && ownerName != "")
         {
             battle.PostKill(ownerName, Relationship, vehicle.Node.Name, vehicle.vTeam, WpID, wExt);
-            if (IsPlayers) Congratulate(vehicle, battle);
+            if (IsPlayers) battle.AnnounceKill(vehicle.Node.Name, vehicle.vTeam, WpID);
         }
 
         if (IsPlayers && MarksVehicleHit(vehicle, kills)) battle.VCHitded();
         vehicle.ApplyDamage(damage);
-    }
-
-    private void Congratulate(DamageManager victim, kx_TouchHelper battle)
-    {
-        battle.MyKEf(victim.Node.Name);
-        battle.ShowMyKicon(victim.vTeam == battle.PlayerTeam ? GoodKill.Friend : GoodKill.Enemy, victim.Node.Name, WpID);
     }
 
     private void AlarmPlayer(kx_TouchHelper battle)

@@ -3,7 +3,7 @@ namespace Flagpoint.Weapons;
 /// <summary>
 /// What explosions and fires share: whose they are, and how each kind of target within their range is hurt, once.
 /// </summary>
-public abstract partial class AreaDamage : Component
+public abstract partial class AreaDamage : BattleComponent
 {
     /// <summary>The name of a collider that area damage passes over.</summary>
     private const string Ignored = "Gr";
@@ -33,8 +33,6 @@ public abstract partial class AreaDamage : Component
 
     /// <summary>The player has caused it, and is shown what it hits.</summary>
     protected abstract bool IsPlayers { get; }
-
-    private static kx_TouchHelper? Battle => kx_TouchHelper.Instance;
 
     private string AttackerName => TrelkaActor.Live()?.Name ?? "";
 

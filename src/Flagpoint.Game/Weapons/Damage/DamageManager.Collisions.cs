@@ -6,7 +6,6 @@ public sealed partial class DamageManager
     private const int HarmlessSpeed = 20, JetCrashSpeed = 50, HelicopterCrashSpeed = 40;
 
     private const int CrashDamage = 800, FellingDamage = 2000;
-    private const float KilometresPerHour = 3.6f;
 
     protected override void OnContact(Contact contact)
     {
@@ -15,7 +14,7 @@ public sealed partial class DamageManager
         if (!isAircraft && vType is not (VType.Tank or VType.APC or VType.Car)) return;
         if (Node.IsDead() || IsHarmless(other, isAircraft)) return;
 
-        var speed = (int)((Get<Body>()?.Speed ?? 0) * KilometresPerHour);
+        var speed = (int)((Get<Body>()?.Speed ?? 0) * Num.ToKilometresAnHour);
         if (speed <= HarmlessSpeed) return;
 
         if (other.Root.Get<SoldierHealth>() is not null) Bloody(other.Root);

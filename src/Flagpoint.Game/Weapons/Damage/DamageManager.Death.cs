@@ -20,7 +20,7 @@ public sealed partial class DamageManager
 
     private static void ReleasePilot(kx_TouchHelper battle)
     {
-        battle.playerCtr.Live()?.Node.Show();
+        battle.playerCtr?.Node.Show();
         battle.ShowCtrUI(true, ControlPanel.Soldier);
     }
 

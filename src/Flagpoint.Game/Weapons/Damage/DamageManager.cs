@@ -1,7 +1,7 @@
 namespace Flagpoint.Weapons;
 
 /// <summary>The hit points of a vehicle, emplacement or drone, and what kind of unit it is and whose.</summary>
-public sealed partial class DamageManager : Component
+public sealed partial class DamageManager : BattleComponent
 {
     private const float NamingSeconds = 0.5f;
 
@@ -40,8 +40,6 @@ public sealed partial class DamageManager : Component
 
     /// <summary>The player is in it or just getting in: its controllers are switched on before it takes his name.</summary>
     public bool IsBoarded => isPlayer || Battle?.dvDg == this;
-
-    private static kx_TouchHelper? Battle => kx_TouchHelper.Instance;
 
     /// <summary>Takes damage. Whoever dealt it books the kill.</summary>
     public void ApplyDamage(int dg)

@@ -65,16 +65,16 @@ public sealed partial class MoverMissile
     {
         if (Target.Exists() && (mAmmoType == MAmmoType.LRFire || Node.DistanceTo(Target) > FreeFallMetres))
         {
-            TurnToward(Target.Position - Node.Position, Damping);
+            Node.TurnToward(Target.Position - Node.Position, Damping * Time.Delta);
             body.Velocity = Node.Forward * GlideSpeed;
         }
 
-        if (isG && body.Velocity != Vector3.Zero) TurnToward(body.Velocity, Damping);
+        if (isG && body.Velocity != Vector3.Zero) Node.TurnToward(body.Velocity, Damping * Time.Delta);
     }
 
     private void Pursue()
     {
-        if (Target.Exists()) TurnToward(Target.Position - Node.Position, PursuitRate);
+        if (Target.Exists()) Node.TurnToward(Target.Position - Node.Position, PursuitRate * Time.Delta);
         else if (SeekerPoint.Exists()) Node.Face(SeekerPoint.Position + SeekerPoint.Forward * SightLineMetres);
     }
 
@@ -84,15 +84,12 @@ public sealed partial class MoverMissile
         Node.Rotation = (intercept ??= new()).Steer(Node.Pose, body.Velocity, Target.Position, targetRg.Velocity);
     }
 
-    private void TurnToward(Vector3 direction, float rate) =>
-        Node.Rotation = Rot.Slerp(Node.Rotation, Rot.Look(direction), rate * Time.Delta);
-
     private void TestPath()
     {
         if (RayChecker)
         {
             var from = prevpos ?? Node.Position;
-            var layers = kx_AIMananger.Instance?.ShootingMask ?? Layers.Shootable;
+            var layers = kx_AIMananger.Shootable;
             prevpos = Node.Position;
             if (Physics.Ray(from, Node.Forward, mag, out tmphit, layers, skip: Owner) && !IsOwn(tmphit.Node)) IsBom(isRay: true);
         }

@@ -72,7 +72,7 @@ public sealed partial class HelicopterFlightSystem
             After(ClimbSeconds, UnLockUp);
         }
 
-        EaseToward(Node.Forward.Flat().Unit() + Vec.Up * ClimbSlope, ClimbRate);
+        Node.EaseToward(Node.Forward.Flat().Unit() + Vec.Up * ClimbSlope, ClimbRate * Time.Delta);
     }
 
     private void UnLockUp() => isToUp = false;
@@ -86,9 +86,6 @@ public sealed partial class HelicopterFlightSystem
         }
 
         needFlip = (flipTime -= RollTimerStep) <= 0;
-        if (needFlip && (fftTime -= RollTimerStep) > 0) EaseToward(Node.Forward, RightingRate);
+        if (needFlip && (fftTime -= RollTimerStep) > 0) Node.EaseToward(Node.Forward, RightingRate * Time.Delta);
     }
-
-    private void EaseToward(Vector3 heading, float rate) =>
-        Node.Rotation = Rot.Lerp(Node.Rotation, Rot.Look(heading), Time.Delta * rate);
 }

@@ -15,8 +15,8 @@ public sealed class DisplayMsg : Component
     /// <summary>The line that was last shown or reset.</summary>
     public static DisplayMsg? current
     {
-        get => App.Service<Lines>().Current.Live();
-        set => App.Service<Lines>().Current = value;
+        get => Latest<DisplayMsg>.One;
+        set => Latest<DisplayMsg>.One = value;
     }
 
     public static void show(string msg, float seconds) => current?.displayMsg(msg, seconds);
@@ -57,10 +57,5 @@ public sealed class DisplayMsg : Component
     private void timedClearMsg()
     {
         if (msgTxt?.Text == lastTimedMsg) msgTxt.Text = "";
-    }
-
-    private sealed class Lines
-    {
-        public DisplayMsg? Current;
     }
 }

@@ -37,11 +37,11 @@ public sealed partial class HudAdvancedScript : Component
     private int waitInit = WarmUpSteps;
 
     /// <summary>The HUD that was reset last, unless it has been switched off since.</summary>
-    public static HudAdvancedScript? current => App.Service<Huds>().Current.Live();
+    public static HudAdvancedScript? current => Latest<HudAdvancedScript>.One;
 
     public void ResetHud()
     {
-        App.Service<Huds>().Current = this;
+        Latest<HudAdvancedScript>.One = this;
         aircraft = aircraft.Live() ?? aircraftRB.Live()?.Node;
         (waitInit, isActive, maxGForce) = (WarmUpSteps, true, 1);
         if (useGForce) maxGForceTxt?.Text = "0.0";
@@ -63,7 +63,7 @@ public sealed partial class HudAdvancedScript : Component
             return;
         }
 
-        (isActive, App.Service<Huds>().Current) = (false, null);
+        (isActive, Latest<HudAdvancedScript>.One) = (false, null);
         DisplayMsg.show(kx_Localization.Text("hud_disabled"), MessageSeconds);
     }
 
@@ -105,10 +105,5 @@ public sealed partial class HudAdvancedScript : Component
             var axis = new Vector3(turn.X, turn.Y, turn.Z).Unit() * Num.Sign(turn.W);
             return axis * Rot.Angle(before, craft.Rotation) * Num.ToRadians;
         }
-    }
-
-    private sealed class Huds
-    {
-        public HudAdvancedScript? Current;
     }
 }

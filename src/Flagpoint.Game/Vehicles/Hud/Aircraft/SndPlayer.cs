@@ -20,7 +20,7 @@ public sealed class SndPlayer : Component
     /// <summary>Hover, click, effect.</summary>
     public IReadOnlyList<Sound> sounds = [];
 
-    public static SndPlayer? current => App.Service<Players>().Current.Live();
+    public static SndPlayer? current => Latest<SndPlayer>.One;
 
     public static void playHover() => play(Hover);
 
@@ -36,7 +36,7 @@ public sealed class SndPlayer : Component
 
     protected override void OnEnabled()
     {
-        if (isMaster || current is null) App.Service<Players>().Current = this;
+        if (isMaster || current is null) Latest<SndPlayer>.One = this;
         if (playOnEnable) PlayOwn(enableIndex);
     }
 
@@ -45,10 +45,5 @@ public sealed class SndPlayer : Component
     private void PlayOnce(Sound? clip, float loudness)
     {
         if (!mute) som?.PlayOnce(clip, loudness);
-    }
-
-    private sealed class Players
-    {
-        public SndPlayer? Current;
     }
 }

@@ -14,7 +14,7 @@ public sealed partial class PlayerController
     /// <param name="ext">The code of the kill feed's icon.</param>
     public void AddDamage(int d, string Owner, bool isZb, int F_Relationship, string WpID, string ext)
     {
-        if (isDie || kx_TouchHelper.Instance is not { } battle) return;
+        if (isDie || Battle is not { } battle) return;
 
         MyHP -= d;
         var isWar = ZbMod.Instance is null;
@@ -45,7 +45,7 @@ public sealed partial class PlayerController
     public void MoreH()
     {
         MyHP = Math.Min(MyHP + HealthPack, MyMaxHP);
-        kx_TouchHelper.Instance?.UpdateHP(MyHP, MyMaxHP, HealthIcon.Soldier);
+        Battle?.UpdateHP(MyHP, MyMaxHP, HealthIcon.Soldier);
     }
 
     /// <summary>A complaint from the wounded, or an apology from the killer.</summary>

@@ -1,4 +1,4 @@
-namespace Flagpoint.Common;
+namespace Flagpoint.Vehicles;
 
 /// <summary>The kind of a piece of scenery that can be destroyed.</summary>
 public enum StaticObjType

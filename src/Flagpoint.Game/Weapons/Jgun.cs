@@ -1,9 +1,8 @@
-namespace Flagpoint.Vehicles;
+namespace Flagpoint.Weapons;
 
 /// <summary>A rotary gun: while the gunship's fire button is held it spins up, and then fires the slot on its node.</summary>
-public sealed class Jgun : Component
+public sealed class Jgun : BattleComponent
 {
-    private const int Pressed = 1, Held = 2, Released = 3;
     private const float DegreesPerSpin = 600, RestSeconds = 0.2f;
 
     public bool isFire;
@@ -47,15 +46,15 @@ public sealed class Jgun : Component
     {
         if (!UseStartEndEf) return;
 
-        var button = jgunCtr.IsPlayer ? kx_TouchHelper.Instance?.ACFireDown : Released;
-        if (button == Pressed && !StartEfing) Press();
-        if (button == Released) Release();
+        var button = jgunCtr.IsPlayer ? Battle?.ACFireDown : PressPhase.Released;
+        if (button == PressPhase.Pressed && !StartEfing) Press();
+        if (button == PressPhase.Released) Release();
         if (!StartEfing) return;
 
         fHoldTime += Time.Delta;
         if (fHoldTime < rtSpeedMax) tmpRtSpeed = fHoldTime;
         TurnBarrels();
-        if (button == Held && fHoldTime > canFireTime) Fire();
+        if (button == PressPhase.Held && fHoldTime > canFireTime) Fire();
     }
 
     // The button's release would never reach a gun that has been switched away from.

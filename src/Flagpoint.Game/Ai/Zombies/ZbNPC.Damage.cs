@@ -36,7 +36,7 @@ public sealed partial class ZbNPC
 
     private void Die()
     {
-        kx_TouchHelper.Instance?.MyKEf(Node.Name);
+        Battle?.MyKEf(Node.Name);
         isDie = true;
         Node.MarkDead();
         ZbMod.Instance?.DC();
@@ -50,7 +50,7 @@ public sealed partial class ZbNPC
 
         Begin(Doing.Hit, dieAnm, 1);
         Enabled = false;
-        kx_TouchHelper.Instance?.hitEfShow();
+        Battle?.hitEfShow();
         Node.Destroy(CorpseSeconds);
     }
 }

@@ -1,4 +1,4 @@
-namespace Flagpoint.Common;
+namespace Flagpoint.Battle;
 
 /// <summary>One fighter's line on the score board.</summary>
 public sealed class TeamScore(string name, int side)

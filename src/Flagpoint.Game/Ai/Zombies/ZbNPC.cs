@@ -1,7 +1,7 @@
 namespace Flagpoint.Ai;
 
 /// <summary>A zombie: it finds the player, runs at him, and strikes when it is within reach.</summary>
-public sealed partial class ZbNPC : Component
+public sealed partial class ZbNPC : BattleComponent
 {
     public const string IdleClip = "Zombie_Idle_01";
 
@@ -41,7 +41,7 @@ public sealed partial class ZbNPC : Component
     private float ClipSpeed => navMeshAgent.Speed / 10 + 1;
 
     /// <summary>The sound of its body meeting the ground.</summary>
-    public void RDEF() => FootAudio.PlayOnce(FxRng.Pick(kx_TouchHelper.Instance?.RDEf ?? []));
+    public void RDEF() => FootAudio.PlayOnce(FxRng.Pick(Battle?.RDEf ?? []));
 
     protected override void OnWake() => (animator, navMeshAgent) = (Node.GetBelow<ClipPlayer>()!, Get<Walker>()!);
 
@@ -78,7 +78,7 @@ public sealed partial class ZbNPC : Component
         while (!isInit && !isDie)
         {
             yield return Wait.Seconds(period);
-            Target = kx_TouchHelper.Instance?.playerCtr.Live()?.Node;
+            Target = Battle?.playerCtr?.Node;
             isInit = Target is not null;
         }
     }
@@ -109,7 +109,7 @@ public sealed partial class ZbNPC : Component
             return;
         }
 
-        var battle = kx_TouchHelper.Instance;
+        var battle = Battle;
         nextFire = Time.Now + battle?.GameEasy switch { 1 => Rng.Range(2, 3), 2 => Rng.Range(0.8f, 1.5f), _ => Rng.Range(3, 5) };
         Begin(Doing.Attacking, actAnm, ClipSpeed);
         FootAudio.Play(FxRng.Pick(actAd));

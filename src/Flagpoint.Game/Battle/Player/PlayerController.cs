@@ -1,7 +1,7 @@
 namespace Flagpoint.Battle;
 
 /// <summary>The player's soldier: his hit points, his side's look, and his dog. He is hidden while he rides.</summary>
-public sealed partial class PlayerController : Component
+public sealed partial class PlayerController : BattleComponent
 {
     private const float DogLead = 3, DogLift = 0.5f, DogPollSeconds = 1.2f;
     private const float HudDelaySeconds = 0.5f;
@@ -48,7 +48,7 @@ public sealed partial class PlayerController : Component
 
     protected override void OnEnabled()
     {
-        if (kx_TouchHelper.Instance is not { } battle) return;
+        if (Battle is not { } battle) return;
 
         kx_TouchHelper.Hide(battle.JetStopBtnUI, battle.VCStopBtnUI, battle.InBtn, battle.OutBtn);
         Node.Name = Names.Player;
@@ -75,7 +75,7 @@ public sealed partial class PlayerController : Component
 
     protected override void OnDestroyed()
     {
-        if (kx_TouchHelper.Instance is not { } battle) return;
+        if (Battle is not { } battle) return;
 
         battle.MyD++;
         battle.InitUI();
@@ -101,7 +101,7 @@ public sealed partial class PlayerController : Component
     /// <summary>Brings up the HUD and the main weapon, unless he has boarded or died in the meantime.</summary>
     private void Wrun()
     {
-        if (!Node.IsActive || isDie || kx_TouchHelper.Instance is not { } battle) return;
+        if (!Node.IsActive || isDie || Battle is not { } battle) return;
         battle.FPSUI?.Show();
         battle.JoystickUI?.Show();
         battle.OnChangeWp(0);

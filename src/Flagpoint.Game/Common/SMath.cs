@@ -1,4 +1,4 @@
-namespace Flagpoint.Vehicles;
+namespace Flagpoint.Common;
 
 /// <summary>Points, lines and bearings.</summary>
 public static class SMath

@@ -1,4 +1,4 @@
-namespace Flagpoint.Vehicles;
+namespace Flagpoint.Common;
 
 /// <summary>A timer on the game clock. A new or stopped one reads as expired.</summary>
 public sealed class DiyAction(float lifetime)

@@ -1,0 +1,7 @@
+namespace Torvane.Skelmor.Interface;
+
+public sealed class TextGrenadesCurrent() : StockText(period: 1)
+{
+    protected override void Refresh(CharacterBehaviour character, WeaponBehaviour weapon) =>
+        ShowStock(character.GetGrenadesCurrent(), character.GetGrenadesTotal());
+}

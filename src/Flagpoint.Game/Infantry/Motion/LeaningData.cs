@@ -1,0 +1,8 @@
+namespace Torvane.Skelmor;
+
+public sealed record LeaningData(ACurves itemAiming, ACurves itemStanding, ACurves cameraAiming, ACurves cameraStanding)
+{
+    public ACurves GetCurves(MotionType motionType, bool aiming) => motionType == MotionType.Item
+        ? aiming ? itemAiming : itemStanding
+        : aiming ? cameraAiming : cameraStanding;
+}
