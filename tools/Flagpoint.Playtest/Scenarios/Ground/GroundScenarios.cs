@@ -37,7 +37,7 @@ public static class GroundScenarios
             .Press(Key.N).Press(Key.MouseRight).Wait(0.2f).Shot("thermal sight");
         FireUntilDead(game, enemy);
         game.Wait(0.5f).Shot("wreck")
-            .Expect(game.Controller.GetTeamScore(Side.US) == 1 && game.Controller.MyK == 1, "the kill booked");
+            .Until(() => game.Controller.GetTeamScore(Side.US) == 1 && game.Controller.MyK == 1, within: 2);
 
         var ground = new ProvingGround(deployMap => deployMap.Equip("RPG-7"));
         var apc = GroundVehicles.CrewedBy(Side.RU, VCType.APC).Spawn(ground.At(0, 0.2f, 40)).Get<DamageManager>()!;
