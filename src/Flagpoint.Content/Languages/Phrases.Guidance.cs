@@ -53,7 +53,7 @@ public static partial class Phrases
         Named("Machine gun", "机枪"), Named("Autocannon", "机炮"), Named("Main gun", "主炮"), Named("Howitzer", "榴弹炮"),
         Named("Anti-tank missile", "反坦克导弹"), Named("Anti-air missile", "防空导弹"), Named("Gun", "航炮"), Named("Rockets", "火箭弹"),
         Named("Air-to-air missile", "空空导弹"), Named("Air-to-ground missile", "空地导弹"), Named("Bombs", "炸弹"),
-        Named("Heavy bombs", "重型炸弹"), Named("Fire rain", "火雨"),
+        Named("Heavy bombs", "重型炸弹"), Named("Fire rain", "火雨"), Named("Rotary gun", "转管机炮"),
     ]);
 
     private static Phrase Named(string english, string chinese) => new(english, english, chinese);

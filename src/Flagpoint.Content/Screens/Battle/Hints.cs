@@ -7,7 +7,7 @@ public static class Hints
 
     public static void Add(BattleHud hud)
     {
-        var line = hud.Readouts.Rect("Hint", Anchor.Bottom, 0, 88, 620, 28).Hidden().Enters(y: -6);
+        var line = hud.Readouts.Rect("Hint", Anchor.Bottom, 0, 80, 620, 28).Hidden().Enters(y: -6);
         line.Plate(Theme.Panel.Faded(0.7f));
         line.Column("Edge", Anchor.Left, 0, 3).Plate(Theme.Accent, 0);
         var text = line.Inset("Text", 12, 12).Text("", Theme.Body with { Size = 15 });

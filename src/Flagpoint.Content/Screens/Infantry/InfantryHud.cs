@@ -37,10 +37,10 @@ public static class InfantryHud
         foreach (var side in new[] { Anchor.Left, Anchor.Right, Anchor.Top, Anchor.Bottom })
         {
             var (width, height) = side.Y == Anchor.Centre.Y ? (9, 2) : (2, 9);
-            lines.Rect("Line", side, 0, 0, width, height).Plate(Theme.Text, 0).Shadowed();
+            Outlined(lines.Rect("Line", side, 0, 0, width + 2, height + 2));
         }
 
-        var dot = onFoot.Centred("Dot", 3, 3).Plate(Theme.Text, 1.5f).Shadowed().Node;
+        var dot = Outlined(onFoot.Centred("Dot", 4, 4));
         var marker = root.Centred("Hit Marker", 16, 16).Picture(HitMarker).Shadowed();
         marker.Node.LocalScale = Vector3.Zero;
         root.Add(new Crosshair
@@ -57,6 +57,14 @@ public static class InfantryHud
             movementScaleAddition = 16,
             spreadIncrease = new((0, 0), (1, 10), (6, 26), (20, 38)),
         });
+    }
+
+    /// <summary>White within black, to show against sky, sand and night alike.</summary>
+    private static Node Outlined(Node mark)
+    {
+        mark.Plate(Theme.Ink.Faded(0.7f), 0);
+        mark.Inset("Core", 1, 1, 1, 1).Plate(Theme.Text, 0);
+        return mark;
     }
 
     private static (Image Picture, Button Button, Image Highlight) AddSlot(Node root, int slot, Key key)
