@@ -20,6 +20,9 @@ public static class NewcomerScenarios
         var flag = game.Scene.First<qf_FlagPointMode>()!.Node.Position;
         game.Measure("degrees off the flag", Vec.Angle(game.Eye.Forward.Flat(), (flag - game.Eye.Position).Flat()), max: 3);
 
+        game.AimAt(game.Eye.Position + Vec.Up + Vec.Forward).Hold(Key.MouseLeft, 3.5f).Expect(game.Shows("reload with R"));
+        game.Press(Key.R).Wait(0.2f).Expect(!game.Shows("reload with R"));
+
         game.WithoutDog().StandAt(flag.X + 8, flag.Z + 8).Until(() => game.Player.Node.IsDead(), within: 240).Wait(1).Shot("killed");
         game.Expect(game.Shows($"{game.Controller.PlayersDeath!.sname}</color></b> · {game.Controller.PlayersDeath.wp}"));
     }

@@ -77,8 +77,8 @@ public sealed class SoldierModels(Uniform uniform, Headgear headgear, int skin)
         new([.. new float[] { 9, 20, 40, 70, 110, 170, 260 }.Select(upTo => (Pointer(uniform, upTo), upTo))]);
 
     private static Mesh Pointer(Uniform uniform, float distance) =>
-        new Shape().Paint(Paint.Light(uniform.Badge))
-            .Lathe(default, Vec.Up, [(0, 0), (distance * 0.0065f, distance * 0.0042f)], sides: 4);
+        new Shape().Paint(new Paint(Color.Hex(uniform.Badge).Shaded(1.5f), Glow: 1))
+            .Lathe(default, Vec.Up, [(0, 0), (distance * 0.0105f, distance * 0.007f)], sides: 4);
 
     private static Model Trinket(Action<Shape> recipe) => Shape.Levels(recipe, 14, 30);
 

@@ -3,7 +3,7 @@ namespace Flagpoint.Content;
 /// <summary>One line above the controls, which tells a player what he cannot guess, when he needs it.</summary>
 public static class Hints
 {
-    private const float Seconds = 12, Airborne = 15;
+    private const float Seconds = 12, Always = float.PositiveInfinity, Airborne = 15;
 
     public static void Add(BattleHud hud)
     {
@@ -17,12 +17,20 @@ public static class Hints
     /// <summary>Of those that apply, the first is shown.</summary>
     private static IEnumerable<Hint> Of(kx_TouchHelper battle, MapLayout map)
     {
+        yield return new("hint_no_ammunition", () => EmptyWeapon() is { GetAllTotal: <= 0 }, NamesKeys: false) { SecondsLeft = Always };
+        yield return new("hint_reload", () => EmptyWeapon()?.GetAutomaticallyReloadOnEmpty() == false) { SecondsLeft = Always };
         yield return new("hint_gunner_sight", () => battle.TankCtrUI!.IsShown && !IsInSight());
         yield return new("hint_jet", () => Flies(VType.Jet) && !IsAirborne());
         yield return new("hint_helicopter", () => Flies(VType.Helicopter) && !IsAirborne());
         yield return new("hint_cockpit", () => battle.JetCtrUI!.IsShown && IsAirborne() && !IsInSight());
         yield return new("hint_front_us", () => MarchesFor(Side.US), NamesKeys: false);
         yield return new("hint_front_ru", () => MarchesFor(Side.RU), NamesKeys: false);
+
+        WeaponBehaviour? EmptyWeapon() =>
+            battle.SoldierCtrUI!.IsShown && battle.playerCtr?.character is { } soldier && !soldier.IsReloading()
+            && soldier.GetInventory()?.GetEquipped() is { } weapon && !weapon.HasAmmunition()
+                ? weapon
+                : null;
 
         bool MarchesFor(int side) => !map.HasZombies && battle.PlayerTeam == side && battle.SoldierCtrUI!.IsShown;
 
@@ -35,10 +43,10 @@ public static class Hints
 
     private sealed record Hint(string TextKey, Func<bool> Applies, bool NamesKeys = true)
     {
-        public float SecondsShown { get; set; }
+        public float SecondsLeft { get; set; } = Seconds;
     }
 
-    /// <summary>Gives each hint its share of time once in a battle.</summary>
+    /// <summary>Gives each hint its share of time in a battle.</summary>
     private sealed class Tutor(kx_TouchHelper battle, Node line, Label text, Hint[] hints) : Component
     {
         private Hint? shown;
@@ -46,7 +54,7 @@ public static class Hints
         protected override void OnLate()
         {
             var due = battle.mapInfoUI!.IsShown ? null : Due();
-            due?.SecondsShown += Time.Delta;
+            due?.SecondsLeft -= Time.Delta;
             if (due == shown) return;
 
             shown = due;
@@ -58,7 +66,7 @@ public static class Hints
         {
             foreach (var hint in hints)
             {
-                if (hint.SecondsShown < Seconds && !(hint.NamesKeys && Input.UsesTouch) && hint.Applies()) return hint;
+                if (hint.SecondsLeft > 0 && !(hint.NamesKeys && Input.UsesTouch) && hint.Applies()) return hint;
             }
 
             return null;
