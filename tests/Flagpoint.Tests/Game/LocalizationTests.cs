@@ -13,6 +13,14 @@ public sealed class LocalizationTests
         Assert.DoesNotContain(Phrases.All, phrase => Regex.IsMatch(phrase.Chinese, "[a-z]{4} [a-z]{2}"));
     }
 
+    [Fact]
+    public void EveryVehicleOnOfferHasARoleAndItsWeaponsHaveNames()
+    {
+        var weapons = VehicleCatalog.All.SelectMany(entry => entry.Template.Build().AllBelow<WeaponLauncher>(includeHidden: true));
+        var keys = VehicleCatalog.All.Select(entry => $"role_{entry.Template.Name}").Concat(weapons.Select(slot => slot.NameKey));
+        Assert.Empty(keys.Except(Phrases.All.Select(phrase => phrase.Key)).ToList());
+    }
+
     [Theory]
     [InlineData("zh", null, 1)]
     [InlineData("de", null, 0)]

@@ -7,7 +7,7 @@ public static class Hints
 
     public static void Add(BattleHud hud)
     {
-        var line = hud.Readouts.Rect("Hint", Anchor.Bottom, 0, 80, 620, 28).Hidden().Enters(y: -6);
+        var line = hud.Readouts.Rect("Hint", Anchor.Bottom, 0, 80, 560, 28).Hidden().Enters(y: -6);
         line.Plate(Theme.Panel.Faded(0.7f));
         line.Column("Edge", Anchor.Left, 0, 3).Plate(Theme.Accent, 0);
         var text = line.Inset("Text", 12, 12).Text("", Theme.Body with { Size = 15 });
@@ -23,6 +23,9 @@ public static class Hints
         yield return new("hint_jet", () => Flies(VType.Jet) && !IsAirborne());
         yield return new("hint_helicopter", () => Flies(VType.Helicopter) && !IsAirborne());
         yield return new("hint_cockpit", () => battle.JetCtrUI!.IsShown && IsAirborne() && !IsInSight());
+        yield return new("hint_gunship", () => battle.HUDUI!.IsActive);
+        yield return new("hint_drone", () => battle.MQDVUI!.IsActive);
+        yield return new("hint_munition", () => battle.LYDUI!.IsActive);
         yield return new("hint_front_us", () => MarchesFor(Side.US), NamesKeys: false);
         yield return new("hint_front_ru", () => MarchesFor(Side.RU), NamesKeys: false);
 

@@ -8,6 +8,7 @@ public static class SoldierControls
         hud.Controls.Add<kx_TouchPad>();
         hud.Controls.Add(new MouseZoom(hud.Controls.Add<PointerTrap>()));
         hud.Controls.Add<ControlDock>();
+        AddDockShade(hud.Sights);
         hud.Battle.FPSUINode = hud.Readouts.Inset("Infantry");
 
         var stick = AddStick(hud.Controls);
@@ -16,6 +17,13 @@ public static class SoldierControls
         (hud.Battle.JoystickUI, hud.Battle.SoldierCtrUI) = (stick, panel);
         AddMoves(panel, hud.Battle);
         AddArms(panel, hud.Battle);
+    }
+
+    /// <summary>Keeps the row of keys legible over sand and runway paint.</summary>
+    private static void AddDockShade(Node canvas)
+    {
+        var shade = canvas.Band("Dock shade", Anchor.Bottom, 0, 130).Shade(Theme.Ink.Faded(0.6f), Edge.Bottom).Node;
+        canvas.Add(new DeviceLook { ForKeys = shade });
     }
 
     private static Node AddStick(Node canvas)

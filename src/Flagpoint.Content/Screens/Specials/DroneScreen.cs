@@ -27,7 +27,6 @@ public static class DroneScreen
         panel.Control("Night vision", Icons.NightVision, Key.N).OnPress(battle.OnAirChangeNight);
         panel.Control("Lights", Icons.Lights, Key.L).OnPress(battle.OnShowOrHideSemaphore).Face()
             .Echoes(() => battle.semaphoreIcon);
-        panel.AddHint("uav_hint", Key.T);
         return throttle;
     }
 

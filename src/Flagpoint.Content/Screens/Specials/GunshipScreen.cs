@@ -12,7 +12,6 @@ public static class GunshipScreen
         var panel = battle.AC130HUD = hud.Controls.Inset("Gunship").Hidden();
 
         battle.HUDUI = panel.Inset("Outside");
-        battle.HUDUI.AddHint("gunship_hint", Key.C);
         (battle.HUDUI25, battle.HUDUI30, battle.HUDUI105) =
             (Sight("25 mm", SensorPicture.Rotary), Sight("30 mm", SensorPicture.Autocannon),
                 Sight("105 mm", SensorPicture.Howitzer));

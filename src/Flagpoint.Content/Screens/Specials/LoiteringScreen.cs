@@ -21,7 +21,6 @@ public static class LoiteringScreen
 
         battle.LYDText = picture.Centred("No target", 400, 24, y: 90).Hidden();
         battle.LYDText.Words("munition_no_target", Theme.Heading, color: Theme.Accent).Shadowed();
-        panel.AddHint("munition_hint", Key.MouseRight, Key.Space);
 
         panel.AddMarkControl(cursor, Key.MouseRight, Key.MouseLeft);
         battle.LYDAtkBtn = panel.Control("Dive", Icons.Dive, Key.Space).OnPress(battle.OnLYDAtk).Node;

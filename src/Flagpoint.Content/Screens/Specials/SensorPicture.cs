@@ -40,16 +40,6 @@ internal static class SensorPicture
     public static Image AddLockMarker(this Node picture) =>
         picture.Centred("Lock", 64, 64).Picture(LockBox, Theme.Danger).Shadowed();
 
-    /// <summary>A line over the dock that tells a newcomer what to do next, and with which key. It soon fades.</summary>
-    public static void AddHint(this Node panel, string textKey, params Key[] keys)
-    {
-        var hint = panel.Rect("Hint", Anchor.Bottom, 0, 84, 460, 18);
-        hint.Words(textKey, Theme.Small, color: Theme.Text).Shadowed();
-        foreach (var (index, key) in keys.Index()) hint.KeyCap(key, Anchor.Top, (index - (keys.Length - 1) / 2f) * 48, 22);
-        hint.Add<Fade>();
-        hint.Add<Lingerer>();
-    }
-
     /// <summary>The control that stands in for a tap on the picture, at the place of <paramref name="cursor"/>.</summary>
     public static Button AddMarkControl(this Node panel, Node cursor, params Key[] keys) =>
         panel.Control("Mark", Icons.Lock, keys).OnPress(() => App.Current.Input.Tap = cursor.ScreenPosition);
@@ -66,16 +56,5 @@ internal static class SensorPicture
         });
 
         Label Name(string key) => corner.Inset(key).Words(key, Theme.Heading, Anchor.Right).Shadowed();
-    }
-
-    private sealed class Lingerer : Component
-    {
-        private const float Seconds = 12;
-
-        private float shownAt;
-
-        protected override void OnEnabled() => shownAt = Time.Now;
-
-        protected override void OnFrame() => Get<Fade>()!.Alpha = Num.Clamp01(shownAt + Seconds - Time.Now);
     }
 }
