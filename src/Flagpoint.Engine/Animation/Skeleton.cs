@@ -55,9 +55,7 @@ internal sealed class Skeleton(ClipPlayer player)
         var bone = bones.Find(bone => bone.Node == node);
         if (bone is null) bones.Add(bone = new(node));
 
-        ref var channel = ref track.Kind == TrackKind.Move ? ref bone.Move
-            : ref track.Kind == TrackKind.Turn ? ref bone.Turn
-            : ref bone.Scale;
+        ref var channel = ref bone.ChannelOf(track.Kind);
         if (channel == Unused) channel = NewChannel(track.Kind == TrackKind.Scale ? Vector3.One : Vector3.Zero);
         return channel;
     }
@@ -82,5 +80,11 @@ internal sealed class Skeleton(ClipPlayer player)
         public int Move = Unused;
         public int Turn = Unused;
         public int Scale = Unused;
+
+        public ref int ChannelOf(TrackKind kind)
+        {
+            if (kind == TrackKind.Move) return ref Move;
+            return ref kind == TrackKind.Turn ? ref Turn : ref Scale;
+        }
     }
 }

@@ -14,6 +14,14 @@ public sealed class Mixer
     /// <summary>The distance at which the air has taken about half of the treble.</summary>
     private const float MuffleMetres = 60;
 
+    private const float LeastBrightness = 0.08f;
+
+    /// <summary>A sound fades out from this share of the distance beyond which it is silent.</summary>
+    private const float FadesFrom = 0.7f;
+
+    /// <summary>Nothing is heard in one ear only, and what is nearer than so many metres is heard more in both.</summary>
+    private const float WidestPan = 0.8f, PanMetres = 2;
+
     private readonly Scene scene;
     private readonly List<Voice> voices = [];
     private readonly List<Voice> audible = [];
@@ -87,13 +95,14 @@ public sealed class Mixer
         var offset = speaker.Node.Position - listener.Position;
         var distance = offset.Length();
         var reach = speaker.FullWithin / MathF.Max(distance, speaker.FullWithin)
-            * Num.Fraction(speaker.SilentBeyond, speaker.SilentBeyond * 0.7f, distance);
-        var pan = 0.8f * Vector3.Dot(offset.Unit(), listener.Rotation * Vec.Right) * Num.Clamp01(distance / 2);
+            * Num.Fraction(speaker.SilentBeyond, speaker.SilentBeyond * FadesFrom, distance);
+        var pan = WidestPan * Vector3.Dot(offset.Unit(), listener.Rotation * Vec.Right) * Num.Clamp01(distance / PanMetres);
         var placed = Vector2.SquareRoot(new(1 - pan, 1 + pan)) * reach;
 
         var gain = Vec.Lerp(Vector2.One, placed, speaker.Spatial) * voice.Volume * MasterGain;
         voice.Gain = float.IsFinite(gain.X + gain.Y) ? gain : Vector2.Zero;
-        voice.Brightness = float.IsFinite(distance) ? MathF.Max(MuffleMetres / (MuffleMetres + distance * speaker.Spatial), 0.08f) : 1;
+        var treble = MuffleMetres / (MuffleMetres + distance * speaker.Spatial);
+        voice.Brightness = float.IsFinite(distance) ? MathF.Max(treble, LeastBrightness) : 1;
     }
 
     /// <summary>Ducks at once under a peak, and recovers slowly.</summary>

@@ -9,6 +9,9 @@ internal sealed class Voice(Speaker speaker, Sound sound, float volume, bool isH
     /// <summary>The reading may lag the ticks by this many seconds before it skips ahead.</summary>
     private const float MaxLag = 0.25f;
 
+    /// <summary>The share of its audibility that a one-shot has lost by its end.</summary>
+    private const float Decay = 0.8f;
+
     private double elapsed;
     private double cursor;
     private Vector2 lastGain;
@@ -28,7 +31,7 @@ internal sealed class Voice(Speaker speaker, Sound sound, float volume, bool isH
     public float Volume => IsOver || Speaker.IsMuted || Speaker.IsPaused ? 0 : volume * Speaker.Volume;
 
     /// <summary>How much it would be missed: a one-shot matters less as it dies away.</summary>
-    public float Audibility => (Gain.X + Gain.Y) * (Loops ? 1 : 1 - 0.8f * (float)(elapsed / sound.Seconds));
+    public float Audibility => (Gain.X + Gain.Y) * (Loops ? 1 : 1 - Decay * (float)(elapsed / sound.Seconds));
 
     /// <summary>It was heard in the last block, so it needs one more in which to fade out.</summary>
     public bool IsSounding => lastGain != Vector2.Zero;

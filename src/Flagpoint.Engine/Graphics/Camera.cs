@@ -1,6 +1,8 @@
 namespace Flagpoint.Engine;
 
-/// <summary>A view along its node's forward axis. Of those that draw to the screen, the one shown last is the main camera.</summary>
+/// <summary>
+/// A view along its node's forward axis. Of those that draw to the screen, the one shown last is the main camera.
+/// </summary>
 public sealed class Camera : Component
 {
     /// <summary>The main camera, or none while no camera is shown.</summary>
@@ -41,7 +43,9 @@ public sealed class Camera : Component
     public Vector3 ToWorld(Vector3 screen) =>
         Node.Position + Node.Rotation * new Vector3((screen.XY() - Size / 2) / PixelsPerMetre(screen.Z), screen.Z);
 
-    /// <summary>The share of the view's height that a metre takes up at a point; 0 if that is over a margin out of view.</summary>
+    /// <summary>
+    /// The share of the view's height that a metre takes up at a point; 0 if that is over a margin out of view.
+    /// </summary>
     public float SizeInView(Vector3 point, float margin)
     {
         var local = Node.DirectionToLocal(point - Node.Position);

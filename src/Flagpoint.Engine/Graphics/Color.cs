@@ -30,7 +30,8 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     public static Color Hex(int rgb, float alpha = 1) => Bytes(rgb >> 16 & 255, rgb >> 8 & 255, rgb & 255).Faded(alpha);
 
     public static Color Lerp(Color from, Color to, float blend) => new(
-        Num.Lerp(from.R, to.R, blend), Num.Lerp(from.G, to.G, blend), Num.Lerp(from.B, to.B, blend), Num.Lerp(from.A, to.A, blend));
+        Num.Lerp(from.R, to.R, blend), Num.Lerp(from.G, to.G, blend),
+        Num.Lerp(from.B, to.B, blend), Num.Lerp(from.A, to.A, blend));
 
     /// <summary>The same colour with another alpha.</summary>
     public Color Faded(float alpha) => this with { A = alpha };

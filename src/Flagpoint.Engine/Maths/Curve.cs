@@ -32,5 +32,6 @@ public sealed class Curve(params (float Time, float Value)[] keys)
         return before * after > 0 ? 2 / (1 / before + 1 / after) : 0;
     }
 
-    private float Chord(int key) => (keys[key + 1].Value - keys[key].Value) / MathF.Max(keys[key + 1].Time - keys[key].Time, 1e-6f);
+    private float Chord(int key) =>
+        (keys[key + 1].Value - keys[key].Value) / MathF.Max(keys[key + 1].Time - keys[key].Time, 1e-6f);
 }

@@ -12,6 +12,9 @@ public sealed class CharacterCapsule : CapsuleCollider
 
     private const int MaxPushes = 8;
 
+    /// <summary>Parts of a normal: sideways, above which a face is a wall, and upward, below which it overhangs.</summary>
+    private const float Wallward = 0.3f, Overhanging = -0.1f;
+
     private readonly List<Collider> near = [];
     private readonly List<TouchPoint> touches = [];
     private bool touchedAnything;
@@ -29,14 +32,8 @@ public sealed class CharacterCapsule : CapsuleCollider
     /// <summary>Whether its last move ended on the ground.</summary>
     public bool IsGrounded { get; private set; }
 
-    /// <summary>Whether its last move was cut short from above.</summary>
-    public bool HitCeiling { get; private set; }
-
     /// <summary>What its last move came to, in metres a second.</summary>
     public Vector3 Velocity { get; private set; }
-
-    /// <summary>What it last stood on.</summary>
-    public Surface GroundSurface { get; private set; }
 
     private Vector3 HalfCore => Vec.Up * MathF.Max(Height / 2 - Radius, 0);
 
@@ -46,7 +43,7 @@ public sealed class CharacterCapsule : CapsuleCollider
         var start = Node.Position + Centre;
         var feet = start.Y - Height / 2;
         floorHeight = IsGrounded ? Num.Clamp(nextFloorHeight, feet, feet + Radius) : feet;
-        (IsGrounded, HitCeiling) = (false, false);
+        IsGrounded = false;
         var reach = new Vector3(Radius + StepHeight + 1) + HalfCore + Vector3.Abs(displacement);
         Physics.Gather(new(start - reach, start + reach), new(this) { OnlyFirm = true }, near);
 
@@ -110,7 +107,7 @@ public sealed class CharacterCapsule : CapsuleCollider
                 }
                 else if (rise > lift)
                 {
-                    (lift, nextFloorHeight, GroundSurface) = (rise, height, collider.Surface);
+                    (lift, nextFloorHeight) = (rise, height);
                 }
             }
         }
@@ -118,8 +115,9 @@ public sealed class CharacterCapsule : CapsuleCollider
         if (wall.Depth > 0)
         {
             var level = wall.Normal.Flat();
-            push = staysLevel && level.Length() > 0.3f ? level * wall.Depth / level.LengthSquared() : wall.Normal * wall.Depth;
-            HitCeiling |= wall.Normal.Y < -0.7f;
+            push = staysLevel && level.Length() > Wallward
+                ? level * wall.Depth / level.LengthSquared()
+                : wall.Normal * wall.Depth;
             return true;
         }
 
@@ -138,7 +136,7 @@ public sealed class CharacterCapsule : CapsuleCollider
         if (touch.Normal.Y >= flattest) return true;
 
         var above = (touch.Point - touch.Normal.Flat().Unit() * Toehold) with { Y = floorHeight + StepHeight + Toehold };
-        if (touch.Normal.Y < -0.1f || !collider.Cast(above, Vec.Down, StepHeight + Radius, 0, out var top)) return false;
+        if (touch.Normal.Y < Overhanging || !collider.Cast(above, Vec.Down, StepHeight + Radius, 0, out var top)) return false;
         if (top.Normal.Y < flattest || top.Point.Y < touch.Point.Y - Toehold) return false;
 
         height = top.Point.Y;

@@ -15,6 +15,9 @@ public sealed partial class PhysicsWorld
     /// <summary>The solver tells contacts apart by two numbers; a collider has room for so many features in its own.</summary>
     private const int FeatureBits = 16;
 
+    /// <summary>Metres of gap beyond which a contact is still far off.</summary>
+    private const float FarGap = 0.1f;
+
     private readonly List<Collider> neighbours = [];
     private readonly List<TouchPoint> points = [];
     private World? solver;
@@ -108,7 +111,7 @@ public sealed partial class PhysicsWorld
         if (!onOwn.IsFinite() || touch.Normal == Vector3.Zero) return;
 
         // A point that is still far off must brake the whole body, or the body would only spin past it.
-        var leftOut = touch.Depth < -0.1f ? ContactData.SolveMode.Angular : ContactData.SolveMode.None;
+        var leftOut = touch.Depth < -FarGap ? ContactData.SolveMode.Angular : ContactData.SolveMode.None;
         Solver.RegisterContact(Key(other, 0), Key(own, touch.Feature), otherBody, own.Body!.Solved!,
             touch.Point, onOwn, touch.Normal, leftOut);
 

@@ -15,6 +15,9 @@ public sealed class Wheel(float radius = 0.4f) : Component
     /// <summary>How much harder the spring is once it has used up its travel.</summary>
     private const float BumpStop = 6;
 
+    /// <summary>Metres a second squared by which the tread slows in the air, free and braked.</summary>
+    private const float FreeSpinDown = 4, BrakedSpinDown = 40;
+
     private Body? body;
     private Vector2 slip;
 
@@ -90,7 +93,8 @@ public sealed class Wheel(float radius = 0.4f) : Component
         if (!IsGrounded)
         {
             (slip, Lift) = (Vector2.Zero, -Travel / 2);
-            RollingSpeed = Num.Approach(RollingSpeed, 0, (BrakeTorque > 0 ? 40 : 4) * Clock.StepSeconds);
+            var spinDown = BrakeTorque > 0 ? BrakedSpinDown : FreeSpinDown;
+            RollingSpeed = Num.Approach(RollingSpeed, 0, spinDown * Clock.StepSeconds);
             return;
         }
 

@@ -72,7 +72,8 @@ public abstract partial class Component
     private static Callback[] FindRecurring(Type type) =>
     [
         .. new[] { Callback.Step, Callback.Frame, Callback.Animate, Callback.Late }.Where(callback =>
-            type.GetMethod($"On{callback}", BindingFlags.Instance | BindingFlags.NonPublic, [])?.DeclaringType != typeof(Component)),
+            type.GetMethod($"On{callback}", BindingFlags.Instance | BindingFlags.NonPublic, [])?.DeclaringType
+            != typeof(Component)),
     ];
 
     private void RefreshListing()

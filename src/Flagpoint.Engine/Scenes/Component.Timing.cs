@@ -32,7 +32,8 @@ public abstract partial class Component
     public void After(float seconds, Action method) => Scene.Scheduler.Delay(this, method, seconds, 0);
 
     /// <summary>As <see cref="After"/>, and then again at every period.</summary>
-    public void Every(float period, Action method, float firstAfter = 0) => Scene.Scheduler.Delay(this, method, firstAfter, period);
+    public void Every(float period, Action method, float firstAfter = 0) =>
+        Scene.Scheduler.Delay(this, method, firstAfter, period);
 
     /// <summary>Drops the delayed calls of this method, or with none given all of them.</summary>
     public void Cancel(Action? method = null) => Scene.Scheduler.Cancel(this, method);

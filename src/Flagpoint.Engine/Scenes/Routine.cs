@@ -45,6 +45,8 @@ public sealed class Routine
 
         var wait = steps.Current;
         (WaitsFor, pausedInTick) = (wait.Kind, time.Ticks);
-        due = wait.Kind == Wait.Kinds.RealSeconds ? time.Ticks + wait.Duration * Clock.TicksPerSecond : time.Exact + wait.Duration;
+        due = wait.Kind == Wait.Kinds.RealSeconds
+            ? time.Ticks + wait.Duration * Clock.TicksPerSecond
+            : time.Exact + wait.Duration;
     }
 }

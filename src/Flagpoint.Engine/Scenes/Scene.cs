@@ -4,7 +4,8 @@ namespace Flagpoint.Engine;
 public sealed partial class Scene
 {
     private readonly HashSet<Node> nodes = [];
-    private readonly CallbackList[] callbackLists = [new(Callback.Step), new(Callback.Frame), new(Callback.Animate), new(Callback.Late)];
+    private readonly CallbackList[] callbackLists =
+        [new(Callback.Step), new(Callback.Frame), new(Callback.Animate), new(Callback.Late)];
     private readonly Queue<Component> pendingStarts = [];
     private readonly PriorityQueue<SceneObject, (double Due, long Order)> removals = new();
     private readonly Stack<List<Component>> spareLists = [];

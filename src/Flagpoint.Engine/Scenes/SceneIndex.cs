@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Flagpoint.Engine;
 
 /// <summary>A scene's objects by some key, each list in creation order.</summary>
@@ -8,7 +10,7 @@ internal sealed class SceneIndex<TKey, TItem> where TKey : notnull where TItem :
     private readonly Dictionary<TKey, List<TItem>> lists = [];
 
     public ReadOnlySpan<TItem> this[TKey key] =>
-        System.Runtime.InteropServices.CollectionsMarshal.AsSpan(lists.GetValueOrDefault(key));
+        CollectionsMarshal.AsSpan(lists.GetValueOrDefault(key));
 
     public void Add(TKey key, TItem item)
     {

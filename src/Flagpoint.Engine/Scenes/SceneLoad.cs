@@ -6,6 +6,9 @@ public sealed class SceneLoad
     /// <summary>The progress of a scene that is built and waits only for activation.</summary>
     public const float Built = 0.9f;
 
+    /// <summary>Creeping progress nears the one, and is half-way there after so many ticks.</summary>
+    private const float CreepsTo = 0.8f, HalfWayTicks = 30;
+
     private readonly Task<SceneDraft> building;
     private int ticksWaited;
 
@@ -17,7 +20,7 @@ public sealed class SceneLoad
     public bool IsDone { get; private set; }
 
     /// <summary>Creeps up while the scene builds, stands at <see cref="Built"/> until activation, and then is 1.</summary>
-    public float Progress => IsDone ? 1 : building.IsCompleted ? Built : 0.8f * ticksWaited / (ticksWaited + 30);
+    public float Progress => IsDone ? 1 : building.IsCompleted ? Built : CreepsTo * ticksWaited / (ticksWaited + HalfWayTicks);
 
     internal int Number { get; }
 

@@ -27,8 +27,10 @@ public sealed class AIVSpawnCtr : BattleComponent
 
     private string? AIName;
 
-    /// <summary>Waiting to replace the vehicle, which was found gone at <see cref="tTime"/>.</summary>
+    /// <summary>Waiting to replace the vehicle.</summary>
     private bool Wspawn;
+
+    /// <summary>When the vehicle was found gone.</summary>
     private float tTime;
 
     protected override void OnStart()

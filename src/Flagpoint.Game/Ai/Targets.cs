@@ -11,7 +11,8 @@ public static class Targets
 
     /// <summary>The player's soldier, now and then, for a crew of the other side.</summary>
     public static Node? PlayerByChance(int side) =>
-        kx_TouchHelper.Instance is { } battle && side != battle.PlayerTeam && App.Current.Rng.Chance(PlayerChances[battle.GameEasy])
+        kx_TouchHelper.Instance is { } battle && side != battle.PlayerTeam
+        && App.Current.Rng.Chance(PlayerChances[battle.GameEasy])
             ? battle.playerCtr?.Node
             : null;
 

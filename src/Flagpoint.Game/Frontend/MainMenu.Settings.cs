@@ -10,7 +10,9 @@ public sealed partial class MainMenu
     /// <summary>Soldiers a side, and the kill limit.</summary>
     public Dropdown? BotNumObj, AllBotNumObj;
 
+    /// <summary>The weather, the time of day, the side and the difficulty.</summary>
     public Dropdown? WeatherObj, TimeObj, TeamObj, EasyObj;
+
     public Toggle? ShadowObj;
 
     /// <summary>AI jets, helicopters, ground vehicles and infantry.</summary>

@@ -90,6 +90,7 @@ public sealed partial class MainMenu : Component
     /// <summary>Asks both networks for an interstitial.</summary>
     private static void WLD() => Interstitials.Load();
 
+    /// <summary>Shows an interstitial.</summary>
     private static void WShow() => Interstitials.Show();
 
     private void OfferAd()

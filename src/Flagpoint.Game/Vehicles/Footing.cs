@@ -27,7 +27,9 @@ internal static class Footing
         }
 
         // Hemmed in: he climbs out on top.
-        return physics.Ray(hatch + Vec.Up * FurthestRing, Vec.Down, FurthestRing, out var top, Layers.Obstacles) ? top.Point : wanted;
+        return physics.Ray(hatch + Vec.Up * FurthestRing, Vec.Down, FurthestRing, out var top, Layers.Obstacles)
+            ? top.Point
+            : wanted;
 
         bool IsFree(Vector3 chest) =>
             !physics.AnyInSphere(chest, Girth, Layers.Obstacles)

@@ -11,6 +11,7 @@ public abstract class VehicleFrame : BattleComponent
     public float avoidanceCoarseRadius;
     public bool reportedFirstDriver;
 
+    /// <summary>The rigid body.</summary>
     public Body rig { get; private set; } = null!;
 
     public List<Collider> colliders { get; private set; } = [];

@@ -22,12 +22,16 @@ public sealed class Jgun : BattleComponent
     /// <summary>The barrels' axis.</summary>
     public RtType rttp = RtType.RTY;
 
+    /// <summary>Plays the three sounds.</summary>
     private Speaker FEF = null!;
+
+    /// <summary>The slot.</summary>
     private WeaponLauncher jgunCtr = null!;
 
     /// <summary>The barrels' speed.</summary>
     private float tmpRtSpeed;
 
+    /// <summary>Seconds for which the button has been held.</summary>
     private float fHoldTime;
 
     /// <summary>It is being driven; it is running down.</summary>

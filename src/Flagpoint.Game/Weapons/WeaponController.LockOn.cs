@@ -92,6 +92,7 @@ public sealed partial class WeaponController
             && nowTargetCam.Node.DistanceTo(target) <= UnLockDistance;
     }
 
+    /// <summary>Keeps the marker on the locked target.</summary>
     private IEnumerator<Wait> UpdateTargetPosUI()
     {
         while (true)

@@ -22,7 +22,10 @@ public sealed partial class WeaponController : BattleComponent
 
     public bool IsPlayer;
 
+    /// <summary>The unit's hit points.</summary>
     private DamageManager? dgMg;
+
+    /// <summary>The camera switcher.</summary>
     private CameraChanger? camCtr;
 
     public static void HideWeapon(Node weapon, bool show)

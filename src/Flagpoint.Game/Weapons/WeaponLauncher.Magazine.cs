@@ -129,6 +129,7 @@ public sealed partial class WeaponLauncher
         isLoad = false;
     }
 
+    /// <summary>Keeps the dry trigger quiet for a while.</summary>
     private IEnumerator<Wait> LockPlayEf()
     {
         isLockPlay = true;

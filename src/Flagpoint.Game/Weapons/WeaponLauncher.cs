@@ -26,7 +26,10 @@ public sealed partial class WeaponLauncher : BattleComponent
     /// <summary>The kind of damage.</summary>
     public kx_TouchHelper.OpDamage dfType;
 
+    /// <summary>What it launches.</summary>
     public Btype btype;
+
+    /// <summary>What it locks on to.</summary>
     public WType wtype = WType.None;
 
     /// <summary>The damage of each munition.</summary>
@@ -75,7 +78,10 @@ public sealed partial class WeaponLauncher : BattleComponent
     public float nextFireTime;
 
     private int currentOuter;
+
+    /// <summary>The unit's weapons.</summary>
     private WeaponController? wpCtr;
+
     private Speaker? audioSource;
 
     /// <summary>The unit's body.</summary>

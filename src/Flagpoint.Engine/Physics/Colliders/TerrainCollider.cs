@@ -9,8 +9,11 @@ namespace Flagpoint.Engine;
 /// <param name="spacing">Metres between points.</param>
 public sealed partial class TerrainCollider(float[] heights, int side, float spacing) : Collider
 {
+    /// <summary>How far its bounds reach below the lowest point.</summary>
+    private const float Depth = 100;
+
     public override Box LocalBounds { get; } =
-        new(new(0, heights.Min() - 100, 0), new((side - 1) * spacing, heights.Max(), (side - 1) * spacing));
+        new(new(0, heights.Min() - Depth, 0), new((side - 1) * spacing, heights.Max(), (side - 1) * spacing));
 
     internal override bool Overlaps(in Convex shape)
     {

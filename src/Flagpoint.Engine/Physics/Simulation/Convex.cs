@@ -11,6 +11,12 @@ internal readonly partial record struct Convex(Vector3 Position, Quaternion Rota
     Vector3[]? Points = null)
     : ISupportMappable
 {
+    /// <summary>Cores nearer than this have no direction between them to trust.</summary>
+    private const float LeastGap = 0.002f;
+
+    /// <summary>The y of a normal below which it points mostly down.</summary>
+    private const float Downward = -0.7f;
+
     /// <summary>The points of its core that can touch the ground: a box's corners and the middles of its faces.</summary>
     public int CornerCount => Points?.Length ?? (Radius == 0 ? 14 : Half == Vector3.Zero ? 1 : 2);
 
@@ -66,7 +72,7 @@ internal readonly partial record struct Convex(Vector3 Position, Quaternion Rota
     /// <inheritdoc cref="Collider.Repel"/>
     public void Repel(in Convex capsule, List<TouchPoint> found)
     {
-        if (Separation(capsule, out var point, out var outward, out var distance) && distance > 0.002f)
+        if (Separation(capsule, out var point, out var outward, out var distance) && distance > LeastGap)
         {
             var depth = Radius + capsule.Radius - distance;
             if (depth > 0) found.Add(new(point + outward * Radius, outward, depth));
@@ -74,7 +80,7 @@ internal readonly partial record struct Convex(Vector3 Position, Quaternion Rota
         else if (Penetrates(capsule, out var onThis, out _, out var normal, out var depth))
         {
             // Out of a hull that stands on the ground, the shortest way may be down; sideways is the one that is open.
-            if (normal.Y < -0.7f) (normal, depth) = (Sideways(capsule.Position - Position), capsule.Radius);
+            if (normal.Y < Downward) (normal, depth) = (Sideways(capsule.Position - Position), capsule.Radius);
             found.Add(new(Position + (Vector3)onThis, normal, depth));
         }
 

@@ -73,7 +73,7 @@ internal sealed class Touches
     {
         foreach (var (kind, contact) in news)
         {
-            if (kind == TouchKind.Exit != exits || !contact.Own.IsRunning || !contact.Other.IsRunning) continue;
+            if ((kind == TouchKind.Exit) != exits || !contact.Own.IsRunning || !contact.Other.IsRunning) continue;
             Tell(kind, contact);
             Tell(kind, new(contact.Other, contact.Own, contact.Point, -contact.Normal));
         }

@@ -8,6 +8,11 @@ public sealed partial class AIController
     private const float NearMissMetres = 30, AimCorrectionRate = 2, SightMetres = 6000;
     private const float RestSeconds = 3.5f;
 
+    /// <summary>Seconds between the rounds of a first and of a second burst, and between bombs.</summary>
+    private const float FirstBurstGap = 0.1f, SecondBurstGap = 0.05f, BombGap = 0.5f;
+
+    private const int SecondMissileChances = 1, SingleBombChances = 6;
+
     /// <summary>A gun ray whose squared distance from the target is below this is on target.</summary>
     public float shotOffset = 150;
 
@@ -67,7 +72,7 @@ public sealed partial class AIController
         if (wpCtr.CurrentWeapon == Missiles)
         {
             wpCtr.AILaunchWeapon(Target);
-            if (Rng.Chance(1))
+            if (Rng.Chance(SecondMissileChances))
             {
                 yield return Wait.Seconds(1);
                 wpCtr.AILaunchWeapon(Target);
@@ -76,7 +81,8 @@ public sealed partial class AIController
         else if (wpCtr.CurrentWeapon == Bombs)
         {
             wpCtr.LaunchWeapon();
-            foreach (var wait in Salvo(Rng.Chance(6) ? 0 : Rng.Int(1, 3), interval: 0.5f)) yield return wait;
+            var further = Rng.Chance(SingleBombChances) ? 0 : Rng.Int(1, 3);
+            foreach (var wait in Salvo(further, BombGap)) yield return wait;
         }
 
         yield return Wait.Seconds(1);
@@ -86,13 +92,13 @@ public sealed partial class AIController
     private IEnumerator<Wait> GunRun()
     {
         OneShoot = true;
-        foreach (var wait in Burst(isA10 ? 5 : 4, interval: 0.1f)) yield return wait;
+        foreach (var wait in Burst(isA10 ? 5 : 4, FirstBurstGap)) yield return wait;
         yield return Wait.Seconds(3);
 
         var pause = Wait.Seconds(Target.Exists() ? 1 : 3);
         if (Target.Exists() && IsAhead(Target))
         {
-            foreach (var wait in Burst(4, interval: 0.05f)) yield return wait;
+            foreach (var wait in Burst(4, SecondBurstGap)) yield return wait;
         }
 
         yield return pause;

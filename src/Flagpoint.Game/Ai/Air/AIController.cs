@@ -12,6 +12,10 @@ public sealed partial class AIController : Component
     private const float Floor = 100, Ceiling = 1200;
     private const float BomberClimb = 1.2f;
 
+    /// <summary>The kinds of target, as places in <see cref="TargetTag"/>.</summary>
+    private const int Aircraft = 0, Vehicles = 1;
+
+    /// <summary>Scratch for searches.</summary>
     private readonly List<Node> objs = [];
 
     /// <summary>The nose.</summary>
@@ -34,7 +38,10 @@ public sealed partial class AIController : Component
 
     public AIState AIstate = AIState.Patrol;
 
+    /// <summary>The flight.</summary>
     private FlightSystem airplaneCtr = null!;
+
+    /// <summary>The weapons.</summary>
     private WeaponController wpCtr = null!;
 
     /// <summary>The centre of the flight zone.</summary>
@@ -63,7 +70,7 @@ public sealed partial class AIController : Component
         (airplaneCtr, wpCtr) = (Get<FlightSystem>()!, Get<WeaponController>()!);
         DistanceAttack = AirDistanceAttack;
         BattlePosition = Scene.Named(FlyZoneName)?.Position ?? Vector3.Zero;
-        Get<SemaphoreCtr>()?.ShowOrHide(false);
+        Get<SemaphoreCtr>()?.ShowOrHide(isPlayer: false);
     }
 
     protected override void OnFrame()
@@ -90,7 +97,7 @@ public sealed partial class AIController : Component
 
     private void Patrol()
     {
-        for (var kind = isAckDround ? 1 : 0; kind < TargetTag.Length && !Target.Exists(); kind++)
+        for (var kind = isAckDround ? Vehicles : Aircraft; kind < TargetTag.Length && !Target.Exists(); kind++)
         {
             if (Targets.Nearest(Node, Scene.Tagged(TargetTag[kind], objs), DistanceLock) is { } target) Engage(target, kind);
         }
@@ -102,9 +109,14 @@ public sealed partial class AIController : Component
 
     private void Engage(Node target, int kind)
     {
-        var (first, second) = kind == 0 ? (Missiles, Gun) : kind == 1 && !isAckDround ? (Bombs, Gun) : (Gun, Bombs);
+        var (first, second) = kind switch
+        {
+            Aircraft => (Missiles, Gun),
+            Vehicles when !isAckDround => (Bombs, Gun),
+            _ => (Gun, Bombs),
+        };
         wpCtr.AISwitchWeapon(wpCtr.WeaponLists.ElementAtOrDefault(first) is { HasAmmunition: true } ? first : second);
-        if (kind == 0) DistanceAttack = AirDistanceAttack;
+        if (kind == Aircraft) DistanceAttack = AirDistanceAttack;
 
         // After the switch, which drops the lock that bombs steer by.
         Target = wpCtr.scanEnemy = target;
@@ -158,12 +170,14 @@ public sealed partial class AIController : Component
         return true;
     }
 
+    /// <summary>Turns away, to a random side.</summary>
     private void turnPosition()
     {
         directionTurn = new(Rng.Int(-1, 1), 0, Rng.Int(-1, 1));
         Enter(AIState.TurnPosition);
     }
 
+    /// <summary>Climbs straight ahead, behind flares.</summary>
     private void turnPositionUp()
     {
         FireDecoy();
@@ -171,12 +185,14 @@ public sealed partial class AIController : Component
         Enter(AIState.TurnPosition);
     }
 
+    /// <summary>Descends toward the middle of the map.</summary>
     private void turnPositionDown()
     {
         airplaneCtr.PositionTarget = new(Rng.Int(-200, 199), Rng.Int(100, 199), Rng.Int(-200, 199));
         Enter(AIState.TurnPositionDown);
     }
 
+    /// <summary>Gives up the target and heads for the middle of the flight zone.</summary>
     private void gotoCenter()
     {
         Target = null;

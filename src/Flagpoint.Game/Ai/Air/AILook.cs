@@ -22,7 +22,9 @@ public sealed class AILook : Component
     /// <summary>Ticks between shots, and ticks to refill.</summary>
     public float timeAIattack = 3, ammoTime = 30;
 
+    /// <summary>Ticks since the last shot, and spent empty.</summary>
     private float lastAttackTime, lastAmmoTime;
+
     private WeaponLauncher weapon = null!;
 
     protected override void OnStart()

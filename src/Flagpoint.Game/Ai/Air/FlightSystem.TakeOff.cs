@@ -6,6 +6,11 @@ public sealed partial class FlightSystem
 {
     private const float SpeedStep = 0.2f, WaitBeforeRun = 2;
 
+    /// <summary>
+    /// The run's speed starts from the first, rises to its kind's limit, and off a catapult falls again to the last.
+    /// </summary>
+    private const float RunSpeed = 30, RunwayLimit = 70, CatapultLimit = 60, CoastSpeed = 20;
+
     /// <summary>The gear's legs: the nose leg, then the main legs.</summary>
     public List<Node> wheelsSupport = [];
 
@@ -17,6 +22,7 @@ public sealed partial class FlightSystem
     /// <summary>The lengths of the rotation, of the catapult's run and of the runway's.</summary>
     public float pTime = 3, Ctime = 3, Htime = 4;
 
+    /// <summary>The speeds of the catapult's run and of the runway's.</summary>
     public float Cspeed = 50, Hspeed = 30;
 
     /// <summary>The wait before the run, the time into the run, and the time at which it ends.</summary>
@@ -42,14 +48,16 @@ public sealed partial class FlightSystem
     private void RunwayStep()
     {
         if (!AdvanceClock()) return;
-        if (jetA < Htime) Hspeed = Num.Clamp(Hspeed + SpeedStep, 30, 70);
+        if (jetA < Htime) Hspeed = Num.Clamp(Hspeed + SpeedStep, RunSpeed, RunwayLimit);
         Roll(Hspeed, rotatesAfter: Htime);
     }
 
     private void CatapultStep()
     {
         if (!AdvanceClock()) return;
-        Cspeed = jetA < Ctime ? Num.Clamp(Cspeed + SpeedStep, 30, 60) : Num.Clamp(Cspeed - SpeedStep, 20, 30);
+        Cspeed = jetA < Ctime
+            ? Num.Clamp(Cspeed + SpeedStep, RunSpeed, CatapultLimit)
+            : Num.Clamp(Cspeed - SpeedStep, CoastSpeed, RunSpeed);
         Roll(Cspeed, rotatesAfter: Ctime);
     }
 

@@ -1,5 +1,6 @@
 namespace Flagpoint.Ai;
 
+/// <summary>What the robot dog is doing.</summary>
 public enum DogStatus
 {
     /// <summary>It was standing, and the player has gone away.</summary>

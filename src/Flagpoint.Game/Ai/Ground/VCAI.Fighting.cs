@@ -6,6 +6,9 @@ public sealed partial class VCAI
     private const float PauseAfterFiring = 0.5f, RecoilSeconds = 0.3f;
     private const int ChancesOfMachineGun = 3;
 
+    /// <summary>Seconds between the rounds of a burst.</summary>
+    private const float TankBurstGap = 0.01f, BurstGap = 0.04f;
+
     /// <summary>First the tag of the targets that it is built for, then that of any others.</summary>
     public List<string> TargetTag = [];
 
@@ -78,7 +81,7 @@ public sealed partial class VCAI
         {
             for (var rounds = Rng.Int(1, 4); rounds > 0; rounds--)
             {
-                yield return Wait.Seconds(isTank ? 0.01f : 0.04f);
+                yield return Wait.Seconds(isTank ? TankBurstGap : BurstGap);
                 WPctr.LaunchWeapon();
             }
         }

@@ -8,6 +8,8 @@ public sealed partial class VCAI : Component
     /// <summary>Times the frame time, it is the throttle, and the steering for each metre that the halt lies aside.</summary>
     private const float DriveGain = 10;
 
+    private const int ShortestHaltSeconds = 5, LongestHaltSeconds = 19;
+
     public VCType vcType;
 
     /// <summary>The root of its halts; the spawner gives it.</summary>
@@ -23,9 +25,16 @@ public sealed partial class VCAI : Component
     /// <summary>The turret.</summary>
     public TurretController rtCtr = null!;
 
+    /// <summary>The drive.</summary>
     private VehicleController vcCtr = null!;
+
+    /// <summary>The hit points.</summary>
     private DamageManager dgCtr = null!;
+
+    /// <summary>The weapons.</summary>
     private WeaponController WPctr = null!;
+
+    /// <summary>Its <see cref="Side"/>.</summary>
     private int AITeam;
 
     /// <summary>When it moves on from this halt, and whether that has been drawn yet.</summary>
@@ -77,7 +86,7 @@ public sealed partial class VCAI : Component
     private void MoveOnInTime(GroundAIPath halt)
     {
         if (halt.isEnd) return;
-        if (!isSetNew) (nextNewPoint, isSetNew) = (Time.Now + Rng.Int(5, 19), true);
+        if (!isSetNew) (nextNewPoint, isSetNew) = (Time.Now + Rng.Int(ShortestHaltSeconds, LongestHaltSeconds), true);
         if (Time.Now > nextNewPoint) (nowPath, isSetNew) = (Rng.Pick(halt.RdPoint) ?? halt, false);
     }
 }

@@ -20,13 +20,16 @@ public sealed class AimIKLite : Component
     public Vector3 axis = Vec.Forward;
     public int iterations = 4;
 
+    /// <summary>The soldier's brain.</summary>
     private SoldierBehavior sAI = null!;
+
     private ClipPlayer animator = null!;
 
     /// <summary>The point aimed at.</summary>
     private Vector3 tpos;
     private float weight;
 
+    /// <summary>What his enemies aim at.</summary>
     public Node aimPos => Node;
 
     protected override void OnWake() => (sAI, animator) = (Node.GetAbove<SoldierBehavior>()!, Node.GetAbove<ClipPlayer>()!);

@@ -10,8 +10,12 @@ public sealed class AnimationController : Component
 
     public float MovementSpeedToAnimationMultiplier = 1;
 
+    /// <summary>Plays his clips.</summary>
     private ClipPlayer aminaattori = null!;
+
+    /// <summary>Walks him.</summary>
     private Walker agentti = null!;
+
     private Vector3 lastPosition;
 
     /// <summary>Plays flinch number <paramref name="r"/>, and halts him while it lasts.</summary>
@@ -35,6 +39,7 @@ public sealed class AnimationController : Component
         aminaattori.Ease(SoldierParams.Forward, velocity.Z, EaseSeconds);
     }
 
+    /// <summary>The flinch is over.</summary>
     private void OnExitAnm()
     {
         agentti.IsStopped = false;

@@ -23,7 +23,7 @@ public sealed class CheckHide : Component
         foreach (var camera in Scene.All(cameras)) size = MathF.Max(size, camera.SizeInView(Node.Position, Margin));
 
         hands.ikActive = size > SmallestDetail;
-        if (isVisible == size > 0) return;
+        if (isVisible == (size > 0)) return;
         isVisible = !isVisible;
         Sbody.Enabled = SRd.Enabled = Sgoggles.Enabled = SAmmo1.Enabled = SAmmo2.Enabled = W1.Enabled = isVisible;
     }

@@ -26,6 +26,7 @@ public sealed partial class SoldierBehavior
 
     private float ShotVolume => Relationship == Side.US ? UsShotVolume : RuShotVolume;
 
+    /// <summary>Shows and sounds one shot or a burst, and sets the time of the next.</summary>
     private void RpcBotVisualShoot(Vector3 direction, kx_AIMananger manager)
     {
         var sounds = Relationship == Side.US ? manager.T0_Gun : manager.T1_Gun;

@@ -104,7 +104,8 @@ public sealed partial class SoldierBehavior
     {
         if (root.Tag != Tags.Player || root.Get<PlayerController>() is not { MyHP: > 0 } player) return false;
 
-        player.AddDamage(Rng.Int(LeastPlayerDamage, MostPlayerDamage), Node.Name, false, Relationship, WeaponName, DrawHitKind());
+        var damage = Rng.Int(LeastPlayerDamage, MostPlayerDamage);
+        player.AddDamage(damage, Node.Name, isZb: false, Relationship, WeaponName, DrawHitKind());
         Battle?.ShowDgUI();
         return true;
     }

@@ -23,6 +23,8 @@ public sealed partial class SoldierBehavior : BattleComponent
     private Walker agent = null!;
     private ClipPlayer animator = null!;
     private ClassSetup weapon = null!;
+
+    /// <summary>His health.</summary>
     private SoldierHealth sHP = null!;
 
     /// <summary>His <see cref="Side"/>.</summary>

@@ -14,10 +14,13 @@ public sealed partial class SoldierHealth
         if (FxRng.Chance(chances)) After(FxRng.Int(soonest, latest), say);
     }
 
+    /// <summary>Calls for a medic.</summary>
     private void Wsay_1() => Say(AudioMgr.Instance?.us_say_medic, AudioMgr.Instance?.ru_say_medic);
 
+    /// <summary>Calls the squad on.</summary>
     private void Wsay_2() => Say(AudioMgr.Instance?.us_say_move, AudioMgr.Instance?.ru_say_move);
 
+    /// <summary>Complains of friendly fire.</summary>
     private void Wsay_3() => Say(AudioMgr.Instance?.us_friendlyfire, AudioMgr.Instance?.ru_friendlyfire);
 
     private void Say(List<Sound>? us, List<Sound>? ru)

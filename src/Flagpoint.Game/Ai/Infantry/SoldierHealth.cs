@@ -20,7 +20,9 @@ public sealed partial class SoldierHealth : BattleComponent
     /// <summary>The mark of a living soldier.</summary>
     public required Node morale;
 
+    /// <summary>His hands on the gun.</summary>
     public required IK ikCtr;
+
     public required AimIKLite aimIK;
 
     /// <summary>The corpse's collider, switched off while he lives.</summary>
@@ -29,6 +31,7 @@ public sealed partial class SoldierHealth : BattleComponent
     /// <summary>The corpse is a loose body from the moment of death, and not only once it has fallen.</summary>
     public bool isForceDamage;
 
+    /// <summary>Plays his clips.</summary>
     private ClipPlayer aminaattori = null!;
 
     public bool Alive { get; private set; } = true;
@@ -50,8 +53,10 @@ public sealed partial class SoldierHealth : BattleComponent
     protected override void OnWake() =>
         (behavior, aminaattori, health) = (Get<SoldierBehavior>()!, Node.GetBelow<ClipPlayer>()!, FullHealth);
 
+    /// <summary>Tells the player's ear that he has hit.</summary>
     private static void Wsend() => Battle?.hitEfShow();
 
+    /// <summary>Takes the hit, and flinches or dies.</summary>
     private void RPCDamage(float amount, string cause, int attackerSide, string wpName, string ext)
     {
         health -= amount;
@@ -80,12 +85,14 @@ public sealed partial class SoldierHealth : BattleComponent
         SayVd(VoiceLine.Medic);
     }
 
+    /// <summary>Leaves the squad, and dies.</summary>
     private void CmdKill()
     {
         squad?.CmdKillMember(behavior);
         RpcKill();
     }
 
+    /// <summary>Turns the soldier into a corpse.</summary>
     private void RpcKill()
     {
         Alive = false;

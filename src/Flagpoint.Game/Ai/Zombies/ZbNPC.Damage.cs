@@ -26,6 +26,7 @@ public sealed partial class ZbNPC
         else Begin(Doing.Hit, hitAnm, 1);
     }
 
+    /// <summary>Shows a hit at a place.</summary>
     public void ShowHitEf(Vector3 pos) => HitEf?.Spawn(pos).Destroy(CorpseSeconds);
 
     protected override void OnDestroyed()

@@ -25,7 +25,11 @@ public sealed partial class ZbNPC : BattleComponent
 
     private ClipPlayer animator = null!;
     private Walker navMeshAgent = null!;
+
+    /// <summary>Where it wants to go, and where it last told its walker to.</summary>
     private Vector3 desiredPosition, lastDir;
+
+    /// <summary>What its clip shows.</summary>
     private Doing Astatus;
 
     /// <summary>It has found the player, and he is within reach.</summary>
@@ -109,13 +113,19 @@ public sealed partial class ZbNPC : BattleComponent
             return;
         }
 
-        var battle = Battle;
-        nextFire = Time.Now + battle?.GameEasy switch { 1 => Rng.Range(2, 3), 2 => Rng.Range(0.8f, 1.5f), _ => Rng.Range(3, 5) };
+        nextFire = Time.Now + SecondsToNextBlow(Battle?.GameEasy ?? 0);
         Begin(Doing.Attacking, actAnm, ClipSpeed);
         FootAudio.Play(FxRng.Pick(actAd));
         navMeshAgent.IsStopped = true;
-        battle?.SendDg(damage, Node.Name, true);
+        Battle?.SendDg(damage, Node.Name, isZB: true);
     }
+
+    private static float SecondsToNextBlow(int difficulty) => difficulty switch
+    {
+        1 => Rng.Range(2, 3),
+        2 => Rng.Range(0.8f, 1.5f),
+        _ => Rng.Range(3, 5),
+    };
 
     private void Begin(Doing doing, List<Clip> clips, float clipSpeed)
     {

@@ -8,6 +8,7 @@ public sealed partial class kx_TouchHelper
     /// <summary>The sight's panel, and the marker on the locked aircraft.</summary>
     public Node? JDCCtrUI, LockImg;
 
+    /// <summary>The sight's "SEEK" or "LOCK".</summary>
     public Label? JDCLockText;
 
     /// <summary>The lock tone.</summary>
@@ -45,8 +46,10 @@ public sealed partial class kx_TouchHelper
         if (a == SightState.Seeking) Run(JDCRun);
     }
 
+    /// <summary>The sight's fire button.</summary>
     public void JDCFire() => ShowJUI(false);
 
+    /// <summary>The sight's exit button.</summary>
     public void OnJDCExit() => InitJv(hidesSight: true);
 
     public void RefreshLine()
@@ -55,6 +58,7 @@ public sealed partial class kx_TouchHelper
         lineRenderer?.Points.AddRange(points);
     }
 
+    /// <summary>Searches the lock zone for an aircraft, and then follows it.</summary>
     private IEnumerator<Wait> JDCRun()
     {
         if (SoldierCamera is not { } camera) yield break;
@@ -84,7 +88,7 @@ public sealed partial class kx_TouchHelper
         for (var burst = 0; burst < bursts; burst++)
         {
             if (burst > 0) yield return Wait.Seconds(FlareGap);
-            flares.Live()?.OnFire(false);
+            flares.Live()?.OnFire(isMore: false);
         }
 
         if (bursts == 3 || !flares.Exists() || playerCtr is not { Node: var player }) yield break;

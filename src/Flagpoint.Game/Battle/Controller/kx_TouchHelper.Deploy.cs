@@ -68,6 +68,7 @@ public sealed partial class kx_TouchHelper
         InitExt();
     }
 
+    /// <summary>Chooses a spawn point, and shows its choice of vehicles.</summary>
     public void OnSelPoint(Ppoint? p)
     {
         if (isLK) return;
@@ -107,6 +108,7 @@ public sealed partial class kx_TouchHelper
         camera.Show(show);
     }
 
+    /// <summary>Shows the selected extra's icon on the HUD.</summary>
     public void InitExt()
     {
         if (extSpr.Find(icon => icon.Name == selGD?.Name) is { } icon) ExtSolt.Live()?.Icon = icon;
@@ -120,8 +122,10 @@ public sealed partial class kx_TouchHelper
         if (InventorMgr.Instance is { player: null } loadout) loadout.SpawnPlayerObj(Vector3.Zero);
     }
 
+    /// <summary>Shows or hides the death panel.</summary>
     public void MyDieUI(bool s) => MyDie?.Show(s);
 
+    /// <summary>Shows the panel that follows a soldier's death.</summary>
     public void ShowMyDieUI() => PlayerInventoryUI?.Show();
 
     /// <summary>Puts away every sight and vehicle panel.</summary>
@@ -140,8 +144,10 @@ public sealed partial class kx_TouchHelper
         player.AddDamage(GiveUpDamage, Names.Player, isZb: false, PlayerTeam, "FN-57", "");
     }
 
+    /// <summary>Frees Apply.</summary>
     private void UnOLK() => isOLK = false;
 
+    /// <summary>Frees the selecting of a point.</summary>
     private void UnLK() => isLK = false;
 
     /// <summary>Replaces the vehicle of the last deploy by the one chosen at the selected point.</summary>

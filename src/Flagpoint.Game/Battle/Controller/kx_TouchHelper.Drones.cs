@@ -38,12 +38,16 @@ public sealed partial class kx_TouchHelper
 
     private LYD? Munition => lydCtr ??= Scene.First<LYD>();
 
+    /// <summary>The drone's weapon camera.</summary>
     public void OnSetUAVWPCam() => mqCtr?.SetWPCam();
 
+    /// <summary>Its night image.</summary>
     public void OnSetUAVN() => mqCtr?.OnSetUAVN();
 
+    /// <summary>Its thermal image.</summary>
     public void OnSetUAVLN() => mqCtr?.OnSetUAVLN();
 
+    /// <summary>Its zoom slider.</summary>
     public void OnSetMQX()
     {
         if (mqCtr is null || MQX is null) return;
@@ -51,6 +55,7 @@ public sealed partial class kx_TouchHelper
         MQXText?.Text = $"{MQX.Value:0.#} X";
     }
 
+    /// <summary>Sends the munition down on its target.</summary>
     public void OnLYDAtk()
     {
         var lacksTarget = Munition is { } munition && !munition.Target.Exists();
@@ -61,7 +66,9 @@ public sealed partial class kx_TouchHelper
         Hide(LYDAtkBtn, JoystickUI);
     }
 
+    /// <summary>The munition's night vision.</summary>
     public void OnLYDNbt() => Munition?.OnSetN();
 
+    /// <summary>Its other camera.</summary>
     public void OnLYDNCam() => Munition?.OnSetCam();
 }

@@ -3,6 +3,9 @@ namespace Flagpoint.Battle;
 // The gunship's HUD and buttons.
 public sealed partial class kx_TouchHelper
 {
+    /// <summary>Fields of view: the zoom slider counts down from the first in tenths of a degree.</summary>
+    private const float ZoomOrigin = 70, WidestZoom = 50, ZoomSnapsBelow = 30, ClosestZoom = 20;
+
     /// <summary>The fire button's <see cref="PressPhase"/>.</summary>
     public int ACFireDown;
 
@@ -24,8 +27,10 @@ public sealed partial class kx_TouchHelper
         Run(SettlePress(() => ACFireDown, phase => ACFireDown = phase));
     }
 
+    /// <summary>The other camera.</summary>
     public void ACCam() => Gunship?.ACCam();
 
+    /// <summary>The next gun.</summary>
     public void ACWP()
     {
         if (Gunship is not { } gunship) return;
@@ -33,6 +38,7 @@ public sealed partial class kx_TouchHelper
         SetSel(gunship.WPctr.CurrentWeapon);
     }
 
+    /// <summary>Marks the selected gun.</summary>
     public void SetSel(int sel)
     {
         if (sel is < 0 or > 2) return;
@@ -41,17 +47,21 @@ public sealed partial class kx_TouchHelper
         sel105?.Show(sel == 2);
     }
 
+    /// <summary>The image mode.</summary>
     public void ACCamPic(int a) => Gunship?.ACCamPic(a);
 
+    /// <summary>The flares.</summary>
     public void ACDf() => acCtr?.ACDf();
 
+    /// <summary>The navigation lights.</summary>
     public void ACLight() => acCtr?.ACLight();
 
     /// <summary>The zoom slider. Its last stretch snaps to the closest view.</summary>
     public void ACView(Slider sd)
     {
-        var fieldOfView = MathF.Min(70 - sd.Value / 10, 50);
-        (acCtr?.nowTcam == true ? acCtr.Tcam : acCtr?.Guncam)?.FieldOfView = fieldOfView < 30 ? 20 : fieldOfView;
+        var fieldOfView = MathF.Min(ZoomOrigin - sd.Value / 10, WidestZoom);
+        var camera = acCtr is { nowTcam: true } ? acCtr.Tcam : acCtr?.Guncam;
+        camera?.FieldOfView = fieldOfView < ZoomSnapsBelow ? ClosestZoom : fieldOfView;
     }
 
     /// <summary>Lets a press or a release be seen for a frame, and then makes it held or idle.</summary>

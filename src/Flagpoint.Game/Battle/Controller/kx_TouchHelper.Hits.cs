@@ -6,6 +6,11 @@ public sealed partial class kx_TouchHelper
     /// <summary>The share of a zombie's blow that reaches the player.</summary>
     private const float ZombieBlowShare = 0.6f;
 
+    /// <summary>The crosshair's marker appears at the one scale; the vehicles' loses the other in a frame.</summary>
+    private const float HitMarkerKick = 3, MarkerShrink = 0.1f;
+
+    private const int ArcFadeSteps = 10;
+
     /// <summary>The marker for a hit on a vehicle.</summary>
     public Node? VCHitedUI;
 
@@ -46,11 +51,11 @@ public sealed partial class kx_TouchHelper
     /// <summary>The sounds that <see cref="NPCIsDie"/> picks from.</summary>
     public List<Sound> npcDies = [];
 
-    /// <summary>The zombies' growls.</summary>
+    /// <summary>The sounds of a zombie's body meeting the ground.</summary>
     public List<Sound> RDEf = [];
 
     /// <summary>Kicks the crosshair's hit marker, which then shrinks by itself.</summary>
-    public void FlashHitMarker() => hitUI.Live()?.Node.LocalScale = new(3);
+    public void FlashHitMarker() => hitUI.Live()?.Node.LocalScale = new(HitMarkerKick);
 
     /// <summary>Shows the marker for a hit on a vehicle.</summary>
     public void VCHitded() => Restart(VCHied);
@@ -106,6 +111,7 @@ public sealed partial class kx_TouchHelper
     /// <summary>A cry of pain.</summary>
     public Sound? GetDgSound() => FxRng.Pick(DgSounds);
 
+    /// <summary>Plays a sound of the HUD.</summary>
     public void PlayAudioEf(Sound? ef) => AudioEf?.PlayOnce(ef);
 
     /// <summary>A blow from the zombie called <paramref name="name"/>; it lands a second later.</summary>
@@ -124,11 +130,12 @@ public sealed partial class kx_TouchHelper
         trail.Fill = bar.Fill;
     }
 
+    /// <summary>Shrinks the marker away.</summary>
     private IEnumerator<Wait> VCHied()
     {
         if (VCHitedUI is not { } marker) yield break;
         marker.Show();
-        for (var scale = hitSc.X; scale > 0; scale -= 0.1f)
+        for (var scale = hitSc.X; scale > 0; scale -= MarkerShrink)
         {
             marker.LocalScale = new(scale);
             yield return Wait.Frame;
@@ -137,12 +144,13 @@ public sealed partial class kx_TouchHelper
         marker.Hide();
     }
 
+    /// <summary>Fades the arc in, holds it, and takes it away.</summary>
     private IEnumerator<Wait> DamageEf()
     {
-        for (var tenths = 1; tenths <= 10; tenths++)
+        for (var step = 1; step <= ArcFadeSteps; step++)
         {
-            FadeIndicator(tenths / 10f);
-            yield return Wait.Seconds(0.1f);
+            FadeIndicator((float)step / ArcFadeSteps);
+            yield return Wait.Seconds(1f / ArcFadeSteps);
         }
 
         yield return Wait.Seconds(1);
@@ -155,6 +163,7 @@ public sealed partial class kx_TouchHelper
         DamageDir?.Color = damageIndicatorColor;
     }
 
+    /// <summary>Holds the tint, and fades it.</summary>
     private IEnumerator<Wait> DgUIShow()
     {
         const int FadeFrames = 20;
@@ -167,6 +176,7 @@ public sealed partial class kx_TouchHelper
         }
     }
 
+    /// <summary>Lands a zombie's blow.</summary>
     private IEnumerator<Wait> DoDg(int dg, string name)
     {
         yield return Wait.Seconds(1);

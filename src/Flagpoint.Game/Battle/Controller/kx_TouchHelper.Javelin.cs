@@ -14,6 +14,7 @@ public sealed partial class kx_TouchHelper
     /// <summary>The sight's frames with and without a lock.</summary>
     public Image? JlockUI, JnolockUI;
 
+    /// <summary>The lock tone.</summary>
     public Sound? JlockEf;
 
     /// <summary>What the javelin has locked.</summary>
@@ -21,6 +22,7 @@ public sealed partial class kx_TouchHelper
 
     private Camera? SoldierCamera => playerCtr?.PlayerMNv?.Get<Camera>();
 
+    /// <summary>Shows or hides the overlay.</summary>
     public void ShowJUI(bool s) => JUI?.Show(s);
 
     /// <summary>Locks the soldier or vehicle under the crosshair.</summary>
@@ -44,8 +46,10 @@ public sealed partial class kx_TouchHelper
         if (hidesSight) ShowJUI(false);
     }
 
+    /// <summary>The sight's fire button.</summary>
     public void JFire() => ShowJUI(false);
 
+    /// <summary>The sight's exit button.</summary>
     public void OnJExit() => InitJv(hidesSight: true);
 
     /// <summary>Lets the AI react to the lock, and says whether it holds.</summary>

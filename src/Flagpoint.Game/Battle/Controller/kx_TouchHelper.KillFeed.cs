@@ -3,6 +3,8 @@ namespace Flagpoint.Battle;
 // The kill feed.
 public sealed partial class kx_TouchHelper
 {
+    private const float FeedDelay = 2, FeedPollSeconds = 0.5f;
+
     /// <summary>The codes that have an icon, in the order of <see cref="extIcons"/>.</summary>
     public static readonly IReadOnlyList<string> ExtensionCodes =
     [
@@ -32,6 +34,7 @@ public sealed partial class kx_TouchHelper
     /// <summary>The scale of a shown row.</summary>
     public Vector3 msgInitV = new(0.8f);
 
+    /// <summary>An icon for each of the <see cref="ExtensionCodes"/>.</summary>
     public List<Icon> extIcons = [];
 
     /// <summary>The icon for any other code.</summary>
@@ -40,6 +43,7 @@ public sealed partial class kx_TouchHelper
     /// <summary>A name without the mark of a destroyed static object.</summary>
     public static string GetRawName(string n) => n.Replace(Names.SceneryDeadMark, "").Replace(" （Die）", "");
 
+    /// <summary>The icon for a code.</summary>
     public Icon? GetExtIcon(string s) => ExtensionCodes.Zip(extIcons).FirstOrDefault(pair => pair.First == s).Second ?? DefTM;
 
     public Color ColorOf(int side) => side == Side.RU ? RedColor : BlueColor;
@@ -61,6 +65,7 @@ public sealed partial class kx_TouchHelper
         _ => 4,
     };
 
+    /// <summary>Makes the rows, and then feeds them the entries as they come free.</summary>
     private IEnumerator<Wait> MsgJob()
     {
         for (var i = 0; i < FeedRows && MsgNode is not null; i++)
@@ -70,11 +75,11 @@ public sealed partial class kx_TouchHelper
             tmpmsgTool.Add(row);
         }
 
-        yield return Wait.Seconds(2);
+        yield return Wait.Seconds(FeedDelay);
         while (true)
         {
             if (msgs.Count > 0 && tmpmsgTool.Find(static row => !row.Node.IsShown) is { } free) ShowNextEntry(free);
-            yield return Wait.Seconds(0.5f);
+            yield return Wait.Seconds(FeedPollSeconds);
         }
     }
 

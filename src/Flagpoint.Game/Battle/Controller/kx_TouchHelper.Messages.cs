@@ -57,6 +57,7 @@ public sealed partial class kx_TouchHelper
         ShowWallInfo(0, false);
     }
 
+    /// <summary>Clears the message line.</summary>
     private void AutoOffMsg()
     {
         messageStays = false;
@@ -64,6 +65,7 @@ public sealed partial class kx_TouchHelper
         MsgUI?.Hide();
     }
 
+    /// <summary>Counts down, and then kills whatever of the player's is outside.</summary>
     private IEnumerator<Wait> Wsc()
     {
         for (var seconds = BoundarySeconds; seconds > 0; seconds--)

@@ -3,6 +3,9 @@ namespace Flagpoint.Battle;
 // The warning that blinks while a missile homes on the player.
 public sealed partial class kx_TouchHelper
 {
+    private const int MissileAlert = 1;
+    private const float AlertBlinkSeconds = 0.2f;
+
     /// <summary>The missiles that home on the player; each adds and removes itself.</summary>
     public readonly List<Node> nowBeLockMissile = [];
 
@@ -19,14 +22,14 @@ public sealed partial class kx_TouchHelper
     {
         nowBeLockMissile.Clear();
         Stop(PlayerAlertJob);
-        AlertEf(1, false);
+        AlertEf(MissileAlert, false);
     }
 
     /// <param name="d">The kind of alert; 1, the missile warning, is the only one.</param>
     public void AlertEf(int d, bool show)
     {
         var isThreatened = nowBeLockMissile.Count > 0;
-        if (d != 1 || BeLocked is null || (isThreatened && !show)) return;
+        if (d != MissileAlert || BeLocked is null || (isThreatened && !show)) return;
 
         BeLocked.Show(isThreatened);
         Stop(BlinkBeLockedUI);
@@ -37,7 +40,7 @@ public sealed partial class kx_TouchHelper
     {
         while (true)
         {
-            AlertEf(1, nowBeLockMissile.Count > 0);
+            AlertEf(MissileAlert, nowBeLockMissile.Count > 0);
             yield return Wait.Seconds(1);
         }
     }
@@ -46,7 +49,7 @@ public sealed partial class kx_TouchHelper
     {
         while (true)
         {
-            yield return Wait.Seconds(0.2f);
+            yield return Wait.Seconds(AlertBlinkSeconds);
             BeLockedUI?.Show(!BeLockedUI.IsShown);
         }
     }

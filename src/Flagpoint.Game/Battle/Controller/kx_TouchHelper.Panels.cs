@@ -33,6 +33,7 @@ public sealed partial class kx_TouchHelper
     [Optional]
     public Slider? TSlider, JSlider;
 
+    /// <summary>Green while the navigation lights are on, and while the gear is down.</summary>
     public Image? semaphoreIcon, landinggearIcon;
 
     /// <summary>The vehicle's ammunition panel.</summary>
@@ -47,6 +48,7 @@ public sealed partial class kx_TouchHelper
     /// <summary>The ammunition panel's count and its reload line.</summary>
     public Label? WPTotal, ReloadText;
 
+    /// <summary>The click of a dry trigger.</summary>
     public Sound? EmptyAmmo;
 
     /// <summary>The part of the screen in which a target can be locked.</summary>
@@ -55,6 +57,7 @@ public sealed partial class kx_TouchHelper
     /// <summary>The vehicle weapons' lock markers, each with a child "Shoot".</summary>
     public Node? US_Jet_LockUI, RU_Jet_LockUI, GroundLockUI, APCGroundLockUI;
 
+    /// <summary>Shows or hides a set of controls.</summary>
     public void ShowCtrUI(bool show, ControlPanel d)
     {
         CtrType = d;

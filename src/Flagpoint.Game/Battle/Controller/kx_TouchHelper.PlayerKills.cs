@@ -6,6 +6,7 @@ public sealed partial class kx_TouchHelper
     private const int MostBanners = 4;
     private const float BannerLife = 3;
     private const float BannerMoveSeconds = 0.5f;
+    private const float BannerPollSeconds = 0.2f;
 
     /// <summary>By how many banners stand: the move that each of them makes to clear the middle.</summary>
     private static readonly int[][] BannerMoves = [[], [1], [2, 1], [2, 1, 3], [2, 1, 4, 3]];
@@ -53,6 +54,7 @@ public sealed partial class kx_TouchHelper
         foreach (var (banner, move) in banners.Zip(moves)) banner.Get<MyKLib>()?.SetEf(move);
     }
 
+    /// <summary>Shows the waiting icons one at a time.</summary>
     private IEnumerator<Wait> OneRunJob()
     {
         GoodKill? shown = null;
@@ -69,11 +71,12 @@ public sealed partial class kx_TouchHelper
         }
     }
 
+    /// <summary>Raises the waiting banners, pushing the others aside.</summary>
     private IEnumerator<Wait> runMkJob()
     {
         while (true)
         {
-            yield return Wait.Seconds(0.2f);
+            yield return Wait.Seconds(BannerPollSeconds);
             if (MKMsg.Count == 0 || getMK() > MostBanners || MyKObj is null || MyKNode is null) continue;
 
             var standing = MyKNode.Children.ToArray();

@@ -26,7 +26,9 @@ public sealed partial class kx_TouchHelper
     /// <inheritdoc cref="myFindPlayer"/>
     public int myFindPlayerTotal;
 
-    /// <summary>The feed's entry for whoever has killed the player since he deployed; in a large battle the feed lags far behind.</summary>
+    /// <summary>
+    /// The feed's entry for whoever has killed the player since he deployed; in a large battle the feed lags far behind.
+    /// </summary>
     public MsgToolData? PlayersDeath { get; private set; }
 
     /// <summary>Puts a kill in the feed and books it.</summary>

@@ -62,6 +62,7 @@ public sealed partial class kx_TouchHelper
         if (WP2 is not null) GuestWp.Live()?.Icon = WP2.Wicon?.Icon;
     }
 
+    /// <summary>The charging weapon's fire button.</summary>
     public void OnDCDown(bool s) => isDown = s;
 
     public void OnChangeNight()
@@ -69,6 +70,7 @@ public sealed partial class kx_TouchHelper
         if (playerCtr is { } player && !player.Node.IsDead()) NightVision.Toggle(player.PlayerMNv);
     }
 
+    /// <summary>Flips the crouch button's icon.</summary>
     public void OnGetDown()
     {
         isGetDown = !isGetDown;

@@ -9,7 +9,9 @@ public sealed partial class kx_TouchHelper
     /// <summary>1 while up is held, 2 while down is.</summary>
     public int isUPAndDown;
 
+    /// <summary>1 after every other press of aim.</summary>
     public int isAimStatus;
+
     public bool isAim, isAimDown, isR, tested;
 
     [Optional]
@@ -36,6 +38,7 @@ public sealed partial class kx_TouchHelper
 
     public void OnAim() => isAim = !isAim;
 
+    /// <summary>Flips <see cref="isR"/>, and shows it in a label's colour.</summary>
     public void OnChangeR(Label? i)
     {
         isR = !isR;

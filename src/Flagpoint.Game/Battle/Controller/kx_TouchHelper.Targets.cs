@@ -10,6 +10,7 @@ public sealed partial class kx_TouchHelper
 
     public List<Node> TargetsFor(int side) => side == Side.RU ? ru_target : us_target;
 
+    /// <summary>Brings both lists up to date every second.</summary>
     private IEnumerator<Wait> runAICk()
     {
         while (true)

@@ -20,6 +20,7 @@ public sealed partial class kx_TouchHelper
     /// <summary>The player's cannon is recoiling.</summary>
     public bool Shoting;
 
+    /// <summary>This and the next four are the parts of the boarded aircraft.</summary>
     public AirplaneController? airplaneCtr { get => field.Live(); set; }
 
     public HelicopterController? helicopterCtr { get => field.Live(); set; }
@@ -72,10 +73,10 @@ public sealed partial class kx_TouchHelper
     public void OnChangeWeapon() => weaponCtr?.SwitchWeapon();
 
     /// <summary>The navigation lights.</summary>
-    public void OnShowOrHideSemaphore() => semaphoreCtr?.ShowOrHide(true);
+    public void OnShowOrHideSemaphore() => semaphoreCtr?.ShowOrHide(isPlayer: true);
 
     /// <summary>The flares.</summary>
-    public void OnShowOrHideDecoy() => decoyCtr?.OnFire(false);
+    public void OnShowOrHideDecoy() => decoyCtr?.OnFire(isMore: false);
 
     public void OnShowOrHideLandingGear() => airplaneCtr?.SetWheelShowOrHide();
 
@@ -100,25 +101,31 @@ public sealed partial class kx_TouchHelper
     /// <summary>The wheel brake.</summary>
     public void JetStop(bool s) => airplaneCtr?.StopAir(s);
 
+    /// <summary>The ground vehicle's fire button.</summary>
     public void VCFire(bool s) => VCFireDown = s;
 
     /// <summary>The handbrake.</summary>
     public void VCStop(float h) => vcCtr?.Handbrake(h);
 
+    /// <summary>Its next view.</summary>
     public void VCCamera() => vcCtr?.ChangeCamera();
 
     /// <summary>The ground vehicle's next weapon.</summary>
     public void VCWp() => vcCtr?.WPctr?.SwitchWeapon();
 
+    /// <summary>Its night vision.</summary>
     public void VCNight() => vcCtr?.VCNight();
 
+    /// <summary>Its sight's zoom.</summary>
     public void VCAim() => vcCtr?.SetAim();
 
+    /// <summary>The emplacement's fire button.</summary>
     public void AStaticWPFire(bool s) => sWP?.isFire = s;
 
     /// <summary>The emplacement's night vision.</summary>
     public void AStaticNv() => sWP?.AStaticNv();
 
+    /// <summary>The emplacement's zoom.</summary>
     public void AStaticAim() => sWP?.AStaticAim();
 
     /// <summary>Mans the emplacement at hand.</summary>
@@ -127,5 +134,6 @@ public sealed partial class kx_TouchHelper
         if (playerCtr?.Node.IsDead() != true) sWP?.OnUse();
     }
 
+    /// <summary>Leaves the emplacement.</summary>
     public void AExitWP() => sWP?.OnExit();
 }

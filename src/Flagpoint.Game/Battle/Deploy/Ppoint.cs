@@ -3,6 +3,8 @@ namespace Flagpoint.Battle;
 /// <summary>A spawn point's button on the deploy map.</summary>
 public sealed class Ppoint : BattleComponent
 {
+    private const float OpenDelay = 0.2f;
+
     /// <summary>Where the soldier appears.</summary>
     public Node? sPoint;
 
@@ -16,6 +18,7 @@ public sealed class Ppoint : BattleComponent
     [Optional]
     public Dropdown? vcSetUI;
 
+    /// <summary>The vehicles on offer.</summary>
     public List<Template> vcList = [];
 
     /// <summary>Where the vehicle appears.</summary>
@@ -49,7 +52,7 @@ public sealed class Ppoint : BattleComponent
 
     private IEnumerator<Wait> Open()
     {
-        yield return Wait.Seconds(0.2f);
+        yield return Wait.Seconds(OpenDelay);
         if (Battle is not { } battle) yield break;
 
         if (battle.PlayerTeam == Side.US ? isdef_US : isdef_RU) battle.SelItem ??= this;

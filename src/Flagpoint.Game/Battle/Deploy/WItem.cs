@@ -3,7 +3,10 @@ namespace Flagpoint.Battle;
 /// <summary>One entry of the loadout's weapon list.</summary>
 public sealed class WItem : BattleComponent
 {
+    /// <summary>The weapon's name.</summary>
     public Label? Wname;
+
+    /// <summary>The weapon's icon.</summary>
     public Image? Wicon;
 
     /// <summary>The weapon's index in the inventory.</summary>

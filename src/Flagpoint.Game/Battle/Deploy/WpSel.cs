@@ -3,6 +3,7 @@ namespace Flagpoint.Battle;
 /// <summary>The switch between the two panels of the weapon list.</summary>
 public sealed class WpSel : Component
 {
+    /// <summary>The two panels.</summary>
     public Node? wp1, wp2;
 
     /// <param name="show">0 for the first panel, 1 for the second.</param>

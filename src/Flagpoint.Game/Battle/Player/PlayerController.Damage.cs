@@ -85,6 +85,7 @@ public sealed partial class PlayerController
         battle.Run(CamRt(battle));
     }
 
+    /// <summary>Lets the death camera lie a while, and then takes the soldier away.</summary>
     private IEnumerator<Wait> CamRt(kx_TouchHelper battle)
     {
         yield return Wait.Seconds(SecondsDead);

@@ -7,6 +7,9 @@ public sealed partial class PlayerController : BattleComponent
     private const float HudDelaySeconds = 0.5f;
     private const float GroundRayMetres = 8000;
 
+    /// <summary>How far from the place ahead of him, or failing that from his feet, the dog may be set down.</summary>
+    private const float DogReachAhead = 5, DogReachAtFeet = 4;
+
     public int MyHP = 100, MyMaxHP = 100;
     public bool isDie;
 
@@ -38,6 +41,7 @@ public sealed partial class PlayerController : BattleComponent
     /// <summary>The point at which bots aim.</summary>
     public Node? PlayerAim;
 
+    /// <summary>The capsule that he moves in.</summary>
     public CharacterCapsule? cCtr;
 
     /// <summary>The robot dog's template.</summary>
@@ -115,7 +119,8 @@ public sealed partial class PlayerController : BattleComponent
         var (feet, chest) = (Node.Position, Node.Position + Vec.Up);
         var ground = GroundBelow(chest + Node.Forward * DogLead) ?? GroundBelow(chest) ?? feet;
         var map = Navigator.Instance?.Map;
-        robot?.Node.Position = (map?.Nearest(ground, 5) ?? map?.Nearest(feet, 4) ?? ground) + Vec.Up * DogLift;
+        var footing = map?.Nearest(ground, DogReachAhead) ?? map?.Nearest(feet, DogReachAtFeet) ?? ground;
+        robot?.Node.Position = footing + Vec.Up * DogLift;
         robot?.Node.Show();
     }
 }

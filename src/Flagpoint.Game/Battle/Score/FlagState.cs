@@ -1,5 +1,6 @@
 namespace Flagpoint.Battle;
 
+/// <summary>How far a flag has been taken.</summary>
 public enum FlagState
 {
     Locked,

@@ -31,8 +31,13 @@ public sealed class StickKeys() : KeyBinding(Key.W, Key.A, Key.S, Key.D)
             return;
         }
 
-        if (landedAt is not { } centre) PutFinger(Thumb, (landedAt = centre = stick.Container.ScreenPosition).Value);
-        MoveFinger(Thumb, centre + deflection * stick.Radius);
+        if (landedAt is null)
+        {
+            landedAt = stick.Container.ScreenPosition;
+            PutFinger(Thumb, landedAt.Value);
+        }
+
+        MoveFinger(Thumb, landedAt.Value + deflection * stick.Radius);
     }
 
     protected override void OnDisabled() => Lift();

@@ -32,7 +32,8 @@ public sealed class kx_TouchPad : Component
     private Vector2 Motion => Time.IsInStep ? stepMotion : m_Touch.Phase == TouchPhase.Moved ? m_Touch.Delta : Vector2.Zero;
 
     /// <summary>Degrees that the pad turns a view by, right and up, at the player's sensitivity.</summary>
-    public static Vector2 Look(float gain = 1) => Instance?.GetInput(gain * (kx_TouchHelper.Instance?.Sensitivity ?? 0)) ?? default;
+    public static Vector2 Look(float gain = 1) =>
+        Instance?.GetInput(gain * (kx_TouchHelper.Instance?.Sensitivity ?? 0)) ?? default;
 
     public Vector2 GetInput(float sensitivity) => Motion * sensitivity * Time.Delta;
 

@@ -10,6 +10,7 @@ public sealed partial class ZbMod
     /// <summary>How many of each kind are still to come in this wave.</summary>
     private int AZ, BZ, CZ, DZ;
 
+    /// <summary>This and the next three draw how many of each kind the wave has.</summary>
     public int GetA() => Bc + 1;
 
     public int GetB() => WaveSize(growth: 1.2, leastExtra: 0);

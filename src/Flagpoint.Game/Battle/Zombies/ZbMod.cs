@@ -69,6 +69,7 @@ public sealed partial class ZbMod : BattleComponent
         NowTotal?.SetNumber(ZbTotal);
     }
 
+    /// <summary>The player is dead: shows the end panel.</summary>
     public void ZBEnd()
     {
         Battle?.IsFinished = true;
@@ -82,12 +83,14 @@ public sealed partial class ZbMod : BattleComponent
 
     private static void LoadAD() => Interstitials.Load();
 
+    /// <summary>Shows an interstitial, and stops time.</summary>
     private static void Wshow()
     {
         Interstitials.Show();
         Time.Scale = 0;
     }
 
+    /// <summary>The countdown.</summary>
     private IEnumerator<Wait> TimeWt()
     {
         if (fst) InitUI?.Hide();

@@ -19,6 +19,7 @@ public sealed class CameraMove : Component
 
     public float translateTime = 0.05f, rotateTime = 0.1f;
 
+    /// <summary>The speed at which the camera is catching up.</summary>
     private Vector3 translateVel;
 
     protected override void OnEnabled()

@@ -33,6 +33,7 @@ public sealed class Damage : Component
     /// <summary>It is armed for contact.</summary>
     public bool CanRun;
 
+    /// <summary>When the fuse was lit.</summary>
     private float timetemp;
 
     protected override void OnStart()

@@ -2,6 +2,7 @@ using System.Collections;
 
 namespace Flagpoint.Extras;
 
+/// <summary>Why something was hurt.</summary>
 public enum DamageCause { Player, Bot, Explosion = 3, FallDamage, Self, Map, Fire, Vehicle }
 
 /// <summary>The part of a body that was hit, and how hard.</summary>

@@ -16,13 +16,18 @@ public sealed class DrawLine : Component
     /// <summary>The index of the point that <see cref="DrawLineToPoint"/> moves.</summary>
     public int CurrentLine;
 
+    /// <summary>The curve's control points.</summary>
     private readonly List<Vector3> m_PointList = [];
+
     private Polyline lineRenderer = null!;
+
+    /// <summary>The pixel from which the polyline counts.</summary>
     private Vector2 rectPos;
 
-    /// <summary>The two ends, and the time, at the last redraw.</summary>
+    /// <summary>The two ends at the last redraw.</summary>
     private Vector3 oldspos, oldepos;
 
+    /// <summary>When it was last redrawn.</summary>
     private float rtime;
 
     public void DrawLineToPoint(Vector2 position)

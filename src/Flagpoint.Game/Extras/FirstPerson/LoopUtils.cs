@@ -2,6 +2,7 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace Torvane.Skelmor;
 
+/// <summary>What <see cref="Loops"/> and <see cref="RLoops"/> share.</summary>
 public static class LoopUtils
 {
     public static bool IsFilled<T>([NotNullWhen(true)] IEnumerable<T>? sequence) => sequence?.Any() == true;

@@ -1,5 +1,6 @@
 namespace Torvane.Skelmor;
 
+/// <summary>Comparisons within a tolerance, and slopes.</summary>
 public static class MathUtilities
 {
     public static bool IsBigger(float value, float other, float tolerance) => value > other + tolerance;

@@ -25,6 +25,7 @@ public sealed class FlashImg : Component
     /// <summary>One of the current <see cref="SndPlayer"/>'s sounds; with 0, <see cref="flashSnd"/> plays.</summary>
     public int indexSnd;
 
+    /// <summary>Played as the flashing begins.</summary>
     [Optional]
     public Sound? flashSnd;
 

@@ -30,6 +30,8 @@ public sealed partial class CarAI : Component
     public bool move = true;
 
     private Wheel[] wheels = [];
+
+    /// <summary>The waypoint that it steers for.</summary>
     private Vector3 PostionToFollow;
 
     /// <summary>There is a waypoint to drive to.</summary>

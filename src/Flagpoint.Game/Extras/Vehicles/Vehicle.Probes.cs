@@ -5,6 +5,7 @@ public partial class Vehicle
 {
     private const float StillSpeed = 0.2f, ShortestProbe = 0.1f;
 
+    /// <summary>What it can ram.</summary>
     private static readonly LayerSet RAM_MASK = LayerSet.Of(Layers.Player);
 
     /// <summary>A box ahead of it, as wide and high as this node's scale.</summary>

@@ -1,5 +1,6 @@
 namespace Torvane.Skelmor;
 
+/// <summary>A grip changes nothing but the weapon's look.</summary>
 public sealed class Grip : GripBehaviour
 {
     [Optional]

@@ -1,11 +1,13 @@
 namespace Torvane.Skelmor;
 
+/// <summary>Only a laser sight draws a dot.</summary>
 public enum LaserType
 {
     Lasersight,
     Flashlight,
 }
 
+/// <summary>A beam that can be switched, and ends on what it points at.</summary>
 public sealed class Laser : LaserBehaviour
 {
     /// <summary>A beam's model is a fifth of a metre long.</summary>

@@ -1,5 +1,6 @@
 namespace Torvane.Skelmor;
 
+/// <summary>A magazine of a fixed size.</summary>
 public sealed class Magazine : MagazineBehaviour
 {
     public int MagazineTotal = 1;

@@ -1,5 +1,6 @@
 namespace Torvane.Skelmor;
 
+/// <summary>A muzzle with a flash of particles and of light.</summary>
 public sealed class Muzzle : MuzzleBehaviour
 {
     /// <summary>Where the flash's light hangs.</summary>

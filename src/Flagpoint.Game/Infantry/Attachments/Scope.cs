@@ -49,7 +49,10 @@ public sealed class Scope : ScopeBehaviour
 
     private ModelView? lens;
     private Color materialDefault;
+
+    /// <summary>The charge weapon's bar.</summary>
     private DCLib? dclib;
+
     private bool hasLitNightVision;
 
     public override float GetAimMouseSensitivity() => AimSensitivity;

@@ -1,5 +1,6 @@
 namespace Torvane.Skelmor;
 
+/// <summary>The choosing of attachments.</summary>
 public static class UtilitiesWeapons
 {
     /// <summary>Shows the attachment at an index and hides the others. An index outside the array selects none.</summary>

@@ -15,5 +15,6 @@ public sealed class DCLib : Component
     /// <param name="d">Seconds of charge.</param>
     public void SetDC(float d) => dcAlider?.Value = d * UnitsPerSecond;
 
+    /// <summary>Shows or hides the panel.</summary>
     public void ShowDCUI(bool s) => DCUI?.Show(s);
 }

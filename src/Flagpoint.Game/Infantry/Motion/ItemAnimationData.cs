@@ -1,5 +1,6 @@
 namespace Torvane.Skelmor;
 
+/// <summary>A weapon's offsets, lean and recoil, as plain values.</summary>
 public sealed class ItemAnimationData : ItemAnimationDataBehaviour
 {
     public ItemOffsets? itemOffsets;

@@ -1,5 +1,6 @@
 namespace Torvane.Skelmor;
 
+/// <summary>Whether the sum of the motions replaces a node's pose.</summary>
 public enum ApplyMode
 {
     Override,

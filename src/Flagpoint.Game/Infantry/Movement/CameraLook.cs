@@ -11,6 +11,7 @@ public sealed class CameraLook : BattleComponent
 
     public float interpolationSpeed = 25;
 
+    /// <summary>The soldier.</summary>
     private Character? chr;
 
     /// <summary>Where the soldier is turning to.</summary>

@@ -26,7 +26,9 @@ public sealed partial class ProjectileScript : Warhead
     [Optional]
     public Emitter? smokeParticles, flameParticles;
 
+    /// <summary>The rigid body.</summary>
     private Body rg = null!;
+
     private bool hasBeenPushed;
     private bool hasCollided;
 

@@ -1,5 +1,6 @@
 namespace Torvane.Skelmor;
 
+/// <summary>Plays the first-person package's one-shot sounds.</summary>
 public interface IAudioManagerService : IGameService
 {
     void PlayOneShot(Sound? clip, AudioSettings settings);

@@ -1,5 +1,6 @@
 namespace Torvane.Skelmor;
 
+/// <summary>Tells the first-person package who the player is.</summary>
 public interface IGameModeService : IGameService
 {
     /// <summary>The player's character; none until a soldier has been deployed.</summary>

@@ -2,6 +2,7 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace Torvane.Skelmor;
 
+/// <summary>Drawing from arrays, and checks on them.</summary>
 public static class UtilitiesArrays
 {
     /// <summary>One of the elements, drawn with the randomness for looks and sound; none from an empty array.</summary>

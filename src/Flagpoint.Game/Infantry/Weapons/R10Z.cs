@@ -8,7 +8,9 @@ public sealed class R10Z : Component
     private const float ChargeStartsBehind = 0.24f;
     private const float ChargeStartsAbove = 0.06f;
 
+    /// <summary>The flags of a reload and of a shot.</summary>
     public static readonly Param PFull = "PFull";
+
     public static readonly Param PShoot = "PShoot";
 
     private static readonly Vector3 SlidePerFrame = new(0, -0.002f, 0.008f);
@@ -16,6 +18,7 @@ public sealed class R10Z : Component
     /// <summary>The visible charge.</summary>
     public Node? AmmoObj;
 
+    /// <summary>Plays its clips.</summary>
     private ClipPlayer? anm;
 
     /// <summary>Where the charge rests.</summary>
@@ -53,6 +56,7 @@ public sealed class R10Z : Component
         PfullIdle();
     }
 
+    /// <summary>Slides a new charge home.</summary>
     private IEnumerator<Wait> ShowAm()
     {
         yield return Wait.Seconds(ChargeAppearsAfter);
@@ -75,6 +79,7 @@ public sealed class R10Z : Component
         anm?.Set(PFull, true);
     }
 
+    /// <summary>Drops the reload's flag.</summary>
     private void PfullIdle() => anm?.Set(PFull, false);
 
     private void Idle() => anm?.Set(PShoot, false);

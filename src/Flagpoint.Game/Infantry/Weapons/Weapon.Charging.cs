@@ -19,7 +19,10 @@ public sealed partial class Weapon
     [Optional]
     public Speaker? tmpAD;
 
+    /// <summary>The soldier who holds it.</summary>
     private Character? mych;
+
+    /// <summary>The charge's bar.</summary>
     private DCLib? dclib;
 
     private static bool IsTriggerHeld => Battle is { isDown: true };

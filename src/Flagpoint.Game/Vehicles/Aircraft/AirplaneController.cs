@@ -34,6 +34,8 @@ public sealed partial class AirplaneController : BattleComponent
     public bool isStop;
 
     private AircraftPhysics aircraftPhysics = null!;
+
+    /// <summary>The rigid body.</summary>
     private Body rb = null!;
 
     /// <param name="s">False hands the aircraft over to the drone's autopilot; true takes it back.</param>

@@ -6,6 +6,7 @@ public sealed class CatapultJetCtr : Component
     private const int RunFrames = 100;
     private const float ShuttleSpeed = 40;
 
+    /// <summary>The two shuttles.</summary>
     public required Node C1, C2;
 
     /// <param name="d">The catapult: 1 or 2.</param>

@@ -29,8 +29,12 @@ public sealed partial class CameraChanger
     /// <summary>The top-down view is on.</summary>
     public bool inView;
 
+    /// <summary>A jet's controller.</summary>
     private AirplaneController? AirCtr;
+
+    /// <summary>A helicopter's controller.</summary>
     private HelicopterController? helicopterAirCtr;
+
     private Canvas? hudCanvas;
     private PowerArrowIndicator? powerArrow;
 

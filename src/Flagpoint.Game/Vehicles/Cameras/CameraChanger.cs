@@ -24,7 +24,11 @@ public sealed partial class CameraChanger : BattleComponent
     public Node? jetGrass;
 
     private VehicleController? vehicleController;
+
+    /// <summary>The turret.</summary>
     private TurretController? tcCtr;
+
+    /// <summary>The weapons.</summary>
     private WeaponController? wpCtr;
 
     public void NextCamera()

@@ -9,6 +9,7 @@ public sealed class CameraMouseDrag : Component
     /// <summary>The least and the greatest pitch.</summary>
     public float upLimit = -20, downLimit = 60;
 
+    /// <summary>How quickly it follows.</summary>
     public float OrbitDampening = 10;
 
     private float yaw, pitch;

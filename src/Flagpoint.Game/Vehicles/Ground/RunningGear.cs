@@ -5,6 +5,9 @@ public sealed class RunningGear : Component
 {
     private const float FullDustSpeed = 12, FullDust = 2.5f;
 
+    /// <summary>Links a frame. Any faster, and the eye would see the track run backward.</summary>
+    private const float FastestRun = 0.34f;
+
     /// <summary>A track at even stages of moving on by one link. A wheeled vehicle has none.</summary>
     public IReadOnlyList<Model> trackStages = [];
 
@@ -31,8 +34,8 @@ public sealed class RunningGear : Component
         dust[side].Rate = wheel.IsGrounded ? FullDust * Num.Fraction(1, FullDustSpeed, MathF.Abs(wheel.RollingSpeed)) : 0;
         if (tracks.Count == 0) return;
 
-        // Faster than a third of a link a frame, the eye would see the track run backward.
-        links[side] = Num.Wrap(links[side] + Num.Clamp(wheel.RollingSpeed * Time.Delta / linkLength, -0.34f, 0.34f), 1);
+        var run = Num.Clamp(wheel.RollingSpeed * Time.Delta / linkLength, -FastestRun, FastestRun);
+        links[side] = Num.Wrap(links[side] + run, 1);
         tracks[side].Model = trackStages[(int)(links[side] * trackStages.Count) % trackStages.Count];
     }
 }

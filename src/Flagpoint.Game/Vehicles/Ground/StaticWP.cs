@@ -10,7 +10,10 @@ public sealed class StaticWP : WayIn
     /// <summary>The gunner's view.</summary>
     public Camera WpCam = null!;
 
+    /// <summary>The gunner's night vision.</summary>
     public NightVisionEffect? nv;
+
+    /// <summary>The weapons.</summary>
     public WeaponController wpCtr = null!;
 
     /// <summary>The turret.</summary>

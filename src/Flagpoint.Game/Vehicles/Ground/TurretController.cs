@@ -46,6 +46,7 @@ public sealed class TurretController : BattleComponent
     /// <summary>The barrel's least and greatest pitch; a negative pitch raises it.</summary>
     public float upLimit = -45, downLimit = 6;
 
+    /// <summary>Who aims it.</summary>
     public Dtype dType;
 
     /// <summary>The gunner sight is in view.</summary>

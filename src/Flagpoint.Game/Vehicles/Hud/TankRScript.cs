@@ -20,6 +20,7 @@ public sealed class TankRScript : BattleComponent
 
     private void Init() => Restart(RT);
 
+    /// <summary>Keeps the icon turned.</summary>
     private IEnumerator<Wait> RT()
     {
         while (true)

@@ -19,6 +19,7 @@ public abstract partial class HC
     /// <summary>The acceleration that full collective adds.</summary>
     public float rotorForce = 5;
 
+    /// <summary>How hard the stick and the pedals turn it.</summary>
     public float manouverability = 1;
 
     /// <summary>The share by which the collective bites harder when the craft moves into its rotor.</summary>

@@ -16,6 +16,7 @@ public abstract class Helicopter : HC
     /// <summary>The rotors, and the discs that they blur into.</summary>
     public Node? MainRotor, TailRotor, MainBlur, TailBlur;
 
+    /// <summary>The hit points.</summary>
     [Optional]
     public DamageManager? dgCtr;
 

@@ -12,6 +12,7 @@ public sealed class HelicopterController : Helicopter
     /// <summary>The running engine's exhaust and downwash.</summary>
     public Node? EnginEf;
 
+    /// <summary>The camera switcher.</summary>
     [Optional]
     public CameraChanger? camCtr;
 

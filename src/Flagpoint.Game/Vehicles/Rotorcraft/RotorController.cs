@@ -19,6 +19,8 @@ public sealed class RotorController : Component
     public float RotarSpeed = 0.1f;
 
     private float rotateDegree;
+
+    /// <summary>Its angles as built.</summary>
     private Vector3 OriginalRotate;
 
     public enum Axis { X, Y, Z }

@@ -16,6 +16,7 @@ public sealed partial class AC130 : RouteFlyer
     /// <summary>The propellers, which turn about x; their blurred discs; their blades.</summary>
     public List<Node> LXJs = [], LXJEfs = [], LXJ = [];
 
+    /// <summary>The hit points.</summary>
     [Optional]
     public DamageManager? dgCtr;
 
@@ -29,10 +30,11 @@ public sealed partial class AC130 : RouteFlyer
 
     protected override float BaseSpeed => 10;
 
-    public void ACLight() => Get<SemaphoreCtr>()?.ShowOrHide(true);
+    /// <summary>Switches the navigation lights.</summary>
+    public void ACLight() => Get<SemaphoreCtr>()?.ShowOrHide(isPlayer: true);
 
     /// <summary>Throws flares.</summary>
-    public void ACDf() => Get<DecoyCtr>()?.OnFire(true);
+    public void ACDf() => Get<DecoyCtr>()?.OnFire(isMore: true);
 
     protected override void OnEnabled()
     {
@@ -70,7 +72,7 @@ public sealed partial class AC130 : RouteFlyer
     private void TurnPropellers()
     {
         foreach (var propeller in LXJs) propeller.Turn(DegreesPerSpin * tmpRtSpeed * Time.Delta, 0, 0);
-        if (showed == tmpRtSpeed > BlurAbove) return;
+        if (showed == (tmpRtSpeed > BlurAbove)) return;
 
         showed = !showed;
         foreach (var disc in LXJEfs) disc.Show(showed);

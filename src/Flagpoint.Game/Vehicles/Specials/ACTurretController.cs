@@ -33,6 +33,7 @@ public sealed class ACTurretController : BattleComponent
         if (turretActive) NewRt();
     }
 
+    /// <summary>Takes in the pad's motion, and turns after it.</summary>
     private void NewRt()
     {
         var touchInput = kx_TouchPad.Look(Battle is { isTankAim: true } ? ZoomedSensitivity : PlainSensitivity);

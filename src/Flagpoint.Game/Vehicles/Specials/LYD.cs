@@ -41,7 +41,9 @@ public sealed partial class LYD : BattleComponent
 
     private readonly TargetPicker picker = new("LYD-MK", IsOnTheGround, jitter: (-20, 4));
 
+    /// <summary>The rigid body.</summary>
     private Body Rg = null!;
+
     private BoxCollider box = null!;
     private Pose onRail;
 
@@ -106,7 +108,7 @@ public sealed partial class LYD : BattleComponent
         if (Target.Exists() || other.IsTrigger) return;
 
         DetachCamera();
-        IsBom(true);
+        IsBom(needShowCam: true);
     }
 
     protected override void OnDisabled()
@@ -157,6 +159,6 @@ public sealed partial class LYD : BattleComponent
         Node.TurnToward(target.Position - Node.Position, Time.Delta * DiveRate);
         var distance = Node.DistanceTo(target);
         if (distance < WatchMetres) DetachCamera();
-        if (distance < BurstMetres) IsBom(true);
+        if (distance < BurstMetres) IsBom(needShowCam: true);
     }
 }

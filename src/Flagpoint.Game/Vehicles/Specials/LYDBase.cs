@@ -58,7 +58,7 @@ public sealed class LYDBase : WayIn
         Switch(battle, isInUse: false);
         (battle.LYDBS, player) = (null, null);
         LYDCtr?.Enabled = false;
-        if (LYDCtr is { isRun: true } munition) munition.IsBom(false);
+        if (LYDCtr is { isRun: true } munition) munition.IsBom(needShowCam: false);
     }
 
     protected override void OnStart()

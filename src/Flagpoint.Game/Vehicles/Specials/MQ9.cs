@@ -32,6 +32,7 @@ public sealed class MQ9 : RouteFlyer
 
     private int? shownElevation;
 
+    /// <summary>The weapon camera.</summary>
     public Camera wpCam => WPCamN.Get<Camera>()!;
 
     protected override float BaseSpeed => 8;
@@ -118,6 +119,8 @@ public sealed class MQ9 : RouteFlyer
     {
         var elevation = -CheckAngle(acTt.baseTurret.LocalAngles.X);
         battle.MQRT?.Value = elevation;
-        if (shownElevation != (int)elevation) battle.MQRText?.Text = $"{shownElevation = (int)elevation}";
+        if (shownElevation == (int)elevation) return;
+        shownElevation = (int)elevation;
+        battle.MQRText?.Text = $"{shownElevation}";
     }
 }

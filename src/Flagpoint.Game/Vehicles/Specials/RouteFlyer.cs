@@ -28,6 +28,7 @@ public abstract class RouteFlyer : BattleComponent
     /// <summary>Frames since the last change of point.</summary>
     private int nextCk;
 
+    /// <summary>The rigid body.</summary>
     protected Body Rg => field ??= Get<Body>()!;
 
     /// <summary>Metres a second; also how quickly its velocity follows its nose.</summary>

@@ -97,7 +97,7 @@ public abstract partial class AreaDamage : BattleComponent
 
     private void HurtPlayer(PlayerController player)
     {
-        player.AddDamage(Damage, AttackerName, false, Relationship, WpID, wExt);
+        player.AddDamage(Damage, AttackerName, isZb: false, Relationship, WpID, wExt);
         Battle?.ShowDgUI();
         MarkFighterHit();
     }

@@ -8,6 +8,7 @@ public sealed partial class DamageManager : BattleComponent
     /// <summary>The name of its weapons in the kill feed.</summary>
     public string wpId = "";
 
+    /// <summary>Its kind.</summary>
     public VType vType;
 
     /// <summary>Whether it is for the player to drive, or the AI's.</summary>

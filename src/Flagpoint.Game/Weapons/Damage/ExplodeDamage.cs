@@ -8,6 +8,7 @@ public sealed class ExplodeDamage : AreaDamage
     /// <summary>How long the explosion's node lasts.</summary>
     public float ShellLifeTime = 3;
 
+    /// <summary>The flash.</summary>
     [Optional]
     public Lamp? tLight;
 

@@ -10,9 +10,10 @@ public sealed class FireDamage : AreaDamage
 
     private const float CurtainHeight = 150, CurtainSeconds = 10, FallSeconds = 3, EmberSeconds = 3;
 
-    /// <summary>How many times it looks for targets, and the seconds between.</summary>
+    /// <summary>How many times it looks for targets.</summary>
     public int Dnum = 3;
 
+    /// <summary>Seconds between two looks.</summary>
     public float Ptime = 1;
 
     /// <summary>The curtain.</summary>

@@ -8,6 +8,7 @@ public sealed class CheckLR : Component
     /// <summary>The munition, disabled until then.</summary>
     public required MoverMissile obj;
 
+    /// <summary>The height below which the fuse runs.</summary>
     public float RunHight = 400;
 
     protected override void OnStart() => Run(AwaitHeight);

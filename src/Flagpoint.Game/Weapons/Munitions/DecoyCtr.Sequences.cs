@@ -4,6 +4,8 @@ namespace Flagpoint.Weapons;
 public sealed partial class DecoyCtr
 {
     private const float DumpSeconds = 3;
+    private const float ShortestDumpGap = 0.2f, LongestDumpGap = 0.6f, ThirdFlareDelay = 0.5f;
+    private const int SingleFlareChances = 6;
 
     /// <summary>A short sequence of flares is running; a dump is.</summary>
     private bool doFire, DoFrightened;
@@ -24,13 +26,13 @@ public sealed partial class DecoyCtr
     {
         doFire = true;
         yield return Wait.Seconds(Rng.Int(1, 3));
-        OnFire(false);
-        if (!Rng.Chance(6))
+        OnFire(isMore: false);
+        if (!Rng.Chance(SingleFlareChances))
         {
             yield return Wait.Seconds(Rng.Int(1, 2));
-            OnFire(false);
-            yield return Wait.Seconds(0.5f);
-            if (Rng.Chance(2, outOf: 5)) OnFire(false);
+            OnFire(isMore: false);
+            yield return Wait.Seconds(ThirdFlareDelay);
+            if (Rng.Chance(2, outOf: 5)) OnFire(isMore: false);
         }
 
         doFire = false;
@@ -39,12 +41,12 @@ public sealed partial class DecoyCtr
     private IEnumerator<Wait> ThrowMany(float restSeconds)
     {
         DoFrightened = true;
-        var interval = Rng.Range(0.2f, 0.6f);
+        var interval = Rng.Range(ShortestDumpGap, LongestDumpGap);
         var left = DumpSeconds;
         for (; left > interval; left -= interval)
         {
             yield return Wait.Seconds(interval);
-            OnFire(false);
+            OnFire(isMore: false);
         }
 
         yield return Wait.Seconds(left + restSeconds);

@@ -28,14 +28,18 @@ public sealed partial class MoverMissile
     /// <summary>A homing missile first coasts, for <see cref="wflyt"/> seconds.</summary>
     public bool needWF = true;
 
+    /// <summary>Seconds of coasting left.</summary>
     public float wflyt = 2;
 
+    /// <summary>Its own body, and its target's.</summary>
     private Body? Rg, targetRg;
+
     private InterceptLaw? intercept;
 
     /// <summary>Where it was at the last test.</summary>
     private Vector3? prevpos;
 
+    /// <summary>What the last test met.</summary>
     private Hit tmphit;
 
     protected override void OnStep()

@@ -54,6 +54,7 @@ public sealed partial class MoverMissile : Component
     /// <summary>Its age.</summary>
     private float bTime;
 
+    /// <summary>None for a munition that is not reused.</summary>
     private ObjectPool? objPool;
 
     /// <summary>Detonates.</summary>

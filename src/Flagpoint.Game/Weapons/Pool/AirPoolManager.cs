@@ -17,7 +17,9 @@ public sealed class AirPoolManager : Component
     /// <summary>Numbers the new copies of all lists.</summary>
     public int nowIndex;
 
+    /// <summary>The lists, in the order of the methods below that spawn from them.</summary>
     public readonly List<ObjectPool> AmmoObject = [], MGunObject = [], JGunObject = [], APCGunObject = [];
+
     public readonly List<ObjectPool> OtherObject = [], OtherObject1 = [], OtherObject2 = [];
 
     public static AirPoolManager? Instance => Scene.Single<AirPoolManager>();

@@ -15,11 +15,18 @@ public sealed class ObjectPool : Component
     /// <summary>Its name before the pool numbered it.</summary>
     public string oldName = "";
 
+    /// <summary>Where it was last spawned, and how large.</summary>
     private Vector3 positionTemp, scaleTemp;
+
     private Quaternion rotationTemp;
     private Body? rigidBody;
+
+    /// <summary>Its particles.</summary>
     private Emitter? psm;
+
+    /// <summary>Its model.</summary>
     private ModelView? rdr;
+
     private List<Trail> trailRenderers = [];
     private float returnsAt = float.PositiveInfinity;
 

@@ -5,6 +5,7 @@ public sealed class HCAI : Component
 {
     private const float FirstSearchAfter = 8;
 
+    /// <summary>Scratch for searches.</summary>
     private readonly List<Node> objs = [];
 
     /// <summary>The weapon slots: the first for the ground, the second for aircraft and as a reserve.</summary>
@@ -19,6 +20,7 @@ public sealed class HCAI : Component
     /// <summary>The current slot.</summary>
     public int CWp;
 
+    /// <summary>Its <see cref="Side"/>.</summary>
     public int AITeam;
 
     /// <summary>The flare dispenser.</summary>
@@ -30,7 +32,7 @@ public sealed class HCAI : Component
     /// <summary>Drops a few flares.</summary>
     public void DF()
     {
-        for (var flares = Rng.Int(1, 4); flares > 0; flares--) dCtr?.OnFire(false);
+        for (var flares = Rng.Int(1, 4); flares > 0; flares--) dCtr?.OnFire(isMore: false);
     }
 
     /// <summary>Selects a slot. An empty first slot stays selected beside the second, so that it reloads.</summary>
@@ -55,7 +57,7 @@ public sealed class HCAI : Component
     {
         dCtr = Get<DecoyCtr>();
         AIWP(0);
-        Get<SemaphoreCtr>()?.ShowOrHide(false);
+        Get<SemaphoreCtr>()?.ShowOrHide(isPlayer: false);
         AITeam = Get<DamageManager>()?.vTeam ?? Side.None;
         if (HCCtr is { } pilot) Run(Search, pilot);
     }

@@ -6,7 +6,16 @@ public sealed partial class HCCtr
     private const float RoundSpeed = 10000;
     private const float FacingRate = 6, FatigueRate = 0.08f;
 
+    /// <summary>The pace of the sway in the lead, and of the sway on top of it.</summary>
+    private const float LeadSwayPace = 0.2f, AimSwayPace = 0.2333f;
+
+    /// <summary>The share of its offset from the line of sight by which the focus sways.</summary>
+    private const float FocusSway = 0.3f;
+
+    /// <summary>The tremor of a fresh pilot, and what a tired one adds.</summary>
     public float AIM_BASE_SWAY = 0.002f, AIM_MAX_SWAY = 0.05f;
+
+    /// <summary>The shares by which the lead jitters and sways, and the metres by which the aim does.</summary>
     public float LEAD_NOISE_MAGNITUDE = 0.05f, LEAD_SWAY_MAGNITUDE = 0.1f, SWAY_MAGNITUDE = 0.5f;
 
     private Quaternion facingDirection = Quaternion.Identity;
@@ -33,13 +42,14 @@ public sealed partial class HCCtr
         var offset = prey.Position - Node.Position;
         var flight = offset.Length() / RoundSpeed;
         var aim = (offset - halfGravity * flight * flight).Unit();
-        var sway = SmoothNoise(0.2f);
+        var sway = SmoothNoise(LeadSwayPace);
 
         var (focus, facing) = (Focus(prey), FacingDirection());
         var across = (focus - facing * Vector3.Dot(focus, facing)).Length();
         var lead = flight / MathF.Max(Vector3.Dot(offset.Unit(), aim), float.Epsilon)
             * (1 + LEAD_SWAY_MAGNITUDE * (sway.X + sway.Z) + Rng.Spread(LEAD_NOISE_MAGNITUDE));
-        return (focus + 0.3f * across * sway) * lead - halfGravity * lead * lead + SWAY_MAGNITUDE * SmoothNoise(0.2333f);
+        return (focus + FocusSway * across * sway) * lead - halfGravity * lead * lead
+            + SWAY_MAGNITUDE * SmoothNoise(AimSwayPace);
     }
 
     private Vector3 FacingDirection()

@@ -14,6 +14,15 @@ public sealed partial class HCCtr
 
     private const float AttackGain = 2.5f;
 
+    /// <summary>Control for each degree of error in tilt and in heading, and for each metre too high.</summary>
+    private const float TiltGain = 0.1f, YawGain = 0.01f, SinkGain = 0.01f;
+
+    /// <summary>Stick against each radian a second of pitch and roll.</summary>
+    private const float SpinDamping = 2;
+
+    /// <summary>How far the collective rises from its bottom during the take-off.</summary>
+    private const float TakeOffCollective = 1.5f;
+
     /// <summary>The target, while the attack window is open.</summary>
     private Node? Prey => helicopterAttackAction.TrueDone() ? null : target;
 
@@ -25,7 +34,7 @@ public sealed partial class HCCtr
 
     private RotorControls HelicopterInput()
     {
-        if (!helicopterTakeoffAction.TrueDone()) return new(0, 1.5f * helicopterTakeoffAction.Ratio() - 1, 0, 0);
+        if (!helicopterTakeoffAction.TrueDone()) return new(0, TakeOffCollective * helicopterTakeoffAction.Ratio() - 1, 0, 0);
 
         var heightError = helicopterTargetFlightHeight - HeightOverGroundAhead();
         var (position, angles, prey) = (Node.Position, Node.Angles, Prey);
@@ -40,11 +49,11 @@ public sealed partial class HCCtr
 
         var gain = prey is null ? 1 : AttackGain;
         var spin = Node.DirectionToLocal(rig.AngularVelocity);
-        var pitch = gain * 0.1f * Num.AngleBetween(angles.X, tilt.Y) - 2 * spin.X;
+        var pitch = gain * TiltGain * Num.AngleBetween(angles.X, tilt.Y) - SpinDamping * spin.X;
         return IsShotDown ? RotorControls.DeadRotor(pitch) : new(
-            Yaw: gain * 0.01f * Num.AngleBetween(angles.Y, offset.Heading()) - spin.Y,
-            Collective: heightError > 0 ? heightError : 0.01f * heightError,
-            Roll: gain * 0.1f * Num.AngleBetween(tilt.X, angles.Z) + 2 * spin.Z,
+            Yaw: gain * YawGain * Num.AngleBetween(angles.Y, offset.Heading()) - spin.Y,
+            Collective: heightError > 0 ? heightError : SinkGain * heightError,
+            Roll: gain * TiltGain * Num.AngleBetween(tilt.X, angles.Z) + SpinDamping * spin.Z,
             pitch);
     }
 

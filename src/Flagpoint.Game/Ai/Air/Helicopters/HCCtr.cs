@@ -14,6 +14,11 @@ public sealed partial class HCCtr : Helicopter
     /// <summary>It fires when its nose line passes this near the target.</summary>
     private const float FiringMiss = 5;
 
+    private const float LowestCruise = 50, HighestCruise = 120;
+
+    /// <summary>Where it backs off to: metres past the target, and a height.</summary>
+    private const int LeastOvershoot = 80, MostOvershoot = 119, LowestRetreat = 60, HighestRetreat = 79;
+
     private readonly DiyAction helicopterAttackAction = new(6), helicopterAttackCooldownAction = new(20);
     private readonly DiyAction helicopterTakeoffAction = new(3), helicopterBack = new(15);
 
@@ -36,7 +41,7 @@ public sealed partial class HCCtr : Helicopter
     {
         base.OnWake();
         (randomTimeOffset, smoothNoisePhase) = (Rng.Range(0, 10), Rng.Range(0, MathF.Tau));
-        helicopterTargetFlightHeight = Rng.Range(50, 120);
+        helicopterTargetFlightHeight = Rng.Range(LowestCruise, HighestCruise);
         AICtr = Get<HCAI>();
     }
 
@@ -47,6 +52,7 @@ public sealed partial class HCCtr : Helicopter
         Run(FlyJob);
     }
 
+    /// <summary>The plan: attacks and rests by turns.</summary>
     private IEnumerator<Wait> FlyJob()
     {
         var wasAttacking = false;
@@ -84,7 +90,8 @@ public sealed partial class HCCtr : Helicopter
         var (nose, offset) = (Node.Forward, prey - Node.Position);
         if (offset.Length() < TooClose || Vector3.Dot(nose, offset) is > 0 and < TooClose)
         {
-            GotoPos((prey + nose * Rng.Int(80, 119)) with { Y = Rng.Int(60, 79) });
+            var beyond = prey + nose * Rng.Int(LeastOvershoot, MostOvershoot);
+            GotoPos(beyond with { Y = Rng.Int(LowestRetreat, HighestRetreat) });
             helicopterBack.Start();
         }
         else if (helicopterBack.TrueDone())

@@ -1,5 +1,6 @@
 namespace Flagpoint.Ai;
 
+/// <summary>What a patrolling helicopter is doing.</summary>
 public enum HelicopterAIState
 {
     Idle,

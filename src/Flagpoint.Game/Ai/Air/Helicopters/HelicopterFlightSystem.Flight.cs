@@ -12,6 +12,9 @@ public sealed partial class HelicopterFlightSystem
 
     private const float RollTimerStep = 0.01f, RollPatience = 2, RightingTime = 3, RightingRate = 1.1f;
 
+    /// <summary>The rotor's speed on the ground and in flight, and what it gains in a step of the spin-up.</summary>
+    private const float IdleRotor = 60, FullRotor = 150, SpinUpStep = 0.1f;
+
     /// <summary>The main rotor.</summary>
     public RotorController? MainRT;
 
@@ -44,19 +47,19 @@ public sealed partial class HelicopterFlightSystem
         if (jetW >= 0)
         {
             jetW -= Time.Delta;
-            if (MainRT is { RotarSpeed: < 60 }) MainRT.RotarSpeed += 0.1f;
+            if (MainRT is { RotarSpeed: < IdleRotor }) MainRT.RotarSpeed += SpinUpStep;
             if (jetW >= 0) return;
         }
 
         jetA += Time.Delta;
         Rg.AddLocalForce(Vec.Up * ClimbPerStep, Push.VelocityChange);
-        if (MainRT is { RotarSpeed: < 150 }) MainRT.RotarSpeed++;
+        if (MainRT is { RotarSpeed: < FullRotor }) MainRT.RotarSpeed++;
         if (jetA <= Htime + pTime) return;
 
         (isFlyUp, AIState) = (true, HelicopterAIState.Patrol);
-        decoyCtr?.OnFire(false);
-        decoyCtr?.OnFire(false);
-        Get<SemaphoreCtr>()?.ShowOrHide(false);
+        decoyCtr?.OnFire(isMore: false);
+        decoyCtr?.OnFire(isMore: false);
+        Get<SemaphoreCtr>()?.ShowOrHide(isPlayer: false);
         Every(1, Search, firstAfter: 1);
     }
 
@@ -75,6 +78,7 @@ public sealed partial class HelicopterFlightSystem
         Node.EaseToward(Node.Forward.Flat().Unit() + Vec.Up * ClimbSlope, ClimbRate * Time.Delta);
     }
 
+    /// <summary>The climb is over.</summary>
     private void UnLockUp() => isToUp = false;
 
     private void WatchRoll()

@@ -23,6 +23,8 @@ public sealed partial class HelicopterFlightSystem : ScriptedFlight
 
     private Node? FlyCenter;
     private WeaponController? WeaponControl;
+
+    /// <summary>The flare dispenser.</summary>
     private DecoyCtr? decoyCtr;
 
     /// <summary>The goal of the turn-away, and where that began.</summary>

@@ -13,7 +13,9 @@ public sealed class AircraftPhysics : Component
 
     public List<AeroSurface> aerodynamicSurfaces = [];
 
+    /// <summary>The rigid body.</summary>
     private Body rb = null!;
+
     private float thrustPercent;
 
     /// <summary>What the air did in the last step.</summary>

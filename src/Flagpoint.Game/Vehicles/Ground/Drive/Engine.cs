@@ -34,6 +34,7 @@ public sealed class Engine
 
     private static float Now => App.Current.Time.SinceLaunch;
 
+    /// <summary>Starts it.</summary>
     public void StartEg()
     {
         (isRunning, wasRunning, starting, stopping, startedTime) = (true, false, true, false, Now);
@@ -42,6 +43,7 @@ public sealed class Engine
         EgS.Play(EgEf, loops: true);
     }
 
+    /// <summary>Stops it.</summary>
     public void StopEg()
     {
         (wasRunning, isRunning, starting, stopping, stoppedTime) = (isRunning, false, false, true, Now);

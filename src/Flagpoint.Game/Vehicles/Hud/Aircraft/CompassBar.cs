@@ -3,6 +3,7 @@ namespace Flagpoint.Vehicles;
 /// <summary>A tape of headings that scrolls through a window.</summary>
 public sealed class CompassBar : Component
 {
+    /// <summary>The tape.</summary>
     public Image? rawImg;
 
     [Optional]

@@ -13,12 +13,14 @@ public sealed partial class HudAdvancedScript : Component
     [Optional]
     public Node? aircraft;
 
+    /// <summary>The aircraft's body; without one, motion is worked out from its node.</summary>
     [Optional]
     public Body? aircraftRB;
 
     /// <summary>The key of the message that every reset shows.</summary>
     public string activeMsg = "hud_activated";
 
+    /// <summary>The message line.</summary>
     [Optional]
     public DisplayMsg? consoleMsg;
 

@@ -5,7 +5,9 @@ public sealed class Airspeed : Gauge
 {
     private const float MphToKnots = 0.868976f;
 
+    /// <summary>The helicopter.</summary>
     public HelicopterController? Characteristics;
+
     public Node? Pointer;
     public float MaxKnots = 160;
 
