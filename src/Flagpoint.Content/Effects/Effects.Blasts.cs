@@ -36,16 +36,21 @@ public static partial class Effects
         [
             Halo with { Size = (radius * 4.5f, radius * 4.5f), Life = About(0.22f * seconds) },
             Flash with { Size = About(radius * 2.6f), Life = (0.1f, 0.1f), Growth = 1.4f },
+            Rising(Dust(0xD9CCB4, 0.55f)) with
+            {
+                Burst = 1, Shape = ParticleShape.Ring, Flat = true, Offset = Vec.Up * 0.3f,
+                Life = About(0.4f * seconds), Size = About(radius), Growth = 7,
+            },
             Flame with
             {
-                Burst = Many(12), Spread = 105, Speed = (radius * drag * 0.2f, radius * drag * 0.8f),
+                Burst = Many(12), Spread = 85, Speed = (radius * drag * 0.25f, radius * drag * 1.05f),
                 Drag = drag, Pull = Vec.Up * radius * 3 / seconds,
-                Life = (0.3f * seconds, 0.65f * seconds), Size = About(radius * 0.75f), Growth = 1.9f,
+                Life = (0.25f * seconds, 0.95f * seconds), Size = About(radius * 0.85f), Growth = 1.9f,
             },
             Rising(Smoke(0x45403B, 0.85f)) with
             {
-                Burst = Many(9), Spread = 70, Area = new(radius * 0.3f), Speed = (radius * 0.5f, radius * 2.4f), Drag = 2,
-                Pull = Vec.Up * thrown * 0.25f + Breeze * 3, Delay = (0.04f * seconds, 0.15f * seconds),
+                Burst = Many(8), Spread = 38, Area = new(radius * 0.3f), Speed = (radius * 0.4f, radius * 2.8f), Drag = 2,
+                Pull = Vec.Up * thrown * 0.25f + Breeze * 3, Delay = (0.08f * seconds, 0.26f * seconds),
                 Life = (2 * seconds, 4 * seconds), Size = About(radius * 0.95f), Growth = 2.3f,
             },
             Rising(Dust(0x9C8C74, 0.5f)) with
@@ -55,13 +60,13 @@ public static partial class Effects
             },
             Rising(Dust(0x3D3328, 0.85f)) with
             {
-                Burst = Many(6), Spread = 42, Speed = (radius * 4, radius * 8), Drag = 4, Pull = Gravity, Stretch = 0.16f,
+                Burst = Many(6), Spread = 42, Speed = (radius * 6, radius * 12), Drag = 4, Pull = Gravity, Stretch = 0.16f,
                 Life = (0.5f * seconds, 0.9f * seconds), Size = About(radius * 0.25f), Growth = 2.4f,
             },
             Rising(Sparks) with
             {
                 Burst = Many(18), Spread = 95, Speed = (thrown, thrown * 2.6f), Life = (0.4f * seconds, 1.1f * seconds),
-                Size = About(0.05f + radius * 0.02f),
+                Size = About(0.06f + radius * 0.035f),
             },
             Rising(Chips(0x2E2821)) with
             {

@@ -6,16 +6,20 @@ public static class DogModels
     /// <summary>The length of either half of a leg.</summary>
     public const float LegLength = 0.3f;
 
-    private static readonly Paint Shell = Paint.Metal(0x8D949B, 0.35f), Frame = Paint.Metal(0x25282C), Trim = 0xE07B22;
+    private static readonly Paint Shell = Paint.Metal(0xD9A62B, 0.3f), Frame = Paint.Metal(0x303439), Trim = 0x4A5057;
 
     public static Model Body => field ??= Levels(s => s
-        .Paint(Shell).Side(0.26f, [(-0.42f, 0.06f), (-0.34f, 0.1f), (0.3f, 0.11f), (0.4f, 0.05f), (0.38f, -0.1f),
-            (0.1f, -0.11f), (-0.12f, -0.06f), (-0.4f, -0.07f)], 0.025f)
-        .Paint(Trim).Box((0, 0.035f, 0), (0.268f, 0.04f, 0.34f))
-        .Paint(Frame).Row(2, (0, 0, 0.6f), axle => axle.Rod((-0.16f, -0.02f, -0.3f), (0.16f, -0.02f, -0.3f), 0.07f, 10))
-        .Rod((0, 0.04f, 0.36f), (0, 0.13f, 0.46f), 0.045f)
-        .Rod((0, 0.1f, -0.05f), (0, 0.24f, -0.05f), 0.05f)
-        .Fine(f => f.Row(4, (0, 0, 0.04f), vent => vent.Box((0, -0.025f, -0.06f), (0.266f, 0.04f, 0.015f)))));
+        .Paint(Frame).Box((0, -0.02f, 0), (0.25f, 0.17f, 0.76f), 0.02f)
+        .Paint(Shell).Loft(Plating(-0.44f, 0.22f, 0.12f), Plating(-0.36f, 0.31f, 0.19f), Plating(-0.14f, 0.27f, 0.15f),
+            Plating(0.14f, 0.34f, 0.22f), Plating(0.34f, 0.33f, 0.21f), Plating(0.42f, 0.22f, 0.13f))
+        .Paint(Frame).Row(2, (0, 0, 0.6f), axle => axle.Rod((-0.17f, -0.02f, -0.3f), (0.17f, -0.02f, -0.3f), 0.075f))
+        .Rod((0, 0.04f, 0.36f), (0, 0.13f, 0.46f), 0.055f).Cone((0, 0.1f, -0.05f), (0, 0.28f, -0.05f), 0.085f, 0.045f)
+        .Paint(Trim).Mirror(m => m.Box((0.16f, 0.02f, -0.02f), (0.09f, 0.14f, 0.24f), 0.015f))
+        .Fine(f => f.Mirror(m => m
+            .Paint(Paint.Light(0xFF4030)).Box((0.065f, 0.04f, -0.44f), (0.05f, 0.02f, 0.012f))
+            .Paint(Paint.Light(0x4FE0FF)).Box((0.205f, 0.05f, -0.02f), (0.006f, 0.016f, 0.16f))
+            .Paint(Frame)
+            .Pipe(0.01f, [(0.1f, 0.1f, -0.36f), (0.1f, 0.16f, -0.32f), (0.1f, 0.16f, -0.2f), (0.1f, 0.09f, -0.16f)], 4))));
 
     public static Model Head => field ??= Levels(s => s
         .Paint(Shell).Side(0.21f, [(-0.04f, -0.05f), (-0.04f, 0.08f), (0.04f, 0.11f), (0.17f, 0.1f), (0.17f, -0.06f)], 0.02f)
@@ -34,13 +38,14 @@ public static class DogModels
         .Paint(Paint.Light(0x4FE0FF)).Ball((0, 0.24f, -0.12f), 0.016f, 6));
 
     public static Model Thigh => field ??= Levels(s => s
-        .Paint(Shell).Side(
-            0.06f, [(-0.065f, 0.06f, 0.04f), (0.065f, 0.06f, 0.04f), (0.03f, -LegLength), (-0.03f, -LegLength)], 0.012f)
-        .Paint(Trim).Rod((-0.034f, 0, 0), (0.034f, 0, 0), 0.032f));
+        .Paint(Shell).Side(0.085f, [(-0.09f, 0.08f, 0.05f), (0.09f, 0.08f, 0.05f), (0.07f, -0.12f), (0.035f, -LegLength),
+            (-0.04f, -LegLength)], 0.016f)
+        .Paint(Frame).Rod((-0.048f, 0, 0), (0.048f, 0, 0), 0.045f));
 
     public static Model Shin => field ??= Levels(s => s
-        .Paint(Frame).Rod((-0.036f, 0, 0), (0.036f, 0, 0), 0.036f)
-        .Cone(default, (0, 0.03f - LegLength, 0), 0.024f, 0.013f, 6).Ball((0, 0.03f - LegLength, 0), 0.032f, 6));
+        .Paint(Frame).Rod((-0.048f, 0, 0), (0.048f, 0, 0), 0.045f, 6)
+        .Paint(Trim).Cone(default, (0, 0.03f - LegLength, 0), 0.038f, 0.021f, 6)
+        .Paint(Frame).Ball((0, 0.03f - LegLength, 0.01f), (0.042f, 0.034f, 0.055f), 6));
 
     /// <summary>What its screen shows: happy, neutral, alarmed, and happy with a wink.</summary>
     public static List<Model> Faces => field ??=
@@ -53,7 +58,9 @@ public static class DogModels
         Face(0x5CFF9A, s => s.With(Arch).With(Smile).Box((-0.042f, 0.035f, 0), (0.045f, 0.01f, 0.006f))),
     ];
 
-    private static Model Levels(Action<Shape> recipe) => Shape.Levels(recipe, 25, 300);
+    private static Model Levels(Action<Shape> recipe) => Shape.Levels(recipe, 16, 300);
+
+    private static Section Plating(float z, float width, float height) => Section.Oval(z, width, height, 0.03f, 0.6f, 8);
 
     private static Model Face(int color, Action<Shape> recipe) =>
         new Shape().Paint(Paint.Light(color)).At((0, 0, 0.178f), recipe).ToMesh();

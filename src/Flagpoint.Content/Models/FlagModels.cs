@@ -20,7 +20,7 @@ public static class FlagModels
 
     public static Model Strip => field ??= Shape.Levels(
         shape => shape
-            .Paint(new Paint(Color.Hex(0xF2F2EE), Glow: 0.25f))
+            .Paint(new Paint(Color.Hex(0xF2F2EE), Glow: 0.5f))
             .Box((0, -ClothHeight / 2, StripLength / 2), (0.015f, ClothHeight, StripLength + 0.01f)),
         900);
 

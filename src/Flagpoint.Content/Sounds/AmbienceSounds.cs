@@ -30,7 +30,9 @@ public static class AmbienceSounds
         s.Noise().BandPass(time => hertz * (0.6f + Gust(time)), 1.3f).LowPass(1400)
             .Shape((sample, time) => sample * (0.35f + Gust(time))).Normalized();
 
-    private static float Gust(float time) => Noise.At(time * 0.45f, 0);
+    /// <summary>It ends as strong as it began, or the wind would drop at every round of the loop.</summary>
+    private static float Gust(float time) =>
+        float.Lerp(Noise.At((time + Seconds) * 0.45f, 0), Noise.At(time * 0.45f, 0), Num.Clamp01(time / Seconds));
 
     private static Wave Surf(Synth s) => s.Noise().LowPass(700).Tremolo(2 / Seconds, 0.8f).Normalized(0.45f);
 

@@ -19,6 +19,9 @@ public sealed class Speaker : Component
     /// <summary>The playing speed.</summary>
     public float Pitch { get; set; } = 1;
 
+    /// <summary>Seconds that what is heard takes to follow a change of <see cref="Pitch"/>: an engine's flywheel.</summary>
+    public float PitchLag { get; set; }
+
     /// <summary>0 is heard the same everywhere; 1 comes from the node's place.</summary>
     public float Spatial { get; set; } = 1;
 

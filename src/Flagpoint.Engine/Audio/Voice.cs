@@ -15,6 +15,7 @@ internal sealed class Voice(Speaker speaker, Sound sound, float volume, bool isH
     private double elapsed;
     private double cursor;
     private Vector2 lastGain;
+    private float speed;
     private float filtered;
     private bool wasRead;
 
@@ -58,11 +59,13 @@ internal sealed class Voice(Speaker speaker, Sound sound, float volume, bool isH
         var samples = sound.Samples;
         if (!Loops && elapsed - cursor / Sound.SampleRate > MaxLag) cursor = elapsed * Sound.SampleRate;
         if (!wasRead && cursor == 0 && !Loops) lastGain = Gain;
+        var blockSeconds = block.Length / 2f / Sound.SampleRate;
+        speed = float.Lerp(speed, MathF.Abs(Speaker.Pitch), wasRead ? blockSeconds / (blockSeconds + Speaker.PitchLag) : 1);
         wasRead = true;
 
         var (gain, glide) = (lastGain, (Gain - lastGain) / (block.Length / 2));
-        var (speed, loops) = (MathF.Abs(Speaker.Pitch), Loops);
-        for (var i = 0; i + 1 < block.Length; i += 2, cursor += speed, gain += glide)
+        var (step, loops) = (speed, Loops);
+        for (var i = 0; i + 1 < block.Length; i += 2, cursor += step, gain += glide)
         {
             if (cursor >= samples.Length)
             {

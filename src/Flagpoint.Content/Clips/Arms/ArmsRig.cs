@@ -54,8 +54,8 @@ public sealed record ArmsRig(Node Root, ClipPlayer Player, Node View, Node Sway,
     /// <returns>Upper arm, forearm and hand.</returns>
     private static Node[] AddArm(Node chest, Hand hand)
     {
-        var upper = AddBone(chest, hand.UpperArm, hand.Shoulder, ArmModels.UpperArm);
-        var forearm = AddBone(upper, hand.Forearm, Mm(0, 0, ArmModels.UpperArmLength), ArmModels.Forearm);
+        var upper = AddSleeve(chest.AddChild(hand.UpperArm, hand.Shoulder), sleeves => sleeves.UpperArm);
+        var forearm = AddSleeve(upper.AddChild(hand.Forearm, Mm(0, 0, ArmModels.UpperArmLength)), sleeves => sleeves.Forearm);
         var wrist = AddBone(forearm, hand.Wrist, Mm(0, 0, ArmModels.ForearmLength), ArmModels.Palm);
         (upper.LocalAngles, forearm.LocalAngles) = (new(50, 0, 0), new(-70, 0, 0));
 
@@ -74,6 +74,14 @@ public sealed record ArmsRig(Node Root, ClipPlayer Player, Node View, Node Sway,
 
         Node AddBone(Node parent, string name, Vector3 place, Mesh mesh) =>
             parent.AddChild(name, place).Carry(hand.Shaped(mesh)).Node;
+    }
+
+    private static Node AddSleeve(Node bone, Func<Sleeves, Mesh> piece)
+    {
+        var view = bone.Carry(piece(Sleeves.Us));
+        return bone.Add(new Binding { Shown = _ => view.Model = piece(OfThePlayer()) }).Node;
+
+        static Sleeves OfThePlayer() => kx_TouchHelper.Instance?.PlayerTeam == Side.RU ? Sleeves.Ru : Sleeves.Us;
     }
 
     private static void AddGrenade(Node wrist)

@@ -130,32 +130,49 @@ internal static class ReloadDrills
             .Refills(1.58f, 2.5f - Settling));
     }
 
-    /// <summary>The spent tube goes down out of sight, and a loaded one comes up.</summary>
-    public static Drill[] FreshTube(WeaponModel gun, float seconds)
+    /// <summary>One hand keeps the sight in view; the other lifts the spent tube off, drops it, and seats a loaded one.</summary>
+    public static Drill[] FreshTube(WeaponModel gun, float seconds, Hand hand, Hold onTube)
     {
-        Xyz down = (60, -520, -120), dipped = (32, -10, -25);
-        return Both(name => new Drill(gun, name, seconds)
-            .Weapon(
-                0, (0.35f, (-10, 12, 20), (-6, -8, -12)), (1, down, dipped), (seconds - 1.3f, down, dipped),
-                (seconds - 0.6f, (0, 22, 10), (-7, -3, 6)), (seconds - 0.35f, (0, -8, 0), (1, 0, -1)), seconds)
-            .Heard(
-                (0, Foley.Cloth), (0.35f, Foley.Latch), (0.9f, Foley.Scrape), (1.4f, Foley.Seat),
-                (seconds - 1.3f, Foley.Slam), (seconds - 1, Foley.Cloth), (seconds - 0.4f, Foley.Grab))
-            .Refills(seconds - 1.3f, seconds - Settling));
+        Xyz held = (-70, -30, 110), turned = (-6, -16, -8), unlatched = (0, 0, -45), lifted = (hand.Sign * 35, 60, -45);
+        Xyz dropped = (hand.Sign * 330, -560, -80), tumbled = (18, 0, hand.Sign * -40), offered = (hand.Sign * 130, 45, -20);
+        var rest = hand.RestOn(gun);
+        HandKey[] keys = [(0, rest), (At(13), onTube, Round), (At(76), onTube, Round), (At(90), rest)];
+        return Both(name =>
+        {
+            var drill = new Drill(gun, name, seconds)
+                .Weapon(
+                    0, (At(13), held, turned), (At(38), (-80, -15, 110), (-9, -19, -12)), (At(68), held, turned),
+                    (At(74), (-70, -42, 128), (-3, -16, -6)), (At(92), (0, -6, 0), (1, 0, -1)), seconds)
+                .Part(
+                    Round, 0, At(14), (At(19), unlatched), (At(25), lifted), (At(38), dropped, tumbled),
+                    (At(44), dropped, tumbled), (At(57), offered, (-5, 0, hand.Sign * -12)), (At(64), lifted),
+                    (At(69), unlatched), At(73))
+                .Heard(
+                    (0, Foley.Cloth), (At(14), Foley.Latch), (At(17), Foley.Scrape), (At(42), Foley.Cloth),
+                    (At(68), Foley.Seat), (At(73), Foley.Slam), (At(89), Foley.Grab))
+                .Refills(At(73), seconds - Settling);
+            return hand == Hand.Left ? drill.Left(keys) : drill.Right(keys);
+        });
+
+        float At(float percent) => seconds * percent / 100;
     }
 
-    /// <summary>The launcher itself slides the charge home, from 1.1 s to 1.6 s; the hand keeps time with it.</summary>
+    /// <summary>
+    /// The launcher itself slides the charge home, from 1.1 s to 1.6 s. The hand keeps time with it, and the feed brings
+    /// both in from the side, clear of the scope.
+    /// </summary>
     public static Drill OntoTheRail(WeaponModel gun, Hold onCharge)
     {
-        Xyz raised = (-30, 10, 90), turned = (-10, -18, 14);
+        Xyz raised = (-30, 10, 90), turned = (-10, -18, 14), beside = (-150, -90, 130);
         var (onSled, behind) = (onCharge.Shifted((0, 0, 15)), onCharge.Shifted((0, 60, -240)));
         return new Drill(gun, ReloadR10Z, 2.3f)
             .Weapon(
                 0, (0.3f, raised, turned), (0.7f, (-30, 16, 70), (-14, -18, 18)), (1.55f, raised, turned),
                 (1.68f, (-30, 6, 104), turned), 2.3f)
+            .Part(Feed, (0, beside), (1.1f, beside), (1.4f, (-45, 12, 45)), 1.6f)
             .Left(
                 (0, gun.LeftHand), (0.25f, onSled), (0.65f, onSled.Shifted((0, 0, -100))),
-                (0.9f, behind.Shifted((-160, -130, 0))), (1.1f, behind), (1.6f, onCharge),
+                (0.9f, behind.Shifted((-90, -200, 0)), Feed), (1.1f, behind, Feed), (1.6f, onCharge, Feed),
                 (1.75f, onCharge.Shifted((-70, 10, 0))), (2.05f, gun.LeftHand))
             .Heard((0.28f, Foley.Scrape), (0.65f, Foley.Slam), (0.85f, Foley.Cloth), (1.3f, Foley.Scrape), (1.6f, Foley.Seat))
             .Refills(1.6f, 2.3f - Settling);

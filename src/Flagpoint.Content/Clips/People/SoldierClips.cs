@@ -5,6 +5,9 @@ public static class SoldierClips
 {
     private const float WalkSpeed = 1.6f, RunSpeed = 4.5f;
 
+    /// <summary>Degrees by which a rifleman leans into his gun.</summary>
+    private const float Hunch = 7;
+
     private static readonly int[] Hits = [1, 2, 3], Deaths = [1, 2, 3, 4];
 
     public static ClipGraph Graph { get; } = new(
@@ -24,7 +27,7 @@ public static class SoldierClips
     public static ClipSet Set => field ??= new(
     [
         Armed("Stand", 3, phase =>
-            new(0.03f + 0.005f * Num.Sin(phase * 360), new(0.16f, 0), new(-0.14f, 0)) { Hips = new(3, 14, 0) }),
+            new(0.055f + 0.005f * Num.Sin(phase * 360), new(0.22f, 0), new(-0.2f, 0)) { Hips = new(3, 14, 0) }),
         Armed("Kneel", 3, phase =>
             new(0.44f + 0.005f * Num.Sin(phase * 360), new(0.4f, 0), new(-0.42f, 0.14f)) { Hips = new(10, 18, 0) }),
         Armed("Walk", 1.05f, phase => Stance.Striding(phase, reach: 0.33f, lift: 0.1f, lean: 5)),
@@ -81,7 +84,7 @@ public static class SoldierClips
             Stance.AnglesOf(Rot.Yaw(SoldierRig.Twist) * At(time / seconds).Trunk.Inverse()));
 
         Stance At(float phase) =>
-            legsAt(phase) with { Chest = Vec.Up * (SoldierRig.Twist - legsAt(phase).Hips.Y), Gaze = new(5, 0, -4) };
+            legsAt(phase) with { Chest = new(Hunch, SoldierRig.Twist - legsAt(phase).Hips.Y, 0), Gaze = new(9, 0, -8) };
     }
 
     private static Clip Flinch(string name, Vector3 chest, Vector3 head) => new Clip(name, 0.9f)

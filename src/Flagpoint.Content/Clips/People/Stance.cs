@@ -35,8 +35,8 @@ public readonly record struct Stance(float Drop, Vector2 LeftFoot, Vector2 Right
             .Turn(Figure.Hips, Track(stance => stance.Hips))
             .Turn(Figure.Chest, Track(stance => stance.Chest))
             .Turn(Figure.Head, Track(stance => AnglesOf(stance.Trunk.Inverse() * Rot.Euler(stance.Gaze))))
-            .Turn(Figure.LeftThigh, Track(stance => new(stance.Leg(stance.LeftFoot).Thigh - stance.Hips.X, 0, -3)))
-            .Turn(Figure.RightThigh, Track(stance => new(stance.Leg(stance.RightFoot).Thigh - stance.Hips.X, 0, 3)))
+            .Turn(Figure.LeftThigh, Track(stance => new(stance.Leg(stance.LeftFoot).Thigh - stance.Hips.X, 0, -5)))
+            .Turn(Figure.RightThigh, Track(stance => new(stance.Leg(stance.RightFoot).Thigh - stance.Hips.X, 0, 5)))
             .Turn(Figure.LeftShin, Track(stance => Vec.Right * stance.Leg(stance.LeftFoot).Shin))
             .Turn(Figure.RightShin, Track(stance => Vec.Right * stance.Leg(stance.RightFoot).Shin));
 

@@ -10,9 +10,9 @@ public static class ZombieClips
     public static Clip Sprint =>
         field ??= Gait("Sprint", 0.85f, reach: 0.52f, lift: 0.36f, lean: 36, sway: 3, arms: 5, swing: 55, limp: 0);
 
-    /// <summary>Stiff and upright, with a jerk in every step.</summary>
+    /// <summary>Stiff and groping, with a jerk in every step.</summary>
     public static Clip Lurch =>
-        field ??= Gait("Lurch", 1.05f, reach: 0.45f, lift: 0.2f, lean: -4, sway: 12, arms: -45, swing: 40, limp: 0.4f);
+        field ??= Gait("Lurch", 1.05f, reach: 0.45f, lift: 0.2f, lean: 6, sway: 12, arms: -68, swing: 26, limp: 0.4f);
 
     /// <summary>Heavy, rolling from side to side.</summary>
     public static Clip Stomp =>
@@ -42,7 +42,7 @@ public static class ZombieClips
 
     private static Clip Idle() =>
         Stance.Clip(ZbNPC.IdleClip, 3, loops: true, phase => Slouch(new(14, 0, 6 * Num.Sin(phase * 360))))
-        .Arms(time => -30 + 6 * Num.Sin(time * 120), time => -38 - 6 * Num.Sin(time * 120));
+        .Arms(time => -62 + 6 * Num.Sin(time * 120), time => -78 - 6 * Num.Sin(time * 120));
 
     private static Clip Gait(
         string name, float seconds, float reach, float lift, float lean, float sway, float arms, float swing, float limp) =>
@@ -69,20 +69,20 @@ public static class ZombieClips
             new Vector3(14, 0, 0) + new Vector3(-28, twist, 0) * windUp.At(phase * seconds)))
             .Arms(Swing(leftRaise).At, Swing(-170).At);
 
-        static Curve Swing(float raise) => new((0, -50), (0.9f, raise), (1.05f, raise), (1.3f, -75), (seconds, -35));
+        static Curve Swing(float raise) => new((0, -65), (0.9f, raise), (1.05f, raise), (1.3f, -75), (seconds, -68));
     }
 
     private static Clip Stagger(string name, Vector3 chest)
     {
         var shock = new Curve((0, 0), (0.12f, 1), (0.5f, 0.7f), (1, 0));
         return Stance.Clip(name, 1, loops: false, phase => Slouch(new Vector3(14, 0, 0) + chest * shock.At(phase)))
-            .Arms(time => -30 - 50 * shock.At(time), time => -35 + 50 * shock.At(time));
+            .Arms(time => -62 - 50 * shock.At(time), time => -75 + 60 * shock.At(time));
     }
 
     /// <summary>Swings each arm by a pitch at every moment; -90 is straight ahead.</summary>
     private static Clip Arms(this Clip clip, Func<float, float> left, Func<float, float> right) => clip
         .Turn(Figure.LeftArm, time => new(left(time), 0, -12))
         .Turn(Figure.RightArm, time => new(right(time), 0, 12))
-        .Turn(Figure.LeftForearm, (0, -22, 0, 8))
-        .Turn(Figure.RightForearm, (0, -12, 0, -8));
+        .Turn(Figure.LeftForearm, (0, -34, 0, 8))
+        .Turn(Figure.RightForearm, (0, -22, 0, -8));
 }

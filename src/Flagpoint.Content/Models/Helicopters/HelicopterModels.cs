@@ -44,14 +44,4 @@ public static partial class HelicopterModels
         Exhaust = new(1.25f, 2.45f, -2.1f),
         FinTip = new(0, 4.05f, -8),
     };
-
-    /// <summary>The coaming and the window frame, as the pilot's eye sees them.</summary>
-    public static Mesh Cockpit => field ??= new Shape()
-        .Paint(Paint.Rough(0x2B2F31, 0.3f))
-        .Front(0.8f, 1.15f, [(-0.72f, -0.9f), (-0.66f, -0.42f, 0.08f), (-0.4f, -0.33f, 0.1f), (0.4f, -0.33f, 0.1f), (0.66f, -0.42f, 0.08f), (0.72f, -0.9f)], 0.02f)
-        .Paint(0x33392F)
-        .Mirror(side => side
-            .Beam((0.68f, -0.48f, 1.05f), (0.5f, 0.52f, 0.8f), 0.035f, 0.05f, 0.008f)
-            .Beam((0.51f, 0.5f, 0.8f), (0, 0.52f, 0.8f), 0.035f, 0.05f, 0.008f)
-            .Beam((0.68f, -0.5f, 1.1f), (0.75f, -0.5f, 0), 0.08f, 0.12f, 0.01f));
 }

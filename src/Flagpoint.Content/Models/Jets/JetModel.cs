@@ -9,6 +9,9 @@ public sealed record JetModel(Model Hull)
     /// <summary>Hidden while the player looks out from inside it.</summary>
     public Model? Canopy { get; init; }
 
+    /// <summary>None where nobody sits in it.</summary>
+    public Func<Mesh>? Cockpit { get; init; }
+
     /// <summary>From the ground to the centre of mass, with the gear down.</summary>
     public float Height { get; init; } = 2.1f;
 

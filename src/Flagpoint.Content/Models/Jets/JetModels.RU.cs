@@ -34,6 +34,7 @@ public static partial class JetModels
     {
         Canopy = Bubble(0x24384A, 4.2f, 8.1f, sill: 0.95f, height: 0.72f),
         Height = 2.3f,
+        Cockpit = () => CockpitModels.Su27,
         Eye = new(0, 1.6f, 6.3f),
         WingTip = new(7.2f, 0.1f, -3.5f),
         FinTop = new(2.1f, 3.95f, -6.3f),
@@ -72,6 +73,7 @@ public static partial class JetModels
     {
         Canopy = Bubble(0x24384A, 2.7f, 5.3f, sill: 0.65f, height: 0.65f, width: 0.85f),
         Height = 2,
+        Cockpit = () => CockpitModels.Su25,
         Eye = new(0, 1.3f, 4),
         WingTip = new(7.25f, 0.25f, -1),
         FinTop = new(0, 3.25f, -6.3f),

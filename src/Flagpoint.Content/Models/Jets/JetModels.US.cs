@@ -28,6 +28,7 @@ public static partial class JetModels
             .Insignia(Side.US, (4.7f, 0.09f, -2.2f), 0.55f))))
     {
         Canopy = Bubble(0x8A6E2C, 3.6f, 7.7f, sill: 0.5f, height: 0.68f),
+        Cockpit = () => CockpitModels.F22,
         Eye = new(0, 1.1f, 5.8f),
         WingTip = new(6.75f, -0.1f, -2.9f),
         FinTop = new(2.95f, 3.15f, -4.9f),
@@ -62,6 +63,7 @@ public static partial class JetModels
             .Insignia(Side.US, (4.4f, 0.14f, -1.5f), 0.5f))))
     {
         Canopy = Bubble(0x24384A, 3, 6.7f, sill: 0.62f, height: 0.66f, width: 0.85f),
+        Cockpit = () => CockpitModels.F18,
         Eye = new(0, 1.2f, 5),
         WingTip = new(5.8f, 0.1f, -1.3f),
         FinTop = new(1.77f, 2.95f, -5),
@@ -104,6 +106,7 @@ public static partial class JetModels
     {
         Canopy = Bubble(0x24384A, 3.1f, 6.2f, sill: 0.75f, height: 0.75f),
         Height = 2.2f,
+        Cockpit = () => CockpitModels.A10,
         Eye = new(0, 1.35f, 4.7f),
         WingTip = new(8.75f, -0.1f, 0),
         FinTop = new(2.9f, 2.55f, -7),
@@ -135,6 +138,7 @@ public static partial class JetModels
                 .Sheet((0.43f, 1.42f, 5.15f), (0.5f, 1.36f, 4.2f), (0.8f, 0.92f, 4.3f), (0.62f, 0.95f, 5.5f))),
             500),
         Height = 1.9f,
+        Cockpit = () => CockpitModels.F117,
         Eye = new(0, 1.75f, 5.6f),
         WingTip = new(6.5f, -0.3f, -6.3f),
         FinTop = new(2.1f, 2.55f, -9.2f),

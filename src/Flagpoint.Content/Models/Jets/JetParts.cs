@@ -8,7 +8,7 @@ public static class JetParts
     /// <summary>The length at which <see cref="Leg"/> is modelled.</summary>
     public const float LegLength = 1;
 
-    private const int Soot = 0x121315, Screen = 0x0C2B1C;
+    private const int Soot = 0x121315;
 
     private static readonly Paint Scorched = Paint.Metal(0x57524E, 0.6f);
 
@@ -25,20 +25,6 @@ public static class JetParts
             .Lathe((-0.14f, 0, 0), (1, 0, 0), [(0, 0.28f), (0.06f, WheelRadius), (0.22f, WheelRadius), (0.28f, 0.28f)])
             .Paint(0xC9CCCE).Rod((-0.15f, 0, 0), (0.15f, 0, 0), 0.19f, 6),
         60, 250);
-
-    /// <summary>What the pilot sees of the inside, around his eye.</summary>
-    public static Model Cockpit => field ??= Shape.Levels(
-        s => s.Paint(0x23262A)
-            .Front(0.72f, 1.15f, Outline.Mirrored((0, -0.75f), (0.62f, -0.75f), (0.56f, -0.44f), (0.3f, -0.32f), (0, -0.3f)))
-            .Paint(0x15171A)
-            .Pipe(0.018f, [(-0.57f, -0.44f, 0.7f), (-0.3f, -0.315f, 0.7f), (0.3f, -0.315f, 0.7f), (0.57f, -0.44f, 0.7f)])
-            .Mirror(side => side
-                .Paint(0x2C3035).Beam((0.66f, -0.5f, -0.5f), (0.55f, -0.47f, 1), 0.12f, 0.14f)
-                .Pipe(0.016f, [(0.62f, -0.46f, 0.6f), (0.6f, 0, 0.6f), (0.48f, 0.3f, 0.6f), (0, 0.48f, 0.6f)])
-                .At((0.36f, -0.41f, 0.71f), display => display
-                    .Paint(0x111214).Box((0, 0, 0.005f), (0.13f, 0.08f, 0.02f))
-                    .Paint(Paint.Light(Screen)).Box((0, 0, 0), (0.11f, 0.065f, 0.02f)))),
-        3);
 
     /// <summary>A hull at three levels of detail, the last of which is seen from across the map.</summary>
     public static Model Hull(Action<Shape> recipe) => Shape.Levels(recipe, 120, 500, 5000);

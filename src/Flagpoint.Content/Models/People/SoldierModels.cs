@@ -4,9 +4,9 @@ namespace Flagpoint.Content;
 /// <param name="Badge">The side's own colour, on helmet and sleeves.</param>
 public sealed record Uniform(int Cloth, int Dark, int Light, int Webbing, int Boots, int Badge)
 {
-    public static Uniform Us { get; } = new(0xB3A179, 0x85774F, 0xCDBF9A, 0x8D7449, 0x6B5637, 0x2F7BE8);
+    public static Uniform Us { get; } = new(0xAC9B75, 0x847A55, 0xC2B48F, 0x6B5A3C, 0x54432D, 0x2F7BE8);
 
-    public static Uniform Ru { get; } = new(0x4B5A38, 0x2E3926, 0x66724A, 0x353D2B, 0x1F1F1D, 0xD8322A);
+    public static Uniform Ru { get; } = new(0x50603C, 0x39462D, 0x68744C, 0x2D3327, 0x1F1F1D, 0xD8322A);
 
     public static Uniform UsSpecial { get; } =
         Us with { Cloth = 0x8E949A, Dark = 0x666E78, Light = 0xB0B4B4, Webbing = 0x77705C };
@@ -37,9 +37,9 @@ public sealed class SoldierModels(Uniform uniform, Headgear headgear, int skin)
         Arm: Anatomy.Part(s => Sleeve(s, uniform)),
         Forearm: Anatomy.SmallPart(s => Cloth(s, uniform, c => c.Forearm()).Paint(uniform.Boots).Fist()),
         Thigh: Anatomy.Part(
-            s => Cloth(s, uniform, c => c.Thigh().Fine(f => f.Box((0, -0.23f, 0), (0.205f, 0.14f, 0.11f), 0.02f)))),
+            s => Cloth(s, uniform, c => c.Thigh().Fine(f => f.Box((0, -0.23f, 0), (0.23f, 0.14f, 0.11f))))),
         Shin: Anatomy.Part(s => Cloth(s, uniform, c => c.Shin())
-            .Fine(f => f.Paint(uniform.Webbing).Ball((0, -0.01f, 0.045f), (0.06f, 0.075f, 0.045f), 6))
+            .Fine(f => f.Paint(uniform.Webbing).Ball((0, -0.01f, 0.055f), (0.066f, 0.08f, 0.048f), 6))
             .Paint(uniform.Boots).Boot()));
 
     /// <summary>A day pack, on the chest bone.</summary>
@@ -80,7 +80,7 @@ public sealed class SoldierModels(Uniform uniform, Headgear headgear, int skin)
         new Shape().Paint(new Paint(Color.Hex(uniform.Badge).Shaded(1.5f), Glow: 1))
             .Lathe(default, Vec.Up, [(0, 0), (distance * 0.0105f, distance * 0.007f)], sides: 4);
 
-    private static Model Trinket(Action<Shape> recipe) => Shape.Levels(recipe, 14, 30);
+    private static Model Trinket(Action<Shape> recipe) => Shape.Levels(recipe, Anatomy.CloseUp, 30);
 
     private static Paint Badge(Uniform uniform) => new(Color.Hex(uniform.Badge), Glow: 0.2f);
 
@@ -89,34 +89,37 @@ public sealed class SoldierModels(Uniform uniform, Headgear headgear, int skin)
 
     /// <summary>From afar the armband is the whole sleeve.</summary>
     private static Shape Sleeve(Shape s, Uniform uniform) => s.Detail < 2
-        ? Cloth(s, uniform, c => c.UpperArm()).Paint(Badge(uniform)).Limb((-0.06f, 0.074f), (-0.17f, 0.068f))
+        ? Cloth(s, uniform, c => c.UpperArm()).Paint(Badge(uniform)).Limb((-0.06f, 0.08f), (-0.16f, 0.074f))
         : s.Paint(Badge(uniform)).UpperArm();
 
     private static void Vest(Shape s, Uniform uniform) => s.Paint(Paint.Rough(uniform.Webbing))
         .Fine(f => f.Trunk(0.6f, (0.05f, 0.345f, 0.27f, 0), (0.26f, 0.365f, 0.3f, 0.005f), (0.41f, 0.25f, 0.265f, 0.005f)), 1)
         .Fine(f => f
             .Mirror(m => m.Side(0.06f, [(-0.125f, 0.38f), (-0.06f, 0.48f), (0.06f, 0.48f), (0.135f, 0.38f)], x: 0.11f))
+            .Paint(uniform.Dark).Lathe(default, Vec.Up, [(0.46f, 0.11f), (0.535f, 0.078f)], 8)
             .Paint(Badge(uniform)).Box((0, 0.32f, 0.147f), (0.11f, 0.06f, 0.012f)));
 
     private static Shape Face(Shape s, Headgear headgear, int skin) => headgear == Headgear.Masked
         ? s.Paint(Black).Skull().Fine(f => f.Paint(skin).Box((0, 0.135f, 0.085f), (0.1f, 0.03f, 0.042f), 0.008f)
             .Paint(Black).Mirror(m => m.Box((0.028f, 0.135f, 0.104f), (0.018f, 0.01f, 0.006f))))
-        : s.Paint(skin).Skull().Fine(f => f.Paint(((Paint)skin).Shaded(0.6f)).Box((0, 0.06f, 0.098f), (0.045f, 0.007f, 0.008f)));
+        : s.Paint(skin).Skull().Fine(f => f
+            .Paint(((Paint)skin).Shaded(0.6f)).Box((0, 0.06f, 0.098f), (0.045f, 0.007f, 0.008f))
+            .Paint(0x2A211B).Mirror(m => m.Box((0.034f, 0.13f, 0.094f), (0.022f, 0.011f, 0.012f))));
 
-    private static void Hat(Shape s, Uniform uniform, Headgear headgear) => s.At((0, 0.15f, -0.005f), (-10, 0, 0), tilted =>
-        tilted.Scaled((1, 1, 1.14f), hat =>
-        {
-            Corner[] profile = (headgear, s.Detail) switch
-            {
-                (_, 2) => [(0, 0.125f), (0.13f, 0.07f)],
-                (Headgear.BushHat, _) => [(-0.005f, 0.165f), (0.025f, 0.1f), (0.1f, 0.088f), (0.11f, 0.05f)],
-                _ => [(0, 0.117f), (0.055f, 0.112f), (0.1f, 0.085f), (0.125f, 0.04f)],
-            };
-            var bandRadius = headgear == Headgear.BushHat ? 0.104f : 0.12f;
-            Cloth(hat, uniform, c => c.Lathe(default, Vec.Up, profile));
-            hat.Fine(
-                f => f.Paint(Badge(uniform)).Lathe(default, Vec.Up, [(0.022f, bandRadius), (0.058f, bandRadius - 0.004f)]), 1);
-            if (headgear == Headgear.BushHat) return;
-            hat.Fine(f => f.Paint(uniform.Webbing).Mirror(m => m.Ball((0.092f, -0.025f, -0.005f), (0.026f, 0.046f, 0.038f), 6)));
-        }));
+    private static void Hat(Shape s, Uniform uniform, Headgear headgear)
+    {
+        if (s.Detail == 2) Cloth(s, uniform, c => c.Lathe(default, Vec.Up, [(0.14f, 0.125f), (0.28f, 0.07f)]));
+        else if (headgear == Headgear.BushHat) s.At((0, 0.165f, -0.005f), (-6, 0, 0), hat => BushHat(hat, uniform));
+        else Helmet(s, uniform);
+    }
+
+    private static void BushHat(Shape s, Uniform uniform) => s.Scaled((1, 1, 1.14f), hat =>
+        Cloth(hat, uniform, c => c.Lathe(default, Vec.Up, [(-0.02f, 0.17f), (0.02f, 0.1f), (0.09f, 0.088f), (0.1f, 0.05f)]))
+            .Paint(Badge(uniform)).Lathe(default, Vec.Up, [(0.02f, 0.104f), (0.05f, 0.1f)]));
+
+    private static void Helmet(Shape s, Uniform uniform) => Cloth(s, uniform, c => c.Helmet())
+        .Paint(Badge(uniform))
+        .Scaled((1, 1, 1.16f), band => band.Lathe(default, Vec.Up, [(0.178f, 0.114f), (0.205f, 0.106f)]))
+        .Fine(f => f.Paint(Black).Box((0, 0.21f, 0.118f), (0.04f, 0.045f, 0.02f))
+            .Mirror(strap => strap.Pipe(0.007f, [(0.088f, 0.1f, 0.015f), (0.06f, 0.035f, 0.055f), (0, 0.01f, 0.085f)], 3)));
 }

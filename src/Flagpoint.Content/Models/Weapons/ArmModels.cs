@@ -3,7 +3,7 @@ using static Flagpoint.Content.Millimetres;
 namespace Flagpoint.Content;
 
 /// <summary>
-/// The player's right arm, in pieces that each run along z from their joint; the left is its mirror image. A hand lies
+/// The player's right hand, in pieces that each run along z from their joint; the left is its mirror image. A hand lies
 /// palm down, with its thumb toward -x.
 /// </summary>
 public static class ArmModels
@@ -11,10 +11,9 @@ public static class ArmModels
     public const float UpperArmLength = 330;
     public const float ForearmLength = 300;
 
-    private static readonly Paint Fabric = 0x80735A;
+    internal static readonly Paint Fabric = 0x80735A;
     private static readonly Paint Leather = Paint.Metal(0x574E42, 0.12f);
     private static readonly Paint Armour = Paint.Metal(0x35332F, 0.25f);
-    private static readonly int[] Camouflage = [0x3A4430, 0x535E40, 0x6B6D4E, 0x544A38];
 
     /// <summary>Index to little finger, then the thumb.</summary>
     internal static IReadOnlyList<Digit> Digits { get; } =
@@ -25,14 +24,6 @@ public static class ArmModels
         new("Little", (30, -2, 84), [35, 21, 19], [9.8f, 9, 8.3f, 7.6f]),
         new("Thumb", (-15, -6, 18), [44, 30, 21], [20, 13.5f, 12, 10.4f]),
     ];
-
-    public static Mesh UpperArm { get; } = Sleeve(UpperArmLength, 60, 52, sides: 8, rings: 4);
-
-    public static Mesh Forearm { get; } = new Shape()
-        .Add(Sleeve(ForearmLength - 52, 52, 37, sides: 18, rings: 17))
-        .Add(Build(s => s
-            .Paint(Camouflage[1]).Smooth().Lathe([(-62, 34), (-56, 37.5f), (-34, 34.5f), (-31, 27)], 16)
-            .Paint(Fabric.Shaded(0.85f)).Lathe([(-40, 29), (-4, 27), (14, 18)], 14), pivot: (0, 0, -ForearmLength)));
 
     public static Mesh Palm { get; } = Build(s => s
         .Smooth()
@@ -48,7 +39,7 @@ public static class ArmModels
     internal static IReadOnlyList<Mesh> Phalanges { get; } =
         [.. Digits.SelectMany(digit => Enumerable.Range(0, Digit.Bones).Select(bone => Phalanx(digit, bone)))];
 
-    internal static IReadOnlyDictionary<Mesh, Mesh> MirrorImages { get; } = Phalanges.Concat([UpperArm, Forearm, Palm])
+    internal static IReadOnlyDictionary<Mesh, Mesh> MirrorImages { get; } = Phalanges.Append(Palm)
         .ToDictionary(mesh => mesh, mesh => new Shape().Scaled((-1, 1, 1), s => s.Add(mesh)).ToMesh());
 
     private static Vertex LeatherBelow(Vertex vertex) =>
@@ -65,28 +56,4 @@ public static class ArmModels
                 (length, tip), (length + tip * 0.65f, tip * 0.76f), (length + tip, 0)], 8);
         if (bone == 0 && root < 15) s.Paint(Armour).Ball((0, root * 0.72f, length * 0.55f), (6.5f, 3.6f, 12), 6);
     });
-
-    /// <summary>Camouflaged cloth that bunches into slanting folds.</summary>
-    private static Mesh Sleeve(float length, float fromRadius, float toRadius, int sides, int rings) => Camouflaged(Build(s => s
-        .Smooth()
-        .Skin([.. Enumerable.Range(0, rings).Select(ring => Enumerable.Range(0, sides).Select(side =>
-        {
-            var (along, angle) = ((float)ring / (rings - 1), 360f * side / sides);
-            var fold = Num.Sin(along * 1500 + Num.Sin(angle) * 110 + Num.Cos(angle * 2) * 50) * 3 * along;
-            var radius = float.Lerp(fromRadius, toRadius, along * along) + fold;
-            return new Vector3(Num.Cos(angle) * radius, Num.Sin(angle) * radius, along * length);
-        }).ToArray())]).Ball(default, fromRadius, 8)));
-
-    /// <summary>Dyes whole triangles, which gives the blotches sharp edges.</summary>
-    private static Mesh Camouflaged(Mesh cloth)
-    {
-        var vertices = cloth.Indices.Select(index => cloth.Vertices[index]).Chunk(3).SelectMany(corners =>
-        {
-            var place = (corners[0].Position + corners[1].Position + corners[2].Position) * 10;
-            var blotch = Num.Fraction(0.2f, 0.8f, Noise.At(place.X + place.Y * 0.6f + 9, place.Z * 0.8f + place.Y + 9));
-            var dye = Color.Hex(Camouflage[(int)(blotch * (Camouflage.Length - 0.01f))]).Packed;
-            return corners.Select(corner => corner with { Color = dye });
-        });
-        return new([.. vertices], [.. Enumerable.Range(0, cloth.Indices.Length)]);
-    }
 }

@@ -16,6 +16,7 @@ public sealed class WeaponPart(string name, Action<Shape> recipe, Xyz pivot = de
     public const string SightDown = nameof(SightDown);
     public const string SightUp = nameof(SightUp);
     public const string Charge = nameof(Charge);
+    public const string Feed = nameof(Feed);
     public const string Sled = nameof(Sled);
     public const string Bowstring = nameof(Bowstring);
 

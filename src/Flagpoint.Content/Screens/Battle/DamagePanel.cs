@@ -8,7 +8,7 @@ public static class DamagePanel
     private const float LowHealth = 0.3f;
 
     public static readonly Icon Vignette = new Icon("vignette", 160, 90)
-        .Fill(Icon.Box(0, 0, 160, 90)).Erase("M6 45a74 44 0 1 0 148 0a74 44 0 1 0-148 0Z", blur: 11);
+        .Fill(Icon.Box(0, 0, 160, 90)).Erase("M-4 45a84 50 0 1 0 168 0a84 50 0 1 0-168 0Z", blur: 9);
 
     private static readonly Icon HitArc = new Icon("hit direction", 100, 100)
         .Fill("M33 9.5A44 44 0 0 1 46 6L50 .5L54 6A44 44 0 0 1 67 9.5A90 90 0 0 0 33 9.5Z");
@@ -19,7 +19,7 @@ public static class DamagePanel
     {
         var battle = hud.Battle;
         var overlay = hud.Sights.Inset("Damage");
-        overlay.Add(new Image(Vignette) { Color = Color.Hex(0xB80C08, 0.7f), Stretches = true });
+        overlay.Add(new Image(Vignette) { Color = Color.Hex(0x9A0806, 0.75f), Stretches = true });
         battle.DgUI = overlay.Add(new Fade { Alpha = 0 });
         battle.DamageDir = hud.Readouts.Centred("Hit direction", 320, 320).Picture(HitArc, Color.Clear);
         battle.VCHitedUI = hud.Readouts.Centred("Vehicle hit", 36, 36).Hidden().Picture(HitCross, Theme.Accent).Node;

@@ -1,9 +1,9 @@
 namespace Flagpoint.Content;
 
-/// <summary>Shown from the start button until the battle takes over.</summary>
+/// <summary>Shown from the start button until the battle takes over: the map's picture, from edge to edge.</summary>
 public static class LoadingScreen
 {
-    private const float Width = 880, Height = Width * 9 / 16, SweepWidth = 240, SweepSpeed = 700;
+    private const float Inset = 64, SweepWidth = 320, SweepSpeed = 900;
 
     public static Node Add(Node canvas, MainMenu menu)
     {
@@ -12,26 +12,45 @@ public static class LoadingScreen
         // With nothing of it to be seen, the backdrop should leave the processor to the load.
         screen.Add(new Binding { Shown = isShown => Camera.Main?.Sees = isShown ? default : LayerSet.All });
 
-        var card = screen.Centred("Card", Width, Height, y: 36);
-        var picture = card.Picture(null, Color.White);
-        card.Band("Shade", Anchor.Bottom, 0, 220).Shade(Theme.Ink, Edge.Bottom);
-        var name = card.Band("Name", Anchor.Bottom, 44, 56, 24).Text("", Theme.Display with { Size = 44 }, Anchor.Left);
-        var terms = card.Band("Terms", Anchor.Bottom, 18, 20, 24).Text("", Theme.Body, Anchor.Left, Theme.Dim);
+        var picture = screen.Centred("Picture", Canvas.Reference.X, Canvas.Reference.Y).Picture(null, Color.White);
+        screen.Refreshes(() => picture.Node.LocalScale = new(ScaleToCover(App.Current.ScreenSize)));
+        screen.Band("Shade", Anchor.Bottom, 200, 200).Shade(Theme.Ink.Faded(0.85f), Edge.Bottom);
+        screen.Band("Foot", Anchor.Bottom, 0, 200).Plate(Theme.Ink.Faded(0.85f), 0);
+
+        var mode = Line("Mode", 196, 22).Text("", Theme.Heading, Anchor.Left, Theme.Accent);
+        var name = Line("Name", 128, 66).Text("", Theme.Display with { Size = 54 }, Anchor.Left);
+        var about = Line("About", 98, 24).Text("", Theme.Body, Anchor.Left);
+        var terms = Line("Terms", 32, 24).Text("", Theme.Body, Anchor.Left, Theme.Dim);
         screen.Add(new Binding
         {
             Shown = _ =>
             {
                 var map = MapCard.All[menu.NowMap - 1];
                 (picture.Icon, name.Text) = (map.Picture, kx_Localization.Text(map.NameKey).ToUpperInvariant());
+                mode.Text = kx_Localization.Text(map.ModeKey).ToUpperInvariant();
+                about.Text = kx_Localization.Text(map.AboutKey);
                 terms.Text = SummaryPanel.TermsOf(map);
             },
         });
 
-        var track = card.Band("Track", Anchor.Bottom, -14, 4).Plate(Theme.Line, 0).Get<UiRect>()!;
-        track.Clips = true;
-        var sweep = track.Node.Column("Sweep", Anchor.Left, 0, SweepWidth).Shade(Theme.Accent, Edge.Right).Get<UiRect>()!;
-        screen.Refreshes(() => sweep.Offset = new(App.Current.Time.Now * SweepSpeed % (Width + SweepWidth) - SweepWidth, 0));
-        menu.LoadingText = card.Band("State", Anchor.Bottom, -56, 24).Text("", Theme.Heading);
+        AddSweep(Line("Track", 70, 4));
+        menu.LoadingText = screen.Rect("State", Anchor.BottomRight, -Inset, 32, 420, 24).Text("", Theme.Heading, Anchor.Right);
         return screen;
+
+        Node Line(string what, float y, float height) => screen.Band(what, Anchor.Bottom, y, height, Inset);
+    }
+
+    private static float ScaleToCover(Vector2 window)
+    {
+        var ratio = window / Canvas.Reference;
+        return MathF.Max(ratio.X, ratio.Y) / MathF.Min(ratio.X, ratio.Y);
+    }
+
+    private static void AddSweep(Node track)
+    {
+        const float WidestTrack = 1700;
+        track.Plate(Theme.Line, 0).Get<UiRect>()!.Clips = true;
+        var sweep = track.Column("Sweep", Anchor.Left, 0, SweepWidth).Shade(Theme.Accent, Edge.Right).Get<UiRect>()!;
+        track.Refreshes(() => sweep.Offset = new(App.Current.Time.Now * SweepSpeed % WidestTrack - SweepWidth, 0));
     }
 }

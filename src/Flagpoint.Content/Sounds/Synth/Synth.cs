@@ -9,6 +9,9 @@ public sealed class Synth
     private const float LoopOverlapSeconds = 0.25f;
     private const float FadeOutSeconds = 0.03f;
 
+    /// <summary>What lies below is not heard, but would still drive the mixer's limiter.</summary>
+    private const float LowestHertz = 30;
+
     private readonly int length;
 
     private Synth(string name, float seconds)
@@ -22,11 +25,12 @@ public sealed class Synth
 
     /// <summary>A sound that dies away, scaled so that its loudest sample is <paramref name="peak"/>.</summary>
     public static Sound Once(string name, float seconds, Func<Synth, Wave> recipe, float peak = 0.9f) =>
-        new(name, seconds, () => recipe(new(name, seconds)).FadedOut(FadeOutSeconds).Normalized(peak).Samples);
+        new(name, seconds, () => recipe(new(name, seconds)).HighPass(LowestHertz).FadedOut(FadeOutSeconds).Normalized(peak).Samples);
 
     /// <summary>A sound whose end runs into its beginning. Tones should fit a whole number of cycles into it.</summary>
     public static Sound Loop(string name, float seconds, Func<Synth, Wave> recipe, float peak = 0.7f) =>
-        new(name, seconds, () => recipe(new(name, seconds + LoopOverlapSeconds)).Looped(seconds).Normalized(peak).Samples);
+        new(name, seconds, () =>
+            recipe(new(name, seconds + LoopOverlapSeconds)).HighPass(LowestHertz).Looped(seconds).Normalized(peak).Samples);
 
     /// <summary>Several takes of one recipe.</summary>
     public static List<Sound> Variants(string name, int count, float seconds, Func<Synth, Wave> recipe, float peak = 0.9f) =>

@@ -76,12 +76,28 @@ public sealed partial class Wave(float[] samples)
         return Shape((sample, time) => sample * Num.Clamp01((end - time) / MathF.Min(seconds, end / 4)));
     }
 
-    /// <summary>Cuts it to length, and fades what was cut off into the beginning.</summary>
+    /// <summary>Cuts it to length, and fades what was cut off into the beginning at an even loudness.</summary>
     internal Wave Looped(float seconds)
     {
         var loop = Samples[..SamplesIn(seconds)];
         var overlap = Math.Min(Samples.Length - loop.Length, loop.Length);
-        for (var i = 0; i < overlap; i++) loop[i] = float.Lerp(Samples[loop.Length + i], loop[i], (float)i / overlap);
+        var likeness = Likeness(loop.AsSpan(0, overlap), Samples.AsSpan(loop.Length, overlap));
+        for (var i = 0; i < overlap; i++)
+        {
+            // Two stretches of a tone add up in full; two of noise partly cancel, which would be a dip in every round.
+            var blend = (float)i / overlap;
+            var power = 1 - 2 * blend * (1 - blend) * (1 - likeness);
+            loop[i] = float.Lerp(Samples[loop.Length + i], loop[i], blend) / MathF.Sqrt(power);
+        }
+
         return new(loop);
+    }
+
+    /// <summary>1 for the same wave, 0 for unrelated ones.</summary>
+    private static float Likeness(ReadOnlySpan<float> a, ReadOnlySpan<float> b)
+    {
+        float shared = 0, total = 0;
+        for (var i = 0; i < a.Length; i++) (shared, total) = (shared + 2 * a[i] * b[i], total + a[i] * a[i] + b[i] * b[i]);
+        return total > 0 ? Num.Clamp01(shared / total) : 1;
     }
 }

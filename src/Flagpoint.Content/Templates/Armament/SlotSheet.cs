@@ -42,7 +42,7 @@ public sealed record SlotSheet(
     public WeaponLauncher At(Node mount, params Vector3[] launchPoints)
     {
         var node = mount.AddChild(Name);
-        node.Add(new Speaker { FullWithin = Loudness, SilentBeyond = Loudness * 35, Volume = 0.7f });
+        node.Add(new Speaker { FullWithin = Loudness, SilentBeyond = Loudness * 35, Volume = 0.9f });
         return node.Add(new WeaponLauncher
         {
             ShellObj = Munition,

@@ -41,7 +41,7 @@ public sealed record DriveSheet(VType Kind, int HitPoints, float Mass, float Top
             {
                 peakTorque = Pull * Mass * chassis.WheelRadius / (topRatio * GearSpread),
                 EgEf = EngineSound,
-                EgS = Speaker("Engine", 0.5f),
+                EgS = EngineLoad.Follow(Speaker("Engine", 0)),
                 TkEf = isTracked ? GroundSounds.Tracks : null,
                 TkS = isTracked ? Speaker("Track noise", 0) : null,
             },

@@ -44,6 +44,9 @@ public sealed record TurretSheet(TurretModel Model, params SlotSheet[] Weapons)
     /// <summary>The gunner's view, whose night vision is thermal.</summary>
     public Node AddSight(TurretController turret)
     {
+        // White-hot, the gunner's own barrel would outshine everything that he is looking for.
+        foreach (var view in turret.Node.Root.AllBelow<ModelView>()) view.Heat = 0;
+
         var sight = VehicleFittings.AddSightView(turret.barrelTurret, Model.Sight).Shakes();
         sight.Get<NightVisionEffect>()!.Thermal = true;
         sight.Get<Camera>()!.Near = 0.25f;

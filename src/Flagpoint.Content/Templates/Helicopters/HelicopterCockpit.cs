@@ -19,9 +19,10 @@ public static class HelicopterCockpit
     private static Mesh Level => field ??= Symbol(s => s.Mirror(side => side
         .Box((0.08f, 0, 0), (0.05f, Line, Line)).Box((0.055f, -0.006f, 0), (Line, 0.012f, Line))));
 
-    public static void Furnish(Node eye)
+    public static void Furnish(Node eye, int side)
     {
-        eye.AddChild("Cockpit").Add(new ModelView(HelicopterModels.Cockpit) { CastsShadow = false });
+        var inside = side == Side.RU ? CockpitModels.RuHelicopter : CockpitModels.UsHelicopter;
+        eye.AddChild("Cockpit").Add(new ModelView(inside) { CastsShadow = false });
         AddGuide(eye, Cross);
         AddGuide(eye, FlightPath).Add<HeadingGuide>();
         AddGuide(eye, Horizon).Add<PitchRollGuide>();

@@ -21,7 +21,7 @@ public static partial class HelicopterTemplates
         VehicleFittings.FitEntry(root, new(0, 1.5f, 1), new(10, 4, 16));
 
         var cockpit = VehicleFittings.AddSightView(root, model.Eye);
-        HelicopterCockpit.Furnish(cockpit);
+        HelicopterCockpit.Furnish(cockpit, sheet.Side);
         HelicopterDials.Add(root, pilot, cockpit);
         root.Add(new CameraChanger
         {

@@ -64,7 +64,7 @@ public sealed class Airframe
         var chase = VehicleFittings.AddChaseView(Hull, Vec.Up, distance: 12 - model.Tail, rise: 4);
         var seat = Hull.AddChild("Seat", model.Eye);
         var inside = seat.AddChild("Cockpit").Hidden();
-        inside.Add(new ModelView(JetParts.Cockpit) { CastsShadow = false });
+        if (model.Cockpit is { } cockpit) inside.Add(new ModelView(cockpit()) { CastsShadow = false });
         inside.Add<EngineNote>();
         return root.Add(new CameraChanger
         {

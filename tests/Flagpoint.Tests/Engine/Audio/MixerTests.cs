@@ -45,6 +45,17 @@ public sealed class MixerTests
         Assert.Equal((false, true, false), (once.IsPlaying, loop.IsPlaying, hidden.IsPlaying));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ALoopIsAsLoudAtItsSeamAsElsewhere(bool isNoise)
+    {
+        var samples = Synth.Loop("loop", 1, s => isNoise ? s.Noise() : s.Tone(220)).Samples;
+        Assert.InRange(PowerFrom(0.1f) / PowerFrom(0.6f), 0.85f, 1.15f);
+
+        float PowerFrom(float time) => samples.Skip(Wave.SamplesIn(time)).Take(Wave.SamplesIn(0.05f)).Sum(x => x * x);
+    }
+
     private Speaker SpeakerAt(Vector3 position) => app.Scene.Add("speaker", position).Add<Speaker>();
 
     private (float Left, float Right) Peaks()

@@ -5,7 +5,7 @@ namespace Flagpoint.Content;
 
 public static partial class WeaponModels
 {
-    public static WeaponModel Javelin => field ??= new(s => s.With(JavelinTube).With(JavelinSight))
+    public static WeaponModel Javelin => field ??= new(JavelinSight, new WeaponPart(WeaponPart.Magazine, JavelinTube))
     {
         Muzzle = Mm(0, 0, 330),
         Eye = Mm(-135, -38, -190),
@@ -16,10 +16,11 @@ public static partial class WeaponModels
         LeftHand = Holds.Upright((-228, -92, -10), side: -1),
         Kick = 2,
         Shot = ShotSounds.SoftLaunch,
-        Handling = gun => [FiringDrills.Shot(gun), .. ReloadDrills.FreshTube(gun, 3.4f)],
+        Handling = gun =>
+            [FiringDrills.Shot(gun), .. ReloadDrills.FreshTube(gun, 3.4f, Hand.Right, Holds.Upright((62, -25, -30), side: 1))],
     };
 
-    public static WeaponModel Stinger => field ??= new(s => s.With(StingerTube).With(StingerGripstock))
+    public static WeaponModel Stinger => field ??= new(StingerGripstock, new WeaponPart(WeaponPart.Magazine, StingerTube))
     {
         Muzzle = Mm(0, 0, 470),
         Eye = Mm(-62, 62, -230),
@@ -30,7 +31,8 @@ public static partial class WeaponModels
         LeftHand = Holds.Handguard((0, -62, 230)),
         Kick = 2,
         Shot = ShotSounds.Missile,
-        Handling = gun => [FiringDrills.Shot(gun), .. ReloadDrills.FreshTube(gun, 3)],
+        Handling = gun =>
+            [FiringDrills.Shot(gun), .. ReloadDrills.FreshTube(gun, 3, Hand.Left, Holds.OverTop((0, 6, 220)))],
     };
 
     private static void JavelinTube(Shape shape) => shape

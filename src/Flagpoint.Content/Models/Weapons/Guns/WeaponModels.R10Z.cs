@@ -8,7 +8,8 @@ public static partial class WeaponModels
     /// <summary>A crossbow that shoots sticky charges from an open rail.</summary>
     public static WeaponModel R10Z => field ??= new(
         s => s.With(R10ZFrame).Mirror(BowLimb),
-        new(WeaponPart.Charge, s => s.At((0, 4, 270), OrdnanceModels.Dart), pivot: (0, 4, 270)),
+        new(WeaponPart.Feed, _ => { }),
+        new(WeaponPart.Charge, s => s.At((0, 4, 270), OrdnanceModels.Dart), pivot: (0, 4, 270)) { On = WeaponPart.Feed },
         new(WeaponPart.Sled, s => s.Paint(Warning).Box((0, -4, 165), (30, 18, 26), 3)),
         new(WeaponPart.Bowstring, s =>
             s.Paint(Stencil).Mirror(half => half.Rod((172, -14, 272), (10, -8, 165), 1.5f, 5)), (0, 0, 272)),

@@ -5,7 +5,7 @@ public sealed class Engine
 {
     public const float IdleRpm = 700, MaxRpm = 3000;
 
-    private const float IdlePitch = 0.7f, TopPitch = 1.5f;
+    public const float IdlePitch = 0.7f, TopPitch = 1.5f;
     private const float ThrottleRate = 2.5f, RpmResponse = 8;
 
     /// <summary>The share of the peak torque at each share of <see cref="MaxRpm"/>.</summary>
