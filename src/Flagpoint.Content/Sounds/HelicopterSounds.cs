@@ -9,7 +9,8 @@ public static class HelicopterSounds
 
     public static Sound CoaxialRotor => field ??= Synth.Loop("coaxial rotor", 2, s => Beat(s, 26));
 
-    public static Sound Cabin => field ??= Synth.Loop("helicopter cabin", 2, s => Beat(s, 19).LowPass(420) + s.Tone(1150) * 0.012f);
+    public static Sound Cabin => field ??=
+        Synth.Loop("helicopter cabin", 2, s => Beat(s, 19).LowPass(420) + s.Tone(1150) * 0.012f);
 
     /// <summary>The slap of the blades over the rush and whine of the turbines.</summary>
     private static Wave Beat(Synth s, float bladesPerSecond) =>

@@ -25,7 +25,8 @@ public sealed class Synth
 
     /// <summary>A sound that dies away, scaled so that its loudest sample is <paramref name="peak"/>.</summary>
     public static Sound Once(string name, float seconds, Func<Synth, Wave> recipe, float peak = 0.9f) =>
-        new(name, seconds, () => recipe(new(name, seconds)).HighPass(LowestHertz).FadedOut(FadeOutSeconds).Normalized(peak).Samples);
+        new(name, seconds, () =>
+            recipe(new(name, seconds)).HighPass(LowestHertz).FadedOut(FadeOutSeconds).Normalized(peak).Samples);
 
     /// <summary>A sound whose end runs into its beginning. Tones should fit a whole number of cycles into it.</summary>
     public static Sound Loop(string name, float seconds, Func<Synth, Wave> recipe, float peak = 0.7f) =>

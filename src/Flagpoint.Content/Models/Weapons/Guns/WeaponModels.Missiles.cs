@@ -17,7 +17,7 @@ public static partial class WeaponModels
         Kick = 2,
         Shot = ShotSounds.SoftLaunch,
         Handling = gun =>
-            [FiringDrills.Shot(gun), .. ReloadDrills.FreshTube(gun, 3.4f, Hand.Right, Holds.Upright((62, -25, -30), side: 1))],
+            [FiringDrills.Shot(gun), .. ReloadDrills.FreshTube(gun, 3.4f, Hand.Right, Holds.Upright((45, -50, -190), side: 1))],
     };
 
     public static WeaponModel Stinger => field ??= new(StingerGripstock, new WeaponPart(WeaponPart.Magazine, StingerTube))
