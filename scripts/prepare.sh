@@ -31,9 +31,21 @@ need_packages() {
     "${as_root[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -y -qq "${missing[@]}" >/dev/null || fail "$advice"
 }
 
+need_dotnet() {
+    command -v dotnet >/dev/null || fail "Flagpoint needs the .NET 10 SDK: https://dotnet.microsoft.com/download"
+}
+
 # Builds a project or the solution in Release, and is silent unless that fails.
 build() {
-    command -v dotnet >/dev/null || fail "Flagpoint needs the .NET 10 SDK: https://dotnet.microsoft.com/download"
+    need_dotnet
     local log
     log=$(dotnet build "$1" --configuration Release --verbosity quiet 2>&1) || fail "$log"
+}
+
+# Builds a program into its bin/ready, compiled ahead of time, which halves the wait for the menu and for a map.
+# Where the compiler for that is not to be had, the program is built without.
+build_ready() {
+    need_dotnet
+    local log publish=(dotnet publish "$1" --configuration Release --output "$1/bin/ready" --verbosity quiet)
+    "${publish[@]}" -p:PublishReadyToRun=true &>/dev/null || log=$("${publish[@]}" 2>&1) || fail "$log"
 }

@@ -6,8 +6,6 @@ namespace Flagpoint.Desktop;
 /// <summary>The light and air of one view: the block that every shader reads (frame.glsl), and the same for sprites.</summary>
 internal sealed class Lighting(GL gl, Quality quality)
 {
-    public const int MostLamps = 16;
-
     private const float SunStrength = 1.18f;
     private const float FlickersPerSecond = 11;
 
@@ -86,24 +84,26 @@ internal sealed class Lighting(GL gl, Quality quality)
         }
 
         ranked.Sort(static (a, b) => b.Weight.CompareTo(a.Weight));
-        block.LampCount = Math.Min(ranked.Count, quality.Lamps);
+        var count = Math.Min(ranked.Count, quality.Lamps);
+        block.Grid = default;
 
         // The last ones fade as they near the cut, so that none pops.
-        var cut = ranked.Count > block.LampCount ? ranked[block.LampCount].Weight : SmallestLampShare;
-        for (var i = 0; i < block.LampCount; i++)
+        var cut = ranked.Count > count ? ranked[count].Weight : SmallestLampShare;
+        for (var number = 1; number <= count; number++)
         {
-            var (weight, lamp) = ranked[i];
+            var (weight, lamp) = ranked[number - 1];
             var pose = lamp.Node.PoseAt(stage.Moment);
             var edge = lamp.BeamAngle > 0 ? Num.Cos(lamp.BeamAngle / 2) : -2;
             var flicker = 1 - lamp.Flicker * Noise.At(stage.Now * FlickersPerSecond, lamp.Id);
             var strength = lamp.Intensity * flicker * Num.Fraction(cut, cut * 1.25f, weight);
-            block.Lamps[i * 3] = new(pose.Position, 1 / (lamp.Range * lamp.Range));
-            block.Lamps[i * 3 + 1] = new(Linear(lamp.Color) * strength, edge);
-            block.Lamps[i * 3 + 2] = new(pose.Rotation * Vec.Forward, lamp.BeamAngle > 0 ? 1.4f / (1 - edge) : 1);
+            block.Lamps[number * 3] = new(pose.Position, 1 / (lamp.Range * lamp.Range));
+            block.Lamps[number * 3 + 1] = new(Linear(lamp.Color) * strength, edge);
+            block.Lamps[number * 3 + 2] = new(pose.Rotation * Vec.Forward, lamp.BeamAngle > 0 ? 1.4f / (1 - edge) : 1);
+            block.Grid.Add((uint)number, pose.Position.XZ(), lamp.Range);
         }
     }
 
-    [InlineArray(MostLamps * 3)]
+    [InlineArray((1 + LampGrid.MostLamps) * 3)]
     private struct LampRows
     {
         private Vector4 first;
@@ -114,9 +114,6 @@ internal sealed class Lighting(GL gl, Quality quality)
         public Matrix4x4 NearShadow, FarShadow;
         public Vector4 Eye, ToSun, Sun, FromSky, FromGround, Fog, Zenith, Horizon, Clouds;
         public LampRows Lamps;
-        public int LampCount;
-
-        /// <summary>The block ends on a whole row.</summary>
-        public Vector3 Padding { get; set; }
+        public LampGrid Grid;
     }
 }

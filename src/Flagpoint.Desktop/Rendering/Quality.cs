@@ -10,5 +10,5 @@ internal sealed record Quality(bool IsSoftware, uint Samples, int NearShadowPixe
 
     public static Quality Of(GL gl) => SoftwareRenderers.Any(gl.GetStringS(StringName.Renderer).Contains)
         ? new(IsSoftware: true, Samples: 0, NearShadowPixels: 1536, Lamps: 6, MostPixels: 1600 * 900)
-        : new(IsSoftware: false, Samples: 4, NearShadowPixels: 4096, Lamps: Lighting.MostLamps, MostPixels: float.MaxValue);
+        : new(IsSoftware: false, Samples: 4, NearShadowPixels: 4096, Lamps: LampGrid.MostLamps, MostPixels: float.MaxValue);
 }

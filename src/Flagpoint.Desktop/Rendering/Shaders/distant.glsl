@@ -8,6 +8,7 @@ out vec3 shadowAt;
 
 void main()
 {
+    readFrame();
     vec3 place = worldPosition(), facing = worldFacing(), albedo = ownAlbedo(facing);
     float haze = hazeAt(place, distance(eye, place)), glow = max(ownGlow(), thermal);
     vec3 shade = albedo * (skylight(facing) + lamplight(place, facing)) + material.x * fromSky * 0.08;

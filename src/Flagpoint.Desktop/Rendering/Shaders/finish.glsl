@@ -6,27 +6,31 @@ out vec2 uv;
 
 void main()
 {
+    readFrame();
     uv = vec2(gl_VertexID & 1, gl_VertexID >> 1) * 2.0;
     gl_Position = vec4(uv * 2.0 - 1.0, 0.0, 1.0);
 }
 #else
 uniform sampler2D draft;
-uniform vec2 size;
 uniform vec4 nightVision; // The tint, and 1 when it is on.
 uniform float vignette;
 in vec2 uv;
 out vec4 color;
 
 #ifdef SOFTWARE
-vec3 at(int x, int y) { return texelFetch(draft, clamp(ivec2(gl_FragCoord.xy) + ivec2(x, y), ivec2(0), ivec2(size) - 1), 0).rgb; }
+vec3 at(vec2 pixel) { return texelFetch(draft, clamp(ivec2(pixel), ivec2(0), textureSize(draft, 0) - 1), 0).rgb; }
 
 // A pixel on the corner of a step differs from a neighbour both across and up; a clean straight edge is left sharp.
 vec3 drafted()
 {
-    vec3 own = at(0, 0), west = at(-1, 0), east = at(1, 0), south = at(0, -1), north = at(0, 1);
-    float across = abs(west.g - own.g) + abs(east.g - own.g), up = abs(south.g - own.g) + abs(north.g - own.g);
+    // Pixels are shaded in squares of four, so derivatives give two of the neighbours without a slow fetch.
+    vec2 pixel = gl_FragCoord.xy, odd = floor(mod(pixel, 2.0)), inward = (1.0 - 2.0 * odd) * vec2(dFdx(odd.x), dFdy(odd.y));
+    vec3 own = at(pixel), innerX = dFdx(own) * inward.x, innerY = dFdy(own) * inward.y;
+    vec3 outerX = at(pixel - vec2(inward.x, 0.0)) - own, outerY = at(pixel - vec2(0.0, inward.y)) - own;
+
+    float across = abs(innerX.g) + abs(outerX.g), up = abs(innerY.g) + abs(outerY.g);
     float corner = saturated(min(across, up) * 14.0 - 0.3), edge = saturated(max(across, up) * 8.0 - 0.3);
-    return mix(own, (west + east + south + north) * 0.25, 0.55 * corner + 0.2 * edge);
+    return own + (innerX + outerX + innerY + outerY) * 0.25 * (0.55 * corner + 0.2 * edge);
 }
 #else
 vec3 drafted() { return texture(draft, uv).rgb; }

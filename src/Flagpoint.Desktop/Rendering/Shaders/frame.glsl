@@ -13,8 +13,34 @@ layout(std140) uniform Frame
     vec3 horizon;    float overcast;
     vec3 clouds;     float cloudCover;
     vec4 lamps[48];  // Three rows each: place and 1 / range squared; light and the beam's edge; direction and sharpness.
-    int lampCount;
-};
+    uint lampGrid[24 * 24];
+} frame;
+
+// A software renderer fetches a uniform anew for every pixel, at several times the cost of a flat varying. So the vertex
+// stage hands these on; the linker drops those that a shader does not read.
+#ifdef VERTEX
+#define HANDED_ON flat out
+#else
+#define HANDED_ON flat in
+#endif
+
+HANDED_ON vec3 eye, toSun, sun, fromSky, fromGround, fog, zenith, horizon, clouds;
+HANDED_ON float time, night, thermal, fogDensity, perFarPlane, overcast, cloudCover;
+
+#ifdef VERTEX
+// The first thing that every vertex shader does.
+void readFrame()
+{
+    eye = frame.eye;               time = frame.time;
+    toSun = frame.toSun;           night = frame.night;
+    sun = frame.sun;               thermal = frame.thermal;
+    fromSky = frame.fromSky;       fromGround = frame.fromGround;
+    fog = frame.fog;               fogDensity = frame.fogDensity;
+    zenith = frame.zenith;         perFarPlane = frame.perFarPlane;
+    horizon = frame.horizon;       overcast = frame.overcast;
+    clouds = frame.clouds;         cloudCover = frame.cloudCover;
+}
+#endif
 
 uniform sampler2D noise;
 

@@ -3,6 +3,8 @@
 
 uniform sampler2DShadow farShadows;
 
+const float GRID_SIDE = 24.0, GRID_METRES = 8.0; // As in LampGrid.cs.
+
 vec3 skylight(vec3 facing) { return mix(fromGround, fromSky, facing.y * 0.5 + 0.5) * (1.0 + 0.18 * dot(facing, toSun)); }
 
 // Wraps a little, so that a wall that the sun only grazes still stands out from one in the shade.
@@ -15,9 +17,11 @@ float sunShare(vec3 facing)
 vec3 lamplight(vec3 place, vec3 facing)
 {
     vec3 sum = vec3(0.0);
-    for (int row = 0; row < lampCount * 3; row += 3)
+    ivec2 square = min(ivec2(fract(place.xz / (GRID_SIDE * GRID_METRES)) * GRID_SIDE), int(GRID_SIDE) - 1);
+    for (uint list = frame.lampGrid[square.y * int(GRID_SIDE) + square.x]; list != 0u; list >>= 4)
     {
-        vec4 lamp = lamps[row], light = lamps[row + 1], beam = lamps[row + 2];
+        uint row = (list & 15u) * 3u;
+        vec4 lamp = frame.lamps[row], light = frame.lamps[row + 1u], beam = frame.lamps[row + 2u];
         vec3 toLamp = lamp.xyz - place;
         float squared = dot(toLamp, toLamp) + 1e-4;
         toLamp *= inversesqrt(squared);
@@ -28,8 +32,6 @@ vec3 lamplight(vec3 place, vec3 facing)
 
     return sum;
 }
-
-vec3 inFarShadows(vec3 place, vec3 facing) { return (toFarShadow * vec4(place + facing * farShadowPixel, 1.0)).xyz; }
 
 float farSunshine(vec3 at)
 {
@@ -48,6 +50,8 @@ vec3 seenThrough(float haze, vec3 light, vec3 albedo, float glow, float additive
 #include "instance.glsl"
 
 vec3 worldFacing() { return normalize(rotated(normal / scaleAndAdditive.xyz) + 1e-6); }
+
+vec3 inFarShadows(vec3 at, vec3 facing) { return (frame.toFarShadow * vec4(at + facing * frame.farShadowPixel, 1.0)).xyz; }
 
 float ownGlow() { return max(max(material.y, material.z * night), scaleAndAdditive.w); }
 

@@ -11,6 +11,7 @@ const ivec2 CORNERS[6] = ivec2[](ivec2(0, 0), ivec2(1, 0), ivec2(1, 1), ivec2(0,
 
 void main()
 {
+    readFrame();
     int quad = gl_VertexID / 6;
     ivec2 corner = ivec2(quad / SECTORS, quad % SECTORS) + CORNERS[gl_VertexID % 6];
     float angle = float(corner.y % SECTORS) * 6.2831853 / float(SECTORS);

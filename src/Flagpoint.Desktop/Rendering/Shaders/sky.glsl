@@ -7,6 +7,7 @@ out vec3 sight;
 
 void main()
 {
+    readFrame();
     vec2 corner = vec2(gl_VertexID & 1, gl_VertexID >> 1) * 4.0 - 1.0;
     sight = forward + right * corner.x + up * corner.y;
     gl_Position = vec4(corner, 1.0, 1.0);

@@ -6,9 +6,13 @@ out vec4 placeAndGrain;
 out vec4 facingAndShine;
 out vec4 albedoAndAlpha;
 out vec4 grainAtGlowAdditive;
+out vec3 nearShadowAt, farShadowAt;
+
+uniform float solid;
 
 void main()
 {
+    readFrame();
     vec3 place = worldPosition(), facing = worldFacing();
     vec3 own = position * scaleAndAdditive.xyz;
     vec2 grainAt = abs(normal.y) > 0.4 ? own.xz : abs(normal.x) > abs(normal.z) ? own.zy : own.xy;
@@ -16,8 +20,10 @@ void main()
 
     placeAndGrain = vec4(place, material.w);
     facingAndShine = vec4(facing, max(material.x, wetness));
-    albedoAndAlpha = vec4(ownAlbedo(facing), paint.a * tint.a);
+    albedoAndAlpha = vec4(ownAlbedo(facing), max(paint.a * tint.a, solid));
     grainAtGlowAdditive = vec4(grainAt, max(ownGlow(), thermal), scaleAndAdditive.w);
+    nearShadowAt = (frame.toNearShadow * vec4(place + facing * frame.nearShadowPixel * 1.5, 1.0)).xyz;
+    farShadowAt = inFarShadows(place, facing);
     gl_Position = toClip * vec4(place, 1.0);
 
     // Vertex.Recessed: a few of the depth buffer's own steps for each.
@@ -28,9 +34,8 @@ in vec4 placeAndGrain;
 in vec4 facingAndShine;
 in vec4 albedoAndAlpha;
 in vec4 grainAtGlowAdditive;
+in vec3 nearShadowAt, farShadowAt;
 out vec4 color;
-
-uniform float solid;
 
 #ifdef SHADOWS
 uniform sampler2DShadow nearShadows;
@@ -46,15 +51,14 @@ float nearSunshine(vec3 at)
 #endif
 }
 
-float sunshine(vec3 place, vec3 facing)
+float sunshine()
 {
-    vec3 near = (toNearShadow * vec4(place + facing * nearShadowPixel * 1.5, 1.0)).xyz;
-    vec3 edge = abs(near - 0.5);
+    vec3 edge = abs(nearShadowAt - 0.5);
     float beyondNear = saturated(max(max(edge.x, edge.y), edge.z) * 14.0 - 6.0);
-    return mix(nearSunshine(near), farSunshine(inFarShadows(place, facing)), beyondNear);
+    return mix(nearSunshine(nearShadowAt), farSunshine(farShadowAt), beyondNear);
 }
 #else
-float sunshine(vec3 place, vec3 facing) { return 1.0; }
+float sunshine() { return 1.0; }
 #endif
 
 // Mottling at two scales, fading before the eye could see it repeat.
@@ -81,11 +85,11 @@ void main()
     float range = distance(eye, place);
 
     vec3 albedo = albedoAndAlpha.rgb * (1.0 + placeAndGrain.w * grain(grainAtGlowAdditive.xy, range));
-    vec3 sunlight = sun * (sunshine(place, facing) * sunShare(facing));
+    vec3 sunlight = sun * (sunshine() * sunShare(facing));
     vec3 light = albedo * (skylight(facing) + sunlight + lamplight(place, facing))
         + gloss(facing, (eye - place) / range, sunlight, facingAndShine.w);
 
-    float alpha = max(albedoAndAlpha.a, solid), additive = grainAtGlowAdditive.w;
+    float alpha = albedoAndAlpha.a, additive = grainAtGlowAdditive.w;
     vec3 seen = seenThrough(hazeAt(place, range), light, albedo, grainAtGlowAdditive.z, additive);
     color = vec4(seen * alpha, alpha * (1.0 - additive));
 }

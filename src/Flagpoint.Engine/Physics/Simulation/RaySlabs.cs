@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Flagpoint.Engine;
 
 /// <summary>A ray, made ready for testing against many axis-aligned boxes.</summary>
@@ -7,6 +9,7 @@ internal readonly struct RaySlabs(Vector3 origin, Vector3 direction)
         Vector3.One / Vector3.CopySign(Vector3.Max(Vector3.Abs(direction), new(1e-12f)), direction);
 
     /// <summary>The stretch of the ray's first <paramref name="length"/> metres that lies in a box, if any does.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public bool Cross(Vector3 min, Vector3 max, float length, out float enters, out float leaves)
     {
         var (a, b) = ((min - origin) * inverse, (max - origin) * inverse);
