@@ -2,12 +2,6 @@ using System.Collections;
 
 namespace Flagpoint.Extras;
 
-/// <summary>Why something was hurt.</summary>
-public enum DamageCause { Player, Bot, Explosion = 3, FallDamage, Self, Map, Fire, Vehicle }
-
-/// <summary>The part of a body that was hit, and how hard.</summary>
-public sealed record TrelkaHitData(string HitName, int Damage, Vector3 HitPosition, Node? HitTransform);
-
 /// <summary>The record of a hit. Its table form holds how much, why, from whom and from where.</summary>
 public sealed record DamageData()
 {
@@ -36,6 +30,7 @@ public sealed record DamageData()
     public Hashtable GetAsHashtable() => new() { ["d"] = Damage, ["c"] = Cause, ["f"] = From, ["dr"] = Direction };
 }
 
+/// <summary>The knife's part in the records.</summary>
 public static class BladeRecords
 {
     /// <summary>The record of a cut with this blade.</summary>

@@ -1,5 +1,6 @@
 namespace Torvane.Skelmor;
 
+/// <summary>What the soldier is doing, as his rig knows it.</summary>
 internal static class Stances
 {
     /// <summary>Chooses by the rig's flags: running before aiming, and aiming before crouching.</summary>
