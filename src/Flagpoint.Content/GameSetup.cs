@@ -9,9 +9,7 @@ public static class GameSetup
         Scenes =
         [
             MenuScene.Plan(new()).WithDeveloperKeys(),
-            BattleScene.Plan("map_1", 1, CoastMap.Build).WithDeveloperKeys(),
-            BattleScene.Plan("map_2", 2, ValleyMap.Build).WithDeveloperKeys(),
-            BattleScene.Plan("zombies", 3, DepotMap.Build).WithDeveloperKeys(),
+            .. MapCatalog.All.Select(map => BattleScene.Plan(map).WithDeveloperKeys()),
         ],
         Assets = new Dictionary<string, object> { [kx_Localization.AssetName] = Phrases.Localization },
     };

@@ -1,5 +1,3 @@
-using Flagpoint.Playtest;
-
 namespace Flagpoint.Tests;
 
 public sealed class LinkCheckTests

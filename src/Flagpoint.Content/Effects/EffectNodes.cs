@@ -1,15 +1,5 @@
 namespace Flagpoint.Content;
 
-/// <summary>How large an explosion looks and sounds; see <see cref="Effects.TinyBlast"/> and the others.</summary>
-public enum BlastSize
-{
-    Tiny,
-    Small,
-    Medium,
-    Large,
-    Huge,
-}
-
 /// <summary>Puts effects, with their light and sound, into a template. They have no rules: they play when shown.</summary>
 public static class EffectNodes
 {

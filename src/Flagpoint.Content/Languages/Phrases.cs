@@ -2,9 +2,6 @@ using System.Reflection;
 
 namespace Flagpoint.Content;
 
-/// <summary>One text in every language.</summary>
-public readonly record struct Phrase(string Key, string English, string Chinese);
-
 /// <summary>Every text of the game. Each area has a file with a static <c>Phrase[]</c> property; all of them are gathered here.</summary>
 public static partial class Phrases
 {

@@ -1,5 +1,3 @@
-using Flagpoint.Playtest;
-
 namespace Flagpoint.Tests;
 
 /// <summary>The real program, in a real window, with no sound device.</summary>

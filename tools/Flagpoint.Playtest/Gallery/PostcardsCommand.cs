@@ -8,13 +8,6 @@ public static class PostcardsCommand
 {
     private const int Quality = 82;
 
-    private static readonly (int Map, Vector3 From, Vector3 Toward)[] Views =
-    [
-        (1, new(-95, 52, 105), new(10, 14, -40)),
-        (2, new(-120, 62, -130), new(0, 22, 10)),
-        (3, new(-40, 17, -40), new(0, 8, 0)),
-    ];
-
     public static Command Create()
     {
         var folder = new Argument<string>("folder") { DefaultValueFactory = _ => "src/Flagpoint.Content/Screens/Menu/Postcards" };
@@ -28,14 +21,14 @@ public static class PostcardsCommand
         Directory.CreateDirectory(folder);
         using var photographer = new Photographer();
         List<string> paths = [];
-        foreach (var (map, from, toward) in Views)
+        foreach (var map in MapCatalog.All)
         {
-            var game = Playthrough.Battle(map);
+            var (game, (from, toward)) = (Playthrough.Battle(map.Number), map.Viewpoint);
             game.Scene.Add("Postcard", from).Add(new Camera { FieldOfView = 45 }).Node.Face(toward);
             game.Tick();
             foreach (var canvas in game.Scene.All<Canvas>()) canvas.Enabled = false;
 
-            paths.Add(Path.Combine(folder, $"map-{map}.jpg"));
+            paths.Add(Path.Combine(folder, map.PictureFile));
             using var picture = photographer.Take(game.App);
             using var file = File.Create(paths[^1]);
             picture.Encode(file, SKEncodedImageFormat.Jpeg, Quality);

@@ -42,7 +42,13 @@ public sealed class LinkCheck
         }
 
         foreach (var phrase in Phrases.All) check.CheckGlyphs($"text {phrase.Key}", phrase.English + phrase.Chinese);
-        foreach (var twins in Phrases.All.CountBy(phrase => phrase.Key).Where(key => key.Value > 1)) check.faults.Add($"text {twins.Key}: given twice");
+        foreach (var (key, count) in Phrases.All.CountBy(phrase => phrase.Key))
+        {
+            if (count > 1) check.faults.Add($"text {key}: given twice");
+        }
+
+        foreach (var entry in VehicleCatalog.All) check.CheckText("vehicle catalog", $"role_{entry.Template.Name}");
+        foreach (var map in MapCatalog.All) check.CheckPostcard(map);
         check.CheckGlyphs("nicknames", string.Concat(kx_AIMananger.nameConfig));
         return check;
     }
@@ -55,8 +61,8 @@ public sealed class LinkCheck
             var place = $"{origin}: {component.Node.Path}";
             if (component.GetType().Assembly != typeof(Component).Assembly) CheckLinks(place, component);
             if (component is Label label) CheckGlyphs(place, label.Text);
-            if (component is Collider && !KnownLayers.Contains(component.Node.Layer)) faults.Add($"{place}: no layer {component.Node.Layer}");
-            foreach (var key in TextKeysOf(component).Where(key => !textKeys.Contains(key))) faults.Add($"{place}: no text \"{key}\"");
+            if (component is Collider) CheckLayer(place, component.Node.Layer);
+            foreach (var key in TextKeysOf(component)) CheckText(place, key);
             foreach (var clip in MissingClips(component)) faults.Add($"{place}: no clip \"{clip}\"");
         }
     }
@@ -65,6 +71,7 @@ public sealed class LinkCheck
     {
         kx_LocalizationUI text => text.StringIDs.Length > 0 ? text.StringIDs : [text.StringID],
         qf_FlagPointMode flag => [flag.PointName],
+        WeaponLauncher { NameKey: { Length: > 0 } key } => [key],
         _ => [],
     };
 
@@ -98,11 +105,26 @@ public sealed class LinkCheck
         }
     }
 
+    private void CheckLayer(string place, int layer)
+    {
+        if (!KnownLayers.Contains(layer)) faults.Add($"{place}: no layer {layer}");
+    }
+
+    private void CheckText(string place, string key)
+    {
+        if (!textKeys.Contains(key)) faults.Add($"{place}: no text \"{key}\"");
+    }
+
+    private void CheckPostcard(MapSheet map)
+    {
+        if (map.Picture.Photo is null) faults.Add($"{map.Name}: no postcard");
+    }
+
     private void CheckGlyphs(string place, string text)
     {
-        foreach (var letter in text.EnumerateRunes().Where(letter => letter.Value > ' ' && typefaces.Of(letter.Value, false).IsMissing))
+        foreach (var letter in text.EnumerateRunes().Where(letter => letter.Value > ' '))
         {
-            faults.Add($"{place}: no font has \"{letter}\"");
+            if (typefaces.Of(letter.Value, false).IsMissing) faults.Add($"{place}: no font has \"{letter}\"");
         }
     }
 }

@@ -15,6 +15,9 @@ public sealed partial class Playthrough
     /// <summary>The main camera's node.</summary>
     public Node Eye => Camera.Main?.Node ?? throw new ScenarioFailure("expected a camera");
 
+    /// <summary>The kills that the score board has to the player's name.</summary>
+    public int Kills => Controller.GetUserScore(Names.Player)?.TeamUserKill ?? 0;
+
     /// <summary>From the menu: picks a map and starts it.</summary>
     public Playthrough StartBattle(int map) =>
         Click("Maps").Click($"Map {map}").Press(Key.Enter).Until(() => Scene.Number == map, within: 5).Wait(0.5f);
@@ -83,16 +86,29 @@ public sealed partial class Playthrough
     /// <summary>Walks to the deployed vehicle and gets in.</summary>
     public Playthrough Board() => WalkTo(DeployedVehicle).Press(Key.F).Wait(0.2f).Expect(!Player.Node.IsActive, "the soldier aboard");
 
-    /// <summary>Staging: sets the soldier down on the ground at (x, z).</summary>
-    public Playthrough StandAt(float x, float z)
+    /// <summary>Ends the soldier's life from the pause panel.</summary>
+    public Playthrough GiveUp() => Press(Key.Escape).Wait(0.3f).Click("Give up");
+
+    /// <summary>Checks that the soldier has the view, and that his keys move him and fire his weapon.</summary>
+    public Playthrough ExpectOnFoot()
     {
-        Player.Node.Position = GroundAt(x, z) + Vec.Up * 0.1f;
-        return Wait(0.3f);
+        Wait(2).Expect(Player.Node.IsActive && Eye.IsWithin(Player.Node), "the soldier's own view");
+        var (start, weapon) = (Player.Node.Position, Player.Node.GetBelow<Weapon>()!);
+        var rounds = weapon.GetAmmunitionCurrent();
+        Hold(Key.S, 0.6f).Expect(Player.Node.Position.DistanceTo(start) > 0.5f, "the soldier to walk");
+        return Hold(Key.MouseLeft, 0.2f).Expect(weapon.GetAmmunitionCurrent() < rounds, "the soldier to fire");
     }
 
     /// <summary>The top of whatever scenery is at (x, z).</summary>
     public Vector3 GroundAt(float x, float z) =>
         Scene.Physics.Ray(new(x, 1000, z), Vec.Down, 2000, out var hit, LayerSet.Of(Layers.Scenery)) ? hit.Point : new(x, 0, z);
+
+    /// <summary>On the ground at the start of the player's runway, facing along it. The deploy map must be open.</summary>
+    public Pose RunwayStart()
+    {
+        var pad = Scene.All<Ppoint>().Find(point => point.Node.Name.Contains("airfield"))!.vcPos!;
+        return new(GroundAt(pad.Position.X, pad.Position.Z), Rot.Yaw(pad.Forward.Heading()));
+    }
 
     /// <summary>Degrees to the right and upward.</summary>
     private static Vector2 AimError(Vector3 point, Node pointer)

@@ -33,11 +33,4 @@ public sealed partial class Playthrough
     public Playthrough ShootAt(Node part, Func<bool> until, float within = 10) =>
         Until(until, within, () => TapAt(part.Get<Collider>()!.Bounds.Centre), $"shots at {part} to tell").Up(Key.MouseLeft)
             .Tick();
-
-    /// <summary>Staging: the player goes on without his dog.</summary>
-    public Playthrough WithoutDog()
-    {
-        Player.robot?.Node.Destroy();
-        return Tick();
-    }
 }

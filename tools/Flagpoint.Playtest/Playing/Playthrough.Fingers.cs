@@ -16,6 +16,14 @@ public sealed partial class Playthrough
         return Finger(RightThumb, TouchPhase.Ended, pixel).Wait(0.05f);
     }
 
+    /// <summary>Puts a finger on the screen, and lifts it.</summary>
+    public Playthrough Touch(Vector2 pixel)
+    {
+        App.Input.FeedFinger(0, TouchPhase.Began, pixel);
+        App.Input.FeedFinger(0, TouchPhase.Ended, pixel);
+        return Wait(0.1f);
+    }
+
     /// <summary>Pushes the stick, by -1..1 each way, while something else is done.</summary>
     public Playthrough PushStick(Vector2 push, Action meanwhile)
     {

@@ -29,6 +29,16 @@ public sealed partial class Playthrough
         return this;
     }
 
+    public Playthrough Wheel(int notchesUp)
+    {
+        for (var notch = 0; notch < Math.Abs(notchesUp); notch++)
+        {
+            App.Input.FeedWheel(isUp: notchesUp > 0);
+            Tick();
+        }
+        return this;
+    }
+
     public Playthrough Click(Vector2 pixel)
     {
         App.Input.FeedMouse(pixel);

@@ -5,12 +5,17 @@ namespace Flagpoint.Playtest;
 /// <summary>The real game without a window, and a player's hands on it. This file has its start, its clock and its checks.</summary>
 public sealed partial class Playthrough(App app)
 {
+    private static readonly string[] VehicleSwitches = [Settings.NoJets, Settings.NoHelicopters, Settings.NoArmour];
+
     private readonly Audience audience = Audience.Current;
     private Invariants? invariants;
 
     public App App { get; } = app;
 
     public Scene Scene => App.Scene;
+
+    /// <summary>Seconds of game time in this scene.</summary>
+    public float Now => App.Time.Now;
 
     /// <summary>Starts the program, on its menu.</summary>
     public static Playthrough Menu(Func<AppOptions, AppOptions>? change = null)
@@ -29,9 +34,9 @@ public sealed partial class Playthrough(App app)
     {
         var app = new App(GameSetup.Options with { Seed = seed ?? Audience.Current.Seed });
         app.Prefs.Set(Settings.Team, side);
-        app.Prefs.Set(Settings.BotCount, Math.Max(Array.IndexOf([5, 10, 20, 30, 50], bots), 0));
+        app.Prefs.Set(Settings.BotCount, Math.Max(kx_TouchHelper.FightersPerSide.ToList().IndexOf(bots), 0));
         app.Prefs.Set(Settings.NoInfantry, bots == 0 ? 1 : 0);
-        foreach (var key in new[] { Settings.NoJets, Settings.NoHelicopters, Settings.NoArmour }) app.Prefs.Set(key, aiVehicles ? 0 : 1);
+        foreach (var key in VehicleSwitches) app.Prefs.Set(key, aiVehicles ? 0 : 1);
         foreach (var (key, value) in settings) app.Prefs.Set(key, value);
         app.Open(map);
         return new Playthrough(app).Wait(0.5f);
@@ -76,7 +81,7 @@ public sealed partial class Playthrough(App app)
     }
 
     public Playthrough Expect(bool holds, [CallerArgumentExpression(nameof(holds))] string what = "") =>
-        holds ? this : throw new ScenarioFailure($"expected {what} (at {App.Time.Now:0.0} s in {Scene.Name})");
+        holds ? this : throw new ScenarioFailure($"expected {what} (at {Now:0.0} s in {Scene.Name})");
 
     /// <summary>Notes a figure, and fails if it lies outside its range.</summary>
     public Playthrough Measure(string what, float value, float min = float.MinValue, float max = float.MaxValue) =>

@@ -8,7 +8,7 @@ public static class BattleForces
     /// <summary>The sea lies at 0, and nobody wades.</summary>
     private const float Waterline = -0.2f;
 
-    private static readonly ConcurrentDictionary<Delegate, WalkMap> WalkMaps = new();
+    private static readonly ConcurrentDictionary<string, WalkMap> WalkMaps = new();
 
     public static void Add(SceneDraft draft, kx_TouchHelper battle, MapLayout layout)
     {
@@ -22,8 +22,8 @@ public static class BattleForces
     }
 
     /// <summary>Bakes navigation around everything solid that the draft holds by now, once for each map.</summary>
-    /// <param name="map">Tells one map from another.</param>
-    public static Navigator AddNavigation(SceneDraft draft, MapLayout layout, Delegate map)
+    /// <param name="map">Its name.</param>
+    public static Navigator AddNavigation(SceneDraft draft, MapLayout layout, string map)
     {
         var walkMap = WalkMaps.GetOrAdd(map, _ =>
             new(new(layout.GroundHeight, layout.NavigationReach, Obstacles.Below(draft.Roots)) { LowestHeight = Waterline }));
@@ -64,16 +64,8 @@ public static class BattleForces
     {
         battle.RDEf = ZombieSounds.Falls;
         Rehearse([ZombieTemplates.Worker]);
-        var waves = draft.Add("Zombie waves").Add(new ZbMod
-        {
-            Zb_A = ZombieTemplates.Brute,
-            Zb_B = ZombieTemplates.Worker,
-            Zb_C = ZombieTemplates.Guard,
-            Zb_D = ZombieTemplates.Runner,
-            ZBH = ZombieTemplates.HealthPack,
-            cdCp = ZombieSounds.Tick,
-            zbSpawn = [.. layout.ZombieGates.Select(gate => draft.Add("Zombie gate", gate).Add<ZbSpawn>())],
-        });
+        var waves = draft.Add("Zombie waves")
+            .Add(ZombieTemplates.Waves(layout.ZombieGates.Select(gate => draft.Add("Zombie gate", gate).Add<ZbSpawn>())));
         ZombieScreens.Add(waves, battle);
     }
 }

@@ -3,14 +3,13 @@ namespace Flagpoint.Content;
 /// <summary>Fills a map with everything that makes it a battle.</summary>
 public static class BattleScene
 {
-    /// <param name="buildMap">Builds the terrain and scenery, and says where everything else stands.</param>
-    public static ScenePlan Plan(string name, int number, Func<SceneDraft, MapLayout> buildMap) => new(name, draft =>
+    public static ScenePlan Plan(MapSheet map) => new(map.Name, draft =>
     {
         Layers.Fill(draft.Layers);
 
         // First, so that it has read the settings before anything else wakes.
-        var battle = draft.Add("Battle").Add(new kx_TouchHelper { tmpMap = number });
-        var layout = buildMap(draft);
+        var battle = draft.Add("Battle").Add(new kx_TouchHelper { tmpMap = map.Number });
+        var layout = map.Build(draft);
 
         BattleSky.Add(draft, battle, layout.Mood);
         BattleSounds.Fit(battle);
@@ -25,10 +24,10 @@ public static class BattleScene
         BattleForces.Add(draft, battle, layout);
         AirWar.Add(draft, layout);
         AirRoutes.Add(draft, layout);
-        HelicopterTemplates.AddSpawners(draft, layout, number);
+        AirWar.AddHelicopters(draft, layout, map.HasHelicopterPatrols);
 
         // Last, so that the bots walk around everything above.
-        var navigator = BattleForces.AddNavigation(draft, layout, buildMap);
+        var navigator = BattleForces.AddNavigation(draft, layout, map.Name);
         TownTraffic.Add(draft, layout, navigator);
     });
 }

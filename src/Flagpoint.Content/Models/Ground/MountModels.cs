@@ -98,12 +98,10 @@ public static class MountModels
     {
         Bulk = new(new Vector3(-0.4f, 0, -0.6f) * scale, new Vector3(0.4f, 0.62f, 0.5f) * scale),
         Trunnion = new Vector3(0, 0.42f, 0) * scale,
-        Muzzles = [Pair((hasCannon ? new Vector3(0.2f, 0, 1.72f) : new(0.67f, 0.09f, 1)) * scale)],
+        Muzzles = [((hasCannon ? new Vector3(0.2f, 0, 1.72f) : new(0.67f, 0.09f, 1)) * scale).OnBothSides()],
         Sight = new Vector3(0, 0.42f, 0.2f) * scale,
     };
 
     private static void Flak(Shape shape) =>
         shape.Paint(Livery.Steel).Lathe([(0.2f, 0.045f), (1.55f, 0.024f), (1.57f, 0.04f), (1.72f, 0.045f)], 6, x: 0.2f);
-
-    private static Vector3[] Pair(Vector3 right) => [right, right with { X = -right.X }];
 }

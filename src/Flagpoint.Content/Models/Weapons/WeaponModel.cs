@@ -10,8 +10,6 @@ public sealed class WeaponModel(Action<Shape> body, params WeaponPart[] parts)
 {
     public Mesh Body => field ??= Build(body);
 
-    public IReadOnlyList<WeaponPart> Parts => parts;
-
     public required Vector3 Muzzle { get; init; }
 
     /// <summary>Where the eye is when aiming with the weapon's own sights, whose line runs from there along z.</summary>

@@ -28,8 +28,7 @@ public static class AircraftHud
             consoleMsg = message.Add(new DisplayMsg { msgTxt = Write(message, "", Note) }),
         });
 
-        // The speed reads ten times its value.
-        hud.speedAmplitude = Num.ToKilometresAnHour / 10 / hud.SettledSpeedGain;
+        ReadKilometresAnHour(hud);
         AddLadder(panel, hud);
         AddCompass(panel, hud);
         AddSpeeds(panel.Centred("Speeds", 100, 30, -SideX), hud);
@@ -43,12 +42,16 @@ public static class AircraftHud
     {
         var panel = picture.Inset("Flight readings");
         var hud = picture.Add(new HudAdvancedScript { hudPanel = panel, activeMsg = "" });
-        hud.speedAmplitude = Num.ToKilometresAnHour / 10 / hud.SettledSpeedGain;
+        ReadKilometresAnHour(hud);
         hud.headingTxt = Boxed(panel.Centred("Heading", 100, 30, y: 226), "HDG", roomBelow: 4);
         hud.speedTxt = Boxed(panel.Centred("Speed", 100, 30, -350, -200), "km/h", roomBelow: 4);
         hud.altitudeTxt = Boxed(panel.Centred("Height", 100, 30, 350, -200), "m", roomBelow: 4);
         return hud;
     }
+
+    /// <summary>The speed reads ten times its value.</summary>
+    private static void ReadKilometresAnHour(HudAdvancedScript hud) =>
+        hud.speedAmplitude = Num.ToKilometresAnHour / 10 / hud.SettledSpeedGain;
 
     private static Label Write(Node node, string text, TextStyle style, Vector2? align = null) =>
         node.Text(text, style, align, Ink).Shadowed();

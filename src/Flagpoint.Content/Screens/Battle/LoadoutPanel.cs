@@ -3,7 +3,7 @@ namespace Flagpoint.Content;
 /// <summary>The two slots, and the weapons and extras to choose from.</summary>
 public static class LoadoutPanel
 {
-    private const int Weapons = 11, Columns = 3;
+    private const int Columns = 3;
     private const float Padding = 12, Gap = 6, TileWidth = 128, TileHeight = 88;
 
     public static void Add(Node panel, BattleHud hud, InventorMgr loadout)
@@ -21,7 +21,7 @@ public static class LoadoutPanel
         AddTab(panel, pages, 0, "deploy_weapons");
         AddTab(panel, pages, 1, "deploy_extras");
 
-        for (var index = 0; index < Weapons; index++) loadout.wlist.Add(AddWeapon(pages.wp1!, index, battle));
+        for (var index = 0; index < WeaponSheets.All.Count; index++) loadout.wlist.Add(AddWeapon(pages.wp1!, index, battle));
         battle.selGD = AddExtra(pages.wp2!, 0, Icons.Dog.Name, "extra_dog", Icons.Dog);
         battle.extSpr = [Icons.Dog];
         loadout.wlist.Add(battle.selGD);

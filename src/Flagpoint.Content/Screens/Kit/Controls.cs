@@ -5,8 +5,6 @@ namespace Flagpoint.Content;
 /// </summary>
 public static class Controls
 {
-    private const float Round = 99;
-
     private static readonly TextStyle CaptionStyle = new(11, IsBold: true);
 
     /// <summary>A round control that the dock places. The one of the left mouse button is the large one.</summary>
@@ -19,8 +17,8 @@ public static class Controls
     public static Button Control(this Node panel, string name, Icon icon, KeyBinding binding)
     {
         var node = panel.Centred(name, 36, 36);
-        var disc = node.Inset("Disc").Plate(Theme.Glass.Faded(0.35f), Round).Node;
-        disc.Rim(Theme.Text.Faded(0.4f), 0.8f, Round);
+        var disc = node.Inset("Disc").Plate(Theme.Glass.Faded(0.35f), Theme.Round).Node;
+        disc.Rim(Theme.Text.Faded(0.4f), 0.8f, Theme.Round);
         node.Centred("Icon", 21, 21).Picture(icon).Shadowed();
 
         var cap = node.Cap(binding.Keys[0], Anchor.Bottom, 0, -11);
@@ -29,7 +27,7 @@ public static class Controls
         node.Add(new DeviceLook { ForFingers = disc, ForKeys = cap });
         node.Add(new DockedControl { IsPrimary = binding.Keys[0] == Key.MouseLeft });
         node.Add(new Fade { Alpha = 0.9f });
-        return node.Pressable(binding, Round);
+        return node.Pressable(binding, Theme.Round);
     }
 
     /// <summary>An offer under the crosshair, such as to board. It starts hidden.</summary>

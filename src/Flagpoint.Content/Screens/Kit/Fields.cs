@@ -3,7 +3,7 @@ namespace Flagpoint.Content;
 /// <summary>Turns a rectangle into a control of a panel.</summary>
 public static class Fields
 {
-    private const float RowHeight = 32, ListPadding = 4, Round = 99;
+    private const float RowHeight = 32, ListPadding = 4;
 
     /// <summary>A button with no look but its glow, to be added after the node's own graphics.</summary>
     public static Button Clickable(this Node node, Action? clicked = null, params Key[] keys)
@@ -31,11 +31,11 @@ public static class Fields
     public static Toggle Toggle(this Node node, Action<Toggle> changed)
     {
         var track = node.Rect("Track", Anchor.Right, -12, 0, 46, 22);
-        track.Plate(Theme.Ink, Round);
-        track.Rim(Theme.Line, 1, Round);
-        track.Rect("Knob", Anchor.Left, 3, 0, 16, 16).Plate(Theme.Dim, Round);
-        var mark = track.Inset("On").Plate(Theme.Accent, Round).Node;
-        mark.Rect("Knob", Anchor.Right, -3, 0, 16, 16).Plate(Theme.Ink, Round);
+        track.Plate(Theme.Ink, Theme.Round);
+        track.Rim(Theme.Line, 1, Theme.Round);
+        track.Rect("Knob", Anchor.Left, 3, 0, 16, 16).Plate(Theme.Dim, Theme.Round);
+        var mark = track.Inset("On").Plate(Theme.Accent, Theme.Round).Node;
+        mark.Rect("Knob", Anchor.Right, -3, 0, 16, 16).Plate(Theme.Ink, Theme.Round);
         return node.Operable(new Toggle { Mark = mark, Changed = changed });
     }
 

@@ -26,9 +26,6 @@ public static partial class Icons
         .Fill("M24 12c-3 3.5-12 3.5-18 1.5L4 17H0l2-5-2-5h4l2 3.5C12 8.5 21 8.5 24 12z")
         .Fill("M12 10l-1-4h2l4 4zM17 14l-4 4h-2l1-4z");
 
-    public static Icon Bomblets { get; } = new Icon(nameof(Bomblets))
-        .Fill(Circle(12, 5, 3) + Circle(5, 12, 3) + Circle(19, 12, 3) + Circle(9, 20, 2.5f) + Circle(16, 20, 2.5f));
-
     public static Icon Missile { get; } = new Icon(nameof(Missile))
         .Fill("M24 12l-4 1.6h-3L15 16v-2.4H7L3 18H1l1.5-6L1 6h2l4 4.4h8V8l2 2.4h3z");
 

@@ -9,10 +9,6 @@ public static partial class Icons
 
     public static Icon ChevronUp { get; } = new Icon(nameof(ChevronUp)).Stroke("M5 15l7-7 7 7", 2.6f);
 
-    public static Icon ChevronLeft { get; } = new Icon(nameof(ChevronLeft)).Stroke("M15 5l-7 7 7 7", 2.6f);
-
-    public static Icon ChevronRight { get; } = new Icon(nameof(ChevronRight)).Stroke("M9 5l7 7-7 7", 2.6f);
-
     public static Icon Pause { get; } = new Icon(nameof(Pause)).Fill("M6 4h4v16H6zM14 4h4v16h-4z");
 
     public static Icon Check { get; } = new Icon(nameof(Check)).Stroke("M4 13l5 5L20 7", 3);
@@ -41,10 +37,6 @@ public static partial class Icons
 
     public static Icon Hanzi { get; } = new Icon(nameof(Hanzi))
         .Stroke("M12 2v4M3 6.5h18M17 7c-1 7-6 12-14 15M7 7c1 7 6 12 14 15", 1.8f);
-
-    public static Icon Sun { get; } = new Icon(nameof(Sun))
-        .Fill(Circle(12, 12, 4.5f))
-        .Stroke("M12 2v2M12 20v2M2 12h2M20 12h2M5 5l1.4 1.4M17.6 17.6L19 19M5 19l1.4-1.4M17.6 6.4L19 5", 1.8f);
 
     public static Icon Moon { get; } = new Icon(nameof(Moon)).Fill(Circle(12, 12, 9)).Erase(Circle(17, 8, 7.5f));
 

@@ -1,9 +1,5 @@
 namespace Flagpoint.Content;
 
-/// <summary>One step of the type scale.</summary>
-public readonly record struct TextStyle(
-    float Size, bool IsBold = false, float Tracking = 0, bool IsUpperCase = false, Color? Color = null);
-
 /// <summary>The palette and the type scale of every screen.</summary>
 public static class Theme
 {
@@ -11,6 +7,9 @@ public static class Theme
     public const float Margin = 20;
 
     public const float Rounding = 3;
+
+    /// <summary>A rounding that makes a disc or a pill of any plate.</summary>
+    public const float Round = 99;
 
     public static readonly Color Ink = Color.Hex(0x090E13);
     public static readonly Color Panel = Color.Hex(0x0E161D, 0.92f);
@@ -42,10 +41,4 @@ public static class Theme
     public static readonly TextStyle Caption = new(12, true, 0.12f, true, Dim);
 
     public static Color ColorOf(int side) => side switch { Side.US => US, Side.RU => RU, _ => Text };
-}
-
-/// <summary>The order of the canvases, from back to front.</summary>
-public static class Depth
-{
-    public const int Sights = 0, Hud = 10, Controls = 20, Panels = 30, Messages = 40, Dialogs = 50, Lists = 60, Ads = 70;
 }

@@ -1,10 +1,5 @@
 namespace Flagpoint.Content;
 
-/// <summary>The accounts with the two ad networks. An empty id never fills.</summary>
-public sealed record AdAccounts(
-    string PelmarApp = "flagpoint", string PelmarUnit = "field-tips",
-    string ZorvikGame = "flagpoint", string ZorvikPlacement = "field-tips");
-
 /// <summary>The object that carries both ad managers, and the card on which their interstitials show.</summary>
 public static class AdCard
 {

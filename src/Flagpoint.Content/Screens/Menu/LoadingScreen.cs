@@ -25,7 +25,7 @@ public static class LoadingScreen
         {
             Shown = _ =>
             {
-                var map = MapCard.All[menu.NowMap - 1];
+                var map = MapCatalog.Numbered(menu.NowMap);
                 (picture.Icon, name.Text) = (map.Picture, kx_Localization.Text(map.NameKey).ToUpperInvariant());
                 mode.Text = kx_Localization.Text(map.ModeKey).ToUpperInvariant();
                 about.Text = kx_Localization.Text(map.AboutKey);

@@ -3,13 +3,15 @@ namespace Flagpoint.Content;
 /// <summary>The list of maps.</summary>
 public static class MapPanel
 {
-    private const float RowHeight = 152, TextLeft = 292;
+    private const float ListHeight = 476, Gap = 10, TextLeft = 292;
+
+    private static float RowHeight => (ListHeight + Gap) / MapCatalog.All.Count - Gap;
 
     public static Node Add(Node canvas, MainMenu menu)
     {
         var panel = canvas.MenuPanel("Map panel", "menu_maps", menu);
-        var rows = panel.Inset("Rows", 24, 24, top: 80).FlowsDown(10);
-        foreach (var map in MapCard.All)
+        var rows = panel.Inset("Rows", 24, 24, top: 80).FlowsDown(Gap);
+        foreach (var map in MapCatalog.All)
         {
             var row = rows.Band($"Map {map.Number}", Anchor.Top, 0, RowHeight);
             row.Plate(Theme.Field.Faded(0.6f));

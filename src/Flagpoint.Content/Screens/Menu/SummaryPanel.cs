@@ -14,14 +14,14 @@ public static class SummaryPanel
         panel.Clickable(menu.OnShowMapUI);
         panel.Refreshes(() =>
         {
-            var map = MapCard.All[menu.NowMap - 1];
+            var map = MapCatalog.Numbered(menu.NowMap);
             (picture.Icon, name.Text, terms.Text) =
                 (map.Picture, kx_Localization.Text(map.NameKey).ToUpperInvariant(), TermsOf(map));
         });
         return panel;
     }
 
-    public static string TermsOf(MapCard map)
+    public static string TermsOf(MapSheet map)
     {
         var soldiers = Chosen(kx_TouchHelper.FightersPerSide, Settings.BotCount);
         string[] terms =

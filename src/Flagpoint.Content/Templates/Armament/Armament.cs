@@ -29,7 +29,7 @@ public static class Armament
         firePoint =
         [
             root.AddChild("Flares", place, new(25, 115, 0)),
-            root.AddChild("Flares", place with { X = -place.X }, new(25, -115, 0)),
+            root.AddChild("Flares", place.OnOtherSide(), new(25, -115, 0)),
         ],
     });
 
@@ -37,7 +37,7 @@ public static class Armament
     public static SemaphoreCtr FitLights(Node root, Vector3 rightTip, Vector3 tail)
     {
         var group = root.AddChild("Lights").Hidden();
-        var leftTip = rightTip with { X = -rightTip.X };
+        var leftTip = rightTip.OnOtherSide();
         Lamp(leftTip, 0xFF3024, 0.6f);
         Lamp(rightTip, 0x30FF60, 0.6f);
         return root.Add(new SemaphoreCtr

@@ -1,23 +1,5 @@
 namespace Flagpoint.Content;
 
-/// <summary>One class of soldier of one side.</summary>
-public sealed record SoldierSheet(string Name, int Side, SoldierModels Looks, Model Gun)
-{
-    public float Speed { get; init; } = 5;
-
-    public int Magazine { get; init; } = 30;
-
-    public float ReloadSeconds { get; init; } = 3;
-
-    /// <inheritdoc cref="ClassSetup.MaxRange"/>
-    public float Range { get; init; } = 190;
-
-    /// <inheritdoc cref="ClassSetup.AimingError"/>
-    public float AimingError { get; init; } = 7;
-
-    public bool IsSpecialForces { get; init; }
-}
-
 public static class SoldierSheets
 {
     private const int Pale = 0xD9A988, Tanned = 0xB9835C, Dark = 0x74492F;

@@ -21,10 +21,13 @@ public static class SoldierTemplates
 
     public static Template Squad { get; } = new("Squad", root => root.Add<SquadController>());
 
+    /// <summary>The rifleman, the gunner, the marksman and the special forces.</summary>
+    public static IReadOnlyList<Template> ClassesOf(int side) => side == Side.US ? Us : Ru;
+
     /// <summary>Every class heads a squad, since replacements are always of the first member's class.</summary>
     public static SquadType[] SquadsOf(int side)
     {
-        var classes = side == Side.US ? Us : Ru;
+        var classes = ClassesOf(side);
         var (rifleman, gunner, marksman, special) = (classes[0], classes[1], classes[2], classes[3]);
         return
         [

@@ -35,6 +35,13 @@ public static class ZombieTemplates
         root.Add<ZBHP>();
     });
 
+    /// <summary>What sends them in, through these gates.</summary>
+    public static ZbMod Waves(IEnumerable<ZbSpawn> gates) => new()
+    {
+        Zb_A = Brute, Zb_B = Worker, Zb_C = Guard, Zb_D = Runner,
+        ZBH = HealthPack, cdCp = ZombieSounds.Tick, zbSpawn = [.. gates],
+    };
+
     private static Template Of(Sheet sheet) => new(sheet.Name, root =>
     {
         root.LocalScale = new(sheet.Size);

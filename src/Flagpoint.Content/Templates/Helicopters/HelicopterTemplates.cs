@@ -5,11 +5,11 @@ public static partial class HelicopterTemplates
 {
     private const float Mass = 6000;
 
-    public static Template Ah64 => field ??= ForPlayer(HelicopterSheet.Ah64);
+    /// <summary>Those that the player can fly.</summary>
+    public static IReadOnlyList<Template> Flyable => field ??= [.. HelicopterSheets.All.Select(ForPlayer)];
 
-    public static Template Mi24 => field ??= ForPlayer(HelicopterSheet.Mi24);
-
-    public static Template Ka52 => field ??= ForPlayer(HelicopterSheet.Ka52);
+    public static IEnumerable<CatalogEntry> Catalog =>
+        HelicopterSheets.All.Zip(Flyable, (sheet, template) => new CatalogEntry(template, sheet.Side, PadKind.Helipad));
 
     private static Template ForPlayer(HelicopterSheet sheet) => new(sheet.Name, root =>
     {
@@ -36,9 +36,9 @@ public static partial class HelicopterTemplates
             root,
             forPlayer: true,
             sheet.Cannon.At(root, model.Gun),
-            Slots.Rockets.At(root, BothSides(model.RocketPod)),
-            sheet.Missiles.At(root, BothSides(model.MissileRack)),
-            Slots.AirToAir.At(root, BothSides(model.WingTip)));
+            Slots.Rockets.At(root, model.RocketPod.OnBothSides()),
+            sheet.Missiles.At(root, model.MissileRack.OnBothSides()),
+            Slots.AirToAir.At(root, model.WingTip.OnBothSides()));
     });
 
     private static Airframe BuildAirframe(Node root, HelicopterSheet sheet, bool forPlayer)
@@ -89,8 +89,6 @@ public static partial class HelicopterTemplates
         engine.Add(new Downwash(engine.AddEffect(Effects.RotorWash, playsWhenShown: false)));
         return engine;
     }
-
-    private static Vector3[] BothSides(Vector3 right) => [right, right with { X = -right.X }];
 
     private sealed record Airframe(Node Canopy, (Node Shaft, Node Blur) Main, (Node Shaft, Node Blur) Second);
 

@@ -28,7 +28,7 @@ public sealed class Airframe
         Hull.Add(new ModelView(model.Hull) { Heat = 0.8f });
         if (model.Canopy is not null) (canopy = Hull.AddChild("Canopy")).Add(new ModelView(model.Canopy));
         AddColliders();
-        Legs = [AddLeg(model.NoseLeg), .. BothSides(model.MainLeg).Select(AddLeg)];
+        Legs = [AddLeg(model.NoseLeg), .. model.MainLeg.OnBothSides().Select(AddLeg)];
         Armament.FitLights(root, centre + model.WingTip, centre + model.FinTop);
         Armament.FitFlares(root, centre + new Vector3(1, -0.8f, model.Tail / 2));
     }
@@ -85,7 +85,7 @@ public sealed class Airframe
     {
         var engine = Hull.AddChild("Engine");
         engine.Show(!forPlayer);
-        foreach (var nozzle in model.Nozzle is { } right ? BothSides(right) : [])
+        foreach (var nozzle in model.Nozzle is { } right ? right.OnBothSides() : [])
         {
             var exhaust = engine.AddEffect(Effects.JetExhaust, nozzle, sheet.HasAfterburner ? 1.1f : 0.7f);
             if (!sheet.HasAfterburner) exhaust.Tint = Color.White.Faded(0.25f);
@@ -106,11 +106,9 @@ public sealed class Airframe
     public WeaponController FitWeapons(IEnumerable<SlotSheet> slots) =>
         Armament.Fit(root, forPlayer, [.. slots.Select(slot => slot.At(Hull, LaunchPoints(slot)))]);
 
-    private static Vector3[] BothSides(Vector3 right) => [right, right with { X = -right.X }];
-
     /// <summary>Guns fire from the nose, bombs fall from the inner pylons, and what has a motor leaves the outer ones.</summary>
     private Vector3[] LaunchPoints(SlotSheet slot) =>
-        slot.Flash is not null ? [model.Gun] : BothSides(slot.Launch == Btype.Bomb ? model.InnerPylon : model.OuterPylon);
+        slot.Flash is not null ? [model.Gun] : (slot.Launch == Btype.Bomb ? model.InnerPylon : model.OuterPylon).OnBothSides();
 
     /// <summary>The body stops short of the tail, which would otherwise strike the runway on every keen take-off.</summary>
     private void AddColliders()
@@ -138,7 +136,7 @@ public sealed class Airframe
     {
         var carriage = root.AddChild("Wheels");
         var noseShare = model.MainLeg.Z / (model.MainLeg.Z - model.NoseLeg.Z);
-        return [Add(model.NoseLeg, noseShare, 0.1f), .. BothSides(model.MainLeg).Select(top => Add(top, (1 - noseShare) / 2, 1))];
+        return [Add(model.NoseLeg, noseShare, 0.1f), .. model.MainLeg.OnBothSides().Select(top => Add(top, (1 - noseShare) / 2, 1))];
 
         Wheel Add(Vector3 top, float share, float sideGrip) => carriage
             .AddChild("Wheel", top with { Y = JetParts.WheelRadius })

@@ -136,7 +136,7 @@ public static class GunshipTemplates
 
     private static void AddEngines(Node hull, AC130 gunship)
     {
-        foreach (var hub in GunshipModels.Hubs.SelectMany(right => new[] { right, right with { X = -right.X } }))
+        foreach (var hub in GunshipModels.Hubs.SelectMany(Symmetry.OnBothSides))
         {
             var shaft = hull.AddChild("Propeller", hub, new(0, -90, 0));
             var (blades, disc) = GunshipModels.Propeller.AddTo(shaft.AddChild("Hub", angles: new(0, 0, 90)));

@@ -1,8 +1,8 @@
 namespace Flagpoint.Tests;
 
-public class MapLayoutTests
+public sealed class MapLayoutTests
 {
-    public static TheoryData<int> BattleMaps => [1, 2];
+    public static TheoryData<int> BattleMaps => [.. MapCatalog.Battlefields];
 
     [Theory, MemberData(nameof(BattleMaps))]
     public void TheSidesHoldEqualFlagsAroundANeutralOneAndCanWalkToIt(int map)

@@ -1,5 +1,3 @@
-using Flagpoint.Content;
-
 namespace Flagpoint.Tests;
 
 public sealed class InputTests

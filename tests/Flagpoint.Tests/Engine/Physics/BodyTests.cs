@@ -1,6 +1,6 @@
 namespace Flagpoint.Tests;
 
-public class BodyTests
+public sealed class BodyTests
 {
     private readonly Yard.Witness witness = new();
 

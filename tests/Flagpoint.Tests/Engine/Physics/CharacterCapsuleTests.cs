@@ -1,6 +1,6 @@
 namespace Flagpoint.Tests;
 
-public class CharacterCapsuleTests
+public sealed class CharacterCapsuleTests
 {
     [Theory]
     [InlineData(0.15f, true)]

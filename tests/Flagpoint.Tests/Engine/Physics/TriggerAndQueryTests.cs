@@ -1,6 +1,6 @@
 namespace Flagpoint.Tests;
 
-public class TriggerAndQueryTests
+public sealed class TriggerAndQueryTests
 {
     private readonly Yard yard = new((x, z) => x > 100 ? 20 * Noise.At(x / 40, z / 40) : 0);
     private readonly Yard.Witness witness = new();

@@ -1,5 +1,3 @@
-using Flagpoint.Playtest;
-
 namespace Flagpoint.Tests;
 
 public sealed class AgainstThePlayerTests
@@ -38,7 +36,7 @@ public sealed class AgainstThePlayerTests
 
         var first = game.Until(() => player.MyHP == 82, within: 12).App.Time.Now;
         game.Until(() => player.MyHP == 64, within: 6)
-            .Measure("seconds between blows", game.App.Time.Now - first, soonest, latest + 0.05f);
+            .Measure("seconds between blows", game.Now - first, soonest, latest + 0.05f);
 
         game.For(1.1f, () => zombie.GetHit(0, player.Node));
         var health = player.MyHP;

@@ -62,15 +62,8 @@ public sealed class CompanionTests
     [Fact]
     public void WavesComeInOrderOneZombieToAGateAndLeaveAtMostThreeHealthPacks()
     {
-        var waves = field.Add(new ZbMod
-        {
-            Zb_A = ZombieTemplates.Brute,
-            Zb_B = ZombieTemplates.Worker,
-            Zb_C = ZombieTemplates.Guard,
-            Zb_D = ZombieTemplates.Runner,
-            ZBH = ZombieTemplates.HealthPack,
-            zbSpawn = [.. Enumerable.Range(0, 4).Select(gate => field.Add(new ZbSpawn(), new(gate * 5, 0, 0)))],
-        });
+        var gates = Enumerable.Range(0, 4).Select(gate => field.Add(new ZbSpawn(), new(gate * 5, 0, 0)));
+        var waves = field.Add(ZombieTemplates.Waves(gates));
         waves.Init();
         waves.Init();
         Assert.Equal(35, field.Until(() => waves.ZbTotal > 0, within: 40), 0.5f);

@@ -1,5 +1,3 @@
-using Flagpoint.Playtest;
-
 namespace Flagpoint.Tests;
 
 /// <summary>The crews of the AI's vehicles.</summary>
@@ -9,7 +7,7 @@ public sealed class CrewTests
     public void AHelicopterWithNothingToDoTurnsBackToTheMiddleOfTheMap()
     {
         var game = Playthrough.Battle(map: 1);
-        var helicopter = HelicopterTemplates.Hunter(HelicopterSheet.Ah64).Spawn(new(600, 120, 0), Rot.Yaw(90));
+        var helicopter = HelicopterTemplates.Hunter(HelicopterSheets.Ah64).Spawn(new(600, 120, 0), Rot.Yaw(90));
         helicopter.Get<HCAI>()!.TargetTag.Clear();
 
         game.Until(() => helicopter.Position.Flat().Length() < 100, within: 90);
@@ -20,9 +18,9 @@ public sealed class CrewTests
     public void APatrollingHelicopterFallsWhenItIsShotDown()
     {
         var game = Playthrough.Battle(map: 1);
-        var helicopter = HelicopterTemplates.Patroller(HelicopterSheet.Ah64).Spawn(new Vector3(0, 100, -700));
+        var helicopter = HelicopterTemplates.Patroller(HelicopterSheets.Ah64).Spawn(new Vector3(0, 100, -700));
         game.Wait(20).Expect(helicopter.Get<HelicopterFlightSystem>()!.isFlyUp);
-        helicopter.Get<DamageManager>()!.ApplyDamage(10_000);
+        helicopter.Wreck();
         var body = helicopter.Get<Body>()!;
         var climb = body.Velocity.Y;
 

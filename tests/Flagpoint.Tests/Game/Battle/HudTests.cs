@@ -112,22 +112,7 @@ public sealed class HudTests
 
     private kx_TouchHelper Begin(kx_TouchHelper battle) => app.Scene.Add("Battle").Add(battle);
 
-    private Node Panel()
-    {
-        var panel = app.Scene.Add("Panel");
-        panel.Hide();
-        return panel;
-    }
+    private Node Panel() => app.Scene.Add("Panel").Hidden();
 
-    private float SecondsUntil(Func<bool> holds)
-    {
-        var since = app.Time.Now;
-        while (!holds())
-        {
-            Assert.True(app.Time.Now - since < 10, "waited in vain");
-            app.Tick();
-        }
-
-        return app.Time.Now - since;
-    }
+    private float SecondsUntil(Func<bool> holds) => app.Until(holds, within: 10);
 }

@@ -1,5 +1,3 @@
-using Flagpoint.Playtest;
-
 namespace Flagpoint.Tests;
 
 /// <summary>The player's corner cases, on the real map.</summary>

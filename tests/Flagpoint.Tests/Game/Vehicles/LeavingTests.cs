@@ -1,5 +1,3 @@
-using Flagpoint.Playtest;
-
 namespace Flagpoint.Tests;
 
 /// <summary>What a vehicle leaves behind when the player gets out, and finds when he gets in again.</summary>
@@ -72,7 +70,7 @@ public sealed class LeavingTests
     {
         var game = Playthrough.Battle(map: 1).Deploy("M1151");
         game.WalkTo(game.DeployedVehicle).Expect(game.Controller.InBtn!.IsShown);
-        game.DeployedVehicle.Get<DamageManager>()!.ApplyDamage(10_000);
+        game.DeployedVehicle.Wreck();
 
         Assert.False(game.Tick().Controller.InBtn!.IsShown);
     }

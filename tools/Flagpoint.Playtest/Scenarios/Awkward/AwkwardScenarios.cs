@@ -13,7 +13,7 @@ public static class AwkwardScenarios
     ];
 
     [Scenario("awkward-moments", "Whatever interrupts whatever he is doing, the player has one view, the right HUD and a way on.")]
-    public static void AwkwardMoments() => TryAll(
+    public static void AwkwardMoments() => Cases.TryAll(
         from moment in Moments.All
         from interruption in Interruptions
         select ($"{interruption.Name} while {moment.Name}", (Action)(() =>
@@ -41,7 +41,7 @@ public static class AwkwardScenarios
     [Scenario("awkward-intro", "The player gives up under the zombie intro and then starts it; the run ends as usual.")]
     public static void AwkwardIntro()
     {
-        var game = Playthrough.Battle(map: 3).Deploy().Press(Key.Escape).Wait(0.3f).Click("Give up").Watch(1).Press(Key.Enter);
+        var game = Playthrough.Battle(map: 3).Deploy().GiveUp().Watch(1).Press(Key.Enter);
         game.Watch(7).Expect(ZbMod.Instance!.EndUI!.IsActive, "the end panel").Press(Key.Enter).Expect(game.Scene.Number == 0);
     }
 
@@ -52,25 +52,6 @@ public static class AwkwardScenarios
         var monkey = new Monkey(game, new(Audience.Current.Seed));
         monkey.Play(seconds: 180);
         game.Note(string.Join(", ", monkey.Visited)).Expect(monkey.Visited.Count > 1, "to get beyond the menu");
-    }
-
-    /// <summary>Plays every case, and fails with the list of those that did.</summary>
-    public static void TryAll(IEnumerable<(string Name, Action Play)> cases)
-    {
-        List<string> failures = [];
-        foreach (var (name, play) in cases)
-        {
-            try
-            {
-                play();
-            }
-            catch (ScenarioFailure failure)
-            {
-                failures.Add($"{name}: {failure.Message}");
-            }
-        }
-
-        if (failures.Count > 0) throw new ScenarioFailure(string.Join(Environment.NewLine, failures));
     }
 
     /// <summary>With every key let go nothing stays held; and in his next life the player walks, shoots and changes weapons.</summary>

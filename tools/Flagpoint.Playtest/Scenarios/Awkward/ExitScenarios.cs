@@ -4,7 +4,7 @@ namespace Flagpoint.Playtest;
 public static class ExitScenarios
 {
     [Scenario("awkward-places", "Vehicles are left at a wall, upside down, in the air and in the sea, and parked side by side.")]
-    public static void AwkwardPlaces() => AwkwardScenarios.TryAll(
+    public static void AwkwardPlaces() => Cases.TryAll(
     [
         .. Each(["M1A2", "M1151"], AtAWall),
         .. Each(["M1A2", "M1151", "AH-64", "F-22"], name => Overturned(name, roll: 180)),
@@ -28,8 +28,7 @@ public static class ExitScenarios
         {
             var ground = new ProvingGround();
             var (game, way) = (ground.Game, Rot.Yaw(heading) * Vec.Forward);
-            var vehicle = VehicleCatalog.All.First(entry => entry.Template.Name == name).Template
-                .Spawn(ground.At(0, 0.1f, 30), game.Player.Node.Rotation);
+            var vehicle = VehicleCatalog.Named(name).Spawn(ground.At(0, 0.1f, 30), game.Player.Node.Rotation);
             var middle = new Vector3(0, 0, 30);
             ground.StandAt(way.X * 12, middle.Z + way.Z * 12).WalkTo(vehicle).Press(Key.F).Wait(0.5f);
 
@@ -97,9 +96,9 @@ public static class ExitScenarios
     {
         var game = Moments.BetweenATankAndAGun();
         var (tank, gun) = (game.Controller.dvCtr!.Node, game.Controller.sWP!.Node.Root);
-        tank.Get<DamageManager>()!.ApplyDamage(10_000);
+        tank.Wreck();
         game.Watch(1).Press(Key.F).Watch(1).Expect(game.Eye.IsWithin(gun), "the gun").Press(Key.F).Watch(1);
-        gun.Get<DamageManager>()!.ApplyDamage(10_000);
+        gun.Wreck();
         game.Watch(8);
     }
 
@@ -109,7 +108,7 @@ public static class ExitScenarios
         var game = Playthrough.Battle(map: 1).Deploy("M1A2");
         var first = game.DeployedVehicle;
         game.Kill().Watch(5.5f);
-        first.Get<DamageManager>()!.ApplyDamage(10_000);
+        first.Wreck();
         game.Deploy("LAV-25").Board().Watch(5).Expect(!first.Exists() && game.Controller.dvDg!.HP == game.Controller.dvDg.HPmax);
     }
 

@@ -52,7 +52,7 @@ public static class Moments
     private static Playthrough AntiAirLocked()
     {
         var ground = Armed(WeaponNames.AntiAir);
-        var (game, helicopter) = (ground.Game, HelicopterTemplates.Mi24.Spawn(ground.At(0, 0.3f, 200)));
+        var (game, helicopter) = (ground.Game, VehicleCatalog.Named("Mi-24").Spawn(ground.At(0, 0.3f, 200)));
         return game.Down(Key.MouseRight).Until(() => game.Controller.JDCTg == helicopter, within: 4).Wait(1.2f);
     }
 
@@ -64,7 +64,7 @@ public static class Moments
         var pilot = JetPilot.Board(JetSheets.F22);
         var game = pilot.Game;
         pilot.Place(new(0, 600, 0), heading: 0, speed: 110);
-        var enemy = HelicopterTemplates.Mi24.Spawn(new Vector3(0, 600, 900));
+        var enemy = VehicleCatalog.Named("Mi-24").Spawn(new Vector3(0, 600, 900));
         enemy.Get<Body>()!.IsKinematic = true;
         return game.Down(Key.Shift).Press(Key.C).Press(Key.R)
             .Until(() => game.Controller.US_Jet_LockUI!.IsActive, within: 5).Down(Key.MouseLeft).Down(Key.Q).Tick();
@@ -93,7 +93,7 @@ public static class Moments
     {
         var ground = new ProvingGround();
         var post = Emplacements.Of(EmplacementKind.AntiAir).Spawn(ground.At(0, 0, 7), ground.Game.Player.Node.Rotation);
-        var (game, helicopter) = (ground.Game, HelicopterTemplates.Mi24.Spawn(ground.At(0, 0.3f, 300)));
+        var (game, helicopter) = (ground.Game, VehicleCatalog.Named("Mi-24").Spawn(ground.At(0, 0.3f, 300)));
         return game.WalkTo(post).Press(Key.F).Press(Key.MouseRight).AimAt(helicopter.Position, tolerance: 2)
             .Until(() => game.Controller.US_Jet_LockUI!.IsActive, within: 4).Down(Key.MouseLeft).Wait(0.2f);
     }

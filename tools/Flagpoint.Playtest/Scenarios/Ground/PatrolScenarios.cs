@@ -19,7 +19,7 @@ public static class PatrolScenarios
 
         var lost = logs[0].Crew!.Node;
         var name = lost.Name;
-        lost.Get<DamageManager>()!.ApplyDamage(10_000);
+        lost.Wreck();
         for (var second = 0; second < seconds && !game.Controller.IsFinished; second++)
         {
             game.Wait(1);
@@ -28,7 +28,7 @@ public static class PatrolScenarios
         }
 
         foreach (var log in logs) game.Note(log.ToString());
-        game.Measure("seconds played", game.App.Time.Now).Expect(logs.All(log => log.Halts > 0), "every vehicle on its way");
+        game.Measure("seconds played", game.Now).Expect(logs.All(log => log.Halts > 0), "every vehicle on its way");
         foreach (var kind in logs.GroupBy(log => log.Kind))
         {
             game.Expect(kind.Any(log => log.SecondsFiring > 0), $"fire from a {kind.Key} vehicle");
@@ -59,7 +59,7 @@ public static class PatrolScenarios
 
             longestLeg = Math.Max(longestLeg, ++secondsOnLeg);
             secondsWithTarget += crew.rtCtr.target.Exists() ? 1 : 0;
-            SecondsFiring += crew.Get<WeaponController>()!.WeaponLists.Any(slot => slot.nextFireTime > game.App.Time.Now - 1)
+            SecondsFiring += crew.Get<WeaponController>()!.WeaponLists.Any(slot => slot.nextFireTime > game.Now - 1)
                 ? 1 : 0;
             game.Expect(secondsOnLeg < StuckSeconds,
                 $"{spawner.vc} not stuck at {crew.Node.Position} on its way to {goal?.Node.Position}");

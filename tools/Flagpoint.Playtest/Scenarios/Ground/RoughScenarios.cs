@@ -46,7 +46,7 @@ public static class RoughScenarios
         var gun = Emplacements.Gun.Spawn(ground.At(0, 0, 60), game.Player.Node.Rotation);
         ground.StandAt(0, 52).WalkTo(gun).Press(Key.F).Expect(game.Eye.IsWithin(gun), "the gun's view").Down(Key.MouseLeft)
             .Wait(1);
-        gun.Get<DamageManager>()!.ApplyDamage(10_000);
+        gun.Wreck();
         game.Wait(1).Up(Key.MouseLeft).Expect(game.Controller.MyDie!.IsActive, "the death panel")
             .Until(() => !gun.Exists(), within: 7)
             .Deploy("LAV-25").Expect(!game.Controller.GunCrosshair!.IsActive, "no crosshair left over").Board();

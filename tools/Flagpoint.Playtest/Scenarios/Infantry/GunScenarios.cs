@@ -2,7 +2,7 @@ namespace Flagpoint.Playtest;
 
 public static class GunScenarios
 {
-    private const float EyeHeight = 1.62f;
+    private const float EyeHeight = ProvingGround.EyeHeight;
 
     [Scenario("every-gun", "Each weapon of the loadout is aimed, hits its mark, is fired until empty, and is reloaded.")]
     public static void EveryGun()

@@ -44,7 +44,7 @@ public static class HandlingScenarios
             .Shot("knife");
 
         game.Until(() => character.IsReady, within: 2).Press(Key.R).Expect(game.Controller.isReload);
-        game.Player.AddDamage(1000, "", false, Side.None, "", "");
+        game.Kill();
         game.Until(() => game.Controller.mapInfoUI!.IsActive, within: 10).Wait(0.5f).Equip(WeaponNames.ChargeWeapon).Deploy();
         game.Hold(Key.MouseLeft, 0.5f).Wait(0.2f).Expect(ground.Weapon.IsFull(), "no shot from an abandoned charge");
         game.Down(Key.MouseRight).Down(Key.MouseLeft).Wait(0.7f).Shot("charging").Wait(0.35f).Shot("discharge").Wait(2);

@@ -44,8 +44,7 @@ public static class WalkingScenarios
     {
         const int Walks = 100;
         const float VillageRadius = 70;
-        var game = Playthrough.Battle(map: 1).Deploy();
-        game.Player.robot?.Node.Destroy();
+        var game = Playthrough.Battle(map: 1).Deploy().WithoutDog();
 
         for (var seed = 0; seed < Walks; seed++)
         {

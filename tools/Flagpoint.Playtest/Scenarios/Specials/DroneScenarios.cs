@@ -6,7 +6,7 @@ public static class DroneScenarios
         "On both maps the drone takes off, kills a marked tank from its loop, is flown by hand again and shot down.")]
     public static void Drone()
     {
-        foreach (var map in new[] { 1, 2 })
+        foreach (var map in MapCatalog.Battlefields)
         {
             var pilot = JetPilot.Board(DroneTemplates.Sheet, map: map, settings: (Settings.TimeOfDay, map - 1));
             var (game, drone) = (pilot.Game.Note($"map {map}").Shot($"{map}-parked"), pilot.Jet.Get<MQ9>()!);

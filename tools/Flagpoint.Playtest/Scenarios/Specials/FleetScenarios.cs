@@ -5,7 +5,7 @@ public static class FleetScenarios
     [Scenario("every-vehicle", "Whatever a spawn point offers comes upright and unharmed, and can be reached and boarded.")]
     public static void EveryVehicle()
     {
-        foreach (var (map, side) in new[] { (1, Side.US), (1, Side.RU), (2, Side.US), (2, Side.RU) })
+        foreach (var (map, side) in MapCatalog.Battlefields.SelectMany(map => new[] { (map, Side.US), (map, Side.RU) }))
         {
             var game = Playthrough.Battle(map, side);
             var offers = game.Scene.All<Ppoint>()
@@ -27,6 +27,6 @@ public static class FleetScenarios
         var record = vehicle.Get<DamageManager>()!;
         game.Expect(record.HP == record.HPmax && Vec.Angle(vehicle.Up, Vec.Up) < 8, $"{what} upright and unharmed");
         game.Press(Key.F).Expect(game.Player.Node.IsActive, $"the soldier out of {what}");
-        game.Press(Key.Escape).Wait(0.2f).Click("Give up");
+        game.GiveUp();
     }
 }

@@ -5,7 +5,7 @@ public static class GunshipScenarios
     [Scenario("gunship", "On both maps the gunship takes off, circles twice, kills with each gun, and is left in the air.")]
     public static void Gunship()
     {
-        foreach (var map in new[] { 1, 2 })
+        foreach (var map in MapCatalog.Battlefields)
         {
             var game = Playthrough.Battle(map, settings: (Settings.TimeOfDay, map - 1)).Note($"map {map}").Deploy("AC-130");
             game.AimAt(game.DeployedVehicle.Position + Vec.Up * 3, tolerance: 1).Shot($"{map}-parked").Board();
@@ -39,21 +39,21 @@ public static class GunshipScenarios
             var enemy = game.Scene.Tagged(Tags.RU).Find(chest => game.Sees(chest.Position + Vec.Up));
             game.Set(Key.MouseLeft, enemy is not null && game.NudgeAim(enemy.Position) < 1);
         });
-        game.Shot("kills").Measure("seconds of battle", game.App.Time.Now).Measure("hit points left", gunship.dgCtr!.HP, min: 1);
+        game.Shot("kills").Measure("seconds of battle", game.Now).Measure("hit points left", gunship.dgCtr!.HP, min: 1);
     }
 
     private static void TakeOff(Playthrough game, AC130 gunship)
     {
-        var (craft, start, boardedAt) = (gunship.Node, gunship.Node.Position, game.App.Time.Now);
+        var (craft, start, boardedAt) = (gunship.Node, gunship.Node.Position, game.Now);
         game.Expect(game.Shows("-- KM/h")).Wait(3).Shot($"{game.Scene.Number}-spinning-up");
         game.Until(() => craft.Position != start, within: 8)
-            .Measure("seconds of spin-up", game.App.Time.Now - boardedAt, 9.5f, 10.5f);
+            .Measure("seconds of spin-up", game.Now - boardedAt, 9.5f, 10.5f);
         game.Until(() => !craft.Get<Body>()!.IsKinematic, within: 20).Expect(craft.Tag == Tags.Untagged)
             .Shot($"{game.Scene.Number}-lifting");
         game.Until(() => craft.Tag == Tags.USAirVehicles, within: 20);
         game.Until(() => gunship.NowIndex > AC130FlyPoints.OrbitStart, within: 60, () =>
             game.Expect(craft.Position.Y > game.GroundAt(craft.Position.X, craft.Position.Z).Y + 25, "to clear the ground"));
-        game.Measure("seconds to the orbit", game.App.Time.Now - boardedAt, max: 80);
+        game.Measure("seconds to the orbit", game.Now - boardedAt, max: 80);
     }
 
     /// <summary>With the mouse at rest, the sight must keep near the middle of the map.</summary>
@@ -61,7 +61,7 @@ public static class GunshipScenarios
     {
         var centre = game.GroundAt(0, 0);
         game.Wait(8).Shot($"{game.Scene.Number}-orbit").Press(Key.C);
-        var (turned, bearing, stray, beganAt) = (0f, gunship.Node.Position.Heading(), 0f, game.App.Time.Now);
+        var (turned, bearing, stray, beganAt) = (0f, gunship.Node.Position.Heading(), 0f, game.Now);
         game.Until(() => turned <= -720, within: 160, () =>
         {
             var now = gunship.Node.Position.Heading();
@@ -69,7 +69,7 @@ public static class GunshipScenarios
             stray = MathF.Max(stray, Vec.Angle(game.Eye.Forward, centre - game.Eye.Position));
         });
         game.Shot($"{game.Scene.Number}-wide");
-        game.Measure("seconds for two orbits", game.App.Time.Now - beganAt)
+        game.Measure("seconds for two orbits", game.Now - beganAt)
             .Measure("sight off the centre, degrees", stray, max: 6);
     }
 

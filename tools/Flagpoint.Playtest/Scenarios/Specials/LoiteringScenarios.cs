@@ -6,7 +6,7 @@ public static class LoiteringScenarios
         "On both maps a munition kills a marked tank, the next is left in flight, and the station runs dry.")]
     public static void LoiteringMunition()
     {
-        foreach (var map in new[] { 1, 2 })
+        foreach (var map in MapCatalog.Battlefields)
         {
             var game = Playthrough.Battle(map, Side.RU, settings: (Settings.TimeOfDay, map - 1)).Note($"map {map}");
             game.Deploy("UAV-Lancet", at: "point_heliport").WithoutDog();

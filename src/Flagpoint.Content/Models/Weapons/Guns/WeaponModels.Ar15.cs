@@ -3,15 +3,8 @@ using static Flagpoint.Content.Millimetres;
 
 namespace Flagpoint.Content;
 
-/// <summary>The infantry's weapons, a file for each.</summary>
 public static partial class WeaponModels
 {
-    /// <summary>For the gallery.</summary>
-    public static IReadOnlyList<Mesh> Showcase => [.. WeaponSheets.All.Select(sheet => sheet.Model.Whole)];
-
-    /// <inheritdoc cref="Showcase"/>
-    public static IReadOnlyList<Icon> Icons => [.. WeaponSheets.All.Select(sheet => sheet.Model.Icon)];
-
     public static WeaponModel Ar15 => field ??= new(
         s => s.With(Ar15Receiver).With(Ar15Handguard).With(Ar15Stock),
         new(WeaponPart.Magazine, s => s.CurvedMagazine(Tan, 79, -30, 185, 62, 20), pivot: (0, -80, 80)),

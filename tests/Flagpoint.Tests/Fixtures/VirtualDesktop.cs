@@ -1,0 +1,87 @@
+using System.Diagnostics;
+
+namespace Flagpoint.Tests;
+
+/// <summary>An X server of its own and an empty home, on which the real program can be started and clicked.</summary>
+internal sealed class VirtualDesktop : IDisposable
+{
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
+
+    private readonly string home = Directory.CreateTempSubdirectory("flagpoint-").FullName;
+    private readonly List<Process> started = [];
+    private readonly string? display;
+
+    public VirtualDesktop()
+    {
+        var server = Start("Xvfb", ["-displayfd", "1", "-screen", "0", "1280x720x24", "-noreset", "-fbdir", home]);
+        display = $":{server.StandardOutput.ReadLine()}";
+    }
+
+    public string PrefsPath => Path.Combine(home, "Flagpoint", "preferences.json");
+
+    public static void Until(Func<bool> holds, string what) =>
+        Assert.True(SpinWait.SpinUntil(holds, Patience), $"expected {what}");
+
+    /// <summary>Waits for a process to end, and gives its exit code and what it complained of.</summary>
+    public static (int Code, string Errors) Outcome(Process process)
+    {
+        var errors = process.StandardError.ReadToEndAsync();
+        Until(() => process.HasExited, "the program to end");
+        return (process.ExitCode, errors.GetAwaiter().GetResult().Trim());
+    }
+
+    /// <param name="settings">Environment variables, each as NAME=value.</param>
+    public Process StartGame(string[] arguments, params string[] settings) =>
+        Start("dotnet", [typeof(Desktop.Program).Assembly.Location, .. arguments], settings);
+
+    public string WriteFile(string name, string text)
+    {
+        File.WriteAllText(Path.Combine(home, name), text);
+        return Path.Combine(home, name);
+    }
+
+    /// <summary>Clicks a pixel, counted from the bottom left, and lets the game draw a few frames.</summary>
+    public void Click(Vector2 pixel)
+    {
+        Start("xdotool", ["mousemove", $"{(int)pixel.X}", $"{720 - (int)pixel.Y}", "click", "1"]).WaitForExit();
+        for (var frame = 0; frame < 6; frame++)
+        {
+            var before = Screen();
+            SpinWait.SpinUntil(() => !Screen().SequenceEqual(before), TimeSpan.FromSeconds(3));
+        }
+    }
+
+    /// <summary>Every seventh pixel of the screen.</summary>
+    public int[] Screen()
+    {
+        Thread.Sleep(30);
+        var bytes = File.ReadAllBytes(Path.Combine(home, "Xvfb_screen0"));
+        return [.. Enumerable.Range(1, 1280 * 720 / 7).Select(i => BitConverter.ToInt32(bytes, bytes.Length - i * 7 * 4))];
+    }
+
+    public void Dispose()
+    {
+        foreach (var process in Enumerable.Reverse(started))
+        {
+            process.Kill();
+            process.WaitForExit();
+            process.Dispose();
+        }
+
+        Directory.Delete(home, recursive: true);
+    }
+
+    private Process Start(string program, string[] arguments, params string[] settings)
+    {
+        var start = new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
+        string[] usual =
+            [$"DISPLAY={display}", $"XDG_CONFIG_HOME={home}", "SDL_VIDEO_DRIVER=x11", "SDL_AUDIO_DRIVER=none", "LANG=en_US"];
+        foreach (var pair in usual.Concat(settings).Select(setting => setting.Split('=', 2)))
+        {
+            start.Environment[pair[0]] = pair[1];
+        }
+
+        started.Add(Process.Start(start)!);
+        return started[^1];
+    }
+}

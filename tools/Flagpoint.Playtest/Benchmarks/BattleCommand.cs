@@ -1,0 +1,25 @@
+using System.CommandLine;
+
+namespace Flagpoint.Playtest;
+
+public static class BattleCommand
+{
+    public static Command Create()
+    {
+        var map = Cli.Number("--map", "The battle map.", 1).OneOf(MapCatalog.Battlefields);
+        var bots = Cli.Number("--bots", "Soldiers a side.", 50).OneOf(kx_TouchHelper.FightersPerSide);
+        var seconds = Cli.Number("--seconds", "The game time after which it stops.", 1500);
+        var seed = Cli.Seed();
+
+        var command =
+            new Command("battle", "Fights a battle without a window or a player, and measures it.") { map, bots, seconds, seed };
+        command.SetAction(given =>
+        {
+            var game =
+                Playthrough.Battle(given.GetValue(map), bots: given.GetValue(bots), aiVehicles: true, seed: given.GetValue(seed));
+            var report = new BattleWatch(game).Run(given.GetValue(seconds));
+            return Cli.Report(report, report.Errors == 0);
+        });
+        return command;
+    }
+}

@@ -1,0 +1,14 @@
+namespace Flagpoint.Playtest;
+
+/// <param name="Kills">Of the US, and of RU.</param>
+/// <param name="StateHash">Of where every soldier stood in every second, and of the score.</param>
+public sealed record BattleReport(
+    double TickMsMean,
+    double TickMsP99,
+    long AllocatedBytesPerTick,
+    int[] Kills,
+    float? FirstKillSeconds,
+    float? EndedAtSeconds,
+    int StuckSoldiers,
+    int Errors,
+    string StateHash);
