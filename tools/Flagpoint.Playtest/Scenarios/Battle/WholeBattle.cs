@@ -42,16 +42,21 @@ public static class WholeBattle
         game.Shot(how).Measure($"kills {how}", game.Kills - before, min: 1);
     }
 
-    /// <summary>Staging: enemies turn up before him one by one, until he rather than a comrade has got one.</summary>
+    private static int Kills(Playthrough game) => game.Controller.GetUserScore(Names.Player)?.TeamUserKill ?? 0;
+
+    /// <summary>Staging: enemies turn up before him until he has got one, and his comrades look the other way.</summary>
     private static void AgainstInfantry(Playthrough game, float distance, Action<SoldierHealth> shoot)
     {
-        var before = game.Kills;
-        foreach (var enemy in game.Scene.All<SoldierHealth>().Where(bot => bot is { Alive: true, Relationship: Side.RU }).Take(8))
+        var (before, bots) = (Kills(game), game.Scene.All<SoldierHealth>().Where(bot => bot.Alive).ToLookup(bot => bot.Relationship));
+        var eyes = bots[Side.US].Select(comrade => comrade.Node.GetBelow<LineOfSight>()!).ToList();
+        eyes.ForEach(eye => eye.Enabled = false);
+        foreach (var enemy in bots[Side.RU].Where(bot => bot.Alive).TakeWhile(_ => Kills(game) == before))
         {
             enemy.Post(game.PlaceInSight(distance));
             shoot(enemy);
-            if (game.Kills > before) return;
         }
+
+        eyes.ForEach(eye => eye.Live()?.Enabled = true);
     }
 
     private static void OnFoot(Playthrough game) => AgainstInfantry(game, distance: 20, enemy =>
