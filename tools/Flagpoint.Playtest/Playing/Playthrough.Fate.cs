@@ -6,7 +6,7 @@ public sealed partial class Playthrough
     /// <summary>Deals damage to the soldier on foot, or to whatever he sits in.</summary>
     public Playthrough Hurt(int damage)
     {
-        if (Controller.playerCtr is { Node.IsActive: true } soldier) soldier.AddDamage(damage, "", isZb: false, Side.None, "", "");
+        if (Controller.playerCtr is { Node.IsActive: true }) Player.AddDamage(damage, "", isZb: false, Side.None, "", "");
         else (Controller.dvDg ?? Controller.LYDBS?.Get<DamageManager>())?.ApplyDamage(damage);
         return this;
     }

@@ -32,7 +32,7 @@ public sealed class Invariants(Playthrough game)
 
         helplessSeconds = HasAWayOn() ? 0 : helplessSeconds + Elapsed;
         if (helplessSeconds > LongestHelpless) Fail("a way on");
-        if (game.App.Ui.ShownTexts().Find(text => text.StartsWith("No Defined")) is { } missing) Fail($"a text for \"{missing}\"");
+        if (game.App.Ui.ShownTexts().Find(text => text.StartsWith("No Defined")) is { } missing) Fail($"no \"{missing}\"");
     }
 
     private void Fail(string expectation) => game.Expect(false, expectation);
@@ -52,7 +52,8 @@ public sealed class Invariants(Playthrough game)
     }
 
     private bool IsUnderground(Vector3 point) =>
-        !game.Scene.Physics.Ray(point, Vec.Down, 10_000, out _, Layers.Obstacles) && game.GroundAt(point.X, point.Z).Y > point.Y + 1;
+        !game.Scene.Physics.Ray(point, Vec.Down, 10_000, out _, Layers.Obstacles)
+        && game.GroundAt(point.X, point.Z).Y > point.Y + 1;
 
     /// <summary>The player can walk, get out, deploy, or answer a panel.</summary>
     private bool HasAWayOn()
@@ -61,7 +62,9 @@ public sealed class Invariants(Playthrough game)
         if (game.App.Time.Scale == 0) return game.App.Ui.Collect().Exists(placed => placed.Widget is Cover);
 
         var seat = HudRules.SeatOf(battle);
-        Node?[] ways = seat == Seat.OnFoot ? [battle.SoldierCtrUI, battle.JDCCtrUI] : [battle.OutBtn, battle.ExitWP, battle.mapInfoUI];
+        Node?[] ways = seat == Seat.OnFoot
+            ? [battle.SoldierCtrUI, battle.JDCCtrUI]
+            : [battle.OutBtn, battle.ExitWP, battle.mapInfoUI];
         return ways.Any(way => way?.IsActive == true);
     }
 }

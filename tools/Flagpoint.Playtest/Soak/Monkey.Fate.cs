@@ -12,7 +12,8 @@ public sealed partial class Monkey
     private void OrderVehicle()
     {
         var offers = game.Scene.All<Ppoint>()
-            .SelectMany(point => point.vcList.Select((vehicle, index) => (Point: point, vehicle.Name, Option: index + 1))).ToList();
+            .SelectMany(point => point.vcList.Select((vehicle, index) => (Point: point, vehicle.Name, Option: index + 1)))
+            .ToList();
         var untried = offers.FindAll(offer => !Visited.Contains(offer.Name));
         if (rng.Pick(untried.Count > 0 ? untried : offers) is { Point: { } chosen } order)
         {

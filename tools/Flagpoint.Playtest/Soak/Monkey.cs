@@ -5,8 +5,9 @@ public sealed partial class Monkey(Playthrough game, Rng rng)
 {
     private static readonly Key[] PlayKeys =
     [
-        Key.W, Key.W, Key.W, Key.A, Key.S, Key.D, Key.Shift, Key.Shift, Key.Ctrl, Key.Space, Key.Q, Key.E, Key.R, Key.G, Key.V, Key.C,
-        Key.T, Key.X, Key.N, Key.L, Key.I, Key.H, Key.Digit1, Key.Digit2, Key.MouseLeft, Key.MouseLeft, Key.MouseRight, Key.Alt,
+        Key.W, Key.W, Key.W, Key.A, Key.S, Key.D, Key.Shift, Key.Shift, Key.Ctrl, Key.Space, Key.Q, Key.E, Key.R, Key.G,
+        Key.V, Key.C, Key.T, Key.X, Key.N, Key.L, Key.I, Key.H, Key.Digit1, Key.Digit2,
+        Key.MouseLeft, Key.MouseLeft, Key.MouseRight, Key.Alt,
     ];
 
     private static readonly Vector2[] WindowSizes = [new(1280, 720), new(1024, 768), new(2560, 1080), new(640, 360)];
@@ -80,13 +81,15 @@ public sealed partial class Monkey(Playthrough game, Rng rng)
             return;
         }
 
-        var controls = game.App.Ui.Collect().Select(placed => placed.Widget).Reverse().TakeWhile(widget => widget is not Cover).OfType<Control>();
-        if (rng.Pick([.. controls.Where(IsFair)]) is { } control) game.Click(Placement.Of(control.Node).At(new(rng.Value(), 0.5f)));
+        var controls = game.App.Ui.Collect().Select(placed => placed.Widget).Reverse()
+            .TakeWhile(widget => widget is not Cover).OfType<Control>();
+        if (rng.Pick([.. controls.Where(IsFair)]) is { } control) game.Click(control.Placement.At(new(rng.Value(), 0.5f)));
         else game.Press(Key.Enter);
     }
 
     private bool IsFair(Control control) =>
-        control.Node.Name != "Quit" && (!control.Node.Name.Contains("menu", StringComparison.OrdinalIgnoreCase) || rng.Chance(1, Rarely));
+        control.Node.Name != "Quit"
+        && (!control.Node.Name.Contains("menu", StringComparison.OrdinalIgnoreCase) || rng.Chance(1, Rarely));
 
     /// <summary>What happens around a game: fingers, a lost focus, a new window size.</summary>
     private void Disturb()

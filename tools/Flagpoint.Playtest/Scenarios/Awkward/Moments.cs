@@ -46,7 +46,8 @@ public static class Moments
     {
         var ground = Armed(WeaponNames.Javelin);
         var (game, tank) = (ground.Game, GroundVehicles.RuTank.Spawn(ground.At(0, 0.3f, 200)));
-        return game.Down(Key.MouseRight).Wait(0.7f).AimAt(tank.Position + Vec.Up).Press(Key.T).Expect(game.Controller.JTarget == tank);
+        return game.Down(Key.MouseRight).Wait(0.7f).AimAt(tank.Position + Vec.Up).Press(Key.T)
+            .Expect(game.Controller.JTarget == tank);
     }
 
     private static Playthrough AntiAirLocked()

@@ -42,15 +42,14 @@ public static class WholeBattle
         game.Shot(how).Measure($"kills {how}", game.Kills - before, min: 1);
     }
 
-    private static int Kills(Playthrough game) => game.Controller.GetUserScore(Names.Player)?.TeamUserKill ?? 0;
-
     /// <summary>Staging: enemies turn up before him until he has got one, and his comrades look the other way.</summary>
     private static void AgainstInfantry(Playthrough game, float distance, Action<SoldierHealth> shoot)
     {
-        var (before, bots) = (Kills(game), game.Scene.All<SoldierHealth>().Where(bot => bot.Alive).ToLookup(bot => bot.Relationship));
+        var before = game.Kills;
+        var bots = game.Scene.All<SoldierHealth>().Where(bot => bot.Alive).ToLookup(bot => bot.Relationship);
         var eyes = bots[Side.US].Select(comrade => comrade.Node.GetBelow<LineOfSight>()!).ToList();
         eyes.ForEach(eye => eye.Enabled = false);
-        foreach (var enemy in bots[Side.RU].Where(bot => bot.Alive).TakeWhile(_ => Kills(game) == before))
+        foreach (var enemy in bots[Side.RU].Where(bot => bot.Alive).TakeWhile(_ => game.Kills == before))
         {
             enemy.Post(game.PlaceInSight(distance));
             shoot(enemy);
