@@ -40,6 +40,7 @@ vec3 drafted() { return texture(draft, uv).rgb; }
 float heatAround()
 {
     const vec2 reach = vec2(1.5, 0.5) / 720.0;
+    vec2 size = vec2(textureSize(draft, 0));
     vec2 along = reach * vec2(size.y / size.x, 1.0), turned = reach.yx * vec2(-size.y / size.x, 1.0);
     float hottest = max(max(texture(draft, uv + along).g, texture(draft, uv - along).g),
         max(texture(draft, uv + turned).g, texture(draft, uv - turned).g));
