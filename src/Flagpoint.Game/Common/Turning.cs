@@ -16,8 +16,11 @@ public static class Turning
         /// <summary>Turns it toward a place, about the vertical only.</summary>
         public void TurnFlatToward(Vector3 place, float blend)
         {
-            var way = (place - node.Position).Flat();
-            if (way != Vector3.Zero) node.Rotation = Rot.Slerp(node.Rotation, Rot.Yaw(way.Heading()), blend);
+            var _lookPosition = (place - node.Position).Flat();
+            if (_lookPosition == Vector3.Zero) return;
+
+            var _rotation = Rot.Yaw(_lookPosition.Heading());
+            node.Rotation = Rot.Slerp(node.Rotation, _rotation, blend);
         }
 
         /// <summary>Turns a pivot toward a rotation within its parent.</summary>

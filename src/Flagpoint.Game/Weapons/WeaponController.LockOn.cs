@@ -28,6 +28,9 @@ public sealed partial class WeaponController
 
     private bool isMarking;
 
+    /// <summary>The selected slot takes locks.</summary>
+    private bool needScan => GetCurrentWeapon() is { wtype: not WType.None };
+
     public static bool InLockZone(UiRect? zone, Vector3 screenPoint) => kx_TouchHelper.InLockZone(zone, screenPoint.XY());
 
     public static bool IsClickInArea(Vector3 screenPoint) => InLockZone(Battle?.LockZone, screenPoint);
@@ -52,7 +55,7 @@ public sealed partial class WeaponController
     {
         while (true)
         {
-            if (GetCurrentWeapon() is { wtype: not WType.None } slot)
+            if (needScan && GetCurrentWeapon() is { } slot)
             {
                 ChooseMarker(slot);
                 if (!scanEnemy.Exists()) scanEnemy = FirstInLockZone(slot.wtype == WType.Air ? AirTargetTag : GroundTargetTag);

@@ -70,6 +70,8 @@ public static class TownTraffic
             MaxRPM = 280,
             MovementTorque = 0.6f,
         });
+        (driver.wheelFL, driver.wheelFR) = (AddTyre(driver.frontLeft), AddTyre(driver.frontRight));
+        (driver.wheelBL, driver.wheelBR) = (AddTyre(driver.backLeft), AddTyre(driver.backRight));
         root.Add(new TownCar { Driver = driver, WreckEffect = root.AddWreckEffect(Vec.Forward, BlastSize.Medium) });
 
         var sensor = root.AddChild("Sensor", new(0, 0.7f, 7.4f));
@@ -78,15 +80,10 @@ public static class TownTraffic
         foreach (var tag in GivesWayTo) sensor.Add(new SensorManager { tagName = tag });
     });
 
-    private static Wheel AddWheel(Node root, float x, float z)
-    {
-        var hub = root.AddChild("Wheel", new(x, WheelRadius - OriginHeight, z));
-        return hub.Add(new Wheel(WheelRadius)
-        {
-            Travel = 0.2f,
-            Visual = hub.AddChild("Tyre").Add(new ModelView(TownCarModels.Wheel)).Node,
-        });
-    }
+    private static Wheel AddWheel(Node root, float x, float z) =>
+        root.AddChild("Wheel", new(x, WheelRadius - OriginHeight, z)).Add(new Wheel(WheelRadius) { Travel = 0.2f });
+
+    private static Node AddTyre(Wheel wheel) => wheel.Node.AddChild("Tyre").Add(new ModelView(TownCarModels.Wheel)).Node;
 
     /// <summary>Lets the engine's note follow the speed, and burns the car out once its hit points are gone.</summary>
     private sealed class TownCar : Component

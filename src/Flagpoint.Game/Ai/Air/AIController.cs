@@ -69,7 +69,7 @@ public sealed partial class AIController : Component
     {
         (airplaneCtr, wpCtr) = (Get<FlightSystem>()!, Get<WeaponController>()!);
         DistanceAttack = AirDistanceAttack;
-        BattlePosition = Scene.Named(FlyZoneName)?.Position ?? Vector3.Zero;
+        BattlePosition = Scene.Named(FlyZoneName) is { } BattleCenter ? BattleCenter.Position : Vector3.Zero;
         Get<SemaphoreCtr>()?.ShowOrHide(isPlayer: false);
     }
 

@@ -31,6 +31,12 @@ public sealed partial class FlightSystem
     /// <summary>The gear is down; it is moving.</summary>
     private bool wheelShow = true, RunSet;
 
+    /// <summary>It is waiting for its run.</summary>
+    private bool canRunWt => jetW >= 0;
+
+    /// <summary>It is on its run.</summary>
+    private bool canFly => !canRunWt && !isFlyUp;
+
     /// <summary>Sets up a take-off from a runway.</summary>
     public void SliderRun() => (jetW, jetA, AllTime) = (WaitBeforeRun, 0, Htime + pTime);
 
@@ -64,8 +70,8 @@ public sealed partial class FlightSystem
     /// <returns>Whether the jet is on its run.</returns>
     private bool AdvanceClock()
     {
-        if (jetW >= 0) jetW -= Time.Delta;
-        if (jetW >= 0 || isFlyUp) return false;
+        if (canRunWt) jetW -= Time.Delta;
+        if (!canFly) return false;
         jetA += Time.Delta;
         return true;
     }

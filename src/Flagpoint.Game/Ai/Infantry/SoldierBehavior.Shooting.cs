@@ -24,6 +24,10 @@ public sealed partial class SoldierBehavior
     /// <summary>As the kill feed names it.</summary>
     private string WeaponName => Relationship == Side.RU ? "AK-74M" : "AR-15";
 
+    private float recoilCoolDownRate => weapon.RecoilCooldownRate;
+
+    private float maxRecoil => weapon.MaxRecoil;
+
     private static string DrawHitKind() => Rng.Chance(HeadShotChances) ? "HS" : "";
 
     private void Engage()
@@ -41,10 +45,10 @@ public sealed partial class SoldierBehavior
         weapon.currentAmmo--;
         var direction = Aim(eye, target.Position);
         var hasHit = Physics.Ray(eye, direction, weapon.MaxRange, out var hit, manager.ShootingMask, skip: Node);
-        var hitBody = hasHit && HurtSoldier(hit.Node);
+        var HitBody = hasHit && HurtSoldier(hit.Node);
         Suppress(eye, direction, manager.MoraleMask);
         RpcBotVisualShoot(direction, manager);
-        if (hasHit) Strike(hit, hitBody, manager);
+        if (hasHit) Strike(hit, HitBody, manager);
         currentRecoil += weapon.Recoil;
     }
 
@@ -81,10 +85,10 @@ public sealed partial class SoldierBehavior
         }
     }
 
-    private void Strike(in Hit hit, bool hitBody, kx_AIMananger manager)
+    private void Strike(in Hit hit, bool HitBody, kx_AIMananger manager)
     {
         var (root, facing) = (hit.Node.Root, Rot.Look(hit.Normal));
-        if (hitBody || HurtPlayer(root))
+        if (HitBody || HurtPlayer(root))
         {
             Blood.Spill(hit.Point, facing);
             return;

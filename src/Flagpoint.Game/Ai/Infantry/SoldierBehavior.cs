@@ -66,7 +66,7 @@ public sealed partial class SoldierBehavior : BattleComponent
         Engage();
         TurnBody(Time.Delta * rotationSpeed);
         ChoosePace();
-        currentRecoil = Num.Clamp(currentRecoil - weapon.RecoilCooldownRate * Time.Delta, 0, weapon.MaxRecoil);
+        currentRecoil = Num.Clamp(currentRecoil - recoilCoolDownRate * Time.Delta, 0, maxRecoil);
         if (morale < 1) morale = Num.Clamp01(morale + moraleIncreaseRate * Time.Delta);
         ContinueBurst();
         FinishPositionChange();

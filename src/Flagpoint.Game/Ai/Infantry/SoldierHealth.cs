@@ -33,6 +33,10 @@ public sealed partial class SoldierHealth : BattleComponent
 
     /// <summary>Plays his clips.</summary>
     private ClipPlayer aminaattori = null!;
+    private AnimationController? animCtr;
+
+    /// <summary>His scan for enemies.</summary>
+    private LineOfSight? los;
 
     public bool Alive { get; private set; } = true;
 
@@ -50,8 +54,11 @@ public sealed partial class SoldierHealth : BattleComponent
         if (Alive) RPCDamage(amount, Names.IsPlayer(cause) ? Names.Player : cause, F_Relationship, wpName, ext);
     }
 
-    protected override void OnWake() =>
+    protected override void OnWake()
+    {
         (behavior, aminaattori, health) = (Get<SoldierBehavior>()!, Node.GetBelow<ClipPlayer>()!, FullHealth);
+        (animCtr, los) = (Node.GetBelow<AnimationController>(), Node.GetBelow<LineOfSight>());
+    }
 
     /// <summary>Tells the player's ear that he has hit.</summary>
     private static void Wsend() => Battle?.hitEfShow();
@@ -80,7 +87,7 @@ public sealed partial class SoldierHealth : BattleComponent
 
     private void DamageAnimation(string cause)
     {
-        aminaattori.Get<AnimationController>()?.TriggerDamage(Rng.Int(1, Flinches));
+        animCtr?.TriggerDamage(Rng.Int(1, Flinches));
         if (cause == Names.Player || FxRng.Chance(PainSoundChances)) AdS.PlayOnce(Battle?.GetDgSound());
         SayVd(VoiceLine.Medic);
     }
@@ -98,7 +105,7 @@ public sealed partial class SoldierHealth : BattleComponent
         Alive = false;
         behavior.StopRoutines();
         Get<Walker>()?.Enabled = false;
-        Node.GetBelow<LineOfSight>()?.Enabled = false;
+        los?.Enabled = false;
         behavior.Enabled = ikCtr.Enabled = aimIK.Enabled = false;
         morale.Hide();
 

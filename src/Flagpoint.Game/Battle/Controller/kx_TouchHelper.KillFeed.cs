@@ -49,11 +49,16 @@ public sealed partial class kx_TouchHelper
     public Color ColorOf(int side) => side == Side.RU ? RedColor : BlueColor;
 
     /// <summary>Takes a node off the HUD after <paramref name="t"/> seconds.</summary>
-    public void DestroyMsg(Node g, float t) => After(t, () =>
+    public void DestroyMsg(Node g, float t)
     {
-        g.Live()?.Hide();
-        g.Live()?.SetParent(null);
-    });
+        After(t, runD);
+
+        void runD()
+        {
+            g.Live()?.Hide();
+            g.Live()?.SetParent(null);
+        }
+    }
 
     private static string Colored(string text, Color color) => $"<color=#{color.HexRgb}>{text}</color>";
 

@@ -40,7 +40,8 @@ public sealed class StatusInfo : Component
 
     private void ShowTimeAndFindPlayer()
     {
-        CurrrentTimeText?.Text = $"{App.Options.LocalTime():HH:mm:ss}";
+        var (hour, minute, second) = TimeOnly.FromDateTime(App.Options.LocalTime());
+        CurrrentTimeText?.Text = $"{hour:00}:{minute:00}:{second:00}";
         player = player.Live() ?? Scene.Named(Names.Player);
     }
 }

@@ -60,7 +60,8 @@ public sealed class CameraAircraft : FreeCamera
         var (boosts, brakes) = (Input.IsHeld(Key.Shift), Input.IsHeld(Key.Ctrl));
         audioSource?.Pitch = audioPitch + (boosts ? PitchShift : 0) - (brakes ? PitchShift * audioPitch : 0);
 
-        var seconds = Time.Delta * (boosts ? Boosted : 1) * (brakes ? Braked : 1);
+        var (boost, brake) = (boosts ? Boosted : 1, brakes ? Braked : 1);
+        var seconds = Time.Delta * boost * brake;
         Node.Shift(new Vector3(0, lift * Axis(Key.F, Key.R), thrust) * Pace * seconds * boostFactor * brakeFactor);
         Steer(new(unspentMouse.Y * MousePitch, 0, unspentMouse.X * MouseRoll), seconds);
         Steer(new Vector3(Axis(Key.S, Key.W), Axis(Key.Q, Key.E), Axis(Key.D, Key.A)) + Gust(), seconds);

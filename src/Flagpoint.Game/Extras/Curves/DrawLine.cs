@@ -44,24 +44,27 @@ public sealed class DrawLine : Component
         if (!HasMoved(start, oldspos) && !HasMoved(end, oldepos)) return;
 
         (oldspos, oldepos, rtime) = (start, end, Time.Now);
+        var m_OriLength = start.DistanceTo(end);
         m_PointList.Clear();
         m_PointList.Add(start);
-        if (start.DistanceTo(end) <= LongestBent) m_PointList.Add(RandomBend(start, end));
+        if (m_OriLength <= LongestBent) m_PointList.Add(RandomBend(start, end));
         m_PointList.Add(end);
 
+        var m_BLine = Bezeir.Sample(m_PointList);
         lineRenderer.Points.Clear();
-        foreach (var sample in Bezeir.Sample(m_PointList)) lineRenderer.Points.Add(camera.ToScreen(sample).XY() - rectPos);
+        foreach (var sample in m_BLine) lineRenderer.Points.Add(camera.ToScreen(sample).XY() - rectPos);
     }
 
     private static bool HasMoved(Vector3 now, Vector3 before) => Vector3.DistanceSquared(now, before) >= LeastMoveSquared;
 
     private static Vector3 RandomBend(Vector3 start, Vector3 end)
     {
-        var z = (end - start).Unit();
+        var m_AxisZ = (end - start).Unit();
 
         // A line with no depth to it is square to the z axis already.
-        var y = MathF.Abs(z.Z) < 1e-6f ? Vec.Forward : new Vector3(1, 1, -(z.X + z.Y) / z.Z).Unit();
-        var x = Vector3.Cross(z, y).Unit();
-        return start + z * FxRng.Range(NearestBend, FarthestBend) + x * FxRng.Spread(WidestBend) + y * FxRng.Spread(WidestBend);
+        var m_AxisY = MathF.Abs(m_AxisZ.Z) < 1e-6f ? Vec.Forward : new Vector3(1, 1, -(m_AxisZ.X + m_AxisZ.Y) / m_AxisZ.Z).Unit();
+        var m_AxisX = Vector3.Cross(m_AxisZ, m_AxisY).Unit();
+        var along = start + m_AxisZ * FxRng.Range(NearestBend, FarthestBend);
+        return along + m_AxisX * FxRng.Spread(WidestBend) + m_AxisY * FxRng.Spread(WidestBend);
     }
 }

@@ -7,7 +7,7 @@ public sealed partial class CarAI
     private const float WanderMetres = 100, SearchMetres = 150;
 
     /// <summary>A new path must set out within so many degrees of the way that it is going.</summary>
-    private const float AIFOV = 60;
+    public float AIFOV = 60;
 
     /// <summary>The navigation areas that it may use; none, or "AllAreas" first, means all.</summary>
     public IReadOnlyList<string> NavMeshLayers = [];

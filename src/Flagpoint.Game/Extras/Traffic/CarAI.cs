@@ -16,6 +16,9 @@ public sealed partial class CarAI : Component
 
     public required Wheel frontLeft, frontRight, backLeft, backRight;
 
+    /// <summary>The wheels that are seen, which those four pose.</summary>
+    public Node? wheelFL, wheelFR, wheelBL, wheelBR;
+
     /// <summary>The nose, from which the distance to a waypoint is measured.</summary>
     public required Node carFront;
 
@@ -48,6 +51,7 @@ public sealed partial class CarAI : Component
     protected override void OnStart()
     {
         wheels = [frontLeft, frontRight, backLeft, backRight];
+        (frontLeft.Visual, frontRight.Visual, backLeft.Visual, backRight.Visual) = (wheelFL, wheelFR, wheelBL, wheelBR);
         Get<Body>()?.CentreOfMass = Vector3.Zero;
         ChooseAreas();
     }

@@ -10,8 +10,11 @@ public sealed class kx_Localization(params kx_LanguageInfo[] languages)
 
     private readonly Dictionary<string, string> cachedText = [];
 
-    /// <summary>Raised after every switch, with the new texts by key.</summary>
-    public event Action<Dictionary<string, string>>? OnLanguageChange;
+    /// <summary>Takes the new language's texts, by key.</summary>
+    public delegate void EEvent(Dictionary<string, string> dictionary);
+
+    /// <summary>Raised after every switch.</summary>
+    public event EEvent? OnLanguageChange;
 
     /// <summary>This run's own copy of the asset, which other runs share.</summary>
     public static kx_Localization? Instance =>

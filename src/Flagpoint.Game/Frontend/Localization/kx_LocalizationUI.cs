@@ -50,7 +50,7 @@ public sealed class kx_LocalizationUI : Component
 
     protected override void OnDisabled() => kx_Localization.Instance?.OnLanguageChange -= OnChangeLanguage;
 
-    private void OnChangeLanguage(Dictionary<string, string> texts) => Localize();
+    private void OnChangeLanguage(Dictionary<string, string> dictionary) => Localize();
 
     private void FillText(kx_Localization localization)
     {

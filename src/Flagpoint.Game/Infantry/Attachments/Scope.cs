@@ -47,7 +47,9 @@ public sealed class Scope : ScopeBehaviour
     [Optional]
     public Node? FlipJobj;
 
-    private ModelView? lens;
+    /// <summary>The lens.</summary>
+    private ModelView? meshRenderer;
+
     private Color materialDefault;
 
     /// <summary>The charge weapon's bar.</summary>
@@ -77,8 +79,8 @@ public sealed class Scope : ScopeBehaviour
 
     protected override void OnWake()
     {
-        lens = Node.AllBelow<ModelView>().ElementAtOrDefault(materialIndex);
-        materialDefault = lens?.Tint ?? default;
+        meshRenderer = Node.AllBelow<ModelView>().ElementAtOrDefault(materialIndex);
+        materialDefault = meshRenderer?.Tint ?? default;
     }
 
     protected override void OnStart()
@@ -90,9 +92,9 @@ public sealed class Scope : ScopeBehaviour
     private void SetAimed(bool isAimed)
     {
         var isPlain = !(isJv || isJDC || isDC || isSpr);
-        if (isPlain && lens is null) return;
+        if (isPlain && meshRenderer is null) return;
 
-        if (isPlain) lens!.Tint = isAimed ? materialDefault : materialHidden;
+        if (isPlain) meshRenderer!.Tint = isAimed ? materialDefault : materialHidden;
         else Jobj?.Show(!isAimed);
 
         SwitchNightVision(isAimed);

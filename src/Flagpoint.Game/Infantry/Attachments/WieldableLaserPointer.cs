@@ -16,32 +16,35 @@ public sealed class WieldableLaserPointer : Component
 
     public Blending m_FlareMaterial = Blending.Additive;
 
-    private ModelView? flare;
+    private Color m_LaserColour = Color.Red;
+
+    /// <summary>The dot.</summary>
+    private Node? m_FlareTransform;
 
     public Color laserColor
     {
-        get;
+        get => m_LaserColour;
         set
         {
-            field = value;
-            flare?.Tint = value;
+            m_LaserColour = value;
+            m_FlareTransform?.Get<ModelView>()?.Tint = value;
         }
-    } = Color.Red;
+    }
 
     /// <summary>0..1: the alpha of its colour.</summary>
     public float brightness { get => laserColor.A; set => laserColor = laserColor.Faded(Num.Clamp01(value)); }
 
     public bool CheckDoesHit(out Vector3 hitPoint)
     {
-        var isShown = flare is { Node.IsShown: true };
-        hitPoint = isShown ? flare!.Node.Position : default;
+        var isShown = m_FlareTransform is { IsShown: true };
+        hitPoint = isShown ? m_FlareTransform!.Position : default;
         return isShown;
     }
 
     /// <summary>Puts the dot on a point, or hides it when nothing is hit.</summary>
     public void SetHitEf(Vector3 endPoint, bool hited)
     {
-        if (flare?.Node is not { } dot) return;
+        if (m_FlareTransform is not { } dot) return;
 
         dot.Show(hited);
         if (!hited) return;
@@ -54,8 +57,8 @@ public sealed class WieldableLaserPointer : Component
 
     protected override void OnStart()
     {
-        var dot = m_LaserSource!.AddChild(new Node("LaserFlare") { IsShown = false });
-        flare = dot.Add(new ModelView(Quad()) { Tint = laserColor, Blending = m_FlareMaterial, CastsShadow = false });
+        m_FlareTransform = m_LaserSource!.AddChild(new Node("LaserFlare") { IsShown = false });
+        m_FlareTransform.Add(new ModelView(Quad()) { Tint = laserColor, Blending = m_FlareMaterial, CastsShadow = false });
     }
 
     private Mesh Quad()

@@ -48,7 +48,7 @@ public sealed class Crosshair : Element
         if (Battle is { } battle) (battle.hitUI, battle.hitCD, battle.ExtSolt) = (hitef, hitCD, ExtImg);
     }
 
-    protected override void Tick(CharacterBehaviour character, WeaponBehaviour equippedWeapon)
+    protected override void Tick(CharacterBehaviour character, WeaponBehaviour equippedWeaponBehaviour)
     {
         movementBehaviour = movementBehaviour.Live() ?? character.Get<MovementBehaviour>();
         if (crosshairCanvasGroup is null || dotCanvasGroup is null || mainRectTransform is null || movementBehaviour is null)

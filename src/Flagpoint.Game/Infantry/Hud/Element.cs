@@ -12,5 +12,5 @@ public abstract class Element : BattleComponent
         if (characterBehaviour.Live()?.GetInventory()?.GetEquipped() is { } weapon) Tick(characterBehaviour!, weapon);
     }
 
-    protected virtual void Tick(CharacterBehaviour character, WeaponBehaviour equippedWeapon) { }
+    protected virtual void Tick(CharacterBehaviour character, WeaponBehaviour equippedWeaponBehaviour) { }
 }

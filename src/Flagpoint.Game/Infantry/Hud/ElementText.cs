@@ -9,13 +9,13 @@ public abstract class ElementText(float period) : Element
 
     protected override void OnWake() => textMesh = Get<Label>()!;
 
-    protected sealed override void Tick(CharacterBehaviour character, WeaponBehaviour equippedWeapon)
+    protected sealed override void Tick(CharacterBehaviour character, WeaponBehaviour equippedWeaponBehaviour)
     {
         runTime -= Time.Delta;
         if (runTime > 0) return;
 
         runTime = period;
-        Refresh(character, equippedWeapon);
+        Refresh(character, equippedWeaponBehaviour);
     }
 
     protected abstract void Refresh(CharacterBehaviour character, WeaponBehaviour weapon);

@@ -3,5 +3,7 @@ namespace Torvane.Skelmor;
 /// <summary>Hands the character's feel to its motions.</summary>
 public sealed class FeelManager : Component
 {
-    public FeelPreset? Preset { get; set; }
+    private FeelPreset? preset;
+
+    public FeelPreset? Preset { get => preset; init => preset = value; }
 }

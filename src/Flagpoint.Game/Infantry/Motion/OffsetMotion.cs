@@ -5,7 +5,8 @@ public sealed class OffsetMotion(MotionSources sources, MotionType motionType) :
 {
     public override void Tick()
     {
-        if (CurrentFeel is not { } feelState || Scope is not { } scope || WeaponData?.GetItemOffsets() is not { } item) return;
+        if (CurrentFeel is not { } feelState || Scope is not { } scope) return;
+        if (animationDataBehaviour?.GetItemOffsets() is not { } item) return;
 
         var rig = Sources.characterAnimator;
         var (location, rotation) = rig.ByStance(

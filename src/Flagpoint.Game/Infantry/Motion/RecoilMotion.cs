@@ -8,16 +8,16 @@ public sealed class RecoilMotion(MotionSources sources, MotionType motionType) :
 
     public override void Tick()
     {
-        if (WeaponData?.GetRecoilData(MotionType) is not { } recoil) return;
+        if (animationDataBehaviour?.GetRecoilData(MotionType) is not { } recoil) return;
 
         var character = Sources.characterBehaviour;
-        var (curves, multiplier) = character.IsAiming()
+        var (recoilCurves, multiplier) = character.IsAiming()
             ? (recoil.aimingState, recoil.aimingStateMultiplier)
             : (recoil.standingState, recoil.standingStateMultiplier);
         Play(
-            curves,
+            recoilCurves,
             character.GetShotsFired(),
-            multiplier * curves?.locationMultiplier ?? 0,
-            multiplier * curves?.rotationMultiplier * RotationUnit ?? 0);
+            multiplier * recoilCurves?.locationMultiplier ?? 0,
+            multiplier * recoilCurves?.rotationMultiplier * RotationUnit ?? 0);
     }
 }

@@ -4,7 +4,7 @@ namespace Torvane;
 public sealed class Spring(SpringSettings settings)
 {
     /// <summary>The longest slice of time that is integrated at once.</summary>
-    private const float StepSize = 1f / 61;
+    private const float stepSize = 1f / 61;
 
     private const float ShortestFrame = 0.001f;
 
@@ -46,7 +46,7 @@ public sealed class Spring(SpringSettings settings)
         var left = App.Current.Time.Delta * settings.speed;
         if (left <= ShortestFrame) return currentValue;
 
-        for (var slice = left > StepSize ? StepSize : left - ShortestFrame; left > 0; left -= slice)
+        for (var slice = left > stepSize ? stepSize : left - ShortestFrame; left > 0; left -= slice)
         {
             Integrate(MathF.Min(slice, left));
         }

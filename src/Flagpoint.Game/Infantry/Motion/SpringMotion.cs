@@ -15,7 +15,7 @@ public abstract class SpringMotion(MotionSources sources, MotionType motionType)
 
     protected FeelState? CurrentFeel => sources.feelManager.Preset?.GetFeel(motionType)?.GetState(sources.characterAnimator);
 
-    protected ItemAnimationDataBehaviour? WeaponData =>
+    protected ItemAnimationDataBehaviour? animationDataBehaviour =>
         sources.inventoryBehaviour.GetEquipped()?.Get<ItemAnimationDataBehaviour>();
 
     protected ScopeBehaviour? Scope => sources.inventoryBehaviour.GetEquipped()?.GetAttachmentManager()?.GetEquippedScope();
@@ -33,11 +33,11 @@ public abstract class SpringMotion(MotionSources sources, MotionType motionType)
     protected void UseSprings((SpringSettings Location, SpringSettings Rotation)? newSettings) => settings = newSettings;
 
     /// <summary>Follows a set of curves, with its own springs.</summary>
-    protected void Play(ACurves? curves, float time, float locationFactor = 1, float rotationFactor = 1)
+    protected void Play(ACurves? playedCurves, float time, float locationFactor = 1, float rotationFactor = 1)
     {
-        UseSprings(curves is null ? null : (curves.locationSpring, curves.rotationSpring));
+        UseSprings(playedCurves is null ? null : (playedCurves.locationSpring, playedCurves.rotationSpring));
         PullToward(
-            (curves?.locationCurves).EvaluateCurves(time) * locationFactor,
-            (curves?.rotationCurves).EvaluateCurves(time) * rotationFactor);
+            (playedCurves?.locationCurves).EvaluateCurves(time) * locationFactor,
+            (playedCurves?.rotationCurves).EvaluateCurves(time) * rotationFactor);
     }
 }

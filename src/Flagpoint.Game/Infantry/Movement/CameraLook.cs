@@ -17,14 +17,16 @@ public sealed class CameraLook : BattleComponent
     /// <summary>Where the soldier is turning to.</summary>
     private Quaternion rotationCharacter;
 
-    private float wantedPitch;
+    /// <summary>The pitch that the view is turning to.</summary>
+    private float rotationCamera;
+
     private float pitch;
 
     protected override void OnStart()
     {
         chr = Node.Parent?.Get<Character>();
         rotationCharacter = chr?.Node.LocalRotation ?? Quaternion.Identity;
-        wantedPitch = pitch = Num.SignedAngle(Node.LocalAngles.X);
+        rotationCamera = pitch = Num.SignedAngle(Node.LocalAngles.X);
     }
 
     protected override void OnLate()
@@ -32,13 +34,13 @@ public sealed class CameraLook : BattleComponent
         if (chr is null) return;
 
         var look = chr.IsCursorLocked() ? chr.GetInputLook() : Vector2.Zero;
-        wantedPitch = Num.Clamp(wantedPitch - look.Y, yClamp.X, yClamp.Y);
+        rotationCamera = Num.Clamp(rotationCamera - look.Y, yClamp.X, yClamp.Y);
         rotationCharacter = Quaternion.Normalize(rotationCharacter * Rot.Yaw(look.X));
 
         var speed = chr.IsAiming() && chr.GetScopeBehaviour() is { } scope ? scope.GetAimMouseSensitivity() : interpolationSpeed;
         var blend = speed * (Battle?.Sensitivity ?? 1) * Time.Delta;
         chr.Node.Rotation = Rot.Slerp(chr.Node.Rotation, rotationCharacter, blend);
-        pitch = Num.Lerp(pitch, wantedPitch, chr.IsAiming() ? blend * AimedPitchShare : blend);
+        pitch = Num.Lerp(pitch, rotationCamera, chr.IsAiming() ? blend * AimedPitchShare : blend);
         Node.LocalRotation = Rot.Euler(pitch, 0, 0);
     }
 }

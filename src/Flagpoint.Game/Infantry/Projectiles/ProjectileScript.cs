@@ -29,7 +29,10 @@ public sealed partial class ProjectileScript : Warhead
     /// <summary>The rigid body.</summary>
     private Body rg = null!;
 
-    private bool hasBeenPushed;
+
+    /// <summary>It has had its one push.</summary>
+    private bool hasStartedExplode;
+
     private bool hasCollided;
 
     public ProjectileScript() => (radius, power, Damage) = (50, 250, 120);
@@ -57,8 +60,8 @@ public sealed partial class ProjectileScript : Warhead
 
         Node.Face(Node.Position + rg.Velocity);
         if (!useConstantForce) rg.Velocity = Node.Forward * constantForceSpeed * Time.Delta;
-        else if (!hasBeenPushed) rg.AddForce(Node.Forward * constantForceSpeed);
-        hasBeenPushed = true;
+        else if (!hasStartedExplode) rg.AddForce(Node.Forward * constantForceSpeed);
+        hasStartedExplode = true;
     }
 
     protected override void OnContact(Contact contact)

@@ -21,6 +21,10 @@ public sealed class FreeLookCamDiy : Component
 
     private Node Pivot => Node.Children[0];
 
+    private Quaternion m_TransformTargetRot => Rot.Yaw(m_LookAngle);
+
+    private Quaternion m_PivotTargetRot => Rot.Euler(m_PivotEulers with { X = m_TiltAngle });
+
     protected override void OnWake() => m_PivotEulers = Pivot.LocalAngles;
 
     protected override void OnFrame()
@@ -34,7 +38,7 @@ public sealed class FreeLookCamDiy : Component
             : Num.Clamp(m_TiltAngle - mouse.Y * m_TurnSpeed, -m_TiltMin, m_TiltMax);
 
         var blend = m_TurnSmoothing > 0 ? m_TurnSmoothing * Time.Delta : 1;
-        Node.LocalRotation = Rot.Slerp(Node.LocalRotation, Rot.Yaw(m_LookAngle), blend);
-        Pivot.LocalRotation = Rot.Slerp(Pivot.LocalRotation, Rot.Euler(m_PivotEulers with { X = m_TiltAngle }), blend);
+        Node.LocalRotation = Rot.Slerp(Node.LocalRotation, m_TransformTargetRot, blend);
+        Pivot.LocalRotation = Rot.Slerp(Pivot.LocalRotation, m_PivotTargetRot, blend);
     }
 }

@@ -52,6 +52,9 @@ public sealed class TurretController : BattleComponent
     /// <summary>The gunner sight is in view.</summary>
     public bool FCam = true;
 
+    /// <summary>As a share of the player's own sensitivity.</summary>
+    private static float MouseSensitivity => Battle is { isTankAim: true } ? ZoomedGain : Gain;
+
     private bool IsAimedByPlayer => turretActive && dType == Dtype.Player && FCam && !CameraDisabled;
 
     protected override void OnEnabled()
@@ -79,7 +82,7 @@ public sealed class TurretController : BattleComponent
 
     private void ReadPad()
     {
-        var touchInput = kx_TouchPad.Look(Battle is { isTankAim: true } ? ZoomedGain : Gain);
+        var touchInput = kx_TouchPad.Look(MouseSensitivity);
         var yaw = _LocalRotation.X + touchInput.X;
         _LocalRotation = new(
             FreeRt ? yaw : Num.Clamp(yaw, -leftLimit, rightLimit),
@@ -92,12 +95,15 @@ public sealed class TurretController : BattleComponent
         if (position == Vector3.Zero) return;
         lookPos.Y += AimHeight;
 
-        var yaw = (Node.PointToLocal(lookPos) - baseTurret.LocalPosition).Heading();
-        Turn(baseTurret, Rot.Yaw(limitRotation && !FreeRt ? Num.Clamp(yaw, -leftLimit, rightLimit) : yaw));
+        var targetPos1 = Node.PointToLocal(lookPos) - baseTurret.LocalPosition;
+        var yaw = targetPos1.Heading();
+        var rotationGoal1 = Rot.Yaw(limitRotation && !FreeRt ? Num.Clamp(yaw, -leftLimit, rightLimit) : yaw);
+        Turn(baseTurret, rotationGoal1);
 
-        var fromTrunnion = baseTurret.PointToLocal(lookPos) - barrelTurret.LocalPosition;
-        var pitch = Num.Atan2(-fromTrunnion.Y, fromTrunnion.XZ().Length());
-        Turn(barrelTurret, Rot.Euler(Num.Clamp(pitch, upLimit, downLimit), 0, 0));
+        var targetPos = baseTurret.PointToLocal(lookPos) - barrelTurret.LocalPosition;
+        var pitch = Num.Atan2(-targetPos.Y, targetPos.XZ().Length());
+        var rotationGoal = Rot.Euler(Num.Clamp(pitch, upLimit, downLimit), 0, 0);
+        Turn(barrelTurret, rotationGoal);
     }
 
     private void Turn(Node part, Quaternion goal) =>

@@ -25,16 +25,18 @@ public sealed class RotorController : Component
 
     public enum Axis { X, Y, Z }
 
+    private bool fromMain => Main is not null;
+
     protected override void OnStart()
     {
         OriginalRotate = Node.LocalAngles;
-        if (Main is not null) RotarSpeed = Main.RotarSpeed;
+        if (fromMain) RotarSpeed = Main!.RotarSpeed;
         Run(AwaitBlur);
     }
 
     protected override void OnStep()
     {
-        rotateDegree = (rotateDegree + (Main ?? this).RotarSpeed) % 360;
+        rotateDegree = (rotateDegree + (fromMain ? Main!.RotarSpeed : RotarSpeed)) % 360;
         Node.LocalAngles = OriginalRotate.WithElement((int)RotateAxis, rotateDegree);
     }
 

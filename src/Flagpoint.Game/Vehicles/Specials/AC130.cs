@@ -20,6 +20,12 @@ public sealed partial class AC130 : RouteFlyer
     [Optional]
     public DamageManager? dgCtr;
 
+    /// <summary>The navigation lights.</summary>
+    private SemaphoreCtr? lCtr;
+
+    /// <summary>The flares.</summary>
+    private DecoyCtr? dCtr;
+
     /// <summary>The discs are shown in place of the blades.</summary>
     private bool showed;
 
@@ -31,14 +37,15 @@ public sealed partial class AC130 : RouteFlyer
     protected override float BaseSpeed => 10;
 
     /// <summary>Switches the navigation lights.</summary>
-    public void ACLight() => Get<SemaphoreCtr>()?.ShowOrHide(isPlayer: true);
+    public void ACLight() => lCtr?.ShowOrHide(isPlayer: true);
 
     /// <summary>Throws flares.</summary>
-    public void ACDf() => Get<DecoyCtr>()?.OnFire(isMore: true);
+    public void ACDf() => dCtr?.OnFire(isMore: true);
 
     protected override void OnEnabled()
     {
         dgCtr ??= Get<DamageManager>();
+        (lCtr, dCtr) = (Get<SemaphoreCtr>(), Get<DecoyCtr>());
         TakeFirstSeat();
         LearnRoute(Scene.First<AC130FlyPoints>());
         if (AC130Point.Count > 0) Restart(SpinUp);

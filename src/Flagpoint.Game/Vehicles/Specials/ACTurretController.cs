@@ -19,11 +19,16 @@ public sealed class ACTurretController : BattleComponent
     /// <summary>It turns all the way round.</summary>
     public bool isUAV;
 
+    private bool _turretActive;
+
     public bool turretActive
     {
-        get;
-        set => Enabled = field = value;
+        get => _turretActive;
+        set => Enabled = _turretActive = value;
     }
+
+    /// <summary>As a share of the player's own sensitivity.</summary>
+    private static float MouseSensitivity => Battle is { isTankAim: true } ? ZoomedSensitivity : PlainSensitivity;
 
     /// <summary>Makes it follow the more slowly, the narrower the field of view <paramref name="v"/> is.</summary>
     public void SetORB(float v) => OrbitDampening = v / DegreesOfViewPerRate;
@@ -36,7 +41,7 @@ public sealed class ACTurretController : BattleComponent
     /// <summary>Takes in the pad's motion, and turns after it.</summary>
     private void NewRt()
     {
-        var touchInput = kx_TouchPad.Look(Battle is { isTankAim: true } ? ZoomedSensitivity : PlainSensitivity);
+        var touchInput = kx_TouchPad.Look(MouseSensitivity);
         if (touchInput != Vector2.Zero)
         {
             var yaw = _LocalRotation.X + touchInput.X;

@@ -53,6 +53,9 @@ public sealed partial class LYD : BattleComponent
     /// <summary>It has exploded.</summary>
     private bool isBom;
 
+    /// <summary>The same angle in -180..180.</summary>
+    public static float CheckAngle(float value) => Num.SignedAngle(value);
+
     /// <summary>Explodes.</summary>
     /// <param name="needShowCam">The view changes to the camera that stayed behind.</param>
     public void IsBom(bool needShowCam)
@@ -134,7 +137,7 @@ public sealed partial class LYD : BattleComponent
         rtCtr?.Enabled = true;
 
         yield return Wait.Seconds(ControlDelay);
-        (isRun, box.Enabled, tmp) = (true, true, Node.LocalRotation.ToSignedEuler());
+        (isRun, box.Enabled, tmp) = (true, true, Node.LocalAngles with { X = CheckAngle(Node.LocalAngles.X) });
     }
 
     /// <summary>Left to go on, the launch would take the view from a player who is on foot again.</summary>

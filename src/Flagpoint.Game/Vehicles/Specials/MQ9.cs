@@ -31,6 +31,8 @@ public sealed class MQ9 : RouteFlyer
     private Color nightVisionColor;
 
     private int? shownElevation;
+    private CameraChanger? camCg;
+    private AirplaneController? apCtr;
 
     /// <summary>The weapon camera.</summary>
     public Camera wpCam => WPCamN.Get<Camera>()!;
@@ -57,9 +59,9 @@ public sealed class MQ9 : RouteFlyer
         DVCamsNode.Show(!isWPCam);
         acTt.Node.Show(isWPCam);
         ShowPanels(battle);
-        if (Get<CameraChanger>() is { currentCamera: CameraChanger.SightView } cameras) cameras.hud?.Show(!isWPCam);
+        if (camCg is { currentCamera: CameraChanger.SightView }) camCg.hud?.Show(!isWPCam);
         NightVision.Amplify(Camera.Main?.Get<NightVisionEffect>() is { Enabled: true });
-        Get<AirplaneController>()?.SetOff(!isWPCam);
+        apCtr?.SetOff(!isWPCam);
         battle.JoystickUI?.Show(!isWPCam);
         battle.OnShowOrHideLandingGear();
     }
@@ -78,6 +80,7 @@ public sealed class MQ9 : RouteFlyer
 
     protected override void OnWake()
     {
+        (camCg, apCtr) = (Get<CameraChanger>(), Get<AirplaneController>());
         nightVisionColor = WPCamN.nightVisionColor;
         acTt.SetORB(wpCam.FieldOfView);
     }

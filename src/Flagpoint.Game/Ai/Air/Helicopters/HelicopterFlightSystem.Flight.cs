@@ -36,6 +36,9 @@ public sealed partial class HelicopterFlightSystem
     /// <summary>What is left of its patience with a steep roll, and of the righting.</summary>
     private float flipTime = RollPatience, fftTime = RightingTime;
 
+    /// <summary>Its rotor is spinning up.</summary>
+    private bool canRunWt => jetW >= 0;
+
     /// <summary>Arms the lift-off.</summary>
     public void SliderRun() => (isSliderRun, jetW, jetA) = (true, SpinUpSeconds, 0);
 
@@ -44,11 +47,11 @@ public sealed partial class HelicopterFlightSystem
 
     private void LiftOff()
     {
-        if (jetW >= 0)
+        if (canRunWt)
         {
             jetW -= Time.Delta;
             if (MainRT is { RotarSpeed: < IdleRotor }) MainRT.RotarSpeed += SpinUpStep;
-            if (jetW >= 0) return;
+            if (canRunWt) return;
         }
 
         jetA += Time.Delta;

@@ -70,7 +70,7 @@ public sealed class AeroSurface : Component
     private LiftCurve CurveWithFlap(AeroSurfaceConfig shape)
     {
         var ratio = shape.aspectRatio;
-        var slope = shape.liftSlope * ratio / (ratio + 2 * (ratio + 4) / (ratio + 2));
+        var correctedLiftSlope = shape.liftSlope * ratio / (ratio + 2 * (ratio + 4) / (ratio + 2));
         var theta = MathF.Acos(2 * shape.flapFraction - 1);
         var effectiveness = 1 - (theta - MathF.Sin(theta)) / MathF.PI;
 
@@ -79,7 +79,7 @@ public sealed class AeroSurface : Component
         var stallShift = gain * (LiftCoefficientMaxFraction(shape.flapFraction) - 1);
         return new(
             shape,
-            slope,
+            correctedLiftSlope,
             shape.zeroLiftAoA * Num.ToRadians - gain,
             shape.stallAngleHigh * Num.ToRadians + stallShift,
             shape.stallAngleLow * Num.ToRadians + stallShift);

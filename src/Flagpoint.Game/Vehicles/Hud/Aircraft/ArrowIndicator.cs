@@ -33,10 +33,10 @@ public sealed class ArrowIndicator : Component
         valueTxt?.Show(value, "000");
         if (arrow is null) return;
 
-        var place = arrow.LocalPosition;
-        if (moveX) Slide(ref place.X, offSetX, factorX, minX, maxX, clampX);
-        if (moveY) Slide(ref place.Y, offSetY, factorY, minY, maxY, clampY);
-        arrow.LocalPosition = place;
+        var (currentX, currentY) = (arrow.LocalPosition.X, arrow.LocalPosition.Y);
+        if (moveX) Slide(ref currentX, offSetX, factorX, minX, maxX, clampX);
+        if (moveY) Slide(ref currentY, offSetY, factorY, minY, maxY, clampY);
+        arrow.LocalPosition = new(currentX, currentY, arrow.LocalPosition.Z);
     }
 
     private void Slide(ref float place, float offset, float factor, float min, float max, bool clamps)

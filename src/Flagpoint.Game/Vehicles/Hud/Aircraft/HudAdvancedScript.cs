@@ -94,18 +94,19 @@ public sealed partial class HudAdvancedScript : Component
     private void Measure(Node craft)
     {
         var body = aircraftRB.Live();
-        var lastSpeed = relativeSpeed;
-        absoluteSpeed = (craft.Position - lastPosition) / Time.Delta;
+        var (currentPosition, currentRotation, lastSpeed) = (craft.Position, craft.Rotation, relativeSpeed);
+        absoluteSpeed = (currentPosition - lastPosition) / Time.Delta;
         relativeSpeed = craft.DirectionToLocal(body?.Velocity ?? absoluteSpeed);
         relativeAccel = (relativeSpeed - lastSpeed) / Time.Delta;
         angularSpeed = body is null ? TurnSince(lastRotation) / Time.Delta : craft.DirectionToLocal(body.AngularVelocity);
-        (lastPosition, lastRotation) = (craft.Position, craft.Rotation);
+        (lastPosition, lastRotation) = (currentPosition, currentRotation);
 
         Vector3 TurnSince(Quaternion before)
         {
-            var turn = before.Inverse() * craft.Rotation;
-            var axis = new Vector3(turn.X, turn.Y, turn.Z).Unit() * Num.Sign(turn.W);
-            return axis * Rot.Angle(before, craft.Rotation) * Num.ToRadians;
+            var deltaTemp = before.Inverse() * currentRotation;
+            var axisTemp = new Vector3(deltaTemp.X, deltaTemp.Y, deltaTemp.Z).Unit() * Num.Sign(deltaTemp.W);
+            var angleTemp = Rot.Angle(before, currentRotation);
+            return axisTemp * angleTemp * Num.ToRadians;
         }
     }
 }

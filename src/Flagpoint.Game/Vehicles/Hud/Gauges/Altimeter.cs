@@ -14,19 +14,21 @@ public sealed class Altimeter : Gauge
 
     public Node? HunderdsPointer, ThousandsPointer;
 
+    private float _currentMSL, _currentAGL;
+
     /// <summary>Feet above the sea.</summary>
-    public float CurrentMSL { get; private set; }
+    public float CurrentMSL => _currentMSL;
 
     /// <summary>Feet above the ground.</summary>
-    public float CurrentAGL { get; private set; }
+    public float CurrentAGL => _currentAGL;
 
     public override void HandleAirplaneUI()
     {
         if (Controller is not { Position: var position }) return;
-        CurrentMSL = position.Y * _metersToFeet;
+        _currentMSL = position.Y * _metersToFeet;
         if (Physics.Ray(position, Vec.Down, ProbeLength, out var ground, _mask))
         {
-            CurrentAGL = (position.Y - ground.Point.Y) * _metersToFeet;
+            _currentAGL = (position.Y - ground.Point.Y) * _metersToFeet;
         }
 
         var thousands = Num.Clamp(CurrentMSL / 1000, 0, 10);
