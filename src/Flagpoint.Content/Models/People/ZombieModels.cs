@@ -77,10 +77,10 @@ public static class ZombieModels
         .Rod((0, -0.05f, -0.02f), (0, 0.09f, -0.01f), 0.046f, 6)
         .Fine(f => f
             .Paint(Stained(corpse.Skin, 0.5f)).Beam((0, 0.055f, 0), (0.008f, -0.012f, 0.09f), 0.082f, 0.028f, 0.01f)
-            .Paint(Hollow).Box((0, 0.04f, 0.055f), (0.066f, 0.06f, 0.06f))
-            .Mirror(m => m.Paint(Hollow).Ball((0.036f, 0.135f, 0.078f), (0.03f, 0.024f, 0.02f), 6)
-                .Paint(Paint.Light(corpse.Eyes)).Ball((0.035f, 0.134f, 0.094f), (0.013f, 0.008f, 0.007f), 4)), 1)
+            .Paint(Paint.Light(corpse.Eyes)).Mirror(m => m.Ball((0.035f, 0.134f, 0.094f), (0.013f, 0.008f, 0.007f), 4)), 1)
         .Fine(f => f
+            .Paint(Hollow).Box((0, 0.04f, 0.055f), (0.066f, 0.06f, 0.06f))
+            .Mirror(m => m.Ball((0.036f, 0.135f, 0.078f), (0.03f, 0.024f, 0.02f), 6))
             .Paint(((Paint)corpse.Skin).Shaded(0.8f))
             .Mirror(m => m.Beam((0, 0.147f, 0.098f), (0.068f, 0.168f, 0.07f), 0.024f, 0.018f))
             .Paint(Hollow).Side(0.02f, [(0.09f, 0.118f), (0.101f, 0.092f), (0.09f, 0.09f)])
