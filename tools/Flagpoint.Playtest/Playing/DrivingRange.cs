@@ -32,12 +32,5 @@ public sealed class DrivingRange
     public DamageManager Park(Template template, float right, float ahead) =>
         template.Spawn(At(right, 0.2f, ahead), start.Rotation * Rot.Yaw(90)).Get<DamageManager>()!;
 
-    /// <summary>Holds W and steers with A and D until it has come close to a place.</summary>
-    public Playthrough DriveTo(Vector3 place) => Game.Down(Key.W)
-        .Until(() => Vehicle.Position.DistanceTo(place) < 10, within: 30, () =>
-        {
-            var error = Num.AngleBetween(Vehicle.Forward.Heading(), (place - Vehicle.Position).Heading());
-            Game.Set(Key.D, error > 3).Set(Key.A, error < -3);
-        })
-        .Up(Key.A, Key.D);
+    public Playthrough DriveTo(Vector3 place) => Game.DriveTo(place, near: 10);
 }

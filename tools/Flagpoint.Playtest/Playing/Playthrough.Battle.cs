@@ -86,6 +86,22 @@ public sealed partial class Playthrough
     /// <summary>Walks to the deployed vehicle and gets in.</summary>
     public Playthrough Board() => WalkTo(DeployedVehicle).Press(Key.F).Wait(0.2f).Expect(!Player.Node.IsActive, "the soldier aboard");
 
+    /// <summary>Holds W and steers the deployed vehicle with A and D until it has come close to a place.</summary>
+    public Playthrough DriveTo(Vector3 place, float near, Action? eachTick = null)
+    {
+        Down(Key.W).Until(() => Way().Length() < near, within: 30, Steer, $"a drive to {place:0}");
+        return Up(Key.A, Key.D);
+
+        Vector3 Way() => (place - DeployedVehicle.Position).Flat();
+
+        void Steer()
+        {
+            var error = Num.AngleBetween(DeployedVehicle.Forward.Heading(), Way().Heading());
+            Set(Key.D, error > 3).Set(Key.A, error < -3);
+            eachTick?.Invoke();
+        }
+    }
+
     /// <summary>Ends the soldier's life from the pause panel.</summary>
     public Playthrough GiveUp() => Press(Key.Escape).Wait(0.3f).Click("Give up");
 

@@ -3,7 +3,7 @@ namespace Flagpoint.Content;
 /// <summary>Collects what the two sides have on a battle map, and keeps the ground clear for each thing as it is added.</summary>
 public sealed class Theatre(Site site)
 {
-    private const float RouteWidth = 11;
+    private const float RouteWidth = 11, Swing = 12;
 
     private readonly List<FlagSite> flags = [];
     private readonly List<SpawnSite> spawnPoints = [];
@@ -62,7 +62,16 @@ public sealed class Theatre(Site site)
         site.Claim(Course.Straight([.. stops, stops[0]]), RouteWidth);
 
         // A vehicle swings wide of the next leg when it sets off from a stop.
-        foreach (var stop in stops) site.Claim(new Plot(stop, new(RouteWidth * 1.7f)));
+        foreach (var (i, stop) in stops.Index())
+        {
+            var (last, next) = (stops[(i + stops.Length - 1) % stops.Length], stops[(i + 1) % stops.Length]);
+            var arriving = Plot.Between(last, stop, 0).Yaw;
+            var turn = Num.AngleBetween(arriving, Plot.Between(stop, next, 0).Yaw);
+            var widest = new Plot(stop, Vector2.Zero, arriving + turn / 2).At(0, Swing * MathF.Abs(Num.Sin(turn / 2)));
+            site.Claim(Course.Straight(stop, widest, next), RouteWidth);
+            site.Claim(new Plot(stop, new(RouteWidth * 1.5f)));
+        }
+
         var start = new Plot(stops[0], Vector2.Zero, Plot.Between(stops[0], stops[1], 0).Yaw);
         aiVehicles.Add(new(kind, side, site.SpotAt(start)) { Route = [.. stops.Skip(1).Append(stops[0]).Select(site.Ground)] });
     }

@@ -19,7 +19,7 @@ internal static class CoastLand
 
     public static Ground Shape()
     {
-        var relief = new Relief(Reach, NaturalHeight).Level(new(0, 0, 350, 200), VillageHeight, banks: 110);
+        var relief = new Relief(Reach, NaturalHeight).Level(new(0, 0, 350, 400), VillageHeight, banks: 110);
         foreach (var airfield in Airfields) relief.Level(airfield.Strip, 12, banks: 110).Level(airfield.Helipads, 12, banks: 50);
 
         // A low swell hides each runway's end from the fighting.

@@ -50,20 +50,22 @@ public static partial class CoastMap
     private static void FurnishSquare(Site site)
     {
         site.Slabs(Square.Grown(2), Cobbles, slab: 2);
-        site.Put(LandmarkModels.Fountain, Square.Part(9, -4));
-        site.Put(ClutterModels.BurntLorry, Square.Part(-11, 4, turn: 25));
-        site.Scorch(Square.Part(-11, 4), size: 9);
+
+        // Everything stands in the middle or at the edge, which leaves a tank a way past on either hand.
+        site.Put(LandmarkModels.Fountain, Square.Part(9, 0));
+        site.Put(ClutterModels.BurntLorry, Square.Part(-9, 0, turn: 65));
+        site.Scorch(Square.Part(-9, 0), size: 9);
         foreach (var half in new[] { Square, Square.Part(0, 0, turn: 180) })
         {
-            foreach (var (i, stall) in ClutterModels.Stalls.Index()) site.Put(stall, half.Part(i * 6 - 14, 16, turn: 180));
-            site.Put(BarrierModels.Sandbags, half.Part(-19, -8, turn: 15));
-            site.Put(BarrierModels.Sandbags, half.Part(-3, -11, turn: 75));
-            site.Put(ClutterModels.Crates, half.Part(-19, 11, turn: 20));
-            site.Put(ClutterModels.Barrels, half.Part(-9, -15));
-            site.Put(ClutterModels.Bench, half.Part(8, 18.5f, turn: 180));
-            site.Put(PlantModels.Lime, half.Part(5, 19), scale: 0.9f);
-            site.Put(ClutterModels.StreetLamp, half.Part(-15, -12));
-            site.Put(ClutterModels.StreetLamp, half.Part(-6, 10));
+            foreach (var (i, stall) in ClutterModels.Stalls.Index()) site.Put(stall, half.Part(i * 6 - 14, 20.5f, turn: 180));
+            site.Put(BarrierModels.Sandbags, half.Part(-16, -2, turn: 15));
+            site.Put(BarrierModels.Sandbags, half.Part(-2, -4, turn: 75));
+            site.Put(ClutterModels.Crates, half.Part(-19, 21, turn: 20));
+            site.Put(ClutterModels.Barrels, half.Part(-15, 2.5f));
+            site.Put(ClutterModels.Bench, half.Part(8, 20.5f, turn: 180));
+            site.Put(PlantModels.Lime, half.Part(5, 21), scale: 0.9f);
+            site.Put(ClutterModels.StreetLamp, half.Part(-11, -20));
+            site.Put(ClutterModels.StreetLamp, half.Part(-5, 4));
         }
 
         site.Claim(Square);

@@ -58,13 +58,12 @@ public static partial class CoastMap
         site.Trample(camp.Part(0, -2, 58, 50), Dirt.Shaded(0.93f), Weeds);
         Camps.Pitch(site, camp);
 
+        // The tank goes through the square and up the street, and meets the enemy's anti-tank car across the common.
+        site.Claim(half.Part(0, 160, 290, 76));
+        theatre.AddPatrol(VType.Tank, side, half, (-85, 150), (-72, 36), (-20, 12), (22, 13), (28, 135));
         theatre.AddPatrol(
-            VType.Tank, side, half, (-255, 165), (-170, 140), (-95, 125), (-35, 135), (-45, 185), (-160, 200), (-240, 205));
-        theatre.AddPatrol(
-            VType.APC, side, half, (-235, -5), (-170, 0), (-115, 3), (-73, -3), (-70, -50), (-80, -112), (-140, -138),
-            (-215, -115), (-245, -60));
-        theatre.AddPatrol(
-            VType.Tow, side, half, (-270, -180), (-180, -172), (-95, -162), (-80, -205), (-180, -225), (-262, -222));
+            VType.APC, side, half, (-215, -3), (-125, 1), (-48, -2), (-70, -50), (-80, -112), (-140, -138), (-225, -115));
+        theatre.AddPatrol(VType.Tow, side, half, (-215, -185), (-125, -163), (-70, -160), (-60, -190), (-130, -195));
         theatre.AddPatrol(VType.Mgun, side, half, (-320, 35), (-265, 40), (-255, 95), (-312, 90));
 
         theatre.AddEmplacement(EmplacementKind.Gun, half.Part(-96, 14, turn: 102));

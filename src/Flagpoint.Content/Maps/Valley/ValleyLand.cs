@@ -23,7 +23,7 @@ internal static class ValleyLand
 
     public static Ground Shape()
     {
-        var relief = new Relief(Reach, NaturalHeight).Level(new(0, 0, 270, 330), TownHeight, banks: 90);
+        var relief = new Relief(Reach, NaturalHeight).Level(new(0, 0, 390, 330), TownHeight, banks: 90);
 
         // A low swell hides each airstrip from the fighting.
         foreach (var end in new[] { -1, 1 }) relief.Raise(new(end * 110, end * -320, 200, 10), by: 5, banks: 55);

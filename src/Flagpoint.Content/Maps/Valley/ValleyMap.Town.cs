@@ -3,6 +3,9 @@ namespace Flagpoint.Content;
 // The town: a bazaar and a maze of alleys, within walls that have two gates and several breaches.
 public static partial class ValleyMap
 {
+    /// <summary>The width kept clear along every way: even the lowest wall stops a tank.</summary>
+    private const float TankRoom = 9;
+
     private static Plot Town => new(0, 0, 164, 140);
     private static Plot Bazaar => new(0, 0, 46, 38);
     private static Paint Flagstones => Paint.Rough(0xCDB892, 0.35f);
@@ -18,6 +21,7 @@ public static partial class ValleyMap
         site.Cover(Town, Paint.Rough(0xC8AA7C, 0.8f), Coat.Soil);
         foreach (var street in streets) site.Road(street, Highway);
         foreach (var lane in lanes) site.Road(lane, Lane);
+        foreach (var way in streets.Concat(lanes)) site.Claim(way, TankRoom);
 
         FurnishBazaar(site);
         Fortify(site);
@@ -29,14 +33,14 @@ public static partial class ValleyMap
 
         site.Frontage(Course.Around(Bazaar), -1.5f, House);
         foreach (var street in streets) site.LineWithHouses(street, setback: 7, House);
-        foreach (var lane in lanes) site.LineWithHouses(lane, setback: 4.5f, House);
+        foreach (var lane in lanes) site.LineWithHouses(lane, setback: 5.5f, House);
         site.Infill(Town, tries: 2500, MudHouseModels.All);
         foreach (var way in streets.Concat(lanes)) site.Line(ClutterModels.StreetLamp, way, every: 22, right: 6.2f, upTo: 90);
 
         Camps.Litter(site, Town.Grown(50), tries: 170);
         site.Strew(Town, 260, CitadelModels.Jars, ClutterModels.Crates, BarrierModels.LowMudWall, FarmModels.Cart);
         site.Sow(Town, 9, point => site.Plant(PlantModels.Palm, point));
-        foreach (var lane in lanes) site.WallIn(lane, 5.4f, BarrierModels.LowMudWall, BarrierModels.MudWall, gaps: 5);
+        foreach (var lane in lanes) site.WallIn(lane, 6.2f, BarrierModels.LowMudWall, BarrierModels.MudWall, gaps: 5);
     }
 
     private static void FurnishBazaar(Site site)
@@ -44,15 +48,18 @@ public static partial class ValleyMap
         site.Slabs(Bazaar.Grown(1.5f), Flagstones, slab: 2);
         site.Put(CitadelModels.Hall, new Plot(-24, 37, 0, 0, 170));
         site.Put(CitadelModels.Spire, new Plot(-41, 27, 0, 0));
-        site.Put(CitadelModels.Well, Bazaar.Part(8, -2));
-        site.Put(ClutterModels.BurntCar, Bazaar.Part(-9, 1, turn: 40));
+
+        // Everything stands in the middle or between the lanes' mouths, which leaves a tank a way round.
+        site.Put(CitadelModels.Well, Bazaar.Part(6, 0));
+        site.Put(ClutterModels.BurntCar, Bazaar.Part(-6, 0, turn: 20));
         foreach (var half in new[] { South, North })
         {
-            foreach (var (i, stall) in ClutterModels.Stalls.Index()) site.Put(stall, half.Part(19, i * 6 - 12, turn: -90));
-            site.Put(BarrierModels.Sandbags, half.Part(-3, -8, turn: 80));
-            site.Put(CitadelModels.Jars, half.Part(13, -10));
-            site.Put(PlantModels.Palm, half.Part(16, -16), scale: 1.2f);
-            site.Put(ClutterModels.StreetLamp, half.Part(12, 3));
+            Plot[] pitches = [half.Part(22, 7, turn: -90), half.Part(12, -19), half.Part(-4, -4.5f, turn: 180)];
+            foreach (var (stall, pitch) in ClutterModels.Stalls.Zip(pitches)) site.Put(stall, pitch);
+            site.Put(BarrierModels.Sandbags, half.Part(2, -4.5f, turn: 80));
+            site.Put(CitadelModels.Jars, half.Part(22, 10.5f));
+            site.Put(PlantModels.Palm, half.Part(6.5f, -4), scale: 1.2f);
+            site.Put(ClutterModels.StreetLamp, half.Part(7.5f, 3));
         }
 
         site.Claim(Bazaar);

@@ -57,10 +57,11 @@ public static partial class ValleyMap
         theatre.Site.Trample(camp.Part(0, -2, 58, 50), Dust.Shaded(1.08f), DryGrass);
         Camps.Pitch(theatre.Site, camp);
 
-        theatre.AddPatrol(VType.Tank, side, half, (-165, -235), (-145, -160), (-128, -85), (-118, -28), (-175, -30),
-            (-190, -115), (-200, -190));
+        // The tank meets the enemy's anti-tank car across the flats, then goes through the breach as far as the bazaar.
+        theatre.Site.Claim(half.Part(-155, -10, 90, 220));
+        theatre.AddPatrol(VType.Tank, side, half, (-165, -130), (-115, 2), (-31, 1), (-165, -8));
         theatre.AddPatrol(VType.APC, side, half, (4, -190), (4, -120), (4, -26), (-18, -16), (-40, -42), (-43, -88), (-35, -170));
-        theatre.AddPatrol(VType.Tow, side, half, (195, -195), (180, -125), (138, -48), (195, -35), (220, -110));
+        theatre.AddPatrol(VType.Tow, side, half, (200, -175), (170, -95), (135, -50), (180, -35), (196, -85));
         theatre.AddPatrol(VType.Mgun, side, half, (-95, -295), (-40, -285), (-45, -228), (-102, -232));
 
         theatre.AddEmplacement(EmplacementKind.Gun, half.Part(20, -104, turn: -20));

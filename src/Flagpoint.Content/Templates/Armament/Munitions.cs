@@ -7,6 +7,9 @@ public static class Munitions
 
     public static Template CannonRound => field ??= Round("Cannon round", speed: 500, Explosions.Tiny, radius: 3, tracer: 0.22f);
 
+    /// <summary>The AI's gunners give no lead, so only a very fast round meets an aircraft.</summary>
+    public static Template FlakRound => field ??= Round("Flak round", speed: 3000, Explosions.Tiny, radius: 3, tracer: 0.22f);
+
     /// <summary>An aircraft's gun has no time to aim, and makes up for it with a wider burst.</summary>
     public static Template AircraftRound => field ??=
         Round("Aircraft round", speed: 700, Explosions.Tiny, radius: 6, tracer: 0.35f);

@@ -17,6 +17,8 @@ public static class Slots
         Damage = 70, Interval = 0.25f, Magazine = 30, Fuse = 3, Flash = Effects.AutocannonFlash,
     };
 
+    public static SlotSheet Flak => field ??= Autocannon with { Munition = Munitions.FlakRound, Damage = 20, Interval = 0.1f };
+
     public static SlotSheet TankGun => field ??= new(
         "Main gun", Munitions.TankShell, Btype.TankProjectile, TankBullets, Icons.Shell, ArmamentSounds.Cannon)
     {

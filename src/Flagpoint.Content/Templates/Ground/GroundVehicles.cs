@@ -38,6 +38,9 @@ public static class GroundVehicles
 
     public static Template CrewedBy(int side, VCType kind) => Crewed[side * Enum.GetValues<VCType>().Length + (int)kind];
 
+    /// <summary>The AI never misses with it, so it is weaker and slower than the player's.</summary>
+    private static SlotSheet CrewedMissile => Slots.AntiTankMissile with { Damage = 350, Interval = 8 };
+
     private static Design Tank(bool isUs) => new(
         DriveSheet.Tank,
         isUs ? TankModels.UsChassis : TankModels.RuChassis,
@@ -58,16 +61,13 @@ public static class GroundVehicles
 
     private static Design AntiTank(bool isUs) => GunCar(isUs) with
     {
-        Turret = new(isUs ? MountModels.UsAntiTank : MountModels.RuAntiTank, Slots.AntiTankMissile with { Interval = 7 })
-        {
-            Kick = 0,
-        },
+        Turret = new(isUs ? MountModels.UsAntiTank : MountModels.RuAntiTank, CrewedMissile) { Kick = 0 },
     };
 
     private static Design AntiAir(bool isUs) => Tank(isUs) with
     {
         Drive = DriveSheet.Tank with { Kind = VType.APC, HitPoints = 600 },
-        Turret = new(isUs ? MountModels.UsAntiAir : MountModels.RuAntiAir, Slots.Autocannon with { Interval = 0.1f, Damage = 40 })
+        Turret = new(isUs ? MountModels.UsAntiAir : MountModels.RuAntiAir, Slots.Flak)
         {
             Elevation = 80, TurnRate = 90,
         },
@@ -96,6 +96,10 @@ public static class GroundVehicles
         {
             vcType = kind,
             TargetTag = [kind == VCType.DAir ? Tags.AirVehicles(enemy) : Tags.GroundVehicles(enemy), Tags.Fighter(enemy)],
+            AirDistanceAttack = 800,
+
+            // Armour in range is chosen even behind a house, so those that go among houses look no farther than a street.
+            GroundDistanceAttack = kind switch { VCType.APC => 90, VCType.Tank => 120, _ => 200 },
         });
     });
 

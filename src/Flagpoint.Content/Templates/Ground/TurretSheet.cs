@@ -24,7 +24,12 @@ public sealed record TurretSheet(TurretModel Model, params SlotSheet[] Weapons)
         var cradle = mount.AddChild("Cradle", Model.Trunnion);
         var gun = cradle.AddChild("Gun").Add(new ModelView(Model.Gun) { Heat = 1 }).Node;
 
-        var slots = Weapons.Select((weapon, i) => weapon.At(cradle, Model.Muzzles[i])).ToArray();
+        // The AI fires only if the line from the muzzle meets its target, and one beside the bore passes a soldier by.
+        Vector3[] Muzzles(int slot) => !forPlayer && Model.Muzzles[slot] is [var only]
+            ? [new(-Model.Trunnion.X, 0, only.Z)]
+            : Model.Muzzles[slot];
+
+        var slots = Weapons.Select((weapon, i) => weapon.At(cradle, Muzzles(i))).ToArray();
         (slots[0].recoilBarrelTransform, slots[0].kickBackRecoilBarrel) = (gun, Vec.Forward * Kick);
 
         // The AI changes weapons without selecting them, and only a selected slot reloads.

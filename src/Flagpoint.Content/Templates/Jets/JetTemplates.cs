@@ -16,8 +16,14 @@ public static class JetTemplates
 
     /// <summary>A side's AI jets: its fighter, then its ground-attack jet.</summary>
     public static Template[] AiOf(int side) => side == Side.US
-        ? [ForAi(JetSheets.F22, Slots.AircraftGun), ForAi(JetSheets.A10, JetSheets.TankBuster with { Damage = 260 })]
-        : [ForAi(JetSheets.Su27, Slots.AircraftGun), ForAi(JetSheets.Su25, Slots.Rockets with { Interval = 0.04f, Damage = 260 })];
+        ? [ForAi(JetSheets.F22, Slots.AircraftGun), ForAi(JetSheets.A10, StrafingGun)]
+        : [ForAi(JetSheets.Su27, Slots.AircraftGun), ForAi(JetSheets.Su25, StrafingRockets)];
+
+    /// <summary>A tank lasts about three runs, or the AI's armour would never reach the fight.</summary>
+    private static SlotSheet StrafingGun => JetSheets.TankBuster with { Damage = 100 };
+
+    /// <summary>A run has half as many rockets as the gun's has rounds, and does the same harm.</summary>
+    private static SlotSheet StrafingRockets => Slots.Rockets with { Kind = StrafingGun.Kind, Interval = 0.04f, Damage = 200 };
 
     private static Template ForPlayer(JetSheet sheet, TakeOff takeOff) => new(sheet.Name, root =>
     {

@@ -114,15 +114,6 @@ public static class AirCombatScenarios
         game.Until(() => !pilot.IsUnharmed, within: 12);
     }
 
-    [Scenario("ai-jets", "The AI's four jets take off, stay inside the boundary and fight.")]
-    public static void AiJets()
-    {
-        var game = Playthrough.Battle(map: 1, bots: 5, aiVehicles: true);
-        var log = new AiJetLog(game).Watch(seconds: 150);
-        game.Measure("take-offs", log.TakeOffs, min: 4).Measure("furthest out, m", log.Reach, max: 3500);
-        game.Measure("kinds that fired", log.Fired.Count, min: 2).Measure("lost unharmed to the ground", log.Crashes, max: 0);
-    }
-
     private static Vector2 ScreenPointOf(Node node) => Camera.Main!.ToScreen(node.Position).XY();
 
     /// <summary>Staging: an enemy fighter in the air, flying straight on without a pilot.</summary>

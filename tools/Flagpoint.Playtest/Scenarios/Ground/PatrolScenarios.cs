@@ -5,42 +5,50 @@ public static class PatrolScenarios
     /// <summary>No leg of a route takes this long, with its halt.</summary>
     private const float StuckSeconds = 70;
 
-    [Scenario("ai-armour", "For ten minutes every AI ground vehicle keeps to its route and fights; a wreck is replaced.")]
-    public static void OnTheCoast() => Patrol(map: 1, seconds: 600);
+    /// <summary>Both sides' vehicles of a kind together fire in at least so many of the 600 seconds.</summary>
+    private const int LeastSecondsFiring = 10;
 
-    [Scenario("ai-armour-valley", "The same in the valley, for five minutes.")]
-    public static void InTheValley() => Patrol(map: 2, seconds: 300);
-
-    private static void Patrol(int map, int seconds)
+    [Scenario("ai-armour", "For ten minutes on each map the AI's armour keeps to its routes and fights; a wreck is replaced.")]
+    public static void AiArmour()
     {
-        var game = Playthrough.Battle(map, bots: 5, aiVehicles: true, settings: (Settings.KillLimit, 2)).Wait(5);
+        Patrol(map: 1);
+        Patrol(map: 2);
+    }
+
+    private static void Patrol(int map)
+    {
+        var game = Playthrough.Battle(map, bots: 5, aiVehicles: true, settings: (Settings.KillLimit, 5)).Wait(5);
         var logs = game.Scene.All<AIVSpawnCtr>().Where(spawner => spawner.isAPC).Select(spawner => new Log(spawner)).ToList();
         game.Expect(logs.Count == 8, "four kinds a side");
 
-        var lost = logs[0].Crew!.Node;
-        var name = lost.Name;
-        lost.Wreck();
-        for (var second = 0; second < seconds && !game.Controller.IsFinished; second++)
+        logs[0].Crew!.Node.Wreck();
+        for (var second = 0; second < 600; second++)
         {
             game.Wait(1);
             foreach (var log in logs) log.Check(game);
-            if (second == 75) game.Expect(logs[0].Crew?.Node.Name == name, "the wreck replaced under its name");
+            if (second == 75) game.Expect(logs[0].Crew?.Node.Name == logs[0].Name, "the wreck replaced under its name");
         }
 
-        foreach (var log in logs) game.Note(log.ToString());
-        game.Measure("seconds played", game.Now).Expect(logs.All(log => log.Halts > 0), "every vehicle on its way");
+        foreach (var log in logs) game.Note($"{log}, {Kills(log)} kills");
+        game.Expect(logs.All(log => log.Halts > 0 && log.SecondsFiring > 0), "every vehicle to drive and to fire");
         foreach (var kind in logs.GroupBy(log => log.Kind))
         {
-            game.Expect(kind.Any(log => log.SecondsFiring > 0), $"fire from a {kind.Key} vehicle");
+            game.Measure($"{kind.Key}: seconds firing", kind.Sum(log => log.SecondsFiring), min: LeastSecondsFiring);
         }
+
+        game.Measure("kills", logs.Sum(Kills), min: 15);
+
+        int Kills(Log log) => game.Controller.GetUserScore(log.Name)?.TeamUserKill ?? 0;
     }
 
     private sealed class Log(AIVSpawnCtr spawner)
     {
         private GroundAIPath? goal;
-        private int secondsOnLeg, longestLeg, secondsWithTarget;
+        private int secondsOnLeg, longestLeg;
 
         public VCAI? Crew => spawner.myCtrTarget.Live()?.Get<VCAI>();
+
+        public string Name { get; } = spawner.myCtrTarget!.Name;
 
         public VCType Kind { get; } = spawner.myCtrTarget!.Get<VCAI>()!.vcType;
 
@@ -58,7 +66,6 @@ public static class PatrolScenarios
             }
 
             longestLeg = Math.Max(longestLeg, ++secondsOnLeg);
-            secondsWithTarget += crew.rtCtr.target.Exists() ? 1 : 0;
             SecondsFiring += crew.Get<WeaponController>()!.WeaponLists.Any(slot => slot.nextFireTime > game.Now - 1)
                 ? 1 : 0;
             game.Expect(secondsOnLeg < StuckSeconds,
@@ -66,6 +73,6 @@ public static class PatrolScenarios
         }
 
         public override string ToString() =>
-            $"{spawner.vc}: {Halts} halts, longest leg {longestLeg} s, {secondsWithTarget} s with a target, firing in {SecondsFiring} s";
+            $"{spawner.vc}: {Halts} halts, longest leg {longestLeg} s, firing in {SecondsFiring} s";
     }
 }

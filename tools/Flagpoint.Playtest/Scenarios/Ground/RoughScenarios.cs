@@ -33,6 +33,48 @@ public static class RoughScenarios
         }
     }
 
+    [Scenario("tank-lanes", "From each flag of both maps a tank drives through the middle and out again, and nothing stops it.")]
+    public static void TankLanes()
+    {
+        const float TownSpeed = 10;
+
+        // As the US side drives them; the other side's are turned about the centre.
+        (int Map, string Us, string Ru, (float X, float Z)[] Way)[] lanes =
+        [
+            (1, "point_west_farm", "point_east_farm",
+                [(-115, 45), (-75, 38), (-46, 25), (-24, 12), (14, 12), (32, 1), (73, 3), (115, -3), (160, 0)]),
+            (1, "point_south_camp", "point_north_camp",
+                [(-95, -72), (-70, -50), (-45, -34), (-20, -13), (20, -12), (46, -25), (75, -38), (115, -45)]),
+            (2, "point_oil_depot", "point_caravanserai",
+                [(94, -76), (88, -46), (78, -37), (45, -30), (19, -13), (14, 2), (15, 12), (40, 42), (43, 88), (54, 108)]),
+            (2, "point_west_camp", "point_east_camp",
+                [(-54, -108), (-43, -88), (-40, -42), (-19, -17), (-14, 0), (-13, 9), (-4, 18), (-4, 40), (-4, 110)]),
+        ];
+        foreach (var (map, us, ru, way) in lanes)
+        {
+            Drive(Playthrough.Battle(map).Deploy("M1A2", us), way.Select(point => new Vector3(point.X, 0, point.Z)));
+            Drive(Playthrough.Battle(map, Side.RU).Deploy("T-90", ru), way.Select(point => new Vector3(-point.X, 0, -point.Z)));
+        }
+
+        static void Drive(Playthrough game, IEnumerable<Vector3> way)
+        {
+            var tank = game.Board().Hold(Key.W, 2).DeployedVehicle;
+            var (body, slowest, since) = (tank.Get<Body>()!, float.MaxValue, game.Now);
+            foreach (var place in way)
+            {
+                game.DriveTo(place, near: 6, () =>
+                {
+                    game.Set(Key.W, body.Speed < TownSpeed);
+                    slowest = MathF.Min(slowest, body.Speed);
+                    if (slowest < 1) game.Expect(false, $"a clear way at {tank.Position:0} toward {place:0}");
+                });
+                if (place.Length() < 35) game.Shot($"{game.Scene.Name} at {place.X}, {place.Z}");
+            }
+
+            game.Note($"{game.Now - since:0} s, never under {slowest * 3.6f:0} km/h");
+        }
+    }
+
     [Scenario("awkward-exits", "The player leaves a tank that he boarded from behind, and is killed at a gun; he plays on.")]
     public static void AwkwardExits()
     {

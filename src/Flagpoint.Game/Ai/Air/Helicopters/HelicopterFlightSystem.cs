@@ -49,6 +49,9 @@ public sealed partial class HelicopterFlightSystem : ScriptedFlight
     {
         (WeaponControl, decoyCtr) = (Get<WeaponController>(), Get<DecoyCtr>());
         FlyCenter = Scene.Named(FlyZoneName);
+
+        // It may reach the centre before its first attack, and must then have a turn-away that is not into the ground.
+        tmpPos = Centre;
         if (!isSliderRun) SliderRun();
     }
 
