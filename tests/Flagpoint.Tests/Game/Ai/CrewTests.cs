@@ -32,7 +32,7 @@ public sealed class CrewTests
     public void APatrollingHelicopterWithNothingToAttackStaysAloft()
     {
         var game = Playthrough.Battle(map: 2);
-        var helicopter = HelicopterTemplates.Patroller(HelicopterSheet.Ah64).Spawn(game.GroundAt(0, -260) + Vec.Up);
+        var helicopter = HelicopterTemplates.Patroller(HelicopterSheets.Ah64).Spawn(game.GroundAt(0, -260) + Vec.Up);
         game.Until(() => helicopter.Get<HelicopterFlightSystem>()!.AIState == HelicopterAIState.TurnPos, within: 60);
 
         game.For(90, () => Assert.InRange(helicopter.Position.Y, 60, 200));
