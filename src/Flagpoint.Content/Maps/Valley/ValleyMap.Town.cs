@@ -47,7 +47,7 @@ public static partial class ValleyMap
     {
         site.Slabs(Bazaar.Grown(1.5f), Flagstones, slab: 2);
         site.Put(CitadelModels.Hall, new Plot(-24, 37, 0, 0, 170));
-        site.Put(CitadelModels.Spire, new Plot(-41, 27, 0, 0));
+        site.Put(CitadelModels.Spire, new Plot(-42, 44, 0, 0));
 
         // Everything stands in the middle or between the lanes' mouths, which leaves a tank a way round.
         site.Put(CitadelModels.Well, Bazaar.Part(6, 0));
