@@ -73,8 +73,7 @@ public static class EffectNodes
         public Emitter AddFire(ParticleStyle[]? styles = null, Vector3 position = default, float scale = 1)
         {
             var fire = node.AddEffect(styles ?? Effects.Fire, position, scale);
-            fire.Node.Add(
-                new Speaker { Sound = BlastSounds.Fire, Loops = true, PlaysWhenShown = true, Volume = 0.6f, SilentBeyond = 60 });
+            fire.Node.Add(Speaker.Loop(BlastSounds.Fire, volume: 0.6f, silentBeyond: 60));
             fire.Node.AddChild("Light", Vec.Up * 1.2f)
                 .Add(new Lamp { Color = FireLight, Intensity = 1.5f, Range = 13 * scale, Flicker = 0.4f });
             return fire;
@@ -117,7 +116,7 @@ public static class EffectNodes
     private static Node Pattering(Node rain, Sound sound)
     {
         rain.Hide();
-        rain.Add(new Speaker { Sound = sound, Loops = true, PlaysWhenShown = true, Spatial = 0, Volume = 0.4f });
+        rain.Add(Speaker.FlatLoop(sound, volume: 0.4f));
         return rain;
     }
 }

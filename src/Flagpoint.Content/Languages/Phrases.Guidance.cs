@@ -14,7 +14,8 @@ public static partial class Phrases
         new("hint_jet", "Hold Shift for full throttle, gather speed, then pull up with S", "按住 Shift 加满油门，加速后按 S 拉起"),
         new("hint_helicopter", "Hold Shift to lift off, Ctrl to sink; W tilts you forward", "按住 Shift 起飞，Ctrl 下降；W 向前倾斜"),
         new("hint_gunship", "It flies itself. Change to the gun camera (C) to aim", "飞机自动飞行，切换到火炮摄像机（C）进行瞄准"),
-        new("hint_drone", "Take off with Shift and S, climb, then change to the weapon camera (T)", "用 Shift 和 S 起飞，爬升后切换到武器摄像机（T）"),
+        new("hint_drone", "Take off with Shift and S, climb, then change to the weapon camera (T)",
+            "用 Shift 和 S 起飞，爬升后切换到武器摄像机（T）"),
         new("hint_munition", "Mark a target with the right button, then dive with Space", "用右键标记目标，再按空格俯冲"),
         new("hint_cockpit", "The cockpit view (C) has the instruments, and locks your missiles", "座舱视角（C）可查看仪表并锁定导弹目标"),
     ];

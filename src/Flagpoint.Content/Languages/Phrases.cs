@@ -2,7 +2,9 @@ using System.Reflection;
 
 namespace Flagpoint.Content;
 
-/// <summary>Every text of the game. Each area has a file with a static <c>Phrase[]</c> property; all of them are gathered here.</summary>
+/// <summary>
+/// Every text of the game. Each area has a file with a static <c>Phrase[]</c> property; all of them are gathered here.
+/// </summary>
 public static partial class Phrases
 {
     public static IReadOnlyList<Phrase> All => field ??=

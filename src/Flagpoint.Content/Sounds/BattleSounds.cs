@@ -14,10 +14,12 @@ public static class BattleSounds
     public static List<Sound> Deaths => field ??= Synth.Variants("death", 3, 1, s => Groan(s, 0.9f), peak: 0.6f);
 
     public static Sound AircraftLost => field ??= Synth.Once("aircraft lost", 3.5f, s =>
-        s.Tone(1500, 120, 5, Waveform.Saw).LowPass(2000).Decay(4) * 0.5f + s.Tone(880, Waveform.Triangle).Pulse(4, 3).Decay(6) * 0.5f, 0.5f);
+        s.Tone(1500, 120, 5, Waveform.Saw).LowPass(2000).Decay(4) * 0.5f
+            + s.Tone(880, Waveform.Triangle).Pulse(4, 3).Decay(6) * 0.5f, 0.5f);
 
     public static Sound VehicleLost => field ??= Synth.Once("vehicle lost", 3, s =>
-        s.Ring(140, 1.6f).Drive(2) + s.Tone(70, 18, 3, Waveform.Saw).LowPass(300).Decay(3) + s.Tone(3900).Decay(4, 0.3f) * 0.08f, 0.6f);
+        s.Ring(140, 1.6f).Drive(2) + s.Tone(70, 18, 3, Waveform.Saw).LowPass(300).Decay(3)
+            + s.Tone(3900).Decay(4, 0.3f) * 0.08f, 0.6f);
 
     public static Sound EmptyMagazine => field ??= Synth.Once("empty magazine", 0.25f, s =>
         s.Click(1400) + s.Click(800, 0.05f).At(0.08f), 0.5f);
@@ -31,7 +33,8 @@ public static class BattleSounds
     /// <summary>Gives the controller its speakers and their sounds.</summary>
     public static void Fit(kx_TouchHelper battle)
     {
-        (battle.AudioEf, battle.hitEf, battle.ExtEf) = (AddSpeaker("HUD sounds"), AddSpeaker("Hit sounds"), AddSpeaker("Loss sounds"));
+        (battle.AudioEf, battle.hitEf, battle.ExtEf) =
+            (AddSpeaker("HUD sounds"), AddSpeaker("Hit sounds"), AddSpeaker("Loss sounds"));
         (battle.hitedEf, battle.hitDgEfs, battle.DgSounds, battle.DeathSounds) = (BulletHits, Blows, Pain, Deaths);
         battle.JetDies = [AircraftLost, VehicleLost];
         (battle.EmptyAmmo, battle.JlockEf, battle.JDCLock) = (EmptyMagazine, JavelinLock, AntiAirLock);

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 using SkiaSharp;
 
@@ -38,14 +39,14 @@ internal sealed unsafe class SpriteAtlas(GL gl, UiBatch batch)
     private Sprite AddLoose(SKBitmap bitmap)
     {
         if (loose.Count == MostLoose) Empty();
-        loose.Add(NewTexture(bitmap.Width, bitmap.Height, (void*)bitmap.GetPixels()));
+        loose.Add(NewTexture(bitmap.Width, bitmap.Height, MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan())));
         return new(loose[^1], Vector2.UnitY, Vector2.UnitX);
     }
 
     private Sprite AddToSheet(SKBitmap bitmap)
     {
         var (width, height) = (bitmap.Width, bitmap.Height);
-        if (sheet == 0) sheet = NewTexture(Side, Side, null);
+        if (sheet == 0) sheet = NewTexture(Side, Side);
         if (x + width > Side) (x, y, rowHeight) = (0, y + rowHeight, 0);
         if (y + height > Side) Empty();
 
@@ -58,18 +59,8 @@ internal sealed unsafe class SpriteAtlas(GL gl, UiBatch batch)
         return sprite;
     }
 
-    private uint NewTexture(int width, int height, void* pixels)
-    {
-        var texture = gl.GenTexture();
-        gl.BindTexture(TextureTarget.Texture2D, texture);
-        gl.TexImage2D(
-            TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0,
-            PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
-        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)GLEnum.Linear);
-        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapS, (int)GLEnum.ClampToEdge);
-        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapT, (int)GLEnum.ClampToEdge);
-        return texture;
-    }
+    private uint NewTexture(int width, int height, ReadOnlySpan<uint> pixels = default) =>
+        gl.NewTexture(InternalFormat.Rgba8, width, height, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
 
     private void Empty()
     {

@@ -3,6 +3,8 @@ namespace Flagpoint.Engine;
 /// <summary>Plays sounds from its node: one held sound, and any number of one-shots over it. Hiding it silences them.</summary>
 public sealed class Speaker : Component
 {
+    private const float UsuallyFullWithin = 5, UsuallySilentBeyond = 300;
+
     private Voice? held;
 
     /// <summary>What <see cref="Play()"/> plays.</summary>
@@ -26,9 +28,9 @@ public sealed class Speaker : Component
     public float Spatial { get; set; } = 1;
 
     /// <summary>Metres within which it is at full volume; it halves with every doubling beyond.</summary>
-    public float FullWithin { get; set; } = 5;
+    public float FullWithin { get; set; } = UsuallyFullWithin;
 
-    public float SilentBeyond { get; set; } = 300;
+    public float SilentBeyond { get; set; } = UsuallySilentBeyond;
 
     public bool IsMuted { get; set; }
 
@@ -41,6 +43,18 @@ public sealed class Speaker : Component
 
     /// <summary>A speaker that is heard the same everywhere, for the HUD and for the player's own things.</summary>
     public static Speaker Flat(float volume = 1) => new() { Spatial = 0, Volume = volume };
+
+    /// <summary>A speaker that plays one sound over and over for as long as it is shown.</summary>
+    public static Speaker Loop(
+        Sound? sound, float volume = 1, float fullWithin = UsuallyFullWithin, float silentBeyond = UsuallySilentBeyond) => new()
+        {
+            Sound = sound, Loops = true, PlaysWhenShown = true,
+            Volume = volume, FullWithin = fullWithin, SilentBeyond = silentBeyond,
+        };
+
+    /// <summary>A <see cref="Loop"/> that is heard the same everywhere.</summary>
+    public static Speaker FlatLoop(Sound? sound, float volume = 1) =>
+        new() { Sound = sound, Loops = true, PlaysWhenShown = true, Spatial = 0, Volume = volume };
 
     /// <summary>Plays <see cref="Sound"/> from its beginning.</summary>
     public void Play()

@@ -23,7 +23,7 @@ public sealed class DrivingRange
 
     public VehicleController Controller => Vehicle.Get<VehicleController>()!;
 
-    public float KilometresAnHour => Controller.Speed * 3.6f;
+    public float KilometresAnHour => Controller.Speed * Num.ToKilometresAnHour;
 
     /// <summary>Metres to the right of, above and ahead of the start.</summary>
     public Vector3 At(float right, float up, float ahead) => start.PointToWorld(new(right, up, ahead));

@@ -38,7 +38,8 @@ public sealed partial class Playthrough
         if (vehicle is not null || at is not null)
         {
             var point = Scene.All<Ppoint>().Find(point =>
-                (at is null || point.Node.Name == at) && (vehicle is null || point.vcList.Exists(offered => offered.Name == vehicle)));
+                (at is null || point.Node.Name == at)
+                    && (vehicle is null || point.vcList.Exists(offered => offered.Name == vehicle)));
             Expect(point is not null, $"a spawn point {at} offering {vehicle}").Click(point!.Node);
             if (vehicle is not null) Choose(point.vcSetUI!, vehicle);
         }
@@ -59,9 +60,11 @@ public sealed partial class Playthrough
     /// <summary>Moves the mouse until the view rests on a point.</summary>
     public Playthrough AimAt(Func<Vector3> point, float tolerance = 0.1f, float within = 10)
     {
+        const int TicksToSettle = 8;
         var steadyTicks = 0;
-        return Until(
-            () => steadyTicks >= 8, within, () => steadyTicks = NudgeAim(point()) < tolerance ? steadyTicks + 1 : 0, "a steady aim");
+        return Until(() => steadyTicks >= TicksToSettle, within, Nudge, "a steady aim");
+
+        void Nudge() => steadyTicks = NudgeAim(point()) < tolerance ? steadyTicks + 1 : 0;
     }
 
     /// <inheritdoc cref="AimAt(Func{Vector3}, float, float)"/>
@@ -84,7 +87,8 @@ public sealed partial class Playthrough
         vehicle.Position, near: 0, orUntil: () => Controller.InBtn?.IsActive == true || Controller.UseWP?.IsActive == true);
 
     /// <summary>Walks to the deployed vehicle and gets in.</summary>
-    public Playthrough Board() => WalkTo(DeployedVehicle).Press(Key.F).Wait(0.2f).Expect(!Player.Node.IsActive, "the soldier aboard");
+    public Playthrough Board() => WalkTo(DeployedVehicle).Press(Key.F).Wait(0.2f)
+        .Expect(!Player.Node.IsActive, "the soldier aboard");
 
     /// <summary>Holds W and steers the deployed vehicle with A and D until it has come close to a place.</summary>
     public Playthrough DriveTo(Vector3 place, float near, Action? eachTick = null)

@@ -2,7 +2,9 @@ using System.Runtime.CompilerServices;
 
 namespace Flagpoint.Playtest;
 
-/// <summary>The real game without a window, and a player's hands on it. This file has its start, its clock and its checks.</summary>
+/// <summary>
+/// The real game without a window, and a player's hands on it. This file has its start, its clock and its checks.
+/// </summary>
 public sealed partial class Playthrough(App app)
 {
     private static readonly string[] VehicleSwitches = [Settings.NoJets, Settings.NoHelicopters, Settings.NoArmour];
@@ -30,7 +32,8 @@ public sealed partial class Playthrough(App app)
     /// <param name="bots">Soldiers a side: 0, 5, 10, 20, 30 or 50.</param>
     /// <param name="settings">Further preferences, as the menu would have stored them.</param>
     public static Playthrough Battle(
-        int map, int side = Side.US, int bots = 0, bool aiVehicles = false, int? seed = null, params (string Key, int Value)[] settings)
+        int map, int side = Side.US, int bots = 0, bool aiVehicles = false, int? seed = null,
+        params (string Key, int Value)[] settings)
     {
         var app = new App(GameSetup.Options with { Seed = seed ?? Audience.Current.Seed });
         app.Prefs.Set(Settings.Team, side);

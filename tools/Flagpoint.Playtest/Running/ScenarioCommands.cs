@@ -17,7 +17,7 @@ public static class ScenarioCommands
 
     public static Command Run()
     {
-        var name = new Argument<string>("name") { Description = "A scenario, or all." };
+        var name = new Argument<string>("name") { Description = "A scenario of the list, or all.", HelpName = "name" };
         name.AcceptOnlyFromAmong(["all", .. Scenario.All.Select(scenario => scenario.Name)]);
         var seed = Cli.Seed();
         var shots = new Option<string>("--shots") { Description = "A folder for pictures of the moments that it marks." };

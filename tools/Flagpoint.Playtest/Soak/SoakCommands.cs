@@ -10,7 +10,10 @@ public static class SoakCommands
     public static Command Monkey()
     {
         var (seconds, seed) = (Cli.Number("--seconds", "How long it plays, in game time.", 600), Cli.Seed());
-        var command = new Command("monkey", "Presses, clicks and touches at random from the menu on, and checks invariants.") { seconds, seed };
+        var command = new Command("monkey", "Presses, clicks and touches at random from the menu on, and checks invariants.")
+        {
+            seconds, seed,
+        };
         command.SetAction(given =>
         {
             var game = Playthrough.Menu(options => options with { Seed = given.GetValue(seed), FailsOnError = false });
@@ -36,7 +39,8 @@ public static class SoakCommands
     {
         var minutes = Cli.Number("--minutes", "The length of the long battle.", 60);
         var battles = Cli.Number("--battles", "How many battles are loaded in a row.", 20);
-        var command = new Command("memory", "Checks that neither a long battle nor many battles make the heap grow.") { minutes, battles };
+        var command =
+            new Command("memory", "Checks that neither a long battle nor many battles make the heap grow.") { minutes, battles };
         command.SetAction(given =>
         {
             var (early, late) = OverALongBattle(given.GetValue(minutes));

@@ -16,7 +16,8 @@ public static class BattleScene
         BattleField.AddFlags(draft, layout);
         BattleField.AddBoundary(draft, layout);
         battle.defCamNode = BattleField.AddOverviewCamera(draft);
-        draft.Add("Pool").Add(new AirPoolManager { AI_Projectile = ShotTemplates.Tracer, Robot_Projectile = InfantryRounds.Bullet });
+        draft.Add("Pool")
+            .Add(new AirPoolManager { AI_Projectile = ShotTemplates.Tracer, Robot_Projectile = InfantryRounds.Bullet });
         draft.Add("Loadout").Add(new InventorMgr { PlayerObj = PlayerTemplates.Soldier });
         foreach (var spot in layout.AmmoBoxes) draft.Add(AmmoBoxes.Template, spot.Position, spot.Yaw);
         GroundWar.Add(draft, layout);

@@ -12,18 +12,15 @@ public static class BattleSky
 
         var day = battle.DayObj = draft.Add("Day");
         battle.Sun = day.AddChild("Sun", angles: mood.SunAngles).Add(new Sunlight { Color = mood.SunColor });
-        battle.MapEf = day.Add(Ambience(mood.DayAmbience));
+        battle.MapEf = day.Add(Speaker.FlatLoop(mood.DayAmbience, AmbienceVolume));
 
         var night = battle.NightObj = draft.Add(new Node("Night") { IsShown = false });
         night.AddChild("Moon", angles: new(38, mood.SunAngles.Y + 150, 0))
             .Add(new Sunlight { Color = Color.Hex(0x9DB4E8), Intensity = 0.2f, CastsShadows = false });
-        night.Add(Ambience(mood.NightAmbience));
+        night.Add(Speaker.FlatLoop(mood.NightAmbience, AmbienceVolume));
         mood.AddNightThings?.Invoke(night);
 
         var weather = draft.Add("Weather");
         weather.Add(new RainStatus { RainObj = weather.AddRain() });
     }
-
-    private static Speaker Ambience(Sound? sound) =>
-        new() { Sound = sound, Loops = true, PlaysWhenShown = true, Spatial = 0, Volume = AmbienceVolume };
 }

@@ -50,14 +50,7 @@ public static class TownTraffic
         root.Add(new BoxCollider(new(Width, 1.1f, 4.1f)) { Centre = Vec.Up * 0.45f, Surface = Surface.Metal });
         root.AddChild("Body", Vec.Down * OriginHeight).Add(new ModelView(body) { Heat = 0.6f });
         root.Add(new StaticHP { sType = StaticObjType.Ammo, HP = 150 });
-        root.Add(new Speaker
-        {
-            Sound = GroundSounds.CarEngine,
-            Loops = true,
-            PlaysWhenShown = true,
-            Volume = 0.3f,
-            SilentBeyond = 90,
-        });
+        root.Add(Speaker.Loop(GroundSounds.CarEngine, volume: 0.3f, silentBeyond: 90));
 
         var driver = root.Add(new CarAI
         {

@@ -17,7 +17,9 @@ public sealed record MapLayout
 
     public IReadOnlyList<AiVehicleSite> AiVehicles { get; init; } = [];
 
-    /// <summary>Trees that can be felled, crates that can be broken, and marked mines; each kind's template places them.</summary>
+    /// <summary>
+    /// Trees that can be felled, crates that can be broken, and marked mines; each kind's template places them.
+    /// </summary>
     public IReadOnlyList<Spot> FallingTrees { get; init; } = [];
 
     public Model FallingTreeLook { get; init; } = PlantModels.Lime.Model;

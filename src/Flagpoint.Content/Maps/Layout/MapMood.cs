@@ -17,7 +17,8 @@ public sealed record MapMood
 
     public Sky Night { get; init; } = new()
     {
-        Zenith = Color.Hex(0x050A1A), Horizon = Color.Hex(0x16223C), Clouds = Color.Hex(0x27324C), CloudCover = 0.2f, IsNight = true,
+        Zenith = Color.Hex(0x050A1A), Horizon = Color.Hex(0x16223C), Clouds = Color.Hex(0x27324C),
+        CloudCover = 0.2f, IsNight = true,
     };
 
     public Sky NightRain { get; init; } = new()

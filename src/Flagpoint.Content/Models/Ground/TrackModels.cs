@@ -69,5 +69,6 @@ internal static class TrackModels
         shape.At(at, (turn, 0, 0), wheel => wheel
             .Paint(wheel.Detail == 0 ? Livery.Rubber : livery.Dark).Rod((-0.24f, 0, 0), (0.24f, 0, 0), radius, 12)
             .Fine(s => s.Paint(livery.Dark).Rod((-0.26f, 0, 0), (0.26f, 0, 0), radius * 0.8f, 10)
-                .Paint(livery.Armour).Box((0, 0, 0), (0.56f, radius * 1.3f, 0.07f)).Box((0, 0, 0), (0.56f, 0.07f, radius * 1.3f))));
+                .Paint(livery.Armour).Box((0, 0, 0), (0.56f, radius * 1.3f, 0.07f))
+                .Box((0, 0, 0), (0.56f, 0.07f, radius * 1.3f))));
 }

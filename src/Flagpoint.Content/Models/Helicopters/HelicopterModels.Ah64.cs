@@ -17,7 +17,8 @@ public static partial class HelicopterModels
             .Mirror(side => side
                 .Paint(olive.Shaded(0.92f))
                 .At((0.68f, 0, 0), cheek => cheek.Loft(
-                    Slab(-1.6f, 0.1f, 0.95f, 1.4f), Slab(0.9f, 0.36f, 0.75f, 1.5f), Slab(3.3f, 0.34f, 0.8f, 1.5f), Slab(4.2f, 0.05f, 1.05f, 1.35f)))
+                    Slab(-1.6f, 0.1f, 0.95f, 1.4f), Slab(0.9f, 0.36f, 0.75f, 1.5f), Slab(3.3f, 0.34f, 0.8f, 1.5f),
+                    Slab(4.2f, 0.05f, 1.05f, 1.35f)))
                 .Paint(olive)
                 .Wing(new((0.5f, 1.78f, 0.75f), 1.35f, 0.22f), new((2.6f, 1.7f, 0.55f), 0.9f, 0.12f))
                 .Wing(new((0, 1.6f, -8.9f), 1, 0.12f), new((1.7f, 1.6f, -9), 0.75f, 0.07f))
@@ -37,7 +38,8 @@ public static partial class HelicopterModels
 
     private static void Ah64Canopy(Shape shape) => shape
         .Paint(Glass).Flat()
-        .Loft(Slab(1.28f, 0.57f, 1.9f, 3.03f, 0.7f), Slab(2.5f, 0.55f, 1.8f, 2.95f, 0.7f), Slab(3.55f, 0.5f, 1.7f, 2.5f, 0.7f), Slab(4.4f, 0.4f, 1.6f, 1.8f, 0.7f))
+        .Loft(Slab(1.28f, 0.57f, 1.9f, 3.03f, 0.7f), Slab(2.5f, 0.55f, 1.8f, 2.95f, 0.7f), Slab(3.55f, 0.5f, 1.7f, 2.5f, 0.7f),
+            Slab(4.4f, 0.4f, 1.6f, 1.8f, 0.7f))
         .Fine(near => near.Paint(0x3E4836).Mirror(side => side
             .Pipe(0.035f, [(0.41f, 3.04f, 1.28f), (0.39f, 2.96f, 2.5f), (0.36f, 2.51f, 3.55f), (0.29f, 1.81f, 4.4f)], 4)
             .Pipe(0.035f, [(0.57f, 2, 2.5f), (0.545f, 2.6f, 2.5f), (0.39f, 2.96f, 2.5f), (0, 2.96f, 2.5f)], 4)

@@ -14,7 +14,8 @@ public static partial class HelicopterModels
                 Slab(4.2f, 0.76f, 0.8f, 1.7f, 0.8f))
             .Wing(new((0, 2, -6.4f), 2.1f, 0.22f), new((0, 4, -7.6f), 0.95f, 0.1f))
             .Paint(slate.Shaded(0.7f))
-            .Loft(Section.Oval(4.15f, 1.52f, 0.94f, 1.25f, 0.4f), Section.Oval(5.1f, 1.1f, 0.68f, 1.2f, 0.2f), Section.Oval(5.7f, 0.5f, 0.32f, 1.15f), Section.Oval(5.85f, 0, 0, 1.15f))
+            .Loft(Section.Oval(4.15f, 1.52f, 0.94f, 1.25f, 0.4f), Section.Oval(5.1f, 1.1f, 0.68f, 1.2f, 0.2f),
+                Section.Oval(5.7f, 0.5f, 0.32f, 1.15f), Section.Oval(5.85f, 0, 0, 1.15f))
             .Paint(Dark).Cone((0, 2.9f, 0), (0, 5.15f, 0), 0.25f, 0.13f)
             .Fine(near => near.Around(3, (0, 1, 0), link => link.Rod((0.32f, 3, 0), (0.28f, 4.8f, 0), 0.025f, 4)))
             .Mirror(side => side
@@ -40,5 +41,6 @@ public static partial class HelicopterModels
         .Loft(Slab(1.98f, 0.8f, 1.6f, 2.6f, 0.72f), Slab(3.2f, 0.76f, 1.6f, 2.5f, 0.72f), Slab(4.15f, 0.62f, 1.5f, 1.74f, 0.72f))
         .Fine(near => near.Paint(0x363D41)
             .Pipe(0.05f, [(0, 2.6f, 1.98f), (0, 2.5f, 3.2f), (0, 1.74f, 4.15f)], 4)
-            .Mirror(side => side.Pipe(0.04f, [(0.77f, 1.78f, 3.2f), (0.745f, 2.23f, 3.2f), (0.55f, 2.5f, 3.2f), (0, 2.5f, 3.2f)], 4)));
+            .Mirror(side =>
+                side.Pipe(0.04f, [(0.77f, 1.78f, 3.2f), (0.745f, 2.23f, 3.2f), (0.55f, 2.5f, 3.2f), (0, 2.5f, 3.2f)], 4)));
 }

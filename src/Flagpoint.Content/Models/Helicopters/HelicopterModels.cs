@@ -3,7 +3,9 @@ namespace Flagpoint.Content;
 /// <summary>The three attack helicopters.</summary>
 public static partial class HelicopterModels
 {
-    /// <summary>Angular and slab-sided: a stepped canopy, boxy cheeks, engines on its shoulders and a radar over the rotor.</summary>
+    /// <summary>
+    /// Angular and slab-sided: a stepped canopy, boxy cheeks, engines on its shoulders and a radar over the rotor.
+    /// </summary>
     public static HelicopterModel Ah64 => field ??= new(Ah64Hull, Ah64Canopy)
     {
         MainRotor = new(new(0, 3.95f, 0), 7.3f, 4),

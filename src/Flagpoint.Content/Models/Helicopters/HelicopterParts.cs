@@ -21,7 +21,8 @@ public static class HelicopterParts
     {
         /// <summary>An engine pod with a dark intake and exhaust, along z.</summary>
         public Shape Nacelle(Paint paint, float x, float y, float front, float back, float radius) => shape
-            .Paint(paint).Lathe([(back, radius * 0.7f), (back + 0.7f, radius), (front - 0.4f, radius), (front, radius * 0.8f)], 10, x, y)
+            .Paint(paint)
+            .Lathe([(back, radius * 0.7f), (back + 0.7f, radius), (front - 0.4f, radius), (front, radius * 0.8f)], 10, x, y)
             .Fine(near => near
                 .Paint(Dark).Rod((x, y, front - 0.1f), (x, y, front + 0.02f), radius * 0.66f)
                 .Cone((x, y, back + 0.3f), (x + radius * 0.6f, y, back - 0.45f), radius * 0.62f, radius * 0.52f), 1);
@@ -46,14 +47,19 @@ public static class HelicopterParts
             near => near
                 .Paint(Paint.Metal(0x6C7174)).Rod(from, (x, radius, z), 0.065f, 6)
                 .Paint(0x18191A).Rod((x - radius * 0.33f, radius, z), (x + radius * 0.33f, radius, z), radius, 12)
-                .Fine(hub => hub.Paint(0x80868A).Rod((x - radius * 0.36f, radius, z), (x + radius * 0.36f, radius, z), radius * 0.45f)),
+                .Fine(hub => hub.Paint(0x80868A)
+                    .Rod((x - radius * 0.36f, radius, z), (x + radius * 0.36f, radius, z), radius * 0.45f)),
             1);
 
         /// <summary>A five-pointed star on the right side of the hull.</summary>
-        public Shape Star(Xyz centre, float radius, Paint paint) => shape.Fine(near => near.At(centre, star => star.Paint(paint).Side(
-            0.02f,
-            [.. Enumerable.Range(0, 10).Select(i => (Corner)(Num.Sin(i * 36) * Reach(i) * radius, Num.Cos(i * 36) * Reach(i) * radius))])));
+        public Shape Star(Xyz centre, float radius, Paint paint) =>
+            shape.Fine(near => near.At(centre, star => star.Paint(paint).Side(0.02f, StarOutline(radius))));
     }
 
-    private static float Reach(int starCorner) => starCorner % 2 == 0 ? 1 : 0.4f;
+    private static Corner[] StarOutline(float radius) =>
+    [
+        .. from corner in Enumerable.Range(0, 10)
+           let reach = corner % 2 == 0 ? 1 : 0.4f
+           select (Corner)(Num.Sin(corner * 36) * reach * radius, Num.Cos(corner * 36) * reach * radius),
+    ];
 }

@@ -11,17 +11,20 @@ public sealed class RotorModel(Vector3 hub, float radius, int blades)
 
     /// <summary>What the eye makes of the blades at full speed.</summary>
     public Model Blur => field ??= Shape.Levels(
-        shape => shape.Paint(new Paint(Color.Hex(0x15181A, 0.08f))).Cone((0, -0.01f, 0), (0, 0.01f, 0), radius, radius, DiscSides), 600);
+        shape => shape.Paint(new Paint(Color.Hex(0x15181A, 0.08f)))
+            .Cone((0, -0.01f, 0), (0, 0.01f, 0), radius, radius, DiscSides), 600);
 
     /// <summary>Shows it on a node: its blades, and its disc, which is hidden.</summary>
     public (Node Blades, Node Disc) AddTo(Node shaft) =>
         (shaft.AddChild("Blades").Add(new ModelView(Blades)).Node,
-            shaft.AddChild("Disc").Hidden().Add(new ModelView(Blur) { Blending = Blending.Translucent, CastsShadow = false }).Node);
+            shaft.AddChild("Disc").Hidden()
+                .Add(new ModelView(Blur) { Blending = Blending.Translucent, CastsShadow = false }).Node);
 
     private void Build(Shape shape)
     {
         var chord = 0.16f + radius * 0.05f;
-        shape.Fine(near => near.Paint(Paint.Metal(0x33373A)).Cone((0, -chord * 0.3f, 0), (0, chord * 0.3f, 0), chord, chord * 0.6f));
+        shape.Fine(
+            near => near.Paint(Paint.Metal(0x33373A)).Cone((0, -chord * 0.3f, 0), (0, chord * 0.3f, 0), chord, chord * 0.6f));
         shape.Around(blades, (0, 1, 0), blade => blade
             .Paint(0x1E2124).Box((radius * 0.55f, 0, 0), (radius * 0.86f, chord * 0.1f, chord))
             .Fine(near => near

@@ -5,7 +5,8 @@ public static class HelicopterDials
 {
     private const float Size = 84, Gap = 8, Bottom = 76, CornerScale = 0.72f;
 
-    private static Icon Needle => field ??= new Icon("needle", 100, 100).Fill("M47.5 58L49.3 12h1.4L52.5 58Z").Fill(Icon.Circle(50, 50, 4.5f));
+    private static Icon Needle => field ??= new Icon("needle", 100, 100).Fill("M47.5 58L49.3 12h1.4L52.5 58Z")
+        .Fill(Icon.Circle(50, 50, 4.5f));
 
     private static Icon ShortNeedle => field ??= new Icon("short needle", 100, 100).Fill("M46.5 54L50 26L53.5 54Z");
 
@@ -39,13 +40,17 @@ public static class HelicopterDials
         var airspeed = speed.Add(new Airspeed { Characteristics = pilot, Pointer = AddNeedle(speed, Needle) });
 
         var height = AddDial(row, -1, "dial_height", FullScale);
-        height.Add(new Altimeter { Controller = root, ThousandsPointer = AddNeedle(height, ShortNeedle), HunderdsPointer = AddNeedle(height, Needle) });
+        height.Add(new Altimeter
+        {
+            Controller = root, ThousandsPointer = AddNeedle(height, ShortNeedle), HunderdsPointer = AddNeedle(height, Needle),
+        });
 
         var attitude = AddDial(row, 0, null, null);
         var window = attitude.Centred("Window", Size * 0.72f, Size * 0.72f);
         window.Get<UiRect>()!.Clips = true;
         var horizon = window.Centred("Horizon", Size, Size).Picture(HorizonLine).Node.Get<UiRect>();
-        attitude.Add(new Attitude { Controller = root, BackgroundRect = horizon, ArrowRect = AddNeedle(attitude, RollPointer).Get<UiRect>() });
+        var arrow = AddNeedle(attitude, RollPointer).Get<UiRect>();
+        attitude.Add(new Attitude { Controller = root, BackgroundRect = horizon, ArrowRect = arrow });
         AddNeedle(attitude, Wings);
 
         var rpm = AddDial(row, 1, "dial_rpm", RpmScale);
@@ -68,8 +73,11 @@ public static class HelicopterDials
     private static Node AddNeedle(Node dial, Icon icon) => dial.Centred("Needle", Size, Size).Picture(icon, Theme.Accent).Node;
 
     /// <summary>Evenly spaced marks between two angles, clockwise from the top.</summary>
-    private static Icon Scale(string name, float from, float to, int marks) => new Icon(name, 100, 100).Stroke(
-        string.Concat(Enumerable.Range(0, marks).Select(mark => float.Lerp(from, to, mark / (marks - 1f))).Select(angle =>
-            $"M{50 + 38 * Num.Sin(angle):0.#} {50 - 38 * Num.Cos(angle):0.#}L{50 + 46 * Num.Sin(angle):0.#} {50 - 46 * Num.Cos(angle):0.#}")),
-        2.5f);
+    private static Icon Scale(string name, float from, float to, int marks)
+    {
+        var angles = Enumerable.Range(0, marks).Select(mark => float.Lerp(from, to, mark / (marks - 1f)));
+        return new Icon(name, 100, 100).Stroke(string.Concat(angles.Select(angle => $"M{At(38, angle)}L{At(46, angle)}")), 2.5f);
+
+        static string At(float radius, float angle) => $"{50 + radius * Num.Sin(angle):0.#} {50 - radius * Num.Cos(angle):0.#}";
+    }
 }

@@ -12,14 +12,7 @@ public static class LockMarkers
         battle.APCGroundLockUI = Marker(hud, "APC lock", Icon.Box(6, 10, 36, 28) + "M24 4V16M24 32V44");
 
         var warning = battle.BeLocked = hud.Readouts.Centred("Missile warning", 220, 40, y: 150).Hidden();
-        warning.Add(new Speaker
-        {
-            Sound = JetSounds.MissileWarning,
-            Loops = true,
-            PlaysWhenShown = true,
-            Spatial = 0,
-            Volume = 0.18f,
-        });
+        warning.Add(Speaker.FlatLoop(JetSounds.MissileWarning, volume: 0.18f));
         warning.Plate(Theme.Glass);
         warning.Inset("Title", 44, 12).Words("air_missile", Theme.Heading, color: Theme.Danger);
 

@@ -49,7 +49,8 @@ public static class NoticePanels
     }
 
     private static string KillerOf(MsgToolData? death) => death is null ? ""
-        : string.Format(kx_Localization.Text("hud_killer"), $"<b><color=#{death.scolor.HexRgb}>{death.sname}</color></b>", death.wp);
+        : string.Format(
+            kx_Localization.Text("hud_killer"), $"<b><color=#{death.scolor.HexRgb}>{death.sname}</color></b>", death.wp);
 
     /// <summary>A hidden band across the screen that fades out to both sides.</summary>
     private static Node Ribbon(this Node canvas, string name, float y, float height, Color color)

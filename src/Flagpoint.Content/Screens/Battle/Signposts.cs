@@ -1,6 +1,8 @@
 namespace Flagpoint.Content;
 
-/// <summary>Labels in the view for the two things that a player has to find: the fighting, and the vehicle he asked for.</summary>
+/// <summary>
+/// Labels in the view for the two things that a player has to find: the fighting, and the vehicle he asked for.
+/// </summary>
 public static class Signposts
 {
     private const float FlagNear = 35, VehicleNear = 7, VehicleForgotten = 150, VehicleHeight = 3.2f;
@@ -24,7 +26,8 @@ public static class Signposts
         var sign = hud.Sights.Centred("Signpost", 26, 26).Hidden();
         sign.Picture(Icons.Diamond, color).Shadowed();
         sign.Centred("Icon", 12, 12).Picture(icon, Theme.Ink);
-        sign.Rect("Unit", Anchor.Bottom, 17, -15, 14, 14).Text("m", Theme.Strong with { Size = 12 }, Anchor.Left, color).Shadowed();
+        sign.Rect("Unit", Anchor.Bottom, 17, -15, 14, 14)
+            .Text("m", Theme.Strong with { Size = 12 }, Anchor.Left, color).Shadowed();
         var pointer = sign.Centred("Pointer", 26, 26);
         pointer.Centred("Tip", 14, 14, y: 21).Picture(Icons.ChevronUp, color).Shadowed();
         hud.Sights.Add(new Signpost(sign, pointer, placeSeenFrom)

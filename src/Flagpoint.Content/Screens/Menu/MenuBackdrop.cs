@@ -21,7 +21,7 @@ public static class MenuBackdrop
         (draft.Atmosphere.FogColor, draft.Atmosphere.FogDistance) = (sky.Horizon, 2200);
         var sun = draft.Add("Sun", angles: new(21, 62, 0));
         sun.Add(new Sunlight { Color = Color.Hex(0xFFD9A0), Intensity = 1.2f });
-        sun.Add(new Speaker { Sound = AmbienceSounds.CoastDay, Loops = true, PlaysWhenShown = true, Spatial = 0, Volume = 0.3f });
+        sun.Add(Speaker.FlatLoop(AmbienceSounds.CoastDay, volume: 0.3f));
 
         var camera = draft.Add("Camera", Eye).Add(new Camera { FieldOfView = 40 }).Node;
         camera.Refreshes(() =>

@@ -74,7 +74,8 @@ public sealed class Synth
 
     /// <summary>Struck metal: overtones out of tune with each other, the higher dying sooner.</summary>
     public Wave Ring(float hertz, float seconds) =>
-        Tone(hertz).Decay(seconds) + Tone(hertz * 1.63f).Decay(seconds * 0.7f) * 0.7f + Tone(hertz * 2.71f).Decay(seconds * 0.4f) * 0.5f;
+        Tone(hertz).Decay(seconds) + Tone(hertz * 1.63f).Decay(seconds * 0.7f) * 0.7f
+            + Tone(hertz * 2.71f).Decay(seconds * 0.4f) * 0.5f;
 
     /// <summary>A short knock of noise around one pitch: latches, footfalls, triggers.</summary>
     public Wave Click(float hertz, float seconds = 0.03f) => Noise().BandPass(hertz, 2).Decay(seconds).Normalized(1);

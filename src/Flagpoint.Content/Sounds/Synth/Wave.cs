@@ -19,7 +19,8 @@ public sealed partial class Wave(float[] samples)
     public static int SamplesIn(float seconds) => (int)(seconds * Sound.SampleRate);
 
     /// <summary>A value that runs quickly, then ever more slowly, from one level to another.</summary>
-    public static Func<float, float> Slide(float from, float to, float over) => time => to + (from - to) * MathF.Exp(-Fall * time / over);
+    public static Func<float, float> Slide(float from, float to, float over) =>
+        time => to + (from - to) * MathF.Exp(-Fall * time / over);
 
     /// <summary>Replaces every sample by a function of itself and its time.</summary>
     public Wave Shape(Func<float, float, float> change)

@@ -42,14 +42,7 @@ public static class Explosions
 
         var flames = root.AddEffect(Effects.FireField, Vec.Down * Height);
         flames.Node.Add<GroundSeeker>();
-        flames.Node.Add(new Speaker
-        {
-            Sound = BlastSounds.Fire,
-            Loops = true,
-            PlaysWhenShown = true,
-            FullWithin = 60,
-            SilentBeyond = 400,
-        });
+        flames.Node.Add(Speaker.Loop(BlastSounds.Fire, fullWithin: 60, silentBeyond: 400));
     });
 
     private static Template Blast(BlastSize size, bool hurtsShooter = false) =>

@@ -124,14 +124,7 @@ public static class Munitions
     {
         var tail = Vec.Forward * model.Finest.Bounds.Min.Z;
         root.Add(new ModelView(model) { CastsShadow = false, Heat = 1 });
-        root.Add(new Speaker
-        {
-            Sound = ArmamentSounds.Motor,
-            Loops = true,
-            PlaysWhenShown = true,
-            Volume = 0.5f,
-            FullWithin = 15,
-        });
+        root.Add(Speaker.Loop(ArmamentSounds.Motor, volume: 0.5f, fullWithin: 15));
         root.AddEffect(Effects.RocketFlame, tail, scale: 1.6f);
         return root.AddEffect(smoke, tail).Node;
     }

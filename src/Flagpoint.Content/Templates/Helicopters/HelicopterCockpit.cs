@@ -8,7 +8,8 @@ public static class HelicopterCockpit
 
     private const float Line = 0.0022f;
 
-    private static Mesh Cross => field ??= Symbol(s => s.Around(4, (0, 0, 1), arm => arm.Box((0.018f, 0, 0), (0.02f, Line, Line))));
+    private static Mesh Cross => field ??=
+        Symbol(s => s.Around(4, (0, 0, 1), arm => arm.Box((0.018f, 0, 0), (0.02f, Line, Line))));
 
     private static Mesh FlightPath => field ??= Symbol(s => s
         .Tube((0, 0, 0), (0, 0, Line), 0.013f, 0.013f - Line, 14)

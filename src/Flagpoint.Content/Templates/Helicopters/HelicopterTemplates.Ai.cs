@@ -13,9 +13,13 @@ public static partial class HelicopterTemplates
         AddEngineSound(root, sheet.Rotor, isShown: true);
         AddDownwash(root);
 
-        WeaponLauncher[] slots = [AiRockets.At(root, model.RocketPod.OnBothSides()), Slots.AirToGround.At(root, model.MissileRack.OnBothSides())];
+        WeaponLauncher[] slots =
+            [AiRockets.At(root, model.RocketPod.OnBothSides()), Slots.AirToGround.At(root, model.MissileRack.OnBothSides())];
         Armament.Fit(root, forPlayer: false, slots);
-        root.Add(new HCAI { wps = [.. slots], TargetTag = [Tags.AirVehicles(enemy), Tags.GroundVehicles(enemy)], AirDistanceAttack = 350 });
+        root.Add(new HCAI
+        {
+            wps = [.. slots], TargetTag = [Tags.AirVehicles(enemy), Tags.GroundVehicles(enemy)], AirDistanceAttack = 350,
+        });
     });
 
     /// <summary>Flown by script; it circles the middle of the map.</summary>
@@ -23,15 +27,18 @@ public static partial class HelicopterTemplates
     {
         var (model, enemy) = (sheet.Model, Side.EnemyOf(sheet.Side));
         var airframe = BuildAirframe(root, sheet, forPlayer: false);
-        var main = airframe.Main.Shaft.Add(new RotorController { RotateAxis = RotorController.Axis.Y, RtEf = airframe.Main.Blur });
-        airframe.Second.Shaft.Add(new RotorController { Main = main, RotateAxis = model.IsCoaxial ? RotorController.Axis.Y : RotorController.Axis.X });
+        var main =
+            airframe.Main.Shaft.Add(new RotorController { RotateAxis = RotorController.Axis.Y, RtEf = airframe.Main.Blur });
+        var secondAxis = model.IsCoaxial ? RotorController.Axis.Y : RotorController.Axis.X;
+        airframe.Second.Shaft.Add(new RotorController { Main = main, RotateAxis = secondAxis });
         AddEngineSound(root, sheet.Rotor, isShown: true);
 
         root.Get<Body>()!.AngularDrag = 2;
         Armament.Fit(root, forPlayer: false, AiRockets.At(root, model.RocketPod.OnBothSides()));
         root.Add(new HelicopterFlightSystem
         {
-            TargetTag = [Tags.Fighter(enemy), Tags.GroundVehicles(enemy)], MainRT = main, SearchDistance = 450, AttackDistance = 180, RotationSpeed = 60,
+            TargetTag = [Tags.Fighter(enemy), Tags.GroundVehicles(enemy)], MainRT = main, SearchDistance = 450,
+            AttackDistance = 180, RotationSpeed = 60,
         });
     });
 }

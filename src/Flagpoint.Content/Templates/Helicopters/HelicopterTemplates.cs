@@ -30,7 +30,7 @@ public static partial class HelicopterTemplates
             jetGrass = airframe.Canopy,
             outEf = AddEngineSound(root, sheet.Rotor, isShown: false),
             insideEf = root.AddChild("Cabin sound").Hidden()
-                .Add(new Speaker { Sound = HelicopterSounds.Cabin, Loops = true, PlaysWhenShown = true, Spatial = 0, Volume = 0.5f }),
+                .Add(Speaker.FlatLoop(HelicopterSounds.Cabin, volume: 0.5f)),
         });
         Armament.Fit(
             root,
@@ -44,7 +44,8 @@ public static partial class HelicopterTemplates
     private static Airframe BuildAirframe(Node root, HelicopterSheet sheet, bool forPlayer)
     {
         var model = sheet.Model;
-        VehicleFittings.FitHitPoints(root, VType.Helicopter, sheet.Side, forPlayer, sheet.HitPoints, model.Exhaust with { X = 0 });
+        var engine = model.Exhaust with { X = 0 };
+        VehicleFittings.FitHitPoints(root, VType.Helicopter, sheet.Side, forPlayer, sheet.HitPoints, engine);
         root.Add(new ModelView(model.Hull) { Heat = 0.8f });
         root.Add(new Body { Mass = Mass, CentreOfMass = new(0, 1.4f, 0), Friction = 1.5f });
 
@@ -80,7 +81,7 @@ public static partial class HelicopterTemplates
     {
         var node = root.AddChild("Engine sound");
         node.Show(isShown);
-        return node.Add(new Speaker { Sound = rotor, Loops = true, PlaysWhenShown = true, FullWithin = 22, SilentBeyond = 900, Volume = 0.8f });
+        return node.Add(Speaker.Loop(rotor, volume: 0.8f, fullWithin: 22, silentBeyond: 900));
     }
 
     private static Node AddDownwash(Node root)

@@ -101,7 +101,7 @@ public static partial class InfantryRounds
     {
         var nozzle = new Vector3(0, 0, -0.6f);
         var flame = root.AddEffect(Effects.RocketFlame, nozzle, scale: 0.6f);
-        flame.Node.Add(new Speaker { Sound = InfantrySounds.RocketMotor, Loops = true, PlaysWhenShown = true, Volume = 0.6f });
+        flame.Node.Add(Speaker.Loop(InfantrySounds.RocketMotor, volume: 0.6f));
         return (flame, root.AddEffect(smoke, nozzle, scale: 0.6f));
     }
 

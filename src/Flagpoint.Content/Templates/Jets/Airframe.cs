@@ -72,7 +72,7 @@ public sealed class Airframe
             vehicleCameras = [chase, VehicleFittings.AddSightView(seat)],
             jetGrass = canopy,
             JetHUDObj = AircraftHud.Template,
-            insideEf = inside.Add(new Speaker { Sound = JetSounds.Cockpit, Loops = true, PlaysWhenShown = true, Spatial = 0 }),
+            insideEf = inside.Add(Speaker.FlatLoop(JetSounds.Cockpit)),
             outEf = FitEngine(),
             isUseTDcam = sheet.HasTopDownView,
             DVPoint = seat,
@@ -93,14 +93,8 @@ public sealed class Airframe
         }
 
         if (forPlayer) engine.Add<EngineNote>();
-        return engine.Add(new Speaker
-        {
-            Sound = sheet.HasAfterburner ? JetSounds.Roar : JetSounds.Whine,
-            Loops = true,
-            PlaysWhenShown = true,
-            FullWithin = 55,
-            SilentBeyond = 1800,
-        });
+        var note = sheet.HasAfterburner ? JetSounds.Roar : JetSounds.Whine;
+        return engine.Add(Speaker.Loop(note, fullWithin: 55, silentBeyond: 1800));
     }
 
     public WeaponController FitWeapons(IEnumerable<SlotSheet> slots) =>
@@ -136,7 +130,8 @@ public sealed class Airframe
     {
         var carriage = root.AddChild("Wheels");
         var noseShare = model.MainLeg.Z / (model.MainLeg.Z - model.NoseLeg.Z);
-        return [Add(model.NoseLeg, noseShare, 0.1f), .. model.MainLeg.OnBothSides().Select(top => Add(top, (1 - noseShare) / 2, 1))];
+        var mainShare = (1 - noseShare) / 2;
+        return [Add(model.NoseLeg, noseShare, 0.1f), .. model.MainLeg.OnBothSides().Select(top => Add(top, mainShare, 1))];
 
         Wheel Add(Vector3 top, float share, float sideGrip) => carriage
             .AddChild("Wheel", top with { Y = JetParts.WheelRadius })

@@ -70,10 +70,7 @@ public static class DroneTemplates
     {
         var engine = hull.AddChild("Engine", DroneModels.Mq9Hub).Hidden();
         engine.Add<EngineNote>();
-        return engine.Add(new Speaker
-        {
-            Sound = SpecialSounds.DroneEngine, Loops = true, PlaysWhenShown = true, FullWithin = fullWithin,
-        });
+        return engine.Add(Speaker.Loop(SpecialSounds.DroneEngine, fullWithin: fullWithin));
     }
 
     private static ACTurretController AddTurret(Node hull)

@@ -145,11 +145,8 @@ public static class GunshipTemplates
             gunship.LXJEfs.Add(disc);
         }
 
-        var engines = hull.AddChild("Engines").Add(new Speaker
-        {
-            Sound = SpecialSounds.Turboprops, Loops = true, PlaysWhenShown = true, Volume = 0, FullWithin = 70,
-            SilentBeyond = 1800,
-        });
+        var engines = hull.AddChild("Engines")
+            .Add(Speaker.Loop(SpecialSounds.Turboprops, volume: 0, fullWithin: 70, silentBeyond: 1800));
         engines.Node.Refreshes(() =>
         {
             var spin = gunship.Enabled && !gunship.Node.IsDead() ? gunship.tmpRtSpeed / AC130.FullSpin : 0;

@@ -17,10 +17,7 @@ public static class LoiteringTemplates
 
         var propeller = DroneTemplates.AddPropeller(root, DroneModels.LancetHub, scale: 0.2f);
         var motor = root.AddChild("Motor").Hidden();
-        motor.Add(new Speaker
-        {
-            Sound = SpecialSounds.ElectricMotor, Loops = true, PlaysWhenShown = true, Volume = 0.25f, FullWithin = 12,
-        });
+        motor.Add(Speaker.Loop(SpecialSounds.ElectricMotor, volume: 0.25f, fullWithin: 12));
         motor.Add(new Speaker { Sound = SpecialSounds.AirCatapult, PlaysWhenShown = true, FullWithin = 12 });
         root.Refreshes(() => motor.Show(propeller.Enabled));
 

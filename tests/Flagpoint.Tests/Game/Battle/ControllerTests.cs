@@ -28,7 +28,8 @@ public sealed class ControllerTests
     {
         var battle = Begin(new());
         battle.BuildKillMsg(killer, victim, killerSide, victimSide, 1);
-        Assert.Equal(rows, string.Join(", ", battle.AllScore.Select(row => $"{row.TeamUserName} {row.TeamUserKill}/{row.TeamUserDie}")));
+        Assert.Equal(
+            rows, string.Join(", ", battle.AllScore.Select(row => $"{row.TeamUserName} {row.TeamUserKill}/{row.TeamUserDie}")));
     }
 
     [Fact]
@@ -48,7 +49,8 @@ public sealed class ControllerTests
     public void TheDeadAndTheDestroyedLeaveTheTargetLists()
     {
         var battle = Begin(new());
-        var fighters = Enumerable.Range(0, 3).Select(number => app.Scene.Add($"Bot {number}").AddChild(new Node { Tag = Tags.RU })).ToList();
+        var fighters = Enumerable.Range(0, 3)
+            .Select(number => app.Scene.Add($"Bot {number}").AddChild(new Node { Tag = Tags.RU })).ToList();
         app.Run(1.1f);
         Assert.Equal(fighters, battle.us_target);
 

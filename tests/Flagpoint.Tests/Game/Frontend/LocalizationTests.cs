@@ -15,7 +15,8 @@ public sealed class LocalizationTests
     [Fact]
     public void EveryVehicleOnOfferHasARoleAndItsWeaponsHaveNames()
     {
-        var weapons = VehicleCatalog.All.SelectMany(entry => entry.Template.Build().AllBelow<WeaponLauncher>(includeHidden: true));
+        var weapons =
+            VehicleCatalog.All.SelectMany(entry => entry.Template.Build().AllBelow<WeaponLauncher>(includeHidden: true));
         var keys = VehicleCatalog.All.Select(entry => $"role_{entry.Template.Name}").Concat(weapons.Select(slot => slot.NameKey));
         Assert.Empty(keys.Except(Phrases.All.Select(phrase => phrase.Key)).ToList());
     }

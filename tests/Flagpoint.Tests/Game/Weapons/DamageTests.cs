@@ -78,7 +78,7 @@ public sealed class DamageTests
     public void AnAircraftThatHitsTheGroundFastCrashes(VType kind, float kilometresPerHour, int left)
     {
         var unit = Unit(kind);
-        unit.Node.Add(new Body { HasGravity = false }).Velocity = Vec.Down * kilometresPerHour / 3.6f;
+        unit.Node.Add(new Body { HasGravity = false }).Velocity = Vec.Down * kilometresPerHour / Num.ToKilometresAnHour;
         field.App.Run(1);
         Assert.Equal(left, unit.HP);
     }

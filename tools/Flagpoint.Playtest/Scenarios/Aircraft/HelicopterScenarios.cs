@@ -7,7 +7,8 @@ public static class HelicopterScenarios
     {
         foreach (var sheet in HelicopterSheets.All)
         {
-            var game = Playthrough.Battle(map: 1, sheet.Side).Deploy(sheet.Name).Note(sheet.Name).Shot($"{sheet.Name}-parked").Board();
+            var game = Playthrough.Battle(map: 1, sheet.Side).Deploy(sheet.Name).Note(sheet.Name)
+                .Shot($"{sheet.Name}-parked").Board();
             var helicopter = game.DeployedVehicle;
             var (body, record) = (helicopter.Get<Body>()!, helicopter.Get<DamageManager>()!);
             var (pad, since) = (helicopter.Position, game.Now);
@@ -21,14 +22,16 @@ public static class HelicopterScenarios
             game.For(10, () => strayed = MathF.Max(strayed, helicopter.Position.DistanceTo(spot)))
                 .Measure("hands-off hover strays, m", strayed, max: 15).Shot($"{sheet.Name}-hover");
 
-            game.Down(Key.W).Until(() => body.Velocity.Flat().Length() > 25, within: 25, () => SeekClimb(game, body, 1)).Press(Key.C);
+            game.Down(Key.W)
+                .Until(() => body.Velocity.Flat().Length() > 25, within: 25, () => SeekClimb(game, body, 1)).Press(Key.C);
             FireEverySlot(game, helicopter, sheet.Name);
             game.Press(Key.C).Up(Key.W);
 
             FlyTo(game, body, pad);
             game.Until(() => helicopter.Position.Y < pad.Y + 0.5f, within: 60, () => SeekClimb(game, body, -2.5f));
             SetThrottle(game, 0);
-            game.Wait(2).Press(Key.F).Expect(game.Player.Node.IsActive && record.HP == record.HPmax, "a soft landing, and the pilot out");
+            game.Wait(2).Press(Key.F)
+                .Expect(game.Player.Node.IsActive && record.HP == record.HPmax, "a soft landing, and the pilot out");
 
             var parked = helicopter.Position;
             game.Hold(Key.W, 3).Wait(3).Measure("moved when left, m", helicopter.Position.DistanceTo(parked), max: 0.3f)
@@ -55,7 +58,8 @@ public static class HelicopterScenarios
             var turn = Offset().Length() > 30 ? Num.AngleBetween(body.Node.Angles.Y, Offset().Heading()) : 0;
             var wanted = Rot.Yaw(-body.Node.Angles.Y) * ((Offset() * 0.12f).Limited(18) - body.Velocity);
             game.Set(Key.E, turn > 20).Set(Key.Q, turn < -20)
-                .Set(Key.W, wanted.Z > 0.6f).Set(Key.S, wanted.Z < -0.6f).Set(Key.D, wanted.X > 0.6f).Set(Key.A, wanted.X < -0.6f);
+                .Set(Key.W, wanted.Z > 0.6f).Set(Key.S, wanted.Z < -0.6f)
+                .Set(Key.D, wanted.X > 0.6f).Set(Key.A, wanted.X < -0.6f);
             SeekClimb(game, body, (place.Y + 45 - body.Node.Position.Y) * 0.1f);
         });
         game.Up(Key.W, Key.A, Key.S, Key.D, Key.Q, Key.E);

@@ -35,7 +35,8 @@ public static class BattleScenarios
         game.StandAt(edge.X - outward.X * 2, edge.Z - outward.Z * 2).Expect(!battle.WallInfoUI!.IsActive);
 
         game.WalkTo(edge + outward * 3).Until(() => game.Shows("3s"), within: 8).Shot("countdown");
-        game.WalkTo(edge - outward * 2).Expect(!battle.WallInfoUI.IsActive, "the countdown stopped").Wait(11).Expect(player.MyHP == 100);
+        game.WalkTo(edge - outward * 2).Expect(!battle.WallInfoUI.IsActive, "the countdown stopped")
+            .Wait(11).Expect(player.MyHP == 100);
 
         game.WalkTo(edge + outward * 3, orUntil: () => battle.WallInfoUI.IsActive).Hold(Key.W, 0.5f);
         var since = game.Now;
@@ -44,7 +45,8 @@ public static class BattleScenarios
             .Expect(battle.AllScore.Count == 0 && !battle.WallInfoUI.IsActive, "nobody blamed, and the warning gone");
     }
 
-    [Scenario("battle-end", "The limit is reached: banner, board, stopped time, the menu, and a second battle that starts clean.")]
+    [Scenario(
+        "battle-end", "The limit is reached: banner, board, stopped time, the menu, and a second battle that starts clean.")]
     public static void BattleEnd()
     {
         var game = Playthrough.Battle(map: 1).Deploy();
@@ -61,14 +63,17 @@ public static class BattleScenarios
         battle.BuildKillMsg("Player_Tank", "Red 2", Side.US, Side.RU, 1);
         game.Wait(2.5f).Shot("board")
             .Expect(battle.LeftWinUI!.IsActive && !battle.RightWinUI!.IsActive, "US to win by its flag")
-            .Expect(battle.BlueList!.Children.Count == 55 && battle.BlueTmp.Exists(row => row is { TeamUserName: "Player", TeamUserKill: 1 }))
+            .Expect(battle.BlueList!.Children.Count == 55
+                && battle.BlueTmp.Exists(row => row is { TeamUserName: "Player", TeamUserKill: 1 }))
             .Expect(game.App.Time.Scale == 0 && game.App.Audio.IsPaused);
 
         battle.OnPauseClick();
         battle.OnPauseClick();
-        game.Expect(game.App.Time.Scale == 0, "time to stay stopped").Press(Key.Enter).Until(() => game.Scene.Number == 0, within: 1).Wait(0.5f);
+        game.Expect(game.App.Time.Scale == 0, "time to stay stopped").Press(Key.Enter)
+            .Until(() => game.Scene.Number == 0, within: 1).Wait(0.5f);
         game.Expect(game.App.Time.Scale == 1 && !game.App.Audio.IsPaused).StartBattle(map: 1).Deploy()
-            .Expect(game.Controller is { GameIsEnd: false, AllScore.Count: 0, MyD: 0 } && game.Scene.All<PlayerController>().Count == 1);
+            .Expect(game.Controller is { GameIsEnd: false, AllScore.Count: 0, MyD: 0 }
+                && game.Scene.All<PlayerController>().Count == 1);
     }
 
     /// <summary>The flattest dry place on the four sides of the boundary.</summary>

@@ -23,7 +23,8 @@ public static class NewcomerScenarios
         game.AimAt(game.Eye.Position + Vec.Up + Vec.Forward).Hold(Key.MouseLeft, 3.5f).Expect(game.Shows("reload with R"));
         game.Press(Key.R).Wait(0.2f).Expect(!game.Shows("reload with R"));
 
-        game.WithoutDog().StandAt(flag.X + 8, flag.Z + 8).Until(() => game.Player.Node.IsDead(), within: 240).Wait(1).Shot("killed");
+        game.WithoutDog().StandAt(flag.X + 8, flag.Z + 8)
+            .Until(() => game.Player.Node.IsDead(), within: 240).Wait(1).Shot("killed");
         game.Expect(game.Shows($"{game.Controller.PlayersDeath!.sname}</color></b> · {game.Controller.PlayersDeath.wp}"));
     }
 

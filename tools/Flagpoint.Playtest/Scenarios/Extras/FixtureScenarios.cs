@@ -17,7 +17,8 @@ public static class FixtureScenarios
         pilot.TakeOff();
         pilot.LetGo();
         game.Press(Key.C).Wait(0.3f).Press(Key.Minus).Press(Key.Minus).Press(Key.Minus).Press(Key.Plus)
-            .Measure("scale of the HUD", game.Scene.First<HudAdvancedScript>()!.Node.Descendant("Panel")!.LocalScale.X, 0.75f, 0.75f)
+            .Measure(
+                "scale of the HUD", game.Scene.First<HudAdvancedScript>()!.Node.Descendant("Panel")!.LocalScale.X, 0.75f, 0.75f)
             .Down(Key.Delete).Press(Key.N).Up(Key.Delete)
             .Expect(game.Shows("Current FPS") && game.Eye.Get<NightVisionEffect>() is { Enabled: false }, "no night vision");
 

@@ -94,7 +94,8 @@ public static class GroundScenarios
     {
         var range = new DrivingRange("T-90", Side.RU);
         var game = range.Game;
-        var (crate, tree) = (Breakables.Crate.Spawn(range.At(9, 0, 40)), Breakables.Tree(PlantModels.Lime.Model).Spawn(range.At(0.5f, 0, 50)));
+        var crate = Breakables.Crate.Spawn(range.At(9, 0, 40));
+        var tree = Breakables.Tree(PlantModels.Lime.Model).Spawn(range.At(0.5f, 0, 50));
         var boxes = game.Scene.All<AmmoBox>().Count;
         game.Press(Key.C).Press(Key.R).AimAt(crate.Position + Vec.Up / 2).Hold(Key.MouseLeft, 1).Press(Key.C)
             .Expect(crate.IsDead() && game.Scene.All<AmmoBox>().Count == boxes + 1, "ammunition spilt from the crate");

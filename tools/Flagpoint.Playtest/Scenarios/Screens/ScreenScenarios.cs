@@ -40,7 +40,8 @@ public static class ScreenScenarios
         Inspect(game.Press(Key.Escape), "pause");
         game.Click(battle.SensitivitySlider!.Placement.At(new(0.79f, 0.5f))).Expect(game.Shows("80%"));
         game.Expect(battle.Sensitivity == 8 && game.App.Prefs.Float(Settings.Sensitivity) == 80);
-        game.Click("Give up").Wait(1).Expect(game.Shows(kx_Localization.Text("hud_dead").ToUpperInvariant())).Shot("death").Deploy();
+        game.Click("Give up").Wait(1)
+            .Expect(game.Shows(kx_Localization.Text("hud_dead").ToUpperInvariant())).Shot("death").Deploy();
 
         for (var fighter = 0; fighter < 2 * 60; fighter++)
         {

@@ -12,7 +12,7 @@ public sealed class DrivingTests(Xunit.Abstractions.ITestOutputHelper output)
     {
         var (app, vehicle) = Drive(name, slope: 0, throttle: 1);
         app.Run(16);
-        var (speed, heading, turned, lean) = (vehicle.Speed * 3.6f, vehicle.Node.Angles.Y, 0f, 0f);
+        var (speed, heading, turned, lean) = (vehicle.Speed * Num.ToKilometresAnHour, vehicle.Node.Angles.Y, 0f, 0f);
         vehicle.input.Horizontal = VehicleController.StickSteering;
         for (var tick = 0; tick < 8 * Clock.TicksPerSecond; tick++)
         {
@@ -22,7 +22,8 @@ public sealed class DrivingTests(Xunit.Abstractions.ITestOutputHelper output)
         }
 
         output.WriteLine(
-            $"{name}: {speed:0} km/h; turns {turned / 8:0} degrees a second at {vehicle.Speed * 3.6f:0} km/h, leaning {lean:0.0}");
+            $"{name}: {speed:0} km/h; turns {turned / 8:0} degrees a second "
+            + $"at {vehicle.Speed * Num.ToKilometresAnHour:0} km/h, leaning {lean:0.0}");
         Assert.True(speed >= vehicle.dgCtr!.vType switch { VType.Car => 80, VType.APC => 60, _ => 40 });
         Assert.InRange(turned / 8, 15, 70);
         Assert.InRange(lean, 0, 10);
@@ -34,7 +35,7 @@ public sealed class DrivingTests(Xunit.Abstractions.ITestOutputHelper output)
     {
         var (app, vehicle) = Drive(name, slope: 20, AiThrottle);
         app.Run(10);
-        output.WriteLine($"{name}: climbs at {vehicle.forwardVelocity * 3.6f:0} km/h");
+        output.WriteLine($"{name}: climbs at {vehicle.forwardVelocity * Num.ToKilometresAnHour:0} km/h");
         Assert.True(vehicle.forwardVelocity > 3);
     }
 
