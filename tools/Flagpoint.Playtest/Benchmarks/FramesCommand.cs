@@ -14,23 +14,28 @@ public static class FramesCommand
     /// <summary>By then both sides have reached the central flag.</summary>
     private const float ApproachSeconds = 35;
 
+    private const int PlentyOfHitPoints = 10_000;
+    private const float OrbitDegreesPerSecond = 27;
+
     private static readonly Vector2 MouseMotion = new(4, 0);
+    private static readonly Vector3 Orbit = new(0, 90, 160);
 
     public static Command Create()
     {
         var (map, seed) = (Cli.Number("--map", "The map's number.", 1), Cli.Seed());
         var bots = Cli.Number("--bots", "Soldiers a side; with 0 no AI takes part.", 50);
         var night = new Option<bool>("--night") { Description = "By night and in rain." };
+        var air = new Option<bool>("--air") { Description = "From a helicopter that circles over the fight." };
         var command = new Command("frames", "Draws a 50-a-side battle from the player's eyes at 1280x720, with shadows.")
         {
-            map, bots, seed, night,
+            map, bots, seed, night, air,
         };
-        command.SetAction(given =>
-            Measure(given.GetValue(map), given.GetValue(bots), given.GetValue(seed), given.GetValue(night) ? 1 : 0));
+        command.SetAction(given => Measure(
+            given.GetValue(map), given.GetValue(bots), given.GetValue(seed), given.GetValue(night) ? 1 : 0, given.GetValue(air)));
         return command;
     }
 
-    private static int Measure(int map, int bots, int seed, int night)
+    private static int Measure(int map, int bots, int seed, int night, bool fromTheAir)
     {
         // The menu comes first, as in play: by the time a map is chosen, the driver has its shaders.
         using var photographer = new Photographer();
@@ -45,16 +50,17 @@ public static class FramesCommand
         var loadSeconds = loading.Elapsed.TotalSeconds;
 
         Task.WaitAll(Warmer.WarmCode(), Warmer.Warm(game.Scene));
-        TakePosition(game);
+        var eachTick = fromTheAir ? TakeOff(game) : TakePosition(game);
 
         var cpuBefore = Environment.CpuUsage.TotalTime;
-        var frames = Enumerable.Range(0, Frames).Select(_ => Time(game, photographer)).ToList();
+        var frames = Enumerable.Range(0, Frames).Select(_ => Time(game, eachTick, photographer)).ToList();
         var milliseconds = frames.Select(frame => frame.Milliseconds).Order().ToList();
         var triangles = frames.Select(frame => frame.Triangles).Order().ToList();
         return Cli.Report(new
         {
             FrameMsMedian = Math.Round(milliseconds[Frames / 2], 1),
             FrameMsP99 = Math.Round(milliseconds[Frames * 99 / 100], 1),
+            FrameMsWorst = Math.Round(milliseconds[^1], 1),
             CpuMsPerFrame = Math.Round((Environment.CpuUsage.TotalTime - cpuBefore).TotalMilliseconds / Frames, 1),
             Triangles = triangles[Frames / 2],
             TrianglesMost = triangles[^1],
@@ -63,24 +69,45 @@ public static class FramesCommand
         });
     }
 
-    private static void TakePosition(Playthrough game)
+    /// <returns>What the player does before every tick.</returns>
+    private static Action TakePosition(Playthrough game)
     {
-        if (game.Scene.First<qf_FlagPointMode>() is not { } centralFlag)
+        if (game.Scene.First<qf_FlagPointMode>()?.Node.Position is { } centralFlag)
+        {
+            game.Wait(ApproachSeconds).Deploy().StandAt(centralFlag.X + 3, centralFlag.Z - 3);
+        }
+        else
         {
             game.Deploy().For(ApproachSeconds / 3, () => KeepAlive(game));
-            return;
         }
 
-        game.Wait(ApproachSeconds).Deploy().StandAt(centralFlag.Node.Position.X + 3, centralFlag.Node.Position.Z - 3);
+        return () => KeepAlive(game).MoveMouse(MouseMotion);
     }
 
-    private static (double Milliseconds, int Triangles) Time(Playthrough game, Photographer photographer)
+    /// <summary>Staging: the helicopter is carried round the central flag, nose toward it.</summary>
+    private static Action TakeOff(Playthrough game)
+    {
+        var craft = game.Wait(ApproachSeconds).Deploy(vehicle: "AH-64").Board().DeployedVehicle;
+        var centralFlag = game.Scene.First<qf_FlagPointMode>()!.Node.Position;
+        craft.Get<Body>()!.IsKinematic = true;
+        game.For(2, Circle);
+        return Circle;
+
+        void Circle()
+        {
+            craft.Get<DamageManager>()!.HP = PlentyOfHitPoints;
+            craft.Position = centralFlag + Rot.Yaw(game.App.Time.Now * OrbitDegreesPerSecond) * Orbit;
+            craft.Face(centralFlag + Vec.Up * Orbit.Y / 2);
+        }
+    }
+
+    private static (double Milliseconds, int Triangles) Time(Playthrough game, Action eachTick, Photographer photographer)
     {
         var start = Stopwatch.GetTimestamp();
         for (var tick = 0; tick < TicksPerFrame; tick++)
         {
-            KeepAlive(game);
-            game.MoveMouse(MouseMotion).Tick();
+            eachTick();
+            game.Tick();
         }
 
         photographer.Draw(game.App);
@@ -88,5 +115,9 @@ public static class FramesCommand
     }
 
     /// <summary>Staging: a dead player would be timing the deploy map.</summary>
-    private static void KeepAlive(Playthrough game) => game.Player.MyHP = 10_000;
+    private static Playthrough KeepAlive(Playthrough game)
+    {
+        game.Player.MyHP = PlentyOfHitPoints;
+        return game;
+    }
 }
