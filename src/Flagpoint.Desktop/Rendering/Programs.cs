@@ -23,6 +23,8 @@ internal sealed class Programs(GL gl, Quality quality)
 
     public ShaderProgram Finish => field ??= Load("finish.glsl");
 
+    public ShaderProgram ThermalFinish => field ??= Load("finish.glsl", "THERMAL");
+
     private ShaderProgram Load(string file, params string[] switches)
     {
         var program = new ShaderProgram(gl, file, quality.IsSoftware ? [.. switches, "SOFTWARE"] : switches).Use();

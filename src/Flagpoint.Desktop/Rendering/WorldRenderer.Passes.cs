@@ -107,7 +107,7 @@ internal sealed partial class WorldRenderer
         gl.Disable(EnableCap.Blend);
         gl.Offer(0, scratch.Texture);
 
-        var finish = programs.Finish.Use();
+        var finish = (view.IsThermal ? programs.ThermalFinish : programs.Finish).Use();
         finish.Set("nightVision", view.NightVision is { } tint ? new Vector4(Lighting.Rgb(tint), 1) : Vector4.Zero);
         finish.Set("vignette", view.IsParallel ? 0 : view.NightVision is null ? 0.14f : 0.6f);
         DrawWithoutMesh(3);

@@ -50,7 +50,9 @@ float heatAround()
 void main()
 {
     vec3 seen = drafted();
-    if (thermal > 0.0) seen = max(seen, heatAround());
+#ifdef THERMAL
+    seen = max(seen, heatAround());
+#endif
 
     vec3 hiss = fract((gl_FragCoord.xyx + fract(time * 7.3) * 500.0) * 0.1031);
     hiss += dot(hiss, hiss.yzx + 33.33);
