@@ -6,13 +6,15 @@ public static partial class Phrases
     private static Phrase[] Advice =>
     [
         new("deploy_briefing", "You fight for {0}. The first side to {1} kills ends the battle.", "你为 {0} 而战。一方击杀数达到 {1} 时战斗结束。"),
-        new("hint_front_us", "The fighting is at the white flag. Your friends are blue; shoot the red.", "战斗在白旗处进行。蓝色是友军，红色是敌军。"),
-        new("hint_front_ru", "The fighting is at the white flag. Your friends are red; shoot the blue.", "战斗在白旗处进行。红色是友军，蓝色是敌军。"),
+        new("hint_front_us", "The fighting is at the white flag. Blue triangles are friends, red diamonds foes.",
+            "战斗在白旗处进行。蓝色三角是友军，红色菱形是敌军。"),
+        new("hint_front_ru", "The fighting is at the white flag. Red diamonds are friends, blue triangles foes.",
+            "战斗在白旗处进行。红色菱形是友军，蓝色三角是敌军。"),
         new("hint_reload", "The magazine is empty: reload with R", "弹匣已空：按 R 换弹"),
         new("hint_no_ammunition", "Out of ammunition: change weapon, or stand at an ammunition box", "弹药耗尽：更换武器，或站到弹药箱旁补给"),
         new("hint_gunner_sight", "Change to the gunner's sight (C) to aim the turret", "切换到炮手视角（C）以转动炮塔"),
         new("hint_jet", "Hold Shift for full throttle, gather speed, then pull up with S", "按住 Shift 加满油门，加速后按 S 拉起"),
-        new("hint_helicopter", "Hold Shift to lift off, Ctrl to sink; W tilts you forward", "按住 Shift 起飞，Ctrl 下降；W 向前倾斜"),
+        new("hint_helicopter", "Hold Shift until you lift off; Ctrl sinks, W tilts forward", "按住 Shift 直到离地，Ctrl 下降；W 向前倾斜"),
         new("hint_gunship", "It flies itself. Change to the gun camera (C) to aim", "飞机自动飞行，切换到火炮摄像机（C）进行瞄准"),
         new("hint_drone", "Take off with Shift and S, climb, then change to the weapon camera (T)",
             "用 Shift 和 S 起飞，爬升后切换到武器摄像机（T）"),

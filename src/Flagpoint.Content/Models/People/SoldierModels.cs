@@ -76,9 +76,15 @@ public sealed class SoldierModels(Uniform uniform, Headgear headgear, int skin)
     public Model Marker { get; } =
         new([.. new float[] { 9, 20, 40, 70, 110, 170, 260 }.Select(upTo => (Pointer(uniform, upTo), upTo))]);
 
-    private static Mesh Pointer(Uniform uniform, float distance) =>
-        new Shape().Paint(new Paint(Color.Hex(uniform.Badge).Shaded(1.5f), Glow: 1))
-            .Lathe(default, Vec.Up, [(0, 0), (distance * 0.0105f, distance * 0.007f)], sides: 4);
+    /// <summary>A triangle for one side and a diamond for the other, as night vision shows no colour.</summary>
+    private static Mesh Pointer(Uniform uniform, float distance)
+    {
+        var size = distance * 0.007f;
+        var shape = new Shape().Paint(new Paint(Color.Hex(uniform.Badge).Shaded(1.5f), Glow: 1));
+        return uniform.Badge == Uniform.Us.Badge
+            ? shape.Lathe(default, Vec.Up, [(0, 0), (1.5f * size, size)], sides: 4)
+            : shape.Lathe(default, Vec.Up, [(0, 0), (size, 0.85f * size), (2 * size, 0)], sides: 4);
+    }
 
     private static Model Trinket(Action<Shape> recipe) => Shape.Levels(recipe, Anatomy.CloseUp, 30);
 

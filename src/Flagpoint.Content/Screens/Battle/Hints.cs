@@ -23,7 +23,7 @@ public static class Hints
         yield return new("hint_reload", () => EmptyWeapon()?.GetAutomaticallyReloadOnEmpty() == false) { SecondsLeft = Always };
         yield return new("hint_gunner_sight", () => battle.TankCtrUI!.IsShown && !IsInSight());
         yield return new("hint_jet", () => Flies(VType.Jet) && !IsAirborne());
-        yield return new("hint_helicopter", () => Flies(VType.Helicopter) && !IsAirborne());
+        yield return new("hint_helicopter", () => Flies(VType.Helicopter) && !IsAirborne() && !IsInSight());
         yield return new("hint_cockpit", () => battle.JetCtrUI!.IsShown && IsAirborne() && !IsInSight());
         yield return new("hint_gunship", () => battle.HUDUI!.IsActive);
         yield return new("hint_drone", () => battle.MQDVUI!.IsActive);

@@ -52,8 +52,8 @@ public static class Signposts
 
         protected override void OnLate()
         {
-            if (Camera.Main is not { } camera || kx_TouchHelper.Instance?.playerCtr?.Node.IsDead() != false
-                || placeSeenFrom(camera.Node.Position) is not { } place)
+            var isAlive = kx_TouchHelper.Instance is { MyDie.IsShown: false, playerCtr.Node: { } soldier } && !soldier.IsDead();
+            if (!isAlive || Camera.Main is not { } camera || placeSeenFrom(camera.Node.Position) is not { } place)
             {
                 sign.Hide();
                 return;
