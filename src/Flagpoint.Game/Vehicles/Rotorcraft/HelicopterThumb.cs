@@ -18,6 +18,9 @@ public sealed class HelicopterThumb : BattleComponent
     /// <summary>In rad/s: the rudder is eased off above the one, and a turn is stopped down to the other.</summary>
     private const float FastestYaw = 0.8f, SlowestYaw = 0.012f;
 
+    /// <summary>In m/s: while it climbs or sinks faster, the throttle's keys stop at the hover.</summary>
+    private const float SlowestClimb = 1;
+
     private HelicopterController pilot = null!;
     private bool wasSteering;
 
@@ -30,6 +33,8 @@ public sealed class HelicopterThumb : BattleComponent
         Steer(pilot.isPlayer && !Input.UsesTouch);
         if (!wasSteering) return;
 
+        // Standing on the ground, a held key must run on past the hover and lift off.
+        SetDetent(MathF.Abs(pilot.rig.Velocity.Y) > SlowestClimb ? pilot.HoverThrottle : null);
         var wanted = Num.Axis(Input.IsDown(Key.Q), Input.IsDown(Key.E)) * FastestYaw;
         var error = wanted - Spin.Y;
         Battle?.Horizontal = MathF.Abs(error) < SlowestYaw ? 0 : Num.Sign(error);
@@ -43,7 +48,10 @@ public sealed class HelicopterThumb : BattleComponent
         wasSteering = isSteering;
         StickKeys.Instance?.Assist = isSteering ? StickFor : null;
         Battle?.Horizontal = 0;
+        SetDetent(null);
     }
+
+    private static void SetDetent(float? throttle) => Battle?.JSlider?.Get<SliderKeys>()?.Detent = throttle;
 
     private Vector2 StickFor(Vector2 keys)
     {

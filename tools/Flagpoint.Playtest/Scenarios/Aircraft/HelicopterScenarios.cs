@@ -15,6 +15,7 @@ public static class HelicopterScenarios
 
             game.Down(Key.Shift).Until(() => helicopter.Position.Y > pad.Y + 30, within: 25).Up(Key.Shift)
                 .Measure("seconds to 30 m", game.Now - since);
+            game.Hold(Key.Ctrl, 2).Expect(game.Controller.Vertical == helicopter.Get<HC>()!.HoverThrottle, "a stop at the hover");
             game.For(12, () => SeekClimb(game, body, 0));
 
             var (spot, strayed) = (helicopter.Position, 0f);
