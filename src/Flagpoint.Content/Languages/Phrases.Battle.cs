@@ -27,7 +27,6 @@ public static partial class Phrases
         new("hud_dead", "Killed in action", "你已阵亡"),
         new("hud_killer", "by {0} · {1}", "击杀者：{0} · {1}"),
         new("hud_throttle", "Throttle", "油门"),
-        new("hud_zoom", "Zoom", "变焦"),
         new("pause_title", "Paused", "已暂停"),
         new("pause_resume", "Resume", "继续战斗"),
         new("pause_give_up", "Give up", "放弃并重生"),

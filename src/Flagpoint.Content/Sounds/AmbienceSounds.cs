@@ -18,8 +18,8 @@ public static class AmbienceSounds
             Wind(s, 380) + (s.Tone(55) + s.Tone(58.25f)) * 0.1f + s.Ring(190, 1.6f).At(4.2f).Reverb(1.5f) * 0.14f, 0.35f);
 
     public static Sound Rain => field ??= Synth.Loop("rain", 5, s =>
-        s.Noise().BandPass(3200, 0.5f).Normalized(0.5f) + s.Noise().LowPass(500)
-            .Normalized(0.3f) + Drops(s, 400, 2600) * 0.6f, 0.45f);
+        s.Noise().BandPass(3200, 0.5f).Normalized(0.5f)
+            + s.Noise().LowPass(500).Normalized(0.3f) + Drops(s, 400, 2600) * 0.6f, 0.45f);
 
     public static Sound RainOnMetal => field ??=
         Synth.Loop("rain on metal", 3, s => Drops(s, 60, 1300) + Drops(s, 25, 620), 0.4f);

@@ -1,6 +1,6 @@
 namespace Flagpoint.Content;
 
-/// <summary>What the HUD plays: hits, pain, death, locks and the loss of a vehicle.</summary>
+/// <summary>What the HUD plays: hits, pain, death and the loss of a vehicle.</summary>
 public static class BattleSounds
 {
     public static List<Sound> BulletHits => field ??= Synth.Variants("bullet hit", 3, 0.16f, s =>
@@ -24,12 +24,6 @@ public static class BattleSounds
     public static Sound EmptyMagazine => field ??= Synth.Once("empty magazine", 0.25f, s =>
         s.Click(1400) + s.Click(800, 0.05f).At(0.08f), 0.5f);
 
-    public static Sound JavelinLock => field ??= Synth.Once("javelin lock", 0.4f, s =>
-        s.Tone(1320, Waveform.Triangle).Decay(0.2f) + s.Tone(1760, Waveform.Triangle).Decay(0.3f).At(0.12f), 0.45f);
-
-    public static Sound AntiAirLock => field ??= Synth.Loop("anti-air lock", 0.5f, s =>
-        s.Tone(1500, Waveform.Square).LowPass(3000).Tremolo(16, 0.7f), 0.22f);
-
     /// <summary>Gives the controller its speakers and their sounds.</summary>
     public static void Fit(kx_TouchHelper battle)
     {
@@ -37,7 +31,7 @@ public static class BattleSounds
             (AddSpeaker("HUD sounds"), AddSpeaker("Hit sounds"), AddSpeaker("Loss sounds"));
         (battle.hitedEf, battle.hitDgEfs, battle.DgSounds, battle.DeathSounds) = (BulletHits, Blows, Pain, Deaths);
         battle.JetDies = [AircraftLost, VehicleLost];
-        (battle.EmptyAmmo, battle.JlockEf, battle.JDCLock) = (EmptyMagazine, JavelinLock, AntiAirLock);
+        battle.EmptyAmmo = EmptyMagazine;
 
         Speaker AddSpeaker(string name) => battle.Node.AddChild(name).Add(Speaker.Flat());
     }

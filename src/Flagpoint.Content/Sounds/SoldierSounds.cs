@@ -13,11 +13,11 @@ public static class SoldierSounds
 
     private static List<Sound> Bursts(string name, float crackHertz, float thumpHertz)
     {
-        const float interval = SoldierBehavior.burstInterval;
+        const float Interval = SoldierBehavior.burstInterval;
         return [Burst(1), Burst(2), Burst(3)];
 
-        Sound Burst(int shots) => Synth.Once($"{name} x{shots}", shots * interval + TailSeconds, s => Enumerable.Range(0, shots)
-            .Select(shot => Shot(s, crackHertz, thumpHertz).At(shot * interval))
+        Sound Burst(int shots) => Synth.Once($"{name} x{shots}", shots * Interval + TailSeconds, s => Enumerable.Range(0, shots)
+            .Select(shot => Shot(s, crackHertz, thumpHertz).At(shot * Interval))
             .Aggregate((all, shot) => all + shot)
             .Reverb(TailSeconds, 0.35f));
     }

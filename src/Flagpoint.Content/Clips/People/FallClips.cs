@@ -33,7 +33,7 @@ public static class FallClips
             .Turn(Figure.RightForearm, Flung(Figure.RightForearm, 20));
 
         Keyframe[] Flung(string bone, float roll) =>
-            [(0.1f, Vector3.Zero), (Impact, Stance.AnglesOf(armsRest(bone).Inverse() * Rot.Euler(0, 0, roll)))];
+            [(0.1f, Vector3.Zero), (Impact, (armsRest(bone).Inverse() * Rot.Euler(0, 0, roll)).ToSignedEuler())];
     }
 
     private static Clip Fall(string name, Vector3 buckled, Vector3 lying, float slide) => new Clip(name, Seconds)

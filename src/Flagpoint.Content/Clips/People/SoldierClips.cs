@@ -81,7 +81,7 @@ public static class SoldierClips
     private static Clip Armed(string name, float seconds, Func<float, Stance> legsAt)
     {
         return Stance.Clip(name, seconds, loops: true, At).Turn(SoldierRig.MountNode, time =>
-            Stance.AnglesOf(Rot.Yaw(SoldierRig.Twist) * At(time / seconds).Trunk.Inverse()));
+            (Rot.Yaw(SoldierRig.Twist) * At(time / seconds).Trunk.Inverse()).ToSignedEuler());
 
         Stance At(float phase) =>
             legsAt(phase) with { Chest = new(Hunch, SoldierRig.Twist - legsAt(phase).Hips.Y, 0), Gaze = new(9, 0, -8) };

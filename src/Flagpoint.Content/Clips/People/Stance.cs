@@ -34,20 +34,13 @@ public readonly record struct Stance(float Drop, Vector2 LeftFoot, Vector2 Right
             .Move(Figure.Hips, Track(stance => Vec.Down * stance.Drop))
             .Turn(Figure.Hips, Track(stance => stance.Hips))
             .Turn(Figure.Chest, Track(stance => stance.Chest))
-            .Turn(Figure.Head, Track(stance => AnglesOf(stance.Trunk.Inverse() * Rot.Euler(stance.Gaze))))
+            .Turn(Figure.Head, Track(stance => (stance.Trunk.Inverse() * Rot.Euler(stance.Gaze)).ToSignedEuler()))
             .Turn(Figure.LeftThigh, Track(stance => new(stance.Leg(stance.LeftFoot).Thigh - stance.Hips.X, 0, -5)))
             .Turn(Figure.RightThigh, Track(stance => new(stance.Leg(stance.RightFoot).Thigh - stance.Hips.X, 0, 5)))
             .Turn(Figure.LeftShin, Track(stance => Vec.Right * stance.Leg(stance.LeftFoot).Shin))
             .Turn(Figure.RightShin, Track(stance => Vec.Right * stance.Leg(stance.RightFoot).Shin));
 
         Func<float, Vector3> Track(Func<Stance, Vector3> part) => time => part(at(time / seconds));
-    }
-
-    /// <summary>Euler angles in -180..180, as a track needs them to blend.</summary>
-    public static Vector3 AnglesOf(Quaternion turn)
-    {
-        var angles = turn.ToEuler();
-        return new(Num.SignedAngle(angles.X), Num.SignedAngle(angles.Y), Num.SignedAngle(angles.Z));
     }
 
     private (float Thigh, float Shin) Leg(Vector2 foot) =>

@@ -63,13 +63,13 @@ public static class ZombieClips
 
     private static Clip Blow(string name, float leftRaise, float twist)
     {
-        const float seconds = 2.1f;
-        var windUp = new Curve((0, 0), (0.9f, 1), (1.05f, 1), (1.3f, -1), (seconds, 0));
-        return Stance.Clip(name, seconds, loops: false, phase => Slouch(
-            new Vector3(14, 0, 0) + new Vector3(-28, twist, 0) * windUp.At(phase * seconds)))
+        const float Seconds = 2.1f;
+        var windUp = new Curve((0, 0), (0.9f, 1), (1.05f, 1), (1.3f, -1), (Seconds, 0));
+        return Stance.Clip(name, Seconds, loops: false, phase => Slouch(
+            new Vector3(14, 0, 0) + new Vector3(-28, twist, 0) * windUp.At(phase * Seconds)))
             .Arms(Swing(leftRaise).At, Swing(-170).At);
 
-        static Curve Swing(float raise) => new((0, -65), (0.9f, raise), (1.05f, raise), (1.3f, -75), (seconds, -68));
+        static Curve Swing(float raise) => new((0, -65), (0.9f, raise), (1.05f, raise), (1.3f, -75), (Seconds, -68));
     }
 
     private static Clip Stagger(string name, Vector3 chest)

@@ -53,13 +53,6 @@ public static class HelicopterParts
 
         /// <summary>A five-pointed star on the right side of the hull.</summary>
         public Shape Star(Xyz centre, float radius, Paint paint) =>
-            shape.Fine(near => near.At(centre, star => star.Paint(paint).Side(0.02f, StarOutline(radius))));
+            shape.Fine(near => near.At(centre, star => star.Paint(paint).Side(0.02f, Outline.Star(radius))));
     }
-
-    private static Corner[] StarOutline(float radius) =>
-    [
-        .. from corner in Enumerable.Range(0, 10)
-           let reach = corner % 2 == 0 ? 1 : 0.4f
-           select (Corner)(Num.Sin(corner * 36) * reach * radius, Num.Cos(corner * 36) * reach * radius),
-    ];
 }

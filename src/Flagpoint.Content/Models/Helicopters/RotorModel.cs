@@ -15,10 +15,13 @@ public sealed class RotorModel(Vector3 hub, float radius, int blades)
             .Cone((0, -0.01f, 0), (0, 0.01f, 0), radius, radius, DiscSides), 600);
 
     /// <summary>Shows it on a node: its blades, and its disc, which is hidden.</summary>
-    public (Node Blades, Node Disc) AddTo(Node shaft) =>
-        (shaft.AddChild("Blades").Add(new ModelView(Blades)).Node,
-            shaft.AddChild("Disc").Hidden()
-                .Add(new ModelView(Blur) { Blending = Blending.Translucent, CastsShadow = false }).Node);
+    public (Node Blades, Node Disc) AddTo(Node shaft)
+    {
+        var (solid, disc) = (shaft.AddChild("Blades"), shaft.AddChild("Disc").Hidden());
+        solid.Add(new ModelView(Blades));
+        disc.Add(new ModelView(Blur) { Blending = Blending.Translucent, CastsShadow = false });
+        return (solid, disc);
+    }
 
     private void Build(Shape shape)
     {

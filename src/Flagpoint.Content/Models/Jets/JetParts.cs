@@ -57,8 +57,8 @@ public static class JetParts
         fine => fine.At(centre, (0, 0, roll), s =>
         {
             if (side == Side.US) s.Paint(0x2B3C5E).Top(-0.01f, 0.01f, Outline.Oval(radius * 2, radius * 2, 12));
-            else s.Paint(0xE8E8E4).Top(-0.01f, 0.01f, Star(radius * 1.2f));
-            s.Paint(side == Side.US ? 0xDDE1E4 : 0xC4241E).Top(-0.025f, 0.025f, Star(radius * 0.92f));
+            else s.Paint(0xE8E8E4).Top(-0.01f, 0.01f, Outline.Star(radius * 1.2f));
+            s.Paint(side == Side.US ? 0xDDE1E4 : 0xC4241E).Top(-0.025f, 0.025f, Outline.Star(radius * 0.92f));
         }),
         upToDetail: 1);
 
@@ -79,10 +79,4 @@ public static class JetParts
         var upper = Color.Lerp(paint, blotch, Num.SmoothFraction(-0.1f, 0.3f, pattern));
         return vertex with { Color = Color.Lerp(upper, belly, Num.Fraction(-0.2f, -0.6f, vertex.Normal.Y)).Packed };
     };
-
-    private static Corner[] Star(float radius) =>
-    [
-        .. Enumerable.Range(0, 10).Select(point =>
-            (Corner)(new Vector2(Num.Sin(point * 36), Num.Cos(point * 36)) * radius * (point % 2 == 0 ? 1 : 0.4f))),
-    ];
 }

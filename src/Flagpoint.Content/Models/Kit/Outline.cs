@@ -33,6 +33,14 @@ public static class Outline
         float Swell(float x) => MathF.Abs(x) < 1e-5f ? 0 : MathF.CopySign(MathF.Pow(MathF.Abs(x), 1 - squareness), x);
     }
 
+    /// <summary>Five points, of which the first is upward.</summary>
+    public static Corner[] Star(float radius) =>
+    [
+        .. from corner in Enumerable.Range(0, 10)
+           let reach = corner % 2 == 0 ? 1 : 0.4f
+           select (Corner)(new Vector2(Num.Sin(corner * 36), Num.Cos(corner * 36)) * radius * reach),
+    ];
+
     /// <summary>Replaces each rounded corner by an arc of so many pieces; with none the corners stay sharp.</summary>
     internal static Vector2[] Points(ReadOnlySpan<Corner> corners, int pieces)
     {

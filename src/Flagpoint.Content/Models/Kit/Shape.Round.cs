@@ -66,8 +66,8 @@ public sealed partial class Shape
         for (var i = 0; i < path.Length; i++)
         {
             var (point, radius) = (path[i].Point.Vector, path[i].Radius);
-            var heading = (point - path[Math.Max(i - 1, 0)].Point)
-                .Unit() + (path[Math.Min(i + 1, path.Length - 1)].Point - point).Unit();
+            var (before, after) = (path[Math.Max(i - 1, 0)].Point, path[Math.Min(i + 1, path.Length - 1)].Point);
+            var heading = (point - before).Unit() + (after - point).Unit();
             facing = Rot.Between(facing * Vec.Forward, heading) * facing;
             rings[i] = Array.ConvertAll(circle, c => point + facing * new Vector3(c.Point * radius, 0));
         }

@@ -63,8 +63,8 @@ internal static class Fittings
     /// <summary>A front sight: a post with a glowing tip on the sight line, between two ears.</summary>
     public static Shape FrontPost(this Shape shape, float z, float foot, float line) => shape
         .Side(13, [(z - 13, foot), (z + 11, foot), (z + 6, line - 13), (z - 5, line - 13)], 1.5f)
-        .Mirror(s => s.Front(z - 5, z
-            + 5, [(4, line - 14), (7, line - 14), (11, line - 5), (9.5f, line + 5), (8, line + 5), (9, line - 5)]))
+        .Mirror(s => s.Front(
+            z - 5, z + 5, [(4, line - 14), (7, line - 14), (11, line - 5), (9.5f, line + 5), (8, line + 5), (9, line - 5)]))
         .Box((0, line - 7, z), (2.8f, 14, 2.2f))
         .With(s => s.Paint(Tritium).Box((0, line - 1.5f, z - 1), (3, 3, 1)));
 

@@ -17,9 +17,10 @@ public static class Hints
     /// <summary>Of those that apply, the first is shown.</summary>
     private static IEnumerable<Hint> Of(kx_TouchHelper battle, MapLayout map)
     {
-        yield return new(
-            "hint_no_ammunition", () => EmptyWeapon() is { GetAllTotal: <= 0 }, NamesKeys: false)
-        { SecondsLeft = Always };
+        yield return new("hint_no_ammunition", () => EmptyWeapon() is { GetAllTotal: <= 0 }, NamesKeys: false)
+        {
+            SecondsLeft = Always,
+        };
         yield return new("hint_reload", () => EmptyWeapon()?.GetAutomaticallyReloadOnEmpty() == false) { SecondsLeft = Always };
         yield return new("hint_gunner_sight", () => battle.TankCtrUI!.IsShown && !IsInSight());
         yield return new("hint_jet", () => Flies(VType.Jet) && !IsAirborne());

@@ -10,14 +10,14 @@ public static class HandlingSounds
         + Whoosh(s, 0.3f, 900).At(0.46f) + s.Ring(2100, 0.25f).At(0.63f) * 0.25f, peak: 0.5f);
 
     public static List<Sound> Slashes => field ??= Synth.Variants("knife", 3, 0.55f, s =>
-        s.Ring(s.Rng.Range(4300, 5200), 0.25f).At(0.06f) * 0.1f + Whoosh(s, 0.24f, s.Rng.Range(1700, 2400))
-            .At(0.18f), peak: 0.55f);
+        s.Ring(s.Rng.Range(4300, 5200), 0.25f).At(0.06f) * 0.1f
+            + Whoosh(s, 0.24f, s.Rng.Range(1700, 2400)).At(0.18f), peak: 0.55f);
 
     public static List<Sound> Casings => field ??= Synth.Variants("casing", 4, 0.35f, s =>
     {
         var pitch = s.Rng.Range(3600, 4800);
-        return s.Ring(pitch, 0.09f) + s.Ring(pitch, 0.07f).At(s.Rng.Range(0.08f, 0.12f)) * 0.5f + s.Ring(pitch, 0.06f)
-            .At(0.19f) * 0.25f;
+        return s.Ring(pitch, 0.09f) + s.Ring(pitch, 0.07f).At(s.Rng.Range(0.08f, 0.12f)) * 0.5f
+            + s.Ring(pitch, 0.06f).At(0.19f) * 0.25f;
     }, peak: 0.2f);
 
     public static Sound Inspection => field ??= Sequence(
@@ -30,8 +30,8 @@ public static class HandlingSounds
 
     /// <summary>The discharge that rings on after the rail gun's shot.</summary>
     public static Sound ChargedShot => field ??= Synth.Once("discharge", 1, s =>
-        s.Tone(2600, 140, 0.7f, Waveform.Saw).LowPass(4000).Decay(0.8f) + s.Crackle(900).HighPass(2000)
-            .Decay(0.9f) * 2, peak: 0.35f);
+        s.Tone(2600, 140, 0.7f, Waveform.Saw).LowPass(4000).Decay(0.8f)
+            + s.Crackle(900).HighPass(2000).Decay(0.9f) * 2, peak: 0.35f);
 
     /// <summary>The switch of a laser or flashlight.</summary>
     public static Sound Switch => field ??=

@@ -33,8 +33,8 @@ public static class ShotSounds
 
     /// <summary>A missile that is tossed clear of its tube before its motor lights.</summary>
     public static Sound SoftLaunch => field ??= Synth.Once("soft launch", 2.4f, s =>
-        s.Tone(150, 50, 0.15f).Decay(0.3f) + s.Noise().Sweep(3000, 300, 0.2f).Decay(0.35f) * 1.5f + Motor(s, 1500, 1.6f)
-            .At(0.75f), Peak);
+        s.Tone(150, 50, 0.15f).Decay(0.3f) + s.Noise().Sweep(3000, 300, 0.2f).Decay(0.35f) * 1.5f
+            + Motor(s, 1500, 1.6f).At(0.75f), Peak);
 
     public static Sound Missile => field ??= Synth.Once("shoulder missile", 1.9f, s =>
         Report(s, thump: 140, bark: 600, seconds: 0.12f, tail: 0.4f) * 0.7f + Motor(s, 6500, 1.7f).At(0.16f) * 1.3f, Peak);
@@ -44,8 +44,8 @@ public static class ShotSounds
         + s.Noise().BandPass(3200, 2).Decay(0.16f, attack: 0.02f) * 0.6f, Peak);
 
     public static Sound RailGun => field ??= Synth.Once("rail gun", 1.3f, s =>
-        Report(s, thump: 64, bark: 3400, seconds: 0.2f, tail: 1.1f) + s.Tone(4200, 190, 0.3f, Waveform.Square)
-            .Decay(0.45f) * 0.3f, Peak);
+        Report(s, thump: 64, bark: 3400, seconds: 0.2f, tail: 1.1f)
+            + s.Tone(4200, 190, 0.3f, Waveform.Square).Decay(0.45f) * 0.3f, Peak);
 
     /// <summary>A crack, a bark of gas and a thump in the chest, pressed together, and the land's answer.</summary>
     private static Wave Report(Synth s, float thump, float bark, float seconds, float tail)

@@ -48,22 +48,22 @@ public static class AirCombatScenarios
         pilot.Throttle(1);
         game.Press(Key.C);
 
-        var target = Approach(GroundVehicles.RuApc, distance: 900, height: 300, dives: true);
+        var target = Approach(VehicleCatalog.Named("BTR-82"), distance: 900, height: 300, dives: true);
         game.For(2, Strafe).Down(Key.MouseLeft).For(1, Strafe).Shot("strafing").Until(target.IsDead, within: 4, Strafe);
         game.Up(Key.MouseLeft).Press(Key.R).For(1.5f, () => pilot.Hold(pitch: 0, bank: 0));
 
-        target = Approach(GroundVehicles.RuTank, distance: 1500, height: 300, dives: true);
+        target = Approach(VehicleCatalog.Named("T-90"), distance: 1500, height: 300, dives: true);
         game.Until(() => pilot.Weapons.scanEnemy == target, within: 3).Press(Key.MouseLeft).Wait(3);
         game.Expect(game.Controller.RawViewUI!.IsActive, "the missile's own view").Shot("missile-view");
         game.Until(() => target.Get<DamageManager>() is { } tank && tank.HP <= tank.HPmax - Slots.AirToGround.Damage, within: 6);
         game.Tick().Expect(!game.Controller.RawViewUI.IsActive).Press(Key.R).Press(Key.C);
 
         // A bomb falls for five and a half seconds from there.
-        target = Approach(GroundVehicles.RuCar, distance: 470, height: 150, dives: false);
+        target = Approach(VehicleCatalog.Named("Tigr"), distance: 470, height: 150, dives: false);
         game.Hold(Key.MouseLeft, 1).Shot("bombs-away").Until(target.IsDead, within: 7).Press(Key.R);
 
         // The canister bursts after two seconds, and its fire drops straight down.
-        target = Approach(GroundVehicles.RuCar, distance: 160, height: 150, dives: false);
+        target = Approach(VehicleCatalog.Named("Tigr"), distance: 160, height: 150, dives: false);
         game.Press(Key.MouseLeft).For(8, () => pilot.Circle(height: 200))
             .Until(target.IsDead, within: 6, () => pilot.Circle(height: 200));
 

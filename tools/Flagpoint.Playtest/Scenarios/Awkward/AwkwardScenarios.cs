@@ -12,7 +12,8 @@ public static class AwkwardScenarios
         ("the battle ending", EndTheBattle),
     ];
 
-    [Scenario("awkward-moments", "Whatever interrupts whatever he is doing, the player has one view, the right HUD and a way on.")]
+    [Scenario(
+        "awkward-moments", "Whatever interrupts whatever he is doing, the player has one view, the right HUD and a way on.")]
     public static void AwkwardMoments() => Cases.TryAll(
         from moment in Moments.All
         from interruption in Interruptions
@@ -23,7 +24,8 @@ public static class AwkwardScenarios
             PlayOn(game.Watch(1.5f));
         })));
 
-    [Scenario("awkward-interstitials", "The card after a battle outlasts held keys, a lost focus and a resize, and hides nothing.")]
+    [Scenario(
+        "awkward-interstitials", "The card after a battle outlasts held keys, a lost focus and a resize, and hides nothing.")]
     public static void AwkwardInterstitials()
     {
         var game = Playthrough.Menu().Wait(AdStage.PaceSeconds).Press(Key.Enter);
@@ -54,12 +56,15 @@ public static class AwkwardScenarios
         game.Note(string.Join(", ", monkey.Visited)).Expect(monkey.Visited.Count > 1, "to get beyond the menu");
     }
 
-    /// <summary>With every key let go nothing stays held; and in his next life the player walks, shoots and changes weapons.</summary>
+    /// <summary>
+    /// With every key let go nothing stays held; and in his next life the player walks, shoots and changes weapons.
+    /// </summary>
     public static void PlayOn(Playthrough game)
     {
         var battle = game.Controller;
         game.Up(Enum.GetValues<Key>()).Watch(1)
-            .Expect(battle is { VCFireDown: false, isDown: false, ACFireDown: 0, sWP: null or { isFire: false } }, "no trigger held")
+            .Expect(
+                battle is { VCFireDown: false, isDown: false, ACFireDown: 0, sWP: null or { isFire: false } }, "no trigger held")
             .Expect(battle.helicopterCtr is not null || (JoystickTool.Instance!.Direction, battle.Horizontal) == default,
                 "stick and rudder centred, but for a helicopter's counter-steering");
 
@@ -82,7 +87,8 @@ public static class AwkwardScenarios
         game.Press(Key.Escape).Expect(game.Controller.OnPaused, "a pause");
         game.App.ScreenSize = new(2560, 1080);
         game.Watch(1).LoseFocus().Expect(game.Controller.OnPaused, "the pause to last").Press(Key.Escape).Watch(0.5f)
-            .LoseFocus().Expect(game.Controller.OnPaused, "a lost focus to pause").Press(Key.Escape).Expect(game.App.Time.Scale == 1);
+            .LoseFocus().Expect(game.Controller.OnPaused, "a lost focus to pause").Press(Key.Escape)
+            .Expect(game.App.Time.Scale == 1);
     }
 
     private static void EndTheBattle(Playthrough game) => game.LoseBattle().Watch(1).Press(Key.Escape).Watch(4).Press(Key.Escape)

@@ -82,8 +82,8 @@ public static class ExitScenarios
     {
         var ground = new ProvingGround();
         var (game, facing) = (ground.Game, ground.Game.Player.Node.Rotation);
-        var near = GroundVehicles.UsTank.Spawn(ground.At(2.6f, 0.1f, 10), facing);
-        var far = GroundVehicles.UsTank.Spawn(ground.At(-2.6f, 0.1f, 14), facing);
+        var near = VehicleCatalog.Named("M1A2").Spawn(ground.At(2.6f, 0.1f, 10), facing);
+        var far = VehicleCatalog.Named("M1A2").Spawn(ground.At(-2.6f, 0.1f, 14), facing);
         game.WalkTo(ground.At(0, 0, 17), near: 0.3f).Press(Key.F).Watch(1).Expect(game.Eye.IsWithin(far), "the far tank")
             .Press(Key.F).Watch(1);
         ground.StandAt(0, 22).WalkTo(ground.At(0, 0, 7), near: 0.3f).Press(Key.F).Watch(1)

@@ -29,7 +29,7 @@ public static class Moments
     {
         var ground = new ProvingGround();
         var (game, facing) = (ground.Game, ground.Game.Player.Node.Rotation);
-        GroundVehicles.UsTank.Spawn(ground.At(2.8f, 0.1f, 0), facing);
+        VehicleCatalog.Named("M1A2").Spawn(ground.At(2.8f, 0.1f, 0), facing);
         Emplacements.Gun.Spawn(ground.At(-1.5f, 0, 0), facing);
         return game.Wait(0.6f).Expect(game.Controller is { dvCtr: not null, sWP: not null }, "both at hand");
     }
@@ -45,7 +45,7 @@ public static class Moments
     private static Playthrough JavelinLocked()
     {
         var ground = Armed(WeaponNames.Javelin);
-        var (game, tank) = (ground.Game, GroundVehicles.RuTank.Spawn(ground.At(0, 0.3f, 200)));
+        var (game, tank) = (ground.Game, VehicleCatalog.Named("T-90").Spawn(ground.At(0, 0.3f, 200)));
         return game.Down(Key.MouseRight).Wait(0.7f).AimAt(tank.Position + Vec.Up).Press(Key.T)
             .Expect(game.Controller.JTarget == tank);
     }

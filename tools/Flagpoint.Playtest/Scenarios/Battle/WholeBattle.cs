@@ -5,7 +5,8 @@ public static class WholeBattle
     /// <summary>Staging: enough to see him through a battle of fifty a side.</summary>
     private const int CharmedLife = 100_000;
 
-    [Scenario("whole-battle", "From the menu: kills on foot, in a tank and in a jet, the score board, and a battle on another map.")]
+    [Scenario(
+        "whole-battle", "From the menu: kills on foot, in a tank and in a jet, the score board, and a battle on another map.")]
     public static void Play()
     {
         var game = Playthrough.Menu().Click("Settings");
@@ -20,11 +21,14 @@ public static class WholeBattle
         var pilot = new JetPilot(game);
         game.Until(() => battle.IsFinished, within: 600, () => CircleIfFlying(pilot)).Up(Enum.GetValues<Key>()).Watch(0.5f);
         game.Shot("board").Measure("minutes of battle", game.Now / 60)
-            .Expect(battle.GameFinishUI!.IsActive && battle.BlueTmp.Exists(row => row is { TeamUserName: Names.Player, TeamUserKill: >= 3 }))
-            .Expect(Math.Max(battle.GetTeamScore(Side.US), battle.GetTeamScore(Side.RU)) >= battle.AllKillBot, "the limit reached");
+            .Expect(battle.GameFinishUI!.IsActive
+                && battle.BlueTmp.Exists(row => row is { TeamUserName: Names.Player, TeamUserKill: >= 3 }))
+            .Expect(
+                Math.Max(battle.GetTeamScore(Side.US), battle.GetTeamScore(Side.RU)) >= battle.AllKillBot, "the limit reached");
 
         CloseCard(game).Press(Key.Enter).Until(() => game.Scene.Number == 0, within: 1).Watch(2.5f);
-        CloseCard(game).StartBattle(map: 2).Expect(game.Controller is { AllScore.Count: 0, MyK: 0, GameIsEnd: false }, "a clean slate");
+        CloseCard(game).StartBattle(map: 2)
+            .Expect(game.Controller is { AllScore.Count: 0, MyK: 0, GameIsEnd: false }, "a clean slate");
         Fight(game, "on the second map", vehicle: null, OnFoot);
     }
 

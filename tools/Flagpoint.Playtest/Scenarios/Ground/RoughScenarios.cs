@@ -28,7 +28,8 @@ public static class RoughScenarios
                 if (leg % 20 == 3) game.Shot($"{name} {leg}");
             }
 
-            game.Measure($"{name}: metres", metres, min: 200).Measure($"{name}: top km/h", fastest * 3.6f, max: 110)
+            game.Measure($"{name}: metres", metres, min: 200)
+                .Measure($"{name}: top km/h", fastest * Num.ToKilometresAnHour, max: 110)
                 .Measure($"{name}: steepest tilt", steepest).Expect(vehicle.Up.Y > 0.5f, $"the {name} on its wheels");
         }
     }
@@ -80,7 +81,7 @@ public static class RoughScenarios
     {
         var ground = new ProvingGround();
         var game = ground.Game;
-        var tank = GroundVehicles.UsTank.Spawn(ground.At(0, 0.1f, 12), game.Player.Node.Rotation);
+        var tank = VehicleCatalog.Named("M1A2").Spawn(ground.At(0, 0.1f, 12), game.Player.Node.Rotation);
         game.WalkTo(tank).Hold(Key.W, 1).Press(Key.F).Expect(game.Eye.IsWithin(tank), "the tank's view").Wait(1).Press(Key.F)
             .Wait(1)
             .Expect(!game.Scene.Physics.AnyInSphere(game.Player.Node.Position + Vec.Up, 0.3f, Layers.Obstacles), "free ground");

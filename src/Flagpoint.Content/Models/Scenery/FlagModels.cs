@@ -26,7 +26,8 @@ public static class FlagModels
 
     public static ClipSet Clips => field ??= new(Enumerable.Range(0, Strips).Aggregate(
         new Clip(Flutter, FlutterSeconds, loops: true),
-        (clip, strip) =>
-            clip.Turn($"Strip {strip}",
-                time => new Vector3(0, (8 + 4 * strip) * Num.Sin(360 * time / FlutterSeconds - 70 * strip), 0))));
+        (clip, strip) => clip.Turn($"Strip {strip}", time => new Vector3(0, Swing(strip, time), 0))));
+
+    /// <summary>Degrees: a wave that grows as it runs out along the cloth.</summary>
+    private static float Swing(int strip, float time) => (8 + 4 * strip) * Num.Sin(360 * time / FlutterSeconds - 70 * strip);
 }
