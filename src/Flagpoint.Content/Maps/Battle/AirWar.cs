@@ -73,6 +73,6 @@ public static class AirWar
         (missiles.Relationship, missiles.WpID, missiles.wExt) = (Side.US, "SAM", "Missile");
         missiles.Node.LocalPosition = Vec.Up * 2.7f;
         missiles.Node.Add(new ModelView(DeckGearModels.Launcher));
-        missiles.Node.Add(new AILook { TargetTag = [Tags.RUAirVehicles], LoackDistance = 550 });
+        missiles.Node.Add(new AILook { TargetTag = [Tags.RUAirVehicles], LoackDistance = 380 });
     }
 }
