@@ -22,13 +22,10 @@ public static class Munitions
     public static Template HowitzerShell => field ??=
         Round("Howitzer shell", speed: 300, Explosions.Large, radius: 18, tracer: 0.7f);
 
-    /// <summary>Unguided and pooled, like a round.</summary>
-    public static Template Rocket => field ??= new("Rocket", root =>
-    {
-        Drive(root, MAmmoType.TankProjectile, speed: 260, Explosions.Small, radius: 9);
-        Burn(root, MunitionModels.Rocket, Effects.RocketSmoke);
-        root.Add<ObjectPool>();
-    });
+    public static Template Rocket => field ??= Unguided("Rocket", radius: 9);
+
+    /// <summary>The AI's pilots aim too well to be given the wider burst.</summary>
+    public static Template LightRocket => field ??= Unguided("Light rocket", radius: 6);
 
     /// <summary>Slow enough to be steered along the gunner's line.</summary>
     public static Template SteeredMissile => field ??= new("Steered missile", root =>
@@ -91,6 +88,14 @@ public static class Munitions
     {
         Drive(root, MAmmoType.TankProjectile, speed, explosion, radius);
         root.AddTracer(tracer, seconds: 0.05f);
+        root.Add<ObjectPool>();
+    });
+
+    /// <summary>A rocket that is pooled, like a round.</summary>
+    private static Template Unguided(string name, float radius) => new(name, root =>
+    {
+        Drive(root, MAmmoType.TankProjectile, speed: 260, Explosions.Small, radius);
+        Burn(root, MunitionModels.Rocket, Effects.RocketSmoke);
         root.Add<ObjectPool>();
     });
 

@@ -3,7 +3,7 @@ namespace Flagpoint.Content;
 // The AI's helicopters.
 public static partial class HelicopterTemplates
 {
-    private static SlotSheet AiRockets => Slots.Rockets with { Damage = 260, Magazine = 8 };
+    private static SlotSheet AiRockets => Slots.Rockets with { Munition = Munitions.LightRocket, Damage = 260, Magazine = 8 };
 
     /// <summary>Flown by the rotor model; it hunts all over the map.</summary>
     public static Template Hunter(HelicopterSheet sheet) => new(sheet.Name, root =>

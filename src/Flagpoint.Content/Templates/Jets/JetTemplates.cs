@@ -23,7 +23,8 @@ public static class JetTemplates
     private static SlotSheet StrafingGun => JetSheets.TankBuster with { Damage = 100 };
 
     /// <summary>A run has half as many rockets as the gun's has rounds, and does the same harm.</summary>
-    private static SlotSheet StrafingRockets => Slots.Rockets with { Kind = StrafingGun.Kind, Interval = 0.04f, Damage = 200 };
+    private static SlotSheet StrafingRockets =>
+        Slots.Rockets with { Munition = Munitions.LightRocket, Kind = StrafingGun.Kind, Interval = 0.04f, Damage = 200 };
 
     private static Template ForPlayer(JetSheet sheet, TakeOff takeOff) => new(sheet.Name, root =>
     {

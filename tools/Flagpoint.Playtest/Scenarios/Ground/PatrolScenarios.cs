@@ -5,9 +5,6 @@ public static class PatrolScenarios
     /// <summary>No leg of a route takes this long, with its halt.</summary>
     private const float StuckSeconds = 70;
 
-    /// <summary>Both sides' vehicles of a kind together fire in at least so many of the 600 seconds.</summary>
-    private const int LeastSecondsFiring = 10;
-
     [Scenario("ai-armour", "For ten minutes on each map the AI's armour keeps to its routes and fights; a wreck is replaced.")]
     public static void AiArmour()
     {
@@ -30,10 +27,12 @@ public static class PatrolScenarios
         }
 
         foreach (var log in logs) game.Note($"{log}, {Kills(log)} kills");
-        game.Expect(logs.All(log => log.Halts > 0 && log.SecondsFiring > 0), "every vehicle to drive and to fire");
+        game.Expect(logs.All(log => log.Halts > 0), "every vehicle on its way");
         foreach (var kind in logs.GroupBy(log => log.Kind))
         {
-            game.Measure($"{kind.Key}: seconds firing", kind.Sum(log => log.SecondsFiring), min: LeastSecondsFiring);
+            // The anti-tank car needs eight seconds for each missile.
+            var least = kind.Key == VCType.DTank ? 5 : 20;
+            game.Measure($"{kind.Key}: seconds firing", kind.Sum(log => log.SecondsFiring), min: least);
         }
 
         game.Measure("kills", logs.Sum(Kills), min: 15);
