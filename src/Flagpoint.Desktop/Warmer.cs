@@ -32,13 +32,14 @@ public sealed class Warmer
         return Task.Factory.StartNew(warmer.MakeAll, TaskCreationOptions.LongRunning);
     }
 
-    /// <summary>Compiles the engine, the rules and the content. Once a run is enough.</summary>
+    /// <summary>Compiles the whole program and its physics library. Once a run is enough.</summary>
     public static Task WarmCode() => Task.Factory.StartNew(CompileAll, TaskCreationOptions.LongRunning);
 
     private static void CompileAll()
     {
+        Assembly[] program = [.. Ours, typeof(Warmer).Assembly, Assembly.Load("Jitter2")];
         var methods =
-            from type in Ours.SelectMany(assembly => assembly.GetTypes())
+            from type in program.SelectMany(assembly => assembly.GetTypes())
             where !type.IsSubclassOf(typeof(Delegate))
             from method in type.GetMembers(Declared | BindingFlags.Static).OfType<MethodBase>()
             where method is { IsAbstract: false, ContainsGenericParameters: false }

@@ -24,7 +24,10 @@ internal sealed class BroadPhase
         while (count > 0)
         {
             ref readonly var node = ref nodes[pending[--count]];
-            Vector3 min = node.ExpandedBox.Min, max = node.ExpandedBox.Max;
+            ref readonly var box = ref node.ExpandedBox;
+
+            // Spelled out, as the library's conversion would be a call in the hottest loop of the game.
+            Vector3 min = new(box.Min.X, box.Min.Y, box.Min.Z), max = new(box.Max.X, box.Max.Y, box.Max.Z);
             if (!ray.Cross(min - half, max + half, length, out var from, out _)) continue;
             if (node.Proxy is TreeEntry leaf)
             {
