@@ -17,8 +17,10 @@ layout(std140) uniform Frame
 } frame;
 
 // A software renderer fetches a uniform anew for every pixel, at several times the cost of a flat varying. So the vertex
-// stage hands these on; the linker drops those that a shader does not read.
-#ifdef VERTEX
+// stage hands these on, unless the triangles are many: then each varying costs more than it saves.
+#if defined(MANY_TRIANGLES)
+#define HANDED_ON
+#elif defined(VERTEX)
 #define HANDED_ON flat out
 #else
 #define HANDED_ON flat in
@@ -27,8 +29,8 @@ layout(std140) uniform Frame
 HANDED_ON vec3 eye, toSun, sun, fromSky, fromGround, fog, zenith, horizon, clouds;
 HANDED_ON float time, night, thermal, fogDensity, perFarPlane, overcast, cloudCover;
 
-#ifdef VERTEX
-// The first thing that every vertex shader does.
+#if defined(VERTEX) || defined(MANY_TRIANGLES)
+// The first thing that a shader does, unless the values are handed to it.
 void readFrame()
 {
     eye = frame.eye;               time = frame.time;

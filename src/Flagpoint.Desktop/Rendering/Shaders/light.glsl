@@ -1,4 +1,5 @@
 // How a surface is lit, for the shaders that do it by the pixel and by the vertex.
+#define MANY_TRIANGLES
 #include "frame.glsl"
 
 uniform sampler2DShadow farShadows;

@@ -81,6 +81,7 @@ vec3 gloss(vec3 facing, vec3 toEye, vec3 sunlight, float shine)
 
 void main()
 {
+    readFrame();
     vec3 place = placeAndGrain.xyz, facing = normalize(facingAndShine.xyz);
     float range = distance(eye, place);
 
