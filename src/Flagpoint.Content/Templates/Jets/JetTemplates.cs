@@ -22,9 +22,9 @@ public static class JetTemplates
     /// <summary>A tank lasts about three runs, or the AI's armour would never reach the fight.</summary>
     private static SlotSheet StrafingGun => JetSheets.TankBuster with { Damage = 100 };
 
-    /// <summary>A run has half as many rockets as the gun's has rounds, and does the same harm.</summary>
+    /// <summary>A run has far fewer rockets than the gun's has rounds, and does about the same harm.</summary>
     private static SlotSheet StrafingRockets =>
-        Slots.Rockets with { Munition = Munitions.LightRocket, Kind = StrafingGun.Kind, Interval = 0.04f, Damage = 200 };
+        Slots.Rockets with { Munition = Munitions.LightRocket, Kind = StrafingGun.Kind, Interval = 0.04f, Damage = 280 };
 
     private static Template ForPlayer(JetSheet sheet, TakeOff takeOff) => new(sheet.Name, root =>
     {
