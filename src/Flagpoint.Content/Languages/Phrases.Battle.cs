@@ -34,6 +34,7 @@ public static partial class Phrases
         new("pause_sensitivity", "Look sensitivity", "视角灵敏度"),
         new("end_title", "Battle over", "战斗结束"),
         new("board_title", "Results", "战斗结果"),
+        new("board_draw", "Draw", "平局"),
         new("board_rule", "A side scores its kills, and 100 for every flag it holds.",
             "每方得分为击杀数，每面旗帜另加 100 分。"),
         new("board_name", "Name", "名字"),

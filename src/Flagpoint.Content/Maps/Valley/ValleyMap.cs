@@ -40,7 +40,7 @@ public static partial class ValleyMap
         var layout = theatre.Layout(Town.Grown(55)) with
         {
             FallingTreeLook = PlantModels.Palm.Model,
-            TopView = (Vector2.Zero, 1150),
+            TopView = (Vector2.Zero, 1200),
             Mood = Mood,
         };
         BuildOutskirts(site);

@@ -3,6 +3,9 @@ namespace Flagpoint.Content;
 /// <summary>The two main battle tanks: a long, slab-sided one for US, and a low one with a domed turret for RU.</summary>
 public static class TankModels
 {
+    /// <summary>The gunner looks along his barrel from an arm's length.</summary>
+    private const int BarrelSides = 16;
+
     public static ChassisModel UsChassis => field ??= new(HullFittings.Levels(s => UsHull(s, Livery.Us)))
     {
         Bulk = new(new(-1.8f, 0.55f, -3.8f), new(1.8f, 1.55f, 3.7f)),
@@ -46,9 +49,11 @@ public static class TankModels
 
     private static void Cannon(Shape shape, Livery livery, float length) => shape
         .Paint(livery.Armour).Lathe(
-            [(0.4f, 0.135f), (1.9f, 0.12f), (2.05f, 0.175f), (2.6f, 0.175f), (2.75f, 0.105f), (length - 0.2f, 0.088f)], 10)
-        .Paint(Livery.Steel).Tube((0, 0, length - 0.22f), (0, 0, length), 0.102f, 0.065f, 10)
+            [(0.4f, 0.135f), (1.9f, 0.12f), (2.05f, 0.175f), (2.6f, 0.175f), (2.75f, 0.105f), (length - 0.2f, 0.088f)], BarrelSides)
+        .Paint(Livery.Steel).Tube((0, 0, length - 0.22f), (0, 0, length), 0.102f, 0.065f, BarrelSides)
         .Fine(s => s.Rod((0.2f, 0.08f, 0.3f), (0.2f, 0.08f, 1.25f), 0.028f, 5)
+            .Paint(livery.Dark)
+            .Row(2, (0, 0, 0.5f), clamp => clamp.Rod((0, 0, 2.05f), (0, 0, 2.1f), 0.182f, BarrelSides))
             .Paint(livery.Marking)
             .Row(2, (0, 0, 0.2f), ring => ring.Rod((0, 0, length - 0.9f), (0, 0, length - 0.8f), 0.1f, 10)));
 

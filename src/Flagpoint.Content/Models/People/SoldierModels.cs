@@ -50,7 +50,7 @@ public sealed class SoldierModels(Uniform uniform, Headgear headgear, int skin)
 
     /// <summary>The mark over a soldier's head. It grows with distance, so that it stays a few pixels across.</summary>
     public Model Marker { get; } =
-        new([.. new float[] { 9, 20, 40, 70, 110, 170, 260 }.Select(upTo => (Pointer(uniform, upTo), upTo))]);
+        new([.. new float[] { 9, 20, 40, 70, 110, 170, 260, 400 }.Select(upTo => (Pointer(uniform, upTo), upTo))]);
 
     /// <summary>A triangle for one side and a diamond for the other, as night vision shows no colour.</summary>
     private static Mesh Pointer(Uniform uniform, float distance)

@@ -53,7 +53,7 @@ public static class CarrierModels
             .Paint(0x666D74).Mat(17, 22, 25, -84)
             .Paint(0xE2C23C).Mat(0.6f, 22, 16.2f, -84).Mat(17, 0.6f, 25, -95.3f).Mat(17, 0.6f, 25, -72.7f))
         .Paint(Bulb(0x9CD0FF))
-        .Mirror(side => side.Row(14, (0, 0, 23), row => row.At((15, 0, -145), lamp => lamp.Turned(4, (0, 0.3f), (0.25f, 0)))));
+        .Mirror(side => side.Row(14, (0, 0, 23), row => row.At((15, 0, -145), lamp => lamp.Turned(6, (0, 0.16f), (0.06f, 0.12f)))));
 
     private static void Island(Shape island) => island
         .Paint(Navy).Block(10, 12, 34).Block(12, 4, 24, z: 3, y: 12).Block(9, 5, 30, y: 16)

@@ -21,7 +21,7 @@ public static class AircraftHud
         // The canopy's tint, without which green lines are lost against clouds and fields.
         glass.Plate(Color.Hex(0x04140C, 0.24f), 0);
         var panel = glass.Inset("Panel");
-        var message = root.Centred("Message", 400, 18, y: -236);
+        var message = root.Centred("Message", 400, 18, y: 164);
         var hud = root.Add(new HudAdvancedScript
         {
             hudPanel = glass,
@@ -137,7 +137,7 @@ public static class AircraftHud
 
     private static void AddSlip(Node panel, HudAdvancedScript hud)
     {
-        var slip = panel.Centred("Slip", 100, 30, y: -200);
+        var slip = panel.Centred("Slip", 100, 30, y: -142);
         hud.betaArrow = Scale(slip, x: 0, reach: 10, isUpright: false);
         hud.betaTxt = Write(slip.Centred("Degrees", 40, 16, x: 104), "", Note);
     }

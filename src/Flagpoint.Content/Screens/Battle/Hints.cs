@@ -22,21 +22,31 @@ public static class Hints
             SecondsLeft = Always,
         };
         yield return new("hint_reload", () => EmptyWeapon()?.GetAutomaticallyReloadOnEmpty() == false) { SecondsLeft = Always };
+        yield return new("hint_comrade", () => battle.Fdg > 0, NamesKeys: false) { SecondsLeft = Seconds / 2 };
+        yield return new("hint_javelin", () => Holds(WeaponNames.Javelin));
+        yield return new("hint_anti_air", () => Holds(WeaponNames.AntiAir));
+        yield return new("hint_charge", () => Holds(WeaponNames.ChargeWeapon), NamesKeys: false);
         yield return new("hint_gunner_sight", () => battle.TankCtrUI!.IsShown && !IsInSight());
         yield return new("hint_jet", () => Flies(VType.Jet) && !IsAirborne());
         yield return new("hint_helicopter", () => Flies(VType.Helicopter) && !IsAirborne() && !IsInSight());
+        yield return new("hint_hover", () => Flies(VType.Helicopter) && IsAirborne() && !IsInSight());
         yield return new("hint_cockpit", () => battle.JetCtrUI!.IsShown && IsAirborne() && !IsInSight());
         yield return new("hint_gunship", () => battle.HUDUI!.IsActive);
+        yield return new("hint_gunship_sight", () => battle.HUDUI25!.IsActive);
         yield return new("hint_drone", () => battle.MQDVUI!.IsActive);
+        yield return new("hint_drone_sight", () => battle.MQWPUI!.IsActive);
         yield return new("hint_munition", () => battle.LYDUI!.IsActive);
         yield return new("hint_front_us", () => MarchesFor(Side.US), NamesKeys: false);
         yield return new("hint_front_ru", () => MarchesFor(Side.RU), NamesKeys: false);
 
-        WeaponBehaviour? EmptyWeapon() =>
+        WeaponBehaviour? InHand() =>
             battle.SoldierCtrUI!.IsShown && battle.playerCtr?.character is { } soldier && !soldier.IsReloading()
-            && soldier.GetInventory()?.GetEquipped() is { } weapon && !weapon.HasAmmunition()
-                ? weapon
+                ? soldier.GetInventory()?.GetEquipped()
                 : null;
+
+        WeaponBehaviour? EmptyWeapon() => InHand() is { } weapon && !weapon.HasAmmunition() ? weapon : null;
+
+        bool Holds(string name) => InHand() is Weapon weapon && weapon.weaponName == name;
 
         bool MarchesFor(int side) => !map.HasZombies && battle.PlayerTeam == side && battle.SoldierCtrUI!.IsShown;
 
@@ -44,7 +54,9 @@ public static class Hints
 
         bool IsInSight() => battle.dvDg?.Get<CameraChanger>() is not { currentCamera: 0 };
 
-        bool IsAirborne() => battle.dvDg?.Node.Position is { } place && place.Y > map.GroundHeight(place.X, place.Z) + Airborne;
+        // By what lies below it rather than by its height, as a carrier's deck is high above the sea.
+        bool IsAirborne() => battle.dvDg?.Node is { } craft
+            && !App.Current.Scene.Physics.Ray(craft.Position + Vec.Up, Vec.Down, Airborne, out _, Layers.Obstacles, skip: craft);
     }
 
     private sealed record Hint(string TextKey, Func<bool> Applies, bool NamesKeys = true)

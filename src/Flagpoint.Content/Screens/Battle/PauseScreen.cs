@@ -41,7 +41,7 @@ public static class PauseScreen
 
     private static void AddActions(Node column, kx_TouchHelper battle)
     {
-        column.FlowsDown(12);
+        var rows = column.Inset("Rows").FlowsDown(12);
         Row("Title", 72).Words("pause_title", Theme.Display, Anchor.TopLeft);
         Row("Resume", 56).MainButton("pause_resume", battle.OnPauseClick, Key.Escape);
 
@@ -57,9 +57,11 @@ public static class PauseScreen
             battle.OnSK();
         });
         column.Refreshes(() => giveUp.Node.Show(battle.playerCtr?.Node is { IsActive: true } soldier && !soldier.IsDead()));
-        Row("Main menu", 48).Button("pause_menu", battle.GoToMain);
 
-        Node Row(string name, float height) => column.Rect(name, Anchor.Top, 0, 0, ButtonWidth, height);
+        // Apart from the rest, or it would slide under a click meant for giving up, and end the battle.
+        column.Rect("Main menu", Anchor.Bottom, 0, 0, ButtonWidth, 48).Button("pause_menu", battle.GoToMain);
+
+        Node Row(string name, float height) => rows.Rect(name, Anchor.Top, 0, 0, ButtonWidth, height);
     }
 
     private static void AddKeys(Node card, string titleKey, (string Text, Key[] Keys)[] rows)

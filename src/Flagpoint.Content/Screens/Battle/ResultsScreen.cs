@@ -23,6 +23,8 @@ public static class ResultsScreen
         sheet.Rect("Title", Anchor.TopLeft, 32, -16, 500, 36).Words("board_title", Theme.Title, Anchor.Left);
         sheet.Rect("Rule", Anchor.BottomLeft, 32, 18, 800, 44).Words("board_rule", Theme.Small, Anchor.Left);
         sheet.Rect("Main menu", Anchor.BottomRight, -32, 18, 340, 44).MainButton("pause_menu", battle.GoToMain);
+        var draw = sheet.Rect("Draw", Anchor.Top, 0, -16, 200, 36).Words("board_draw", Theme.Title, color: Theme.Accent).Node;
+        screen.Add(new Binding { Shown = _ => draw.Show(battle.TotalOf(Side.US) == battle.TotalOf(Side.RU)) });
         battle.UserItemPanel = Row;
         (battle.BlueListObj, battle.BlueList, battle.LeftWinUI) = AddSide(sheet, Side.US, battle);
         (battle.RedListObj, battle.RedList, battle.RightWinUI) = AddSide(sheet, Side.RU, battle);

@@ -86,6 +86,7 @@ public static class JetScenarios
         var pilot = JetPilot.Board(JetSheets.F18, at: "point_carrier");
         var (game, start) = (pilot.Game, pilot.Jet.Position);
         game.Wait(1).Measure("creep before the launch, m", pilot.Jet.Position.DistanceTo(start), max: 0.2f).Shot("ready");
+        game.Expect(game.Shows("Hold Shift"), "the hint for taking off");
         game.Down(Key.Shift).Wait(0.6f).Shot("launch").Wait(1.95f).Up(Key.Shift);
         game.Measure("thrown in 2.5 s, m", pilot.Jet.Position.DistanceTo(start), min: 125, max: 150);
         game.Until(() => pilot.Body.Speed > 30, within: 5)

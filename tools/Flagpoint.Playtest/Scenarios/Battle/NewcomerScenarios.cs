@@ -28,6 +28,39 @@ public static class NewcomerScenarios
         game.Expect(game.Shows($"{game.Controller.PlayersDeath!.sname}</color></b> · {game.Controller.PlayersDeath.wp}"));
     }
 
+    [Scenario("weapon-hints", "The weapons that a click alone does not work say how they are fired.")]
+    public static void WeaponHints()
+    {
+        (string Weapon, string Hint)[] cases =
+            [(WeaponNames.Javelin, "lock a vehicle"), (WeaponNames.AntiAir, "in the ring"), (WeaponNames.ChargeWeapon, "charged")];
+        foreach (var (weapon, hint) in cases)
+        {
+            var game = Playthrough.Battle(map: 1).Equip(weapon).Deploy().Wait(1).Shot(weapon);
+            game.Expect(game.Shows(hint)).Press(Key.Digit2).Wait(1.5f).Expect(!game.Shows(hint));
+        }
+    }
+
+    [Scenario("no-traps", "One key has one offer, a click meant for giving up never ends the battle, and a draw is called one.")]
+    public static void NoTraps()
+    {
+        var game = Playthrough.Battle(map: 1).Deploy("M1A2").Press(Key.Escape).Wait(0.3f).Shot("paused");
+        var giveUp = game.App.Ui.Reachable("Give up")!.Placement.Centre;
+        game.Press(Key.Escape).WalkTo(game.DeployedVehicle).Expect(game.Shows("BOARD"));
+
+        var gun = Emplacements.Gun.Spawn(game.Player.Node.Position + game.Player.Node.Forward * -1.5f, game.Player.Node.Rotation);
+        game.Wait(0.5f).Expect(game.Shows(kx_Localization.Text("hud_man").ToUpperInvariant()) && !game.Shows("BOARD"));
+        gun.Destroy();
+        game.Wait(0.5f).Press(Key.F).Wait(0.5f).Expect(game.Controller.TankCtrUI!.IsShown);
+
+        var battle = game.Controller;
+        game.Press(Key.Escape).Wait(0.3f).Click(giveUp).Wait(0.3f).Expect(game.Scene.Number == 1, "the battle to go on");
+        game.Press(Key.Escape);
+        battle.PostKill("Otter", Side.US, "Volkov", Side.RU, "AR-15", "");
+        battle.PostKill("Volkov", Side.RU, "Otter", Side.US, "AK-74M", "");
+        battle.GameEnd();
+        game.Until(() => battle.IsFinished, within: 4).Wait(0.3f).Shot("draw").Expect(game.Shows("DRAW"));
+    }
+
     /// <summary>Turns toward a signpost, by where it stands on the screen alone.</summary>
     private static void FollowSign(Playthrough game, Icon icon)
     {
