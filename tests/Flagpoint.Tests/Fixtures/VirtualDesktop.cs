@@ -41,9 +41,12 @@ internal sealed class VirtualDesktop : IDisposable
     }
 
     /// <summary>Clicks a pixel, counted from the bottom left, and lets the game draw a few frames.</summary>
-    public void Click(Vector2 pixel)
+    public void Click(Vector2 pixel) => Send("mousemove", $"{(int)pixel.X}", $"{720 - (int)pixel.Y}", "click", "1");
+
+    /// <summary>Gives xdotool a command, and lets the game draw a few frames.</summary>
+    public void Send(params string[] command)
     {
-        Start("xdotool", ["mousemove", $"{(int)pixel.X}", $"{720 - (int)pixel.Y}", "click", "1"]).WaitForExit();
+        Start("xdotool", command).WaitForExit();
         for (var frame = 0; frame < 6; frame++)
         {
             var before = Screen();
@@ -57,6 +60,19 @@ internal sealed class VirtualDesktop : IDisposable
         Thread.Sleep(30);
         var bytes = File.ReadAllBytes(Path.Combine(home, "Xvfb_screen0"));
         return [.. Enumerable.Range(1, 1280 * 720 / 7).Select(i => BitConverter.ToInt32(bytes, bytes.Length - i * 7 * 4))];
+    }
+
+    /// <summary>The brightness, 0..255, of every pixel between two corners, counted from the bottom left.</summary>
+    public int[] Brightness(Vector2 low, Vector2 high)
+    {
+        var bytes = File.ReadAllBytes(Path.Combine(home, "Xvfb_screen0"));
+        return
+        [
+            .. from y in Enumerable.Range((int)low.Y, (int)(high.Y - low.Y))
+               from x in Enumerable.Range((int)low.X, (int)(high.X - low.X))
+               let pixel = bytes.Length - ((y + 1) * 1280 - x) * 4
+               select (bytes[pixel] + bytes[pixel + 1] + bytes[pixel + 2]) / 3,
+        ];
     }
 
     public void Dispose()
