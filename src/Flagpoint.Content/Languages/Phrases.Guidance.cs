@@ -6,6 +6,9 @@ public static partial class Phrases
     private static Phrase[] Advice =>
     [
         new("deploy_briefing", "You fight for {0}. The first side to {1} kills ends the battle.", "你为 {0} 而战。一方击杀数达到 {1} 时战斗结束。"),
+        new("emplacement_Gun", "Fixed machine gun", "固定机枪"),
+        new("emplacement_AntiTank", "Fixed anti-tank missile", "固定反坦克导弹"),
+        new("emplacement_AntiAir", "Fixed anti-air missile", "固定防空导弹"),
         new("hint_front_us", "The fighting is at the white flag. Blue triangles are friends, red diamonds foes.",
             "战斗在白旗处进行。蓝色三角是友军，红色菱形是敌军。"),
         new("hint_front_ru", "The fighting is at the white flag. Red diamonds are friends, blue triangles foes.",
@@ -21,11 +24,13 @@ public static partial class Phrases
         new("hint_helicopter", "Hold Shift until you lift off; Ctrl sinks, W tilts forward", "按住 Shift 直到离地，Ctrl 下降；W 向前倾斜"),
         new("hint_hover", "Ctrl stops at the hover; press it again to sink. Q and E turn", "Ctrl 收油门至悬停，再按一次下降；Q、E 转向"),
         new("hint_gunship_sight", "The wheel zooms. The thermal image (N) shows soldiers as bright dots", "滚轮变焦；热成像（N）中士兵显示为亮点"),
-        new("hint_gunship", "It flies itself. Change to the gun camera (C) to aim", "飞机自动飞行，切换到火炮摄像机（C）进行瞄准"),
+        new("hint_gunship", "It flies itself to the battle in a minute. Aim from the gun camera (C)",
+            "飞机约一分钟后自动飞抵战场，切换到火炮摄像机（C）进行瞄准"),
         new("hint_drone", "Take off with Shift and S, climb high, then change to the weapon camera (T)",
             "用 Shift 和 S 起飞，爬升到高空后切换到武器摄像机（T）"),
         new("hint_drone_sight", "Mark a target with the right button, then fire. The wheel zooms", "用右键标记目标后开火；滚轮变焦"),
-        new("hint_munition", "Mark a target with the right button, then dive with Space", "用右键标记目标，再按空格俯冲"),
+        new("hint_munition", "Steer with W A S D, mark with the right button, then dive with Space",
+            "W A S D 操控，右键标记目标，再按空格俯冲"),
         new("hint_cockpit", "The cockpit view (C) has the instruments, and locks your missiles", "座舱视角（C）可查看仪表并锁定导弹目标"),
     ];
 

@@ -94,7 +94,7 @@ internal sealed class Stage
         {
             if (view is not { Enabled: true, Model: { } model }) continue;
             ref readonly var pose = ref view.Node.PoseAt(Moment);
-            var bounds = model.Finest.Bounds;
+            var bounds = model.Bounds;
             var instance =
                 new Instance(pose, view.Tint) { Heat = view.Heat, Additive = view.Blending == Blending.Additive ? 1 : 0 };
             models.Add(new(view, model, instance, pose.PointToWorld(bounds.Centre), (bounds.Size * pose.Scale).Length() / 2));

@@ -7,6 +7,9 @@ public sealed class Model(params (Mesh Mesh, float UpTo)[] levels)
 
     public Mesh Finest => levels[0].Mesh;
 
+    /// <summary>Around every level, as a mark that is to be seen from afar is larger at its coarser ones.</summary>
+    public Box Bounds { get; } = levels.Aggregate(Box.Empty, (box, level) => box.Including(level.Mesh.Bounds));
+
     public static implicit operator Model(Mesh mesh) => new((mesh, float.PositiveInfinity));
 
     /// <param name="distance">Metres from a camera of ordinary field of view; zooming in counts as coming closer.</param>

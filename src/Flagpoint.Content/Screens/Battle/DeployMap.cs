@@ -24,6 +24,7 @@ public static class DeployMap
         map.Add(new Binding { Shown = isShown => camera.Enabled = isShown });
         AddGrid(map, height);
         if (!hud.Map.HasZombies) AddBriefing(map, hud.Battle);
+        AddEmplacements(map, hud.Map);
 
         // The other side's points hide themselves a moment after they are shown; the player need not see them go.
         var markers = map.Inset("Markers").Enters(delay: 0.25f);
@@ -71,6 +72,35 @@ public static class DeployMap
         {
             var side = $"<b><color=#{Theme.ColorOf(battle.PlayerTeam).HexRgb}>{Tags.Fighter(battle.PlayerTeam)}</color></b>";
             text.Text = string.Format(kx_Localization.Text("deploy_briefing"), side, battle.AllKillBot);
+        }
+    }
+
+    /// <summary>A mark for each fixed weapon, which nothing else leads a player to, and their legend.</summary>
+    private static void AddEmplacements(Node map, MapLayout layout)
+    {
+        foreach (var (row, sites) in layout.Emplacements.GroupBy(site => site.Kind).Index())
+        {
+            foreach (var site in sites)
+            {
+                var spot = SpotOf(site.Spot.Position, layout);
+                Mark(map.Centred("Emplacement", 16, 16, spot.X, spot.Y), site.Kind);
+            }
+
+            var legend = Mark(map.Rect("Legend", Anchor.BottomLeft, 12, 12 + row * 20, 16, 16), sites.Key);
+            legend.Rect("Name", Anchor.Left, 22, 0, 200, 16)
+                .Words($"emplacement_{sites.Key}", Theme.Small, Anchor.Left, Theme.Text).Shadowed();
+        }
+
+        static Node Mark(Node marker, EmplacementKind kind)
+        {
+            marker.Plate(Theme.Ink.Faded(0.7f));
+            marker.Centred("Icon", 13, 13).Picture(kind switch
+            {
+                EmplacementKind.Gun => Icons.MachineGun,
+                EmplacementKind.AntiTank => Icons.Tank,
+                _ => Icons.Jet,
+            });
+            return marker;
         }
     }
 
