@@ -19,7 +19,7 @@ public static class Settings
     /// <summary>1 once the first battle has started.</summary>
     public const string Initialised = "InitS";
 
-    public const float DefaultSensitivity = 38;
+    public const float DefaultSensitivity = 38, LeastSensitivity = 5, GreatestSensitivity = 100;
 
     public static bool IsNight => App.Current.Prefs.Int(TimeOfDay) == 1;
 

@@ -11,13 +11,15 @@ public static class BattleCommand
         var seconds = Cli.Number("--seconds", "The game time after which it stops.", 1500);
         var seed = Cli.Seed();
 
-        var command =
-            new Command("battle", "Fights a battle without a window or a player, and measures it.") { map, bots, seconds, seed };
+        var command = new Command("battle", "Fights a battle around an idle player, without a window, and measures it.")
+        {
+            map, bots, seconds, seed,
+        };
         command.SetAction(given =>
         {
             var game =
                 Playthrough.Battle(given.GetValue(map), bots: given.GetValue(bots), aiVehicles: true, seed: given.GetValue(seed));
-            var report = new BattleWatch(game).Run(given.GetValue(seconds));
+            var report = new BattleWatch(game.Deploy()).Run(given.GetValue(seconds));
             return Cli.Report(report, report.Errors == 0);
         });
         return command;

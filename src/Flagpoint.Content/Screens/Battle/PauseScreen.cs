@@ -48,7 +48,8 @@ public static class PauseScreen
         var look = Row("Look", 92).Card();
         look.Band("Title", Anchor.Top, -16, 16, 16).Words("pause_sensitivity", Theme.Caption, Anchor.Left);
         battle.SensitivityText = look.Band("Value", Anchor.Top, -14, 20, 16).Text("", Theme.Strong, Anchor.Right);
-        battle.SensitivitySlider = look.Band("Sensitivity", Anchor.Bottom, 14, 32, 20).Slider(5, 100, battle.OnSensitivity);
+        battle.SensitivitySlider = look.Band("Sensitivity", Anchor.Bottom, 14, 32, 20)
+            .Slider(Settings.LeastSensitivity, Settings.GreatestSensitivity, battle.OnSensitivity);
         battle.SensitivitySlider.WholeNumbers = true;
 
         var giveUp = Row("Give up", 48).Button("pause_give_up", () =>

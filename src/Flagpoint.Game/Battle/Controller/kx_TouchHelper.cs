@@ -95,7 +95,8 @@ public sealed partial class kx_TouchHelper : Component
 
     private float ReadSensitivity()
     {
-        var percent = Prefs.Float(Settings.Sensitivity, Settings.DefaultSensitivity);
+        var stored = Prefs.Float(Settings.Sensitivity, Settings.DefaultSensitivity);
+        var percent = Num.Clamp(stored, Settings.LeastSensitivity, Settings.GreatestSensitivity);
         Sensitivity = percent / 10;
         SensitivityText?.Text = $"{percent:0.#}%";
         return percent;

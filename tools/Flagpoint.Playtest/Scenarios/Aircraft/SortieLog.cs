@@ -5,9 +5,10 @@ internal sealed class SortieLog(Playthrough game, AIVSpawnCtr spawner)
 {
     private const float Boundary = 3500, AirborneHeight = 30, TakeOffSeconds = 45;
 
+    private readonly ShotWatch watch = new(game);
     private DamageManager? craft;
     private WeaponLauncher[] slots = [];
-    private float spawnedAt, lastShotAt, farthest;
+    private float spawnedAt, farthest;
     private int lastHitPoints, lastDeaths;
     private bool tookOff;
 
@@ -41,8 +42,7 @@ internal sealed class SortieLog(Playthrough game, AIVSpawnCtr spawner)
         if (!tookOff && now > spawnedAt + TakeOffSeconds) game.Expect(false, $"{Kind} to take off");
         if (farthest > Boundary) game.Expect(false, $"{Kind} inside the boundary, not at {position}");
 
-        var latest = slots.Max(slot => slot.nextFireTime);
-        if (latest > lastShotAt) (Shots, lastShotAt) = (Shots + 1, latest);
+        if (watch.HasFired(slots)) Shots++;
     }
 
     public override string ToString() =>
@@ -52,7 +52,6 @@ internal sealed class SortieLog(Playthrough game, AIVSpawnCtr spawner)
     {
         (craft, slots) = (flying, flying.Get<WeaponController>()!.WeaponLists);
         (spawnedAt, tookOff, lastHitPoints) = (now, false, flying.HP);
-        lastShotAt = now + 5;
         Pilot = flying.Node.Name;
         Kind = flying.Get<HelicopterFlightSystem>() is null ? $"{spawner.vc}" : $"{spawner.vc} on patrol";
         Sorties++;

@@ -72,8 +72,17 @@ public static class BotScenarios
     [Scenario("meet-the-enemy", "No enemy sees the spawn point, and a player who runs to the centre meets one within a minute.")]
     public static void MeetTheEnemy()
     {
-        var game = Playthrough.Battle(map: 1, bots: 20).Deploy().WithoutDog().Wait(2);
-        var enemies = SoldiersOf(game, Side.RU);
+        foreach (var map in MapCatalog.Battlefields)
+        {
+            RunToTheCentre(map, Side.US);
+            RunToTheCentre(map, Side.RU);
+        }
+    }
+
+    private static void RunToTheCentre(int map, int side)
+    {
+        var game = Playthrough.Battle(map, side, bots: 20).Deploy().WithoutDog().Wait(2);
+        var enemies = SoldiersOf(game, Side.EnemyOf(side));
         game.Expect(enemies.Count == 20 && !enemies.Exists(IsInSight), "no enemy in sight of the spawn point");
 
         // A walker shows the way, a few steps ahead of the player.
@@ -81,7 +90,8 @@ public static class BotScenarios
         guide.GoTo(game.Scene.First<qf_FlagPointMode>()!.Node.Position);
         var began = game.Now;
         game.Down(Key.W).Down(Key.Shift).Until(() => enemies.Exists(IsMet), within: 60, eachTick: Follow);
-        game.Measure("seconds to the first enemy within 100 m", game.Now - began).Up(Key.W, Key.Shift).Shot("contact");
+        game.Measure($"map {map}, side {side}: seconds to the first enemy within 100 m", game.Now - began)
+            .Up(Key.W, Key.Shift).Shot($"{map}-{side}-contact");
 
         bool IsInSight(SoldierHealth enemy) => game.Sees(enemy.aimIK.Node.Position);
 

@@ -82,8 +82,14 @@ public static class GroundScenarios
                 .Expect(game.Eye.IsWithin(post), "the emplacement's view")
                 .AimAt(target.Node.Position + Vec.Up).Wait(1.5f).Expect(game.Shows(" / "), "its ammunition")
                 .Shot($"{kind} sight");
+            var weapons = post.Get<WeaponController>()!;
+            if (kind == EmplacementKind.AntiAir) game.Expect(weapons.scanEnemy == target.Node, "a lock");
             FireUntilDead(game, target);
-            game.Expect(game.Controller.GetTeamScore(Side.US) == 1, "the kill counted for the player's side")
+            game.Expect(game.Controller.GetTeamScore(Side.US) == 1, "the kill counted for the player's side");
+
+            var slot = weapons.WeaponLists[0];
+            game.Down(Key.MouseLeft).Until(() => slot.Reloading, within: 40).Up(Key.MouseLeft)
+                .Until(() => game.Shows($"{slot.AmmoMax} / {slot.AmmoMax}"), within: 15, what: $"the {kind} reloaded")
                 .Press(Key.F).Wait(0.5f)
                 .Expect(game.Eye.IsWithin(game.Player.Node) && post.Tag == Tags.Untagged, "the soldier on foot");
         }

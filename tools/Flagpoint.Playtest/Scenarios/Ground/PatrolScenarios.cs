@@ -15,14 +15,15 @@ public static class PatrolScenarios
     private static void Patrol(int map)
     {
         var game = Playthrough.Battle(map, bots: 5, aiVehicles: true, settings: (Settings.KillLimit, 5)).Wait(5);
-        var logs = game.Scene.All<AIVSpawnCtr>().Where(spawner => spawner.isAPC).Select(spawner => new Log(spawner)).ToList();
+        var logs = game.Scene.All<AIVSpawnCtr>().Where(spawner => spawner.isAPC)
+            .Select(spawner => new Log(game, spawner)).ToList();
         game.Expect(logs.Count == 8, "four kinds a side");
 
         logs[0].Crew!.Node.Wreck();
         for (var second = 0; second < 600; second++)
         {
-            game.Wait(1);
-            foreach (var log in logs) log.Check(game);
+            game.For(1, () => logs.ForEach(log => log.Listen()));
+            foreach (var log in logs) log.Check();
             if (second == 75) game.Expect(logs[0].Crew?.Node.Name == logs[0].Name, "the wreck replaced under its name");
         }
 
@@ -30,8 +31,8 @@ public static class PatrolScenarios
         game.Expect(logs.All(log => log.Halts > 0), "every vehicle on its way");
         foreach (var kind in logs.GroupBy(log => log.Kind))
         {
-            // The anti-tank car needs eight seconds for each missile.
-            var least = kind.Key == VCType.DTank ? 5 : 20;
+            // Tanks and anti-tank cars fire single shots, seconds apart.
+            var least = kind.Key is VCType.Tank or VCType.DTank ? 3 : 20;
             game.Measure($"{kind.Key}: seconds firing", kind.Sum(log => log.SecondsFiring), min: least);
         }
 
@@ -40,8 +41,10 @@ public static class PatrolScenarios
         int Kills(Log log) => game.Controller.GetUserScore(log.Name)?.TeamUserKill ?? 0;
     }
 
-    private sealed class Log(AIVSpawnCtr spawner)
+    private sealed class Log(Playthrough game, AIVSpawnCtr spawner)
     {
+        private readonly ShotWatch watch = new(game);
+        private readonly HashSet<int> secondsFiring = [];
         private GroundAIPath? goal;
         private int secondsOnLeg, longestLeg;
 
@@ -53,9 +56,14 @@ public static class PatrolScenarios
 
         public int Halts { get; private set; }
 
-        public int SecondsFiring { get; private set; }
+        public int SecondsFiring => secondsFiring.Count;
 
-        public void Check(Playthrough game)
+        public void Listen()
+        {
+            if (Crew?.Get<WeaponController>() is { } arms && watch.HasFired(arms.WeaponLists)) secondsFiring.Add((int)game.Now);
+        }
+
+        public void Check()
         {
             if (Crew is not { } crew || crew.Node.IsDead() || crew.nowPath != goal)
             {
@@ -65,8 +73,6 @@ public static class PatrolScenarios
             }
 
             longestLeg = Math.Max(longestLeg, ++secondsOnLeg);
-            SecondsFiring += crew.Get<WeaponController>()!.WeaponLists.Any(slot => slot.nextFireTime > game.Now - 1)
-                ? 1 : 0;
             game.Expect(secondsOnLeg < StuckSeconds,
                 $"{spawner.vc} not stuck at {crew.Node.Position} on its way to {goal?.Node.Position}");
         }
