@@ -49,7 +49,8 @@ public static class TankModels
 
     private static void Cannon(Shape shape, Livery livery, float length) => shape
         .Paint(livery.Armour).Lathe(
-            [(0.4f, 0.135f), (1.9f, 0.12f), (2.05f, 0.175f), (2.6f, 0.175f), (2.75f, 0.105f), (length - 0.2f, 0.088f)], BarrelSides)
+            [(0.4f, 0.135f), (1.9f, 0.12f), (2.05f, 0.175f), (2.6f, 0.175f), (2.75f, 0.105f), (length - 0.2f, 0.088f)],
+            BarrelSides)
         .Paint(Livery.Steel).Tube((0, 0, length - 0.22f), (0, 0, length), 0.102f, 0.065f, BarrelSides)
         .Fine(s => s.Rod((0.2f, 0.08f, 0.3f), (0.2f, 0.08f, 1.25f), 0.028f, 5)
             .Paint(livery.Dark)

@@ -32,7 +32,9 @@ public static class NewcomerScenarios
     public static void WeaponHints()
     {
         (string Weapon, string Hint)[] cases =
-            [(WeaponNames.Javelin, "lock a vehicle"), (WeaponNames.AntiAir, "in the ring"), (WeaponNames.ChargeWeapon, "charged")];
+        [
+            (WeaponNames.Javelin, "lock a vehicle"), (WeaponNames.AntiAir, "in the ring"), (WeaponNames.ChargeWeapon, "charged"),
+        ];
         foreach (var (weapon, hint) in cases)
         {
             var game = Playthrough.Battle(map: 1).Equip(weapon).Deploy().Wait(1).Shot(weapon);
