@@ -22,8 +22,10 @@ public static class FramesCommand
 
     public static Command Create()
     {
-        var (map, seed) = (Cli.Number("--map", "The map's number.", 1), Cli.Seed());
-        var bots = Cli.Number("--bots", "Soldiers a side; with 0 no AI takes part.", 50);
+        var map = Cli.Number("--map", "The map's number.", 1).OneOf(MapCatalog.All.Select(sheet => sheet.Number));
+        var seed = Cli.Seed();
+        var bots = Cli.Number("--bots", "Soldiers a side; with 0 no AI takes part.", 50)
+            .OneOf([0, .. kx_TouchHelper.FightersPerSide]);
         var night = new Option<bool>("--night") { Description = "By night and in rain." };
         var air = new Option<bool>("--air") { Description = "From a helicopter that circles over the fight." };
         var command = new Command("frames", "Draws a 50-a-side battle from the player's eyes at 1280x720, with shadows.")
@@ -54,6 +56,8 @@ public static class FramesCommand
 
         var cpuBefore = Environment.CpuUsage.TotalTime;
         var frames = Enumerable.Range(0, Frames).Select(_ => Time(game, eachTick, photographer)).ToList();
+        game.Expect(!game.Controller.GameIsEnd && !game.Controller.mapInfoUI!.IsActive, "the battle in view to the last frame");
+
         var milliseconds = frames.Select(frame => frame.Milliseconds).Order().ToList();
         var triangles = frames.Select(frame => frame.Triangles).Order().ToList();
         return Cli.Report(new
