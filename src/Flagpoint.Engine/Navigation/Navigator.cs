@@ -8,6 +8,7 @@ public sealed partial class Navigator(WalkMap map) : Component
 
     private readonly PathFinder finder = new(map);
     private readonly List<Walker> walkers = [];
+    private readonly List<Obstruction> obstructions = [];
     private readonly Queue<Walker> waiting = [];
 
     public static Navigator? Instance => Scene.Single<Navigator>();
@@ -18,6 +19,10 @@ public sealed partial class Navigator(WalkMap map) : Component
 
     internal void Leave(Walker walker) => walkers.Remove(walker);
 
+    internal void Join(Obstruction obstruction) => obstructions.Add(obstruction);
+
+    internal void Leave(Obstruction obstruction) => obstructions.Remove(obstruction);
+
     internal void AskForPath(Walker walker) => waiting.Enqueue(walker);
 
     protected override void OnFrame()
@@ -27,7 +32,18 @@ public sealed partial class Navigator(WalkMap map) : Component
         foreach (var walker in walkers) walker.FindFooting();
         for (var effort = 0; effort < EffortPerTick && waiting.TryDequeue(out var walker);) effort += walker.Plan(finder);
         KeepApart();
+        foreach (var obstruction in obstructions) PointOut(obstruction);
         foreach (var walker in walkers) walker.Advance(Time.Delta);
+    }
+
+    private void PointOut(Obstruction obstruction)
+    {
+        if (!obstruction.Stands(Map)) return;
+        var reach = obstruction.Reach + Walker.SkirtingReach;
+        foreach (var walker in walkers)
+        {
+            if (Vector2.DistanceSquared(walker.Spot, obstruction.Centre) < reach * reach) walker.Notice(obstruction);
+        }
     }
 
     /// <summary>Sweeps along x. The order hardly changes between ticks, so an insertion sort costs next to nothing.</summary>

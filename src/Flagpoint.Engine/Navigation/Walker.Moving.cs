@@ -31,6 +31,7 @@ public sealed partial class Walker
 
     internal void FindFooting()
     {
+        nearby = null;
         if (leftAt != Node.Position)
         {
             var footing = Map.Nearest(Node.Position, FootingReach);
@@ -51,16 +52,19 @@ public sealed partial class Walker
         jostle = default;
         if (!isOnMap) return;
 
-        var wanted = IsStopped ? Vector2.Zero : WantedVelocity(delta, isCrowded: push != Vector2.Zero);
+        var wanted = IsStopped ? Vector2.Zero : Skirt(WantedVelocity(delta, isCrowded: push != Vector2.Zero), delta);
 
         // It never drifts sideways, or it could circle a tight corner without ever rounding it.
         if (wanted != Vector2.Zero) velocity = wanted.Unit() * Vector2.Dot(velocity, wanted.Unit());
         velocity += (wanted - velocity).Limited(Acceleration * delta);
 
+        // One who has turned back from a dead end beside an obstruction slips past those who are still on their way there.
+        if (hand != 0 && Vector2.Dot(push, wanted) < 0) push = Vector2.Zero;
+
         // Whoever is held up steps to its right, and presses on so that no doorway stays jammed.
         if (Vector2.Dot(push, wanted) < 0) push = (push + new Vector2(wanted.Y, -wanted.X).Unit() * push.Length()).Limited(Speed);
         else push = push.Limited(GivingWaySpeed);
-        var step = (velocity + AwayFromGoal(push)) * delta;
+        var step = KeepOut(velocity + AwayFromGoal(push)) * delta;
         if (step == Vector2.Zero) return;
 
         Slide(step, delta);
@@ -72,14 +76,14 @@ public sealed partial class Walker
 
     private Vector2 WantedVelocity(float delta, bool isCrowded)
     {
-        while (nextCorner < corners.Count - 1 && HasRounded(nextCorner)) nextCorner++;
+        while (nextCorner < corners.Count - 1 && (HasRounded(nextCorner) || CanSkip(nextCorner))) nextCorner++;
         if (nextCorner >= corners.Count) return Vector2.Zero;
 
         var way = corners[nextCorner] - Spot;
         if (nextCorner < corners.Count - 1) return way.Unit() * Speed;
 
         var toGo = way.Length() - StoppingDistance;
-        if (toGo > 0 && way.Length() > (isCrowded ? 2 * Radius : ArrivalReach))
+        if (toGo > 0 && !IsObstructed(nextCorner) && way.Length() > (isCrowded ? 2 * Radius : ArrivalReach))
         {
             var brakingSpeed = MathF.Sqrt(Acceleration * (toGo + ArrivalReach));
             return way.Unit() * MathF.Min(MathF.Min(Speed, brakingSpeed), way.Length() / delta);

@@ -17,6 +17,14 @@ public sealed partial class Playthrough
         return Tick();
     }
 
+    /// <summary>The soldier outlives the stray shots that the story is not about.</summary>
+    public Playthrough Charmed()
+    {
+        const int PlentyOfHitPoints = 100_000;
+        Player.MyHP = Player.MyMaxHP = PlentyOfHitPoints;
+        return this;
+    }
+
     /// <summary>An enemy vehicle whose crew does nothing.</summary>
     public DamageManager ParkEnemy(VCType kind, Vector3 near)
     {

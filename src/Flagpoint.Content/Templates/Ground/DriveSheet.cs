@@ -26,6 +26,7 @@ public sealed record DriveSheet(VType Kind, int HitPoints, float Mass, float Top
         root.Add(new Body { Mass = Mass, CentreOfMass = Vec.Up * 0.75f, AngularDrag = 0.5f, Friction = 0.25f });
         root.Add(new ModelView(chassis.Hull) { Heat = 1 });
         root.Add(new HullCollider(Corners(chassis.Bulk)) { Surface = Surface.Metal });
+        root.Add(new Obstruction(chassis.Bulk));
 
         var isTracked = chassis.Wheel is null;
         var speed = TopSpeed / Num.ToKilometresAnHour;

@@ -29,6 +29,7 @@ public static class Emplacements
         root.Tag = Tags.Untagged;
         root.Add(new ModelView(MountModels.Emplacement));
         root.Add(new CapsuleCollider(0.3f, MountModels.PedestalHeight) { Centre = Vec.Up * 0.5f, Surface = Surface.Metal });
+        root.Add(new Obstruction(new(new(-1.9f, 0, -0.7f), new(1.9f, 1.2f, 1.7f))));
         foreach (var yaw in new[] { -72, 0, 72 })
         {
             root.AddChild("Sandbags", angles: new(0, yaw, 0))

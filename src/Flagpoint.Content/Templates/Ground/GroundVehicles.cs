@@ -27,6 +27,10 @@ public static class GroundVehicles
         var (drive, chassis) = (sheet.Drive, sheet.Chassis());
         var cameras = root.Add(new CameraChanger { RainObj = root.AddRainOnHull() });
         var sight = sheet.Turret().AddSight(Build(root, sheet, forPlayer: true));
+
+        // Frozen where it was left, it would bar an AI route for good; on its brakes it can be shoved aside.
+        root.Get<VehicleController>()!.freezeWhenInactive = false;
+
         var chase = VehicleFittings.AddChaseView(root, Vec.Up * (chassis.TurretRing.Y + 1), drive.ChaseDistance, rise: 2);
         chase.GetBelow<Camera>(includeHidden: true)!.Node.Turn(ChasePitch, 0, 0);
         cameras.vehicleCameras = [chase, sight];

@@ -108,11 +108,7 @@ public sealed class Airframe
     private void AddColliders()
     {
         var (front, back) = (model.Nose - 1.5f, model.Tail / 2);
-        Hull.Add(new BoxCollider(new(2, 1.5f, front - back))
-        {
-            Centre = new(0, 0.2f, (front + back) / 2),
-            Surface = Surface.Metal,
-        });
+        Hull.AddBulk(centre: new(0, 0.2f, (front + back) / 2), size: new(2, 1.5f, front - back));
         Hull.Add(new BoxCollider(new(model.WingTip.X * 1.6f, 0.4f, 3.5f)) { Centre = new(0, 0.1f, -1), Surface = Surface.Metal });
     }
 

@@ -29,6 +29,7 @@ public static class LoiteringTemplates
             dfType = kx_TouchHelper.OpDamage.AirToGroundMissile, rtCtr = propeller, Fcam = nose.Get<Camera>()!, nav = nose,
             TPnav = chase,
         });
+        root.Add<Skimming>();
     });
 
     public static Template Station { get; } = new("UAV-Lancet", root =>
@@ -36,7 +37,7 @@ public static class LoiteringTemplates
         VehicleFittings.FitHitPoints(root, VType.Car, Side.RU, forPlayer: true, hitPoints: 800, engine: new(0, 2, 2.5f));
         root.Add(new ModelView(DroneModels.Station) { Heat = 0.7f });
         root.Add(new Body { IsKinematic = true });
-        root.Add(new BoxCollider(new(2.4f, 2.3f, 7.1f)) { Centre = Vec.Up * 1.25f, Surface = Surface.Metal });
+        root.AddBulk(centre: Vec.Up * 1.25f, size: new(2.4f, 2.3f, 7.1f));
         VehicleFittings.AddEntryZone(root, Vec.Up * 1.5f, new(6.4f, 4, 11));
         root.Add(new LYDBase
         {
@@ -52,5 +53,23 @@ public static class LoiteringTemplates
         var view = VehicleFittings.AddSightView(root, place);
         view.Turn(CameraPitch, 0, 0);
         return view.Get<NightVisionEffect>()!;
+    }
+
+    /// <summary>With a mark set the munition bursts on nothing else, so the ground bears it up rather than swallow it.</summary>
+    private sealed class Skimming : Component
+    {
+        /// <summary>Enough for the nose's camera at the steepest pitch.</summary>
+        private const float Clearance = 2;
+
+        private LYD munition = null!;
+        private TerrainCollider? ground;
+
+        protected override void OnStart() => (munition, ground) = (Get<LYD>()!, Scene.First<TerrainCollider>());
+
+        protected override void OnStep()
+        {
+            if (!munition.Target.Exists() || ground?.HeightAt(Node.Position) is not { } height) return;
+            if (Node.Position.Y < height + Clearance) Node.Position = Node.Position with { Y = height + Clearance };
+        }
     }
 }

@@ -29,6 +29,13 @@ public static class VehicleFittings
         });
     }
 
+    /// <summary>A metal box that is solid, and that those on foot walk round.</summary>
+    public static void AddBulk(this Node node, Vector3 centre, Vector3 size)
+    {
+        node.Add(new BoxCollider(size) { Centre = centre, Surface = Surface.Metal });
+        node.Add(new Obstruction(Box.Around(centre, size)));
+    }
+
     /// <summary>Offers the board button within a box.</summary>
     public static void FitEntry(Node root, Vector3 centre, Vector3 size)
     {

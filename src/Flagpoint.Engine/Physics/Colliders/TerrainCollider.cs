@@ -15,6 +15,9 @@ public sealed partial class TerrainCollider(float[] heights, int side, float spa
     public override Box LocalBounds { get; } =
         new(new(0, heights.Min() - Depth, 0), new((side - 1) * spacing, heights.Max(), (side - 1) * spacing));
 
+    /// <summary>The ground's height above or below a place; none beyond its edges.</summary>
+    public float? HeightAt(Vector3 place) => PlaneUnder(place, out var point, out _) ? point.Y : null;
+
     internal override bool Overlaps(in Convex shape)
     {
         for (var i = 0; i < shape.CornerCount; i++)

@@ -93,6 +93,40 @@ public sealed class NavigationTests
         Assert.All(walkers, node => Assert.DoesNotContain(walkers, other => other != node && other.DistanceTo(node) < 0.9f));
     }
 
+    [Theory]
+    [InlineData(0, 0, 20)]
+    [InlineData(90, 0, 20)]
+    [InlineData(35, 1, 20)]
+    [InlineData(90, 0, 0)]
+    [InlineData(90, -5, 20)]
+    public void ASquadGoesRoundAParkedVehicleOrStopsAtItsEdge(float yaw, float x, float goal)
+    {
+        // In the last case the shorter way round is shut by the wall.
+        var app = Stage(Flat(Block(-9, 0, 1, 60)));
+        var hull = Box.Around(Vec.Up, new(3.6f, 2, 7));
+        var vehicle = app.Scene.Add("Vehicle", new(x, 0, 0)).Add(new Obstruction(hull)).Node;
+        vehicle.Rotation = Rot.Yaw(yaw);
+        var squad = Enumerable.Range(0, 5).Select(i => Send(app, new(x - 1, 0, -10 - i), new(x - 1, 0, goal)).Node).ToList();
+        for (var tick = 0; tick < 14 * Clock.TicksPerSecond; tick++)
+        {
+            app.Tick();
+            Assert.DoesNotContain(squad, node => hull.Contains(vehicle.PointToLocal(node.Position + Vec.Up)));
+        }
+
+        Assert.All(squad, node => Assert.Equal(goal, node.Position.Z, 4.5f));
+    }
+
+    [Fact]
+    public void AVehicleThatFillsAnAlleyShutsNobodyInForGood()
+    {
+        var app = Stage(Flat(Block(-52, 0, 100, 20), Block(52, 0, 100, 20)));
+        app.Scene.Add("Vehicle").Add(new Obstruction(Box.Around(Vec.Up, new(3.6f, 2, 7))));
+        var walker = Send(app, new(0, 0, -15), new(0, 0, 15));
+        app.Run(20);
+
+        Assert.Equal(15, walker.Node.Position.Z, 0.5f);
+    }
+
     [Fact]
     public void AWalkerThatIsPutElsewhereGoesOnFromThere()
     {

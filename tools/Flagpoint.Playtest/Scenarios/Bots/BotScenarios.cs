@@ -39,7 +39,7 @@ public static class BotScenarios
     [Scenario("robot-dog", "The dog follows the player round a house, kills for him, is hurt and dies.")]
     public static void RobotDog()
     {
-        var game = Playthrough.Battle(map: 1).Deploy();
+        var game = Playthrough.Battle(map: 1).Deploy().Charmed();
         var dog = game.Player.robot!;
         game.AimAt(() => dog.Node.Position + Vec.Up * 0.6f, tolerance: 2).Shot("waiting");
 
@@ -81,7 +81,7 @@ public static class BotScenarios
 
     private static void RunToTheCentre(int map, int side)
     {
-        var game = Playthrough.Battle(map, side, bots: 20).Deploy().WithoutDog().Wait(2);
+        var game = Playthrough.Battle(map, side, bots: 20).Deploy().WithoutDog().Charmed().Wait(2);
         var enemies = SoldiersOf(game, Side.EnemyOf(side));
         game.Expect(enemies.Count == 20 && !enemies.Exists(IsInSight), "no enemy in sight of the spawn point");
 

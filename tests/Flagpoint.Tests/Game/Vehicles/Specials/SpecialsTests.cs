@@ -73,6 +73,22 @@ public sealed class SpecialsTests
     }
 
     [Fact]
+    public void AMarkedMunitionThatIsFlownIntoTheGroundSkimsItAndCanStillDive()
+    {
+        var (game, station) = BoardStation();
+        var munition = station.LYDCtr!;
+        game.Until(() => munition.isRun, within: 5).Wait(2).Press(Key.MouseRight).Down(Key.W);
+        Assert.NotNull(munition.Target);
+
+        var lowest = float.MaxValue;
+        game.For(8, () => lowest = MathF.Min(lowest, munition.Node.Position.Y - Ground(munition.Node.Position)));
+        Assert.InRange(lowest, 0, 3);
+        game.Up(Key.W).Press(Key.Space).Until(() => !munition.Exists(), within: 40);
+
+        static float Ground(Vector3 place) => Navigator.Instance!.Map.OnGround(place.XZ()).Y;
+    }
+
+    [Fact]
     public void AWreckedStationPutsThePlayerOut()
     {
         var (game, station) = BoardStation();
