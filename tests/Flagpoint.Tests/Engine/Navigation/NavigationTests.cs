@@ -117,6 +117,23 @@ public sealed class NavigationTests
     }
 
     [Fact]
+    public void NobodyDithersBetweenAVehicleAndTheWallsAroundIt()
+    {
+        var (rng, hull) = (new Rng(5), Box.Around(Vec.Up, new(3.6f, 2, 5)));
+        for (var layout = 0; layout < 60; layout++)
+        {
+            var map = Flat([.. Enumerable.Range(0, 3).Select(_ => Block(rng.Spread(7), rng.Spread(7), 1, 7, rng.Spread(90)))]);
+            var app = Stage(map);
+            app.Scene.Add("Vehicle").Add(new Obstruction(hull)).Node.Rotation = Rot.Yaw(rng.Spread(90));
+            var walkers = Enumerable.Range(0, 6)
+                .Select(i => Send(app, Rot.Yaw(i * 30) * Vec.Forward * 15, Rot.Yaw(i * 30) * Vec.Forward * -15)).ToList();
+            app.Run(20);
+
+            Assert.All(walkers, walker => Assert.True(walker.RemainingDistance < 1, $"layout {layout}"));
+        }
+    }
+
+    [Fact]
     public void AVehicleThatFillsAnAlleyShutsNobodyInForGood()
     {
         var app = Stage(Flat(Block(-52, 0, 100, 20), Block(52, 0, 100, 20)));

@@ -2,9 +2,6 @@ namespace Flagpoint.Playtest;
 
 public static class WholeBattle
 {
-    /// <summary>Staging: enough to see him through a battle of fifty a side.</summary>
-    private const int CharmedLife = 100_000;
-
     [Scenario(
         "whole-battle", "From the menu: kills on foot, in a tank and in a jet, the score board, and a battle on another map.")]
     public static void Play()
@@ -34,7 +31,7 @@ public static class WholeBattle
 
     private static void Fight(Playthrough game, string how, string? vehicle, Action<Playthrough> fight)
     {
-        game.Deploy(vehicle).WithoutDog().Watch(2).Player.MyHP = game.Player.MyMaxHP = CharmedLife;
+        game.Deploy(vehicle).WithoutDog().Watch(2).Charmed();
         Scores(game, how, fight);
         game.Player.MyHP = game.Player.MyMaxHP = 100;
     }

@@ -38,8 +38,9 @@ public static class ExplosivesScenarios
         var (game, tank) = (ground.Game, Hull(ground, VType.Tank, hitPoints: 1000, new(0, 1.5f, 60)));
         game.Press(Key.Digit2).Wait(1.2f).Press(Key.MouseLeft).Wait(0.3f).Expect(tank.HP == tank.HPmax).Press(Key.Digit1)
             .Wait(1.2f);
-        game.Press(Key.MouseLeft).Wait(0.2f).Shot("rocket").Wait(1).Measure("tank after a rocket", tank.HP, 1, 500);
-        game.Until(() => ground.Character.IsReady, within: 5).Press(Key.MouseLeft).Until(tank.Node.IsDead, within: 1);
+        FireAimed().Wait(0.2f).Shot("rocket").Wait(1).Measure("tank after a rocket", tank.HP, 1, 500);
+        game.Until(() => ground.Character.IsReady, within: 5);
+        FireAimed().Until(tank.Node.IsDead, within: 1);
 
         ground = new ProvingGround(game => game.Equip(WeaponNames.AntiAir));
         (game, var helicopter) = (ground.Game, Hull(ground, VType.Helicopter, hitPoints: 600, new(-60, 90, 300)));
@@ -48,6 +49,10 @@ public static class ExplosivesScenarios
             .Until(() => game.Controller.JDCTg is not null, 3, () => game.NudgeAim(helicopter.Node.Position));
         game.For(1.1f, () => game.NudgeAim(helicopter.Node.Position)).Shot("locked").Press(Key.MouseLeft).Up(Key.MouseRight);
         game.Wait(0.6f).Shot("missile").Until(helicopter.Node.IsDead, within: 3).Expect(game.Controller.SoldierCtrUI!.IsActive);
+
+        // From the hip a rocket strays by more than a tank's height at this range.
+        Playthrough FireAimed() =>
+            game.Down(Key.MouseRight).Wait(0.6f).AimAt(tank.Node.Position).Press(Key.MouseLeft).Up(Key.MouseRight);
     }
 
     /// <summary>Staging: an enemy vehicle with no crew and no weight.</summary>
