@@ -20,6 +20,7 @@ public sealed partial class PhysicsWorld
 
     private readonly List<Collider> neighbours = [];
     private readonly List<TouchPoint> points = [];
+    private readonly Supports supports = new();
     private World? solver;
 
     internal PhysicsWorld()
@@ -50,6 +51,7 @@ public sealed partial class PhysicsWorld
     internal void Simulate()
     {
         foreach (var body in Bodies) body.Accelerate();
+        supports.ForgetDeparted();
         foreach (var body in Bodies)
         {
             if (body.Solved is null) continue;
@@ -101,6 +103,7 @@ public sealed partial class PhysicsWorld
             if (points.Count == 0) continue;
             Touches.NoteContact(new(own, other, points[0].Point, points[0].Normal));
             if (!other.IsFirm) continue;
+            if (partner is null) supports.Note(body, other);
             foreach (var point in points) Register(own, other, partner?.Solved ?? Solver.NullBody, point);
         }
     }
@@ -112,7 +115,10 @@ public sealed partial class PhysicsWorld
 
         // A point that is still far off must brake the whole body, or the body would only spin past it.
         var leftOut = touch.Depth < -FarGap ? ContactData.SolveMode.Angular : ContactData.SolveMode.None;
-        Solver.RegisterContact(Key(other, 0), Key(own, touch.Feature), otherBody, own.Body!.Solved!,
+
+        // A contact stays with the bodies that it began with, so an obstacle that has thawed needs a new one.
+        var role = otherBody == Solver.NullBody ? 0 : 1;
+        Solver.RegisterContact(Key(other, role), Key(own, touch.Feature), otherBody, own.Body!.Solved!,
             touch.Point, onOwn, touch.Normal, leftOut);
 
         static ulong Key(Collider collider, int feature) =>

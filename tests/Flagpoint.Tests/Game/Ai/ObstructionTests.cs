@@ -45,6 +45,23 @@ public sealed class ObstructionTests
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AFrozenVehicleLeavesNoUnseenWallWhereItStood(bool drivesOff)
+    {
+        var (yard, crewed, parked) = BarRoute(VCType.DTank, "M1A2", yaw: 90);
+        var tank = parked.Get<VehicleController>()!;
+        tank.freezeWhenInactive = true;
+        yard.App.Run(30);
+        Assert.True(tank.frozen);
+
+        if (drivesOff) (tank.isAI, tank.Active, tank.input.Vertical) = (true, true, 0.2f);
+        else parked.Destroy();
+        yard.App.Run(25);
+        Assert.True(crewed.Position.Z > 80, $"held up at {crewed.Position}");
+    }
+
+    [Theory]
     [InlineData("M1A2", 0)]
     [InlineData("M1151", 90)]
     public void AVehicleLeftOnAHillStaysThere(string name, float yaw)
