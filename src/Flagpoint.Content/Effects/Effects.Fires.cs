@@ -4,18 +4,32 @@ namespace Flagpoint.Content;
 
 public static partial class Effects
 {
+    private const float ColumnSeconds = 22;
+
     /// <summary>Burning ground about two metres across: an incendiary, a barrel.</summary>
     public static ParticleStyle[] Fire => field ??= [.. Flames(1), Plume(Soot, 0.45f, size: 0.9f, perSecond: 3, seconds: 3.5f)];
 
     /// <summary>A vehicle below half of its hit points. It draws out into a trail behind an aircraft.</summary>
     public static ParticleStyle[] DamageSmoke => field ??=
-        [Plume(0x4A4846, 0.5f, size: 1.2f, perSecond: 5, seconds: 3) with { PerMetre = 0.35f }];
+        [Plume(0x4A4846, 0.5f, size: 1.2f, perSecond: 5, seconds: 3) with { PerMetre = 0.9f }];
 
     public static ParticleStyle[] EngineFire => field ??= [.. Flames(0.7f).Select(style => style with { Attached = true })];
 
     /// <summary>A dead vehicle: flames, and a column of smoke that shows across the map.</summary>
     public static ParticleStyle[] WreckFire => field ??=
         [.. Flames(1.9f), Plume(Soot, 0.8f, size: 2.4f, perSecond: 4.5f, seconds: 8) with { PerMetre = 0.25f }];
+
+    /// <summary>A house that was alight before the battle began: its smoke already stands high over the roofs.</summary>
+    public static ParticleStyle[] Blaze => field ??=
+    [
+        .. Flames(1.3f),
+        Plume(Soot, 0.6f, size: 1.6f, perSecond: 2.5f, seconds: 3),
+        SmokeColumn,
+        SmokeColumn with { PerSecond = 0, Burst = (int)(SmokeColumn.PerSecond * ColumnSeconds), Delay = (-ColumnSeconds, 0) },
+    ];
+
+    /// <summary>Soot a metre across, which lies for the whole battle.</summary>
+    public static ParticleStyle[] OldScorch => field ??= [Stain(0x1E1A16, 0.8f) with { Life = (1e6f, 1e6f) }];
 
     /// <summary>Burning drops that fall from the node, 150 m up, over a circle of 45 m, and the fires that they light.</summary>
     public static ParticleStyle[] FireRain => field ??=
@@ -41,6 +55,15 @@ public static partial class Effects
         },
         Plume(Soot, 0.45f, size: 6, perSecond: 5, seconds: 5) with { Delay = (3, 3), Area = new(38, 0, 38) },
     ];
+
+    private static ParticleStyle SmokeColumn => Plume(0x35322F, 0.62f, size: 3.4f, perSecond: 1.6f, ColumnSeconds) with
+    {
+        Offset = Vec.Up * 3,
+        Speed = About(2.6f),
+        Drag = 0.3f,
+        Pull = Vec.Up * 1.15f + Breeze * 0.8f,
+        Growth = 7,
+    };
 
     private static ParticleStyle[] Flames(float radius) =>
     [

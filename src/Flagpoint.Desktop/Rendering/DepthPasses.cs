@@ -8,8 +8,11 @@ namespace Flagpoint.Desktop;
 /// </summary>
 internal sealed class DepthPasses(GL gl, MeshStore meshes, DrawList list, Quality quality)
 {
-    private const float NearRadius = 56, NearDepth = 500;
+    private const float NearRadius = 42, NearDepth = 500;
     private const float FarthestRadius = 1150, FarDepth = 1500;
+
+    /// <summary>The sun sees the ground foreshortened, so the near map can be less high than wide.</summary>
+    private static readonly Vector2 NearSize = new(NearRadius * 2, NearRadius * 1.5f);
 
     /// <summary>Casters take their detail from at least so far away.</summary>
     private const float NearCasterDistance = 32, FarCasterDistance = 260;
@@ -44,7 +47,7 @@ internal sealed class DepthPasses(GL gl, MeshStore meshes, DrawList list, Qualit
         if (seaBedDrawnFor == sea) return;
         seaBedDrawnFor = sea;
         var (surface, down) = (Vec.Up * sea.Node.Position.Y, Rot.Euler(90, 0, 0));
-        Begin(SeaBed, surface, down, SeaBedRadius, SeaBedRange / 2);
+        Begin(SeaBed, surface, down, new(SeaBedRadius * 2), SeaBedRange / 2);
         sieve.Sees = LayerSet.All;
 
         // Hills that rise out of the range still count as dry.
@@ -61,7 +64,7 @@ internal sealed class DepthPasses(GL gl, MeshStore meshes, DrawList list, Qualit
         var radius = Num.Clamp(Vector3.Max(-casters.Min, casters.Max).XZ().Length() * 1.1f, NearRadius, FarthestRadius);
         ShadowPixelMetres = new Vector2(NearRadius / Near.Side, radius / Far.Side) * 2;
 
-        Begin(Far, Vector3.Zero, sun, radius, FarDepth);
+        Begin(Far, Vector3.Zero, sun, new(radius * 2), FarDepth);
         (sieve.Nearness, sieve.LeastDistance, sieve.SmallestShare, sieve.Sees) = (0, FarCasterDistance, 0.002f, LayerSet.All);
         stage.CollectScatters(sieve, list);
         list.Flush(meshes);
@@ -71,8 +74,8 @@ internal sealed class DepthPasses(GL gl, MeshStore meshes, DrawList list, Qualit
     {
         // Moving by whole pixels keeps the edges from crawling.
         var ahead = sun.Inverse() * (view.Position + view.Forward * (NearRadius * 0.7f));
-        var centre = sun * (Vector3.Round(ahead / ShadowPixelMetres.X) * ShadowPixelMetres.X);
-        Begin(Near, centre, sun, NearRadius, NearDepth / 2, NearDepth * 0.3f);
+        var pixel = new Vector3(NearSize, NearSize.X) / Near.Side;
+        Begin(Near, sun * (Vector3.Round(ahead / pixel) * pixel), sun, NearSize, NearDepth / 2, NearDepth * 0.3f);
 
         (sieve.Eye, sieve.Nearness, sieve.Sees) = (view.Position, 1.5f, view.Sees);
         (sieve.LeastDistance, sieve.SmallestShare) = (NearCasterDistance, 0.003f);
@@ -88,9 +91,9 @@ internal sealed class DepthPasses(GL gl, MeshStore meshes, DrawList list, Qualit
     }
 
     /// <param name="shift">Moves the box along the direction, to reach the ground under an aircraft.</param>
-    private void Begin(DepthMap map, Vector3 centre, Quaternion direction, float radius, float halfDepth, float shift = 0)
+    private void Begin(DepthMap map, Vector3 centre, Quaternion direction, Vector2 size, float halfDepth, float shift = 0)
     {
-        var toClip = View.BoxToClip(centre, direction, new(radius * 2), shift - halfDepth, shift + halfDepth);
+        var toClip = View.BoxToClip(centre, direction, size, shift - halfDepth, shift + halfDepth);
         map.Begin(toClip);
         program.Use().Set("toClip", toClip);
         sieve.Frustum = new(toClip);

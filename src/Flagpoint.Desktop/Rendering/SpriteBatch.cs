@@ -4,7 +4,13 @@ using Silk.NET.OpenGL;
 namespace Flagpoint.Desktop;
 
 /// <summary>A corner of a sprite. Its colour is premultiplied, so smoke and fire blend in one draw call.</summary>
-internal record struct SpriteCorner(Vector3 Position, Vector2 Uv, uint Color);
+/// <param name="Clearance">It thins out as this falls from 1 to 0, toward the ground.</param>
+internal record struct SpriteCorner(Vector3 Position, Vector2 Uv, float Clearance, uint Color)
+{
+    public SpriteCorner(Vector3 position, Vector2 uv, uint color) : this(position, uv, 1, color)
+    {
+    }
+}
 
 /// <summary>See-through quads, drawn from the farthest to the nearest.</summary>
 internal sealed unsafe class SpriteBatch
@@ -24,8 +30,8 @@ internal sealed unsafe class SpriteBatch
         gl.BindVertexArray(array);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffer);
         gl.PointAtFloats(0, 3, sizeof(SpriteCorner), 0);
-        gl.PointAtFloats(1, 2, sizeof(SpriteCorner), 12);
-        gl.PointAtBytes(2, sizeof(SpriteCorner), 20);
+        gl.PointAtFloats(1, 3, sizeof(SpriteCorner), 12);
+        gl.PointAtBytes(2, sizeof(SpriteCorner), 24);
         for (var attribute = 0u; attribute < 3; attribute++) gl.EnableVertexAttribArray(attribute);
 
         ReadOnlySpan<int> twoTriangles = [0, 1, 2, 0, 2, 3];

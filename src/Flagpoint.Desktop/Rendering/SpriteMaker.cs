@@ -13,6 +13,15 @@ internal sealed partial class SpriteMaker(SpriteBatch world, SpriteBatch foregro
     /// </summary>
     private const float FadesFromShare = 0.55f, GoneAtShare = 1.2f;
 
+    /// <summary>Dust, blood and rain fade out between these distances, or a speck before the eye would fill the view.</summary>
+    private const float FadesWithin = 2.2f, GoneWithin = 0.9f;
+
+    /// <summary>A cloud of at least this radius thins out over that share of it above the ground, which would cut it.</summary>
+    private const float SoftFromRadius = 0.4f, SoftShare = 0.4f;
+
+    /// <summary>A lamp's halo is never fewer pixels across, so that a town still twinkles from the air.</summary>
+    private const float LeastHaloPixels = 11;
+
     private static readonly ParticleStyle Halo =
         new() { Shape = ParticleShape.Glow, Glow = 1, Additive = 1, Colors = [Color.White.Faded(0.5f)] };
 
@@ -34,18 +43,19 @@ internal sealed partial class SpriteMaker(SpriteBatch world, SpriteBatch foregro
         {
             // A flash shorter than a slow frame must still show on its first tick.
             var age = stage.Now - particle.BornAt;
-            if (age > -Clock.TickSeconds && age < particle.Life) Add(particle, MathF.Max(age, 0), stage.Moment);
+            if (age > -Clock.TickSeconds && age < particle.Life) Add(particle, MathF.Max(age, 0), stage);
         }
 
         AddRibbons(stage);
         foreach (var lamp in stage.Scene.All(lamps))
         {
             if (lamp is not { Enabled: true, Halo: > 0 }) continue;
-            Add(new Particle(Halo, null, lamp.Node.Position, default, 0, Life: 1, lamp.Halo, 0, lamp.Color), 0, stage.Moment);
+            var size = MathF.Max(lamp.Halo, lamp.Node.Position.DistanceTo(view.Position) * pixel * LeastHaloPixels);
+            Add(new Particle(Halo, null, lamp.Node.Position, default, 0, Life: 1, size, 0, lamp.Color), 0, stage);
         }
     }
 
-    private void Add(in Particle particle, float age, DrawMoment moment)
+    private void Add(in Particle particle, float age, Stage stage)
     {
         var style = particle.Style;
         var (centre, velocity) = particle.After(age);
@@ -53,7 +63,7 @@ internal sealed partial class SpriteMaker(SpriteBatch world, SpriteBatch foregro
         if (particle.Carrier is { } carrier)
         {
             if (!carrier.IsRunning || !view.Sees.Has(carrier.Node.Layer)) return;
-            ref readonly var pose = ref carrier.Node.PoseAt(moment);
+            ref readonly var pose = ref carrier.Node.PoseAt(stage.Moment);
             (centre, velocity) = (pose.PointToWorld(centre), pose.Rotation * (velocity * pose.Scale));
             if (carrier.InForeground && view.IsInForeground(centre)) batch = foreground;
         }
@@ -67,7 +77,9 @@ internal sealed partial class SpriteMaker(SpriteBatch world, SpriteBatch foregro
 
         var color = style.ColorAt(lived) * particle.Tint;
         var alpha = color.A * MathF.Min(pixels / LeastPixels, 1);
-        if (batch == world && !style.Flat) alpha *= Num.Fraction(GoneAtShare, FadesFromShare, radius / distance);
+        var isAfloat = batch == world && !style.Flat;
+        if (isAfloat) alpha *= Num.Fraction(GoneAtShare, FadesFromShare, radius / distance);
+        if (isAfloat && style.Glow == 0) alpha *= Num.Fraction(GoneWithin, FadesWithin, distance);
         if (alpha < 0.01f) return;
 
         radius *= MathF.Max(LeastPixels / pixels, 1);
@@ -79,6 +91,9 @@ internal sealed partial class SpriteMaker(SpriteBatch world, SpriteBatch foregro
 
         var paint = Paint(color.Faded(alpha), style.Glow, style.Additive, distance);
         var relief = style.Shape == ParticleShape.Puff ? 0.2f * (1 - style.Glow) / (radius * nearer) : 0;
+        var isSoft = isAfloat && radius > SoftFromRadius && style.Shape is ParticleShape.Puff or ParticleShape.Flame;
+        var perMetre = isSoft ? 1 / (radius * nearer * SoftShare) : 0;
+        var clearance = isSoft ? (centre.Y - stage.FloorUnder(centre)) * perMetre : 1;
         var variant = (int)(particle.Variety * 97) % PaintedTextures.Variants;
         var uv = CellCorner((int)style.Shape * PaintedTextures.Variants + variant);
         batch.Add(
@@ -87,7 +102,8 @@ internal sealed partial class SpriteMaker(SpriteBatch world, SpriteBatch foregro
             Corner(across + along, uv + new Vector2(Cell)), Corner(along - across, uv + new Vector2(0, Cell)));
 
         // A cloud is lighter on top.
-        SpriteCorner Corner(Vector3 offset, Vector2 at) => new(centre + offset, at, paint.Shaded(1 + offset.Y * relief).Packed);
+        SpriteCorner Corner(Vector3 offset, Vector2 at) =>
+            new(centre + offset, at, clearance + offset.Y * perMetre, paint.Shaded(1 + offset.Y * relief).Packed);
     }
 
     private (Vector3 Across, Vector3 Along) Axes(

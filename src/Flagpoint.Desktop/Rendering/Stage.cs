@@ -8,6 +8,8 @@ internal readonly record struct PlacedModel(ModelView View, Model Model, Instanc
 /// <summary>Everything that a scene shows at one moment, gathered once for all the passes and cameras of a frame.</summary>
 internal sealed class Stage
 {
+    private const float Bottomless = -10_000;
+
     private readonly List<ModelView> views = [];
     private readonly List<PlacedModel> models = [];
     private readonly List<Scatter> scatters = [];
@@ -47,6 +49,10 @@ internal sealed class Stage
         GatherScatters();
         GatherModels();
     }
+
+    /// <summary>The height of the land or the sea under a point, whichever is higher.</summary>
+    public float FloorUnder(Vector3 point) =>
+        MathF.Max(landscape?.HeightAt?.Invoke(point.XZ()) ?? Bottomless, Sea?.Node.Position.Y ?? Bottomless);
 
     /// <summary>The box around the scatters that cast shadows.</summary>
     public Box CasterBounds() => scatters

@@ -10,6 +10,9 @@ public sealed class Landscape(LandTile root) : Component
     /// </summary>
     private static readonly Vector3 AxisWeights = new(1, 0.3f, 1);
 
+    /// <summary>The ground's height at a point, so that smoke can thin out above it.</summary>
+    public Func<Vector2, float>? HeightAt { get; init; }
+
     /// <summary>Adds the meshes that cover what a camera sees, each place once.</summary>
     /// <param name="nearness">Multiplies distances: below 1 for a camera that is zoomed in.</param>
     public void Collect(Vector3 eye, float nearness, Func<Box, bool> isInView, List<Mesh> meshes) =>

@@ -35,6 +35,16 @@ public static class Fixtures
     public static void Fire(Site site, Vector3 position) =>
         site.Add(draft => draft.Add("Fire", position).AddEffect(Effects.EngineFire));
 
+    /// <summary>Flames, and a column of smoke that shows from every spawn point where the fight is.</summary>
+    public static void Blaze(Site site, Vector2 point) =>
+        site.Add(draft => draft.Add("Blaze", site.Ground(point) + Vec.Up * 0.4f).AddEffect(Effects.Blaze));
+
+    public static void Soot(Site site, Vector2 point, float size)
+    {
+        var lying = new Pose(site.Ground(point) + Vec.Up * 0.04f, Rot.Look(site.Relief.NormalAt(point, 1)), new(size));
+        site.Add(draft => draft.Add("Soot").AddEffect(Effects.OldScorch).Node.LocalPose = lying);
+    }
+
     public static void Windmill(Site site, Plot place)
     {
         site.Put(LandmarkModels.Windmill, place);

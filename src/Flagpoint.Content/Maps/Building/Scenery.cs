@@ -15,7 +15,7 @@ public sealed class Scenery(
 
     public void AddTo(SceneDraft draft)
     {
-        draft.Add("Landscape").Add(new Landscape(tiles));
+        draft.Add("Landscape").Add(new Landscape(tiles) { HeightAt = relief.HeightAt });
         var terrain = draft.Add("Terrain", new(-relief.Reach, 0, -relief.Reach));
         terrain.Tag = Tags.Ground;
         terrain.Add(new TerrainCollider(relief.Heights, relief.Samples, Relief.Cell) { Surface = Surface.Earth });

@@ -6,6 +6,13 @@ public sealed partial class Site
     /// <summary>Room for a soldier to pass between two things.</summary>
     public const float Passage = 2.2f;
 
+    /// <summary>Where lorries have turned in an outpost's yard, in its own axes.</summary>
+    private static readonly Vector2[][] YardTracks =
+    [
+        [new(2, -21), new(10, -9), new(16, 2), new(17, 17)],
+        [new(-17, -9), new(-5, -5), new(7, -5), new(16, 2)],
+    ];
+
     /// <summary>Sets lengths of barrier end to end, leaving out those on claimed ground and so many in ten of the rest.</summary>
     public void Run(Prop barrier, Course course, int gaps = 0, bool overClaims = false)
     {
@@ -82,6 +89,11 @@ public sealed partial class Site
     public void Trample(Plot yard, Paint earth, Color weeds)
     {
         CoverOval(yard, earth, Coat.Soil, ragged: 1);
+        foreach (var track in YardTracks)
+        {
+            Ruts(Course.Winding(3, [.. track.Select(point => yard.At(point.X, point.Y)).Select(at => (at.X, at.Y))]), earth);
+        }
+
         Sow(yard, 3.2f, point =>
         {
             if (Noise.At(point.X / 7, point.Y / 7) > 0.66f) Sprinkle(PlantModels.Grass, point, weeds);

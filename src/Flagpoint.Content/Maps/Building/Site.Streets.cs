@@ -47,12 +47,14 @@ public sealed partial class Site
     }
 
     /// <summary>A shelled house on trampled ground, with its doorways kept clear.</summary>
-    public void Ruin(Prop ruin, Plot place)
+    public void Ruin(Prop ruin, Plot place, bool isAlight = false)
     {
         var floor = FootprintOf(ruin, place, 1);
         Put(ruin, place);
         Cover(floor, Paint.Rough(0x7D7262, 1), Coat.Paving);
-        Put(ClutterModels.Rubble, new Plot(floor.Within(0.55f, -0.45f), Vector2.Zero));
+        var heap = floor.Within(0.55f, -0.45f);
+        Put(ClutterModels.Rubble, new Plot(heap, Vector2.Zero));
+        if (isAlight) Fixtures.Blaze(this, heap);
         Claim(floor.Grown(1.5f));
     }
 

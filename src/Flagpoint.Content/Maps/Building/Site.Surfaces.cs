@@ -58,6 +58,7 @@ public sealed partial class Site
         Strip(course, point => -Edge(point, half), point => Edge(-point, half), kind.Surface, kind.Coat, seenWithin: 1500);
         Claim(course, kind.Width + 1);
         surfaced.Mark(course, kind.Width + 1.5f);
+        if (kind.Coat == Coat.Track) Ruts(course, kind.Surface);
         if (!kind.HasCentreLine) return;
 
         foreach (var metres in course.Every(10).SkipLast(1))
@@ -67,6 +68,19 @@ public sealed partial class Site
 
         float Edge(Vector2 point, float distance) =>
             distance > half || kind.Coat == Coat.Track ? distance + Noise.At(point.X / 5, point.Y / 5) * 1.2f - 0.6f : distance;
+    }
+
+    /// <summary>A pair of wheel tracks in this earth, which wander and swell a little.</summary>
+    public void Ruts(Course course, Paint earth)
+    {
+        const float HalfAxle = 0.95f;
+        foreach (var wheel in new[] { -HalfAxle, HalfAxle })
+        {
+            Strip(course, point => Edge(point, wheel, -1), point => Edge(point, wheel, 1), earth.Shaded(0.86f), Coat.Rut, CloseUp);
+        }
+
+        static float Edge(Vector2 point, float wheel, int hand) =>
+            wheel + Noise.At(point.X / 9, point.Y / 9) - 0.5f + hand * (0.1f + Noise.At(point.Y / 3, point.X / 3 + wheel) * 0.25f);
     }
 
     /// <summary>A band along a course, between two distances to its right.</summary>
@@ -91,6 +105,9 @@ public sealed partial class Site
     }
 
     /// <summary>Where a shell has burst.</summary>
-    public void Scorch(Plot place, float size) =>
-        CoverOval(place.Grown(size / 2), Paint.Rough(0x4A4036, 1), Coat.Marking, ragged: 1, CloseUp);
+    public void Scorch(Plot place, float size)
+    {
+        CoverOval(place.Grown(size / 5), Paint.Rough(0x6A6054, 1), Coat.Marking, ragged: 1, CloseUp);
+        Fixtures.Soot(this, place.Centre, size * 1.6f);
+    }
 }

@@ -118,6 +118,13 @@ public static partial class CoastMap
         else site.Grow(PlantModels.Grass, point, site.GroundColor(point).Shaded(1.22f));
     });
 
+    /// <summary>Drifts of darker grass, without which the greens and the commons would look mown.</summary>
+    private static void GrowTussocks(Site site) => site.Sow(Village.Grown(100), 1.9f, point =>
+    {
+        if (Noise.At(point.X / 6, point.Y / 6, seed: 9) < 0.55f) return;
+        site.Grow(PlantModels.Weeds, point, site.GroundColor(point).Shaded(site.Rng.Range(0.85f, 1.15f)));
+    });
+
     private static void GrowWoods(Site site)
     {
         const float DenseReach = 850;

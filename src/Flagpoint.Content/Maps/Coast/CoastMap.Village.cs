@@ -24,7 +24,7 @@ public static partial class CoastMap
         Churchyard(site, new(-6, 55, 34, 46, 180));
         foreach (var half in new Plot[] { new(0, 0, 0, 0), new(0, 0, 0, 0, 180) })
         {
-            site.Ruin(RuinModels.Cottage, half.Part(-56, 13, turn: 3));
+            site.Ruin(RuinModels.Cottage, half.Part(-56, 13, turn: 3), isAlight: true);
             site.Ruin(RuinModels.Cottage, half.Part(-52, -66, turn: 95));
         }
 

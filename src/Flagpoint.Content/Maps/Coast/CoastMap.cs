@@ -43,6 +43,8 @@ public static partial class CoastMap
             Mood = Mood,
         };
         BuildCountryside(site, countryRoads);
+        GrowTussocks(site);
+        site.Weather(Village.Grown(60), Weeds.Shaded(0.85f), debris: Color.White);
         site.Add(draft => draft.Add("Sea").Add<Sea>());
         return (site.Finish(solidReach: 950), layout);
     }

@@ -12,6 +12,9 @@ public enum Coat
     /// <summary>Dirt roads and aprons.</summary>
     Track,
 
+    /// <summary>What wheels leave on them.</summary>
+    Rut,
+
     /// <summary>Streets, squares and runways.</summary>
     Paving,
 

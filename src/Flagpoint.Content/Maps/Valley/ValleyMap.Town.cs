@@ -25,7 +25,10 @@ public static partial class ValleyMap
 
         FurnishBazaar(site);
         Fortify(site);
-        foreach (var half in new[] { South, North }) site.Ruin(RuinModels.MudHouse, half.Part(-58, -24, turn: 10));
+        foreach (var half in new[] { South, North })
+        {
+            site.Ruin(RuinModels.MudHouse, half.Part(-58, -24, turn: 10), isAlight: true);
+        }
 
         Prop? House(Vector2 point) => Town.Grown(45).DistanceTo(point) == 0 && (Town.DistanceTo(point) == 0 || site.Rng.Chance(1))
             ? site.OneOf(MudHouseModels.All)

@@ -44,6 +44,7 @@ public static partial class ValleyMap
             Mood = Mood,
         };
         BuildOutskirts(site);
+        site.Weather(Town.Grown(75), weeds: Color.Hex(0x8C9A4E), debris: Color.Hex(0xFFE6C4));
         return (site.Finish(solidReach: 950), layout);
     }
 

@@ -12,8 +12,8 @@ public sealed record Livery(Paint Armour, Paint Marking)
     public static readonly Paint Steel = Paint.Metal(0x35383A, 0.3f);
     public static readonly Paint Canvas = Paint.Rough(0x66613F);
     public static readonly Paint Glass = Paint.Glass(0x24404F);
-    public static readonly Paint Headlight = new(Color.Hex(0xF3EDD0), Shine: 1, NightGlow: 1);
-    public static readonly Paint Taillight = new(Color.Hex(0xA8231B), Shine: 1, NightGlow: 1);
+    public static readonly Paint Headlight = new(Color.Hex(0xF3EDD0), NightGlow: 1);
+    public static readonly Paint Taillight = new(Color.Hex(0xC8281E), NightGlow: 1);
 
     public Paint Dark => Armour.Shaded(0.72f);
 

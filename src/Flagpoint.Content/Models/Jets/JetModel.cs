@@ -38,6 +38,12 @@ public sealed record JetModel(Model Hull)
     /// <inheritdoc cref="InnerPylon"/>
     public Vector3 OuterPylon { get; init; }
 
+    /// <summary>The hinges of the flaps that are seen to move.</summary>
+    public Hinge? Aileron { get; init; }
+
+    /// <inheritdoc cref="Aileron"/>
+    public Hinge? Elevator { get; init; }
+
     public float Nose => Hull.Finest.Bounds.Max.Z;
 
     public float Tail => Hull.Finest.Bounds.Min.Z;

@@ -83,7 +83,7 @@ public static class ClutterModels
 
     public static Prop Lorry => field ??= BuildLorry(Paint.Rough(0x56603F, 0.4f), Tarpaulin);
 
-    public static Prop BurntLorry => field ??= BuildLorry(Rust, Soot.Shaded(1.6f));
+    public static Prop BurntLorry => field ??= BuildLorry(Paint.Rough(0x80664E, 1), Paint.Rough(0x57534A, 1));
 
     public static Prop Rubble => field ??= Prop.Of(
             shape =>
@@ -99,6 +99,17 @@ public static class ClutterModels
             50, 200)
         .Round(1.7f, 0.5f, 0.6f);
 
+    /// <summary>Broken boards, bricks and paper, too low to matter to a foot or a bullet.</summary>
+    public static Prop Debris => field ??= Prop.Of(
+        shape => shape.Flat()
+            .Paint(Planks).At((0, 0.04f, 0), (0, 20, 0), board => board.Mat(1.3f, 0.14f))
+            .Paint(Timber).At((0.3f, 0.07f, 0.1f), (0, 75, 4), board => board.Mat(0.8f, 0.11f))
+            .Paint(Whitewash.Shaded(0.9f)).At((-1.3f, 0.04f, 0.9f), (6, 50, 0), paper => paper.Mat(0.22f, 0.3f))
+            .Paint(Brick).At((1, 0.03f, -0.7f), (0, 35, 8), brick => brick.Box(default, (0.24f, 0.09f, 0.12f)))
+            .Paint(DarkStone).At((-0.6f, 0, -0.9f), lump => lump.Turned(4, (0, 0.17f), (0.12f, 0))),
+        28) with
+    { CastsShadow = false };
+
     private static Prop BuildLorry(Paint body, Paint load) => Prop.Of(
             shape => shape
                 .Paint(body).Side(2.2f,
@@ -108,9 +119,42 @@ public static class ClutterModels
                 .Paint(DarkWindow).Side(2.24f, [(1.4f, 1.85f), (2.45f, 1.85f), (2.3f, 2.4f), (1.4f, 2.4f)])
                 .Side(1.9f, [(2.3f, 1.85f), (2.6f, 1.85f), (2.42f, 2.42f)])
                 .Paint(Soot).Mirror(side =>
-                    side.Row(2, (0, 0, 4.5f), axle => axle.Rod((0.75f, 0.55f, -2), (1.2f, 0.55f, -2), 0.57f, 10))),
+                    side.Row(2, (0, 0, 4.5f), axle => axle.Rod((0.75f, 0.55f, -2), (1.2f, 0.55f, -2), 0.57f, 14)))
+                .Fine(near => LorryTrim(near, body, load)),
             70, 500)
         .Solid(Prop.Block(2.4f, 3, 4.4f, z: -1.3f), Prop.Block(2.2f, 2.2f, 2.7f, z: 2.25f)).MadeOf(Surface.Metal);
+
+    private static void LorryTrim(Shape shape, Paint body, Paint load) => shape
+        .Paint(Iron).Block(1.1f, 0.3f, 6.6f, y: 0.55f).Block(2.3f, 0.2f, 0.2f, z: 3.68f, y: 0.6f)
+        .At((0, 0, 3.6f), front => front.Row(4, (0, 0.13f, 0), slat => slat.Panel(0, 0.92f, 1.2f, 0.07f)))
+        .Mirror(side => side
+            .Paint(Steel).Rod((0.83f, 1.2f, 3.55f), (0.83f, 1.2f, 3.66f), 0.13f)
+            .Paint(Soot.Shaded(1.5f)).Rod((0.9f, 0.62f, -0.7f), (0.9f, 0.62f, 0.6f), 0.26f)
+            .Paint(body.Shaded(0.8f)).Row(2, (0, 0, 4.5f), axle => axle
+                .Cone((1.2f, 0.55f, -2), (1.27f, 0.55f, -2), 0.33f, 0.16f)
+                .Side(0.5f, [(-2.8f, 0.8f), (-2.5f, 1.27f), (-1.5f, 1.27f), (-1.2f, 0.8f), (-1.55f, 1.17f), (-2.45f, 1.17f)],
+                    x: 1.05f))
+            .At((1.1f, 0, 1.6f), (0, 90, 0), door => door
+                .Panel(0, 0.9f, 0.9f, 0.85f).Paint(Steel).Panel(0.3f, 1.55f, 0.18f, 0.04f, 2))
+            .At((1.2f, 0, -1.3f), (0, 90, 0), bed => bed
+                .Paint(body.Shaded(0.6f)).Row(3, (0, 0.25f, 0), seam => seam.Panel(0, 1.14f, 4.4f, 0.03f))
+                .Row(5, (1.05f, 0, 0), rib => rib
+                    .Paint(body.Shaded(0.7f)).Panel(-2.1f, 0.9f, 0.1f, 0.8f, 2)
+                    .Paint(load.Shaded(1.45f)).Panel(-2.1f, 1.7f, 0.06f, 0.9f, 0))));
+
+    /// <summary>A stall's boards, and three trays of fruit on top.</summary>
+    private static void Counter(Shape shape, Paint wares) => shape
+        .Paint(Planks.Shaded(0.65f)).Facades(3, 1.2f, (facade, length, _) =>
+            facade.Row(3, (0, 0.24f, 0), seam => seam.Panel(0, 0.22f, length, 0.025f)))
+        .Row(3, (0.95f, 0, 0), pitch => pitch.At((-0.95f, 0.95f, 0), tray =>
+        {
+            tray.Paint(Straw.Shaded(0.8f)).Block(0.8f, 0.1f, 0.9f).Smooth(170);
+            for (var i = 0; i < 5; i++)
+            {
+                tray.Paint(wares.Shaded(1 - i % 3 * 0.13f)).At(Rot.Yaw(i * 137) * Vec.Forward * MathF.Sqrt(i) * 0.15f, fruit =>
+                    fruit.Turned(4, (0.08f, 0.11f), (0.2f, 0.11f), (0.26f, 0)));
+            }
+        }));
 
     private static void Barrel(Shape shape) => shape
         .Turned(shape.Sides(10), (-0.1f, 0.31f), (0.95f, 0.31f)).Flat().Turned(shape.Sides(10), (0.93f, 0.31f), (0.94f, 0))
@@ -137,8 +181,7 @@ public static class ClutterModels
                 shape.Paint(Planks).Block(3, 0.95f, 1.2f)
                     .Paint(Timber).Mirror(side =>
                         side.Row(2, (0, 0, 1.1f), post => post.Strut((1.45f, 0, -0.55f), (1.45f, 2.5f, -0.55f), 0.06f)))
-                    .Fine(near =>
-                        near.Paint(wares).Row(3, (0.95f, 0, 0), heap => heap.Ball((-0.95f, 0.98f, 0), (0.42f, 0.2f, 0.45f), 6)));
+                    .Fine(near => Counter(near, wares));
                 foreach (var (stripe, x) in Masonry.Bays(3.6f, 0.5f).Index())
                 {
                     shape.Paint(stripe % 2 == 0 ? cloth : Whitewash).Around(2, Vec.Up, slope => slope

@@ -21,8 +21,8 @@ public static class Materials
     public static Paint Warning => Paint.Rough(0xC2402F, 0.3f);
     public static Paint DarkWindow => new(Color.Hex(0x2B3A4A), Shine: 0.6f);
 
-    /// <summary>Drawn blinds by day, lamplight at night.</summary>
-    public static Paint LitWindow => new(Color.Hex(0xD9AC62), NightGlow: 1);
+    /// <summary>Glass by day, lamplight at night.</summary>
+    public static Paint LitWindow => new(Color.Hex(0xD9AC62), Shine: 0.6f, NightGlow: 1);
 
     public static Paint Bulb(int rgb = 0xFFE9B8) => new(Color.Hex(rgb), NightGlow: 1);
 }

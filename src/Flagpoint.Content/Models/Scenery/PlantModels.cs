@@ -48,10 +48,11 @@ public static class PlantModels
         }
         else shape.Paint(0x86684A).Strut(default, crown, 0.32f);
 
-        var fronds = shape.Detail switch { 0 => 14, 1 => 8, _ => 4 };
+        var fronds = shape.Detail switch { 0 => 12, 1 => 8, _ => 4 };
+        Action<Shape> frond = shape.Detail == 0 ? FeatheredFrond : Frond;
         for (var i = 0; i < fronds; i++)
         {
-            shape.Paint(i % 2 == 0 ? 0x5C8A3A : 0x769A40).At(crown, (i % 2 * -32 + 6, 360f * i / fronds, 0), Frond);
+            shape.Paint(i % 2 == 0 ? 0x5C8A3A : 0x769A40).At(crown, (i % 2 * -32 + 6, 360f * i / fronds, 0), frond);
         }
     });
 
@@ -72,6 +73,19 @@ public static class PlantModels
 
     /// <summary>A few tufts over some square metres; nearly white, to be tinted like the ground it grows from.</summary>
     public static Prop Grass => field ??= Prop.Of(shape => Clump(shape, Tuft), 14, 32) with { CastsShadow = false };
+
+    /// <summary>Rank tufts in a row along x, for the foot of a wall.</summary>
+    public static Prop Weeds => field ??= Prop.Of(
+        shape => shape.Altered(vertex => vertex with { Normal = Vec.Up }, row =>
+        {
+            for (var i = 0; i < 3; i++)
+            {
+                var place = new Pose(Vec.Right * (i * i * 0.2f - 0.4f), Rot.Yaw(i * 50), new(1.4f - i * 0.25f));
+                row.At(place, tuft => Tuft(tuft, i));
+            }
+        }),
+        14, 38) with
+    { CastsShadow = false };
 
     public static Prop Flowers => field ??= Prop.Of(shape => Clump(shape, Flower), 30) with { CastsShadow = false };
 
@@ -134,6 +148,20 @@ public static class PlantModels
         if (shape.Detail > 0) shrub.Turned(5, (-0.1f, 1), (0.7f, 0.95f), (1.2f, 0));
         else shrub.At((0, 0.5f, 0), a => Lump(a, 6, new(1, 0.75f))).At((0.7f, 0.3f, 0.4f), b => Lump(b, 5, new(0.65f, 0.55f)));
     });
+
+    /// <summary>Pairs of leaflets that droop from an arching rib.</summary>
+    private static void FeatheredFrond(Shape shape)
+    {
+        const int Pairs = 4;
+        for (var i = 0; i < Pairs; i++)
+        {
+            var reach = 0.8f - MathF.Abs(i - 1.2f) * 0.17f;
+            var (from, to, tip) = (Rib(i), Rib(i + 1.25f), Rib(i + 1.5f) + new Vector3(reach, -reach * 0.55f, 0));
+            shape.Mirror(side => side.Sheet(from, tip, to));
+        }
+
+        static Vector3 Rib(float pair) => new(0, pair * (0.68f - pair * 0.2f), pair * 0.88f);
+    }
 
     private static void Frond(Shape shape)
     {

@@ -6,9 +6,6 @@ public static class GroundVehicles
     /// <summary>Metres from the hull at which the board button appears.</summary>
     private const float EntryReach = 3;
 
-    /// <summary>The chase view looks down a little, which lifts the vehicle clear of the controls.</summary>
-    private const float ChasePitch = 9;
-
     private static readonly Dictionary<(int Side, VCType Kind), Template> ByCrew =
         GroundSheets.Crewed.ToDictionary(row => (row.Sheet.Side, row.Kind), row => ForAi(row.Sheet, row.Kind));
 
@@ -31,9 +28,8 @@ public static class GroundVehicles
         // Frozen where it was left, it would bar an AI route for good; on its brakes it can be shoved aside.
         root.Get<VehicleController>()!.freezeWhenInactive = false;
 
-        var chase = VehicleFittings.AddChaseView(root, Vec.Up * (chassis.TurretRing.Y + 1), drive.ChaseDistance, rise: 2);
-        chase.GetBelow<Camera>(includeHidden: true)!.Node.Turn(ChasePitch, 0, 0);
-        cameras.vehicleCameras = [chase, sight];
+        var pivot = Vec.Up * (chassis.TurretRing.Y + 1);
+        cameras.vehicleCameras = [VehicleFittings.AddChaseView(root, pivot, drive.ChaseDistance, rise: 2, pitch: 9), sight];
         VehicleFittings.FitEntry(root, chassis.Bulk.Centre, chassis.Bulk.Size + new Vector3(2 * EntryReach));
     });
 
@@ -61,6 +57,7 @@ public static class GroundVehicles
         var engine = new Vector3(0, chassis.Bulk.Max.Y, chassis.Bulk.Min.Z / 2);
         VehicleFittings.FitHitPoints(root, drive.Kind, sheet.Side, forPlayer, drive.HitPoints, engine);
         drive.Fit(root, chassis);
+        Headlamps.Fit(root, chassis.Bulk, forPlayer);
         return sheet.Turret().Fit(root, chassis.TurretRing, forPlayer);
     }
 }

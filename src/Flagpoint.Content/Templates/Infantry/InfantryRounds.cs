@@ -57,12 +57,14 @@ public static partial class InfantryRounds
     {
         root.AddSweptBody(hasGravity: true, bounciness: 0.3f);
         root.Layer = Layers.Debris;
-        root.Add(new ModelView(mesh()) { CastsShadow = false });
+
+        // It passes so close to the eye that at its true size it would look like a bottle.
+        root.AddChild("Brass").Add(new ModelView(mesh()) { CastsShadow = false }).Node.LocalScale = new(0.6f);
         root.Add(new CasingScript
         {
             minimumXForce = 110, maximumXForce = 160,
-            minimumYForce = 50, maximumYForce = 95,
-            minimumZForce = 25, maximumZForce = 60,
+            minimumYForce = 30, maximumYForce = 70,
+            minimumZForce = 45, maximumZForce = 85,
             speed = 900,
             despawnTime = 1.4f,
             casingSounds = [.. sounds],

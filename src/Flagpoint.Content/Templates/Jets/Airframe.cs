@@ -43,6 +43,7 @@ public sealed class Airframe
     public AirplaneController FitControls()
     {
         var surfaces = LiftingSurfaces.Add(Hull, sheet);
+        Flap.FitAll(Hull, model, surfaces);
         var halfThrust = sheet.ThrustToWeight / 2 * sheet.Mass * PhysicsWorld.Gravity.Length();
         root.Add(new AircraftPhysics { thrust = halfThrust, aerodynamicSurfaces = surfaces, Enabled = false });
         VehicleFittings.FitEntry(root, Vec.Up * 2, new(11, 5, model.Nose * 2));
@@ -61,7 +62,7 @@ public sealed class Airframe
     /// <summary>The chase view and the cockpit, each with the engine's sound from there.</summary>
     public CameraChanger FitViews()
     {
-        var chase = VehicleFittings.AddChaseView(Hull, Vec.Up, distance: 12 - model.Tail, rise: 4);
+        var chase = VehicleFittings.AddChaseView(Hull, Vec.Up, distance: 12 - model.Tail, rise: 4, pitch: 6);
         var seat = Hull.AddChild("Seat", model.Eye);
         var inside = seat.AddChild("Cockpit").Hidden();
         if (model.Cockpit is { } cockpit) inside.Add(new ModelView(cockpit()) { CastsShadow = false });

@@ -52,12 +52,13 @@ public static class VehicleFittings
     }
 
     /// <summary>A hidden view from behind, which the look pad swings around <paramref name="pivot"/>.</summary>
-    public static Node AddChaseView(Node parent, Vector3 pivot, float distance, float rise)
+    /// <param name="pitch">Looking down a little lifts the vehicle clear of the controls.</param>
+    public static Node AddChaseView(Node parent, Vector3 pivot, float distance, float rise, float pitch = 0)
     {
         var view = parent.AddChild("Chase view", pivot).Hidden();
         var tilt = view.AddChild("Tilt");
         view.Add(new CameraMouseDrag { rtH = view, rtV = tilt });
-        AddEye(tilt.AddChild("Camera", new(0, rise, -distance)), near: 1).Add<CameraBoom>();
+        AddEye(tilt.AddChild("Camera", new(0, rise, -distance), new(pitch, 0, 0)), near: 1).Add<CameraBoom>();
         return view;
     }
 

@@ -59,7 +59,9 @@ float ownGlow() { return max(max(material.y, material.z * night), scaleAndAdditi
 // A thermal image is the heat itself, with just enough of the shape and paint to read. Lit windows are only lukewarm.
 vec3 ownAlbedo(vec3 facing)
 {
-    vec3 color = paint.rgb * tint.rgb;
+    // What both shines and glows at night is a pane with a lamp behind it: by day, only glass.
+    const vec3 GLASS = vec3(0.22, 0.29, 0.36);
+    vec3 color = mix(paint.rgb, GLASS, material.z * saturated(material.x * 2.0) * (1.0 - night)) * tint.rgb;
     float warmth = mix(0.06 + 0.45 * dot(color, BRIGHTNESS), 0.95, max(placeAndHeat.w, ownGlow() * 0.2)) + 0.1 * dot(facing, toSun);
     color = mix(color, vec3(warmth), thermal);
 

@@ -43,7 +43,9 @@ uniform sampler2DShadow nearShadows;
 float nearSunshine(vec3 at)
 {
 #ifdef SOFTWARE
-    return texture(nearShadows, at);
+    // Two taps, askew to the map's pixels, blunt the steps along an edge.
+    const vec3 ASKEW = vec3(0.48, 0.36, 0.0) / 1536.0; // The map's side, as in Quality.cs.
+    return (texture(nearShadows, at + ASKEW) + texture(nearShadows, at - ASKEW)) * 0.5;
 #else
     float sum = 0.0, texel = 1.0 / float(textureSize(nearShadows, 0).x);
     for (int tap = 0; tap < 9; tap++) sum += texture(nearShadows, at + vec3(tap % 3 - 1, tap / 3 - 1, 0) * texel);
@@ -66,7 +68,7 @@ vec3 grain(vec2 at, float range)
 {
     float fine = texture(noise, at * 0.31, -0.8).r - 0.5;
     vec2 broad = textureLod(noise, at * 0.017, 0.0).rg - 0.5;
-    return fine * 0.6 + broad.r * 0.3 * saturated(1.2 - range / 250.0)
+    return fine * 0.6 + broad.r * vec3(0.62, 0.42, 0.36) * saturated(1.2 - range / 250.0)
         + broad.g * vec3(0.6, 0.4, 0.2) * saturated(1.3 - range / 900.0);
 }
 
