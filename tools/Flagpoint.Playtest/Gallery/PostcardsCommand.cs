@@ -7,6 +7,7 @@ namespace Flagpoint.Playtest;
 public static class PostcardsCommand
 {
     private const int Quality = 82;
+    private const float SecondsForSmoke = 20;
 
     public static Command Create()
     {
@@ -23,7 +24,7 @@ public static class PostcardsCommand
         List<string> paths = [];
         foreach (var map in MapCatalog.All)
         {
-            var (game, (from, toward)) = (Playthrough.Battle(map.Number), map.Viewpoint);
+            var (game, (from, toward)) = (Playthrough.Battle(map.Number).Wait(SecondsForSmoke), map.Viewpoint);
             game.Scene.Add("Postcard", from).Add(new Camera { FieldOfView = 45 }).Node.Face(toward);
             game.Tick();
             foreach (var canvas in game.Scene.All<Canvas>()) canvas.Enabled = false;

@@ -36,8 +36,12 @@ public static class Fixtures
         site.Add(draft => draft.Add("Fire", position).AddEffect(Effects.EngineFire));
 
     /// <summary>Flames, and a column of smoke that shows from every spawn point where the fight is.</summary>
-    public static void Blaze(Site site, Vector2 point) =>
-        site.Add(draft => draft.Add("Blaze", site.Ground(point) + Vec.Up * 0.4f).AddEffect(Effects.Blaze));
+    public static void Blaze(Site site, Vector2 point)
+    {
+        var hearth = site.Ground(point);
+        site.Put(ClutterModels.Embers, new Pose(hearth, Quaternion.Identity));
+        site.Add(draft => draft.Add("Blaze", hearth + Vec.Up * 0.4f).AddEffect(Effects.Blaze));
+    }
 
     public static void Soot(Site site, Vector2 point, float size)
     {

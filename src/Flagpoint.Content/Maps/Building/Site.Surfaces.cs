@@ -74,13 +74,14 @@ public sealed partial class Site
     public void Ruts(Course course, Paint earth)
     {
         const float HalfAxle = 0.95f;
+        var packed = earth.Shaded(0.86f);
         foreach (var wheel in new[] { -HalfAxle, HalfAxle })
         {
-            Strip(course, point => Edge(point, wheel, -1), point => Edge(point, wheel, 1), earth.Shaded(0.86f), Coat.Rut, CloseUp);
+            Strip(course, point => Edge(point, wheel, -1), point => Edge(point, wheel, 1), packed, Coat.Rut, CloseUp);
         }
 
-        static float Edge(Vector2 point, float wheel, int hand) =>
-            wheel + Noise.At(point.X / 9, point.Y / 9) - 0.5f + hand * (0.1f + Noise.At(point.Y / 3, point.X / 3 + wheel) * 0.25f);
+        static float Edge(Vector2 point, float wheel, int hand) => wheel + Noise.At(point.X / 9, point.Y / 9) - 0.5f
+            + hand * (0.1f + Noise.At(point.Y / 3, point.X / 3 + wheel) * 0.25f);
     }
 
     /// <summary>A band along a course, between two distances to its right.</summary>

@@ -7,7 +7,7 @@ public sealed partial class Site
     public void Weather(Plot area, Color weeds, Color debris)
     {
         const float ShortestWall = 2;
-        var walls = copies.Where(kind => kind.Key.Boxes.Length > 0)
+        var walls = copies.Where(kind => kind.Key is { Boxes.Length: > 0, Surface: not Surface.Metal })
             .SelectMany(kind => kind.Value.Where(copy => area.DistanceTo(copy.Pose.Position.XZ()) == 0)
                 .SelectMany(copy => kind.Key.Boxes.Where(box => box.Min.Y <= 0).Select(box => Base(box, copy.Pose))))
             .SelectMany(plot => Course.Around(plot).Legs)

@@ -110,6 +110,9 @@ public static class ClutterModels
         28) with
     { CastsShadow = false };
 
+    /// <summary>What lies under a blaze, and gives it its light at night.</summary>
+    public static Prop Embers => field ??= Debris.Lit((0, 3, 0), 20, 0xFF8A3C, halo: 13);
+
     private static Prop BuildLorry(Paint body, Paint load) => Prop.Of(
             shape => shape
                 .Paint(body).Side(2.2f,
