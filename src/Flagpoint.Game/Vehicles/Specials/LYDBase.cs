@@ -59,6 +59,7 @@ public sealed class LYDBase : WayIn
         (battle.LYDBS, player) = (null, null);
         LYDCtr?.Enabled = false;
         if (LYDCtr is { isRun: true } munition) munition.IsBom(needShowCam: false);
+        LYDCamera.Live()?.Hide();
     }
 
     protected override void OnStart()

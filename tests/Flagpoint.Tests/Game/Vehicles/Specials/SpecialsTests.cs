@@ -89,6 +89,17 @@ public sealed class SpecialsTests
     }
 
     [Fact]
+    public void LeavingTheStationAfterAStrikeEndsTheViewOfIt()
+    {
+        var game = Playthrough.Battle(map: 1, Side.RU).Deploy("UAV-Lancet").Board();
+        var munition = game.Controller.LYDBS!.LYDCtr!;
+        game.Down(Key.W).Until(() => !munition.Exists(), within: 20).Up(Key.W).Expect(munition.Fcam.IsRunning);
+
+        game.Press(Key.F);
+        Assert.False(munition.Fcam.IsRunning);
+    }
+
+    [Fact]
     public void AWreckedStationPutsThePlayerOut()
     {
         var (game, station) = BoardStation();
