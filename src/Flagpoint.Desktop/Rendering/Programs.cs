@@ -17,13 +17,17 @@ internal sealed class Programs(GL gl, Quality quality)
 
     public ShaderProgram Sky => field ??= Load("sky.glsl");
 
+    public ShaderProgram NightSky => field ??= Load("sky.glsl", "STARS");
+
     public ShaderProgram Sea => field ??= Load("sea.glsl");
 
     public ShaderProgram Sprite => field ??= Load("sprite.glsl");
 
     public ShaderProgram Finish => field ??= Load("finish.glsl");
 
-    public ShaderProgram ThermalFinish => field ??= Load("finish.glsl", "THERMAL");
+    public ShaderProgram NightVisionFinish => field ??= Load("finish.glsl", "TUBE");
+
+    public ShaderProgram ThermalFinish => field ??= Load("finish.glsl", "TUBE", "THERMAL");
 
     private ShaderProgram Load(string file, params string[] switches)
     {

@@ -90,9 +90,9 @@ internal sealed partial class WorldRenderer
         DrawWithoutMesh(SeaRings * SeaSectors * 6);
     }
 
-    private void DrawSky(in View view, float aspect)
+    private void DrawSky(bool isNight, in View view, float aspect)
     {
-        var (sky, halfHeight) = (programs.Sky.Use(), View.HalfHeight(view.FieldOfView));
+        var (sky, halfHeight) = ((isNight ? programs.NightSky : programs.Sky).Use(), View.HalfHeight(view.FieldOfView));
         sky.Set("forward", view.Forward);
         sky.Set("right", view.Rotation * Vec.Right * (halfHeight * aspect));
         sky.Set("up", view.Rotation * Vec.Up * halfHeight);
@@ -107,7 +107,10 @@ internal sealed partial class WorldRenderer
         gl.Disable(EnableCap.Blend);
         gl.Offer(0, scratch.Texture);
 
-        var finish = (view.IsThermal ? programs.ThermalFinish : programs.Finish).Use();
+        var finish = view.IsThermal ? programs.ThermalFinish
+            : view.NightVision is null ? programs.Finish
+            : programs.NightVisionFinish;
+        finish.Use();
         finish.Set("nightVision", view.NightVision is { } tint ? new Vector4(Lighting.Rgb(tint), 1) : Vector4.Zero);
         finish.Set("vignette", view.IsParallel ? 0 : view.NightVision is null ? 0.14f : 0.6f);
         DrawWithoutMesh(3);

@@ -75,7 +75,7 @@ internal sealed partial class WorldRenderer
         Begin(world, shading.Distant);
         distant.Flush(meshes);
         if (stage.Sea is { } sea) DrawSea(sea, view);
-        DrawSky(view, aspect);
+        DrawSky(stage.Atmosphere.Sky.IsNight, view, aspect);
 
         SetSolid(false);
         DrawSeeThrough(world, shading.Near);

@@ -14,7 +14,7 @@ internal sealed class Headlamps(Node lamps) : Component
             lamps.AddChild("Glare", place).Add(new Lamp { Color = Light, Intensity = 0, Halo = 1.2f });
         }
 
-        if (forPlayer) lamps.AddChild("Beam", Vec.Up).Add(new Lamp { Color = Light, Intensity = 6, Range = 55, BeamAngle = 80 });
+        if (forPlayer) lamps.AddChild("Beam", Vec.Up).Add(new Lamp { Color = Light, Intensity = 4, Range = 55, BeamAngle = 80 });
         root.Add(new Headlamps(lamps));
     }
 

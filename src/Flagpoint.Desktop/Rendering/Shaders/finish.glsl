@@ -58,15 +58,18 @@ void main()
     hiss += dot(hiss, hiss.yzx + 33.33);
     float speck = fract((hiss.x + hiss.y) * hiss.z) - 0.5;
 
+#ifdef TUBE
     // Coloured lights, such as the marks over soldiers, flare in the tube, where by brightness alone they would be lost.
     float strongest = max(seen.r, max(seen.g, seen.b)), weakest = min(seen.r, min(seen.g, seen.b));
     float level = dot(seen, BRIGHTNESS) + (1.0 - thermal) * smoothstep(0.4, 0.6, strongest - weakest);
     level = mix(level * 2.0 / (1.0 + level), level * 1.15, thermal) + speck * 0.07 + (fract(gl_FragCoord.y / 3.0) - 0.5) * 0.04;
     vec3 amplified = nightVision.rgb * level + saturated(level - 0.7) * (1.0 - nightVision.rgb) * 2.5;
     if (nightVision.rgb == vec3(0.0)) amplified = vec3(1.0 - level * 1.05);
+    seen = mix(seen, amplified, nightVision.a);
+#endif
 
-    // A trace of the same hiss keeps the night sky from banding.
+    // A trace of the hiss keeps the night sky from banding.
     vec2 fromMiddle = uv - 0.5;
-    color = vec4(mix(seen + speck / 255.0, amplified, nightVision.a) * (1.0 - vignette * 2.0 * dot(fromMiddle, fromMiddle)), 1.0);
+    color = vec4((seen + speck / 255.0) * (1.0 - vignette * 2.0 * dot(fromMiddle, fromMiddle)), 1.0);
 }
 #endif

@@ -38,7 +38,9 @@ void main()
     vec3 sunColor = mix(vec3(1.0, 0.93, 0.78), vec3(0.75, 0.82, 1.0), night) * (1.0 - overcast);
     float halo = 1.0 / (1.0 + fromSun * 9.0) * 0.22 + 1.0 / (1.0 + fromSun * 400.0) * 0.6;
     sky += sunColor * (halo * (1.0 - 0.7 * night) + saturated((0.0003 - fromSun) * 30000.0));
-    if (night > 0.0) sky += stars(ray) * saturated(height * 6.0) * (1.0 - overcast);
+#ifdef STARS
+    sky += stars(ray) * saturated(height * 6.0) * (1.0 - overcast);
+#endif
 
     // The same cloud a little nearer the sun tells the lit side from the shaded one.
     vec2 at = ray.xz / (height + 0.2) * 0.2 + (eye.xz + time * vec2(9.0, 4.0)) * 0.00004;
