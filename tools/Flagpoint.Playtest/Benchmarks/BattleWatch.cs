@@ -11,6 +11,7 @@ public sealed class BattleWatch(Playthrough game)
     private readonly List<double> tickMs = [];
     private readonly List<SoldierBehavior> soldiers = [];
     private readonly StuckWatch stuck = new();
+    private readonly DeadShotWatch deadShots = new(game);
     private long allocated;
     private ulong hash = HashSeed;
 
@@ -45,16 +46,19 @@ public sealed class BattleWatch(Playthrough game)
             firstKill,
             game.Controller.GameIsEnd ? MathF.Round(game.Now) : null,
             stuck.Count,
+            deadShots.Share,
             errors + game.App.ErrorCount,
             $"{hash:x16}");
     }
 
     private void Tick()
     {
+        deadShots.BeforeTick();
         var (bytes, began) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
         game.Tick();
         var took = Stopwatch.GetElapsedTime(began);
         allocated += GC.GetAllocatedBytesForCurrentThread() - bytes;
+        deadShots.AfterTick();
         tickMs.Add(took.TotalMilliseconds);
     }
 

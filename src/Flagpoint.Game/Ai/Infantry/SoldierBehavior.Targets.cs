@@ -14,8 +14,12 @@ public sealed partial class SoldierBehavior
     private Vector3? hearingTarget;
     private float hearingExpireTime;
 
-    /// <summary>The aim point that he shoots at.</summary>
-    public Node? CurrentEnemyTarget { get => field.Live(); private set; }
+    /// <summary>The aim point that he shoots at. Whoever dies is dropped at once, or he would fire on at a corpse.</summary>
+    public Node? CurrentEnemyTarget
+    {
+        get => field.Live() is { } target && !target.Root.IsDead() ? target : null;
+        private set;
+    }
 
     /// <summary>He is bent on the player, and looks for nobody else.</summary>
     public bool isHTarget { get; private set; }

@@ -28,21 +28,17 @@ public sealed partial class kx_TouchHelper
     /// <summary>Switches the sight, with its tone and its search.</summary>
     public void InitJDC(SightState a)
     {
-        JDCLockText?.Text = a == SightState.Locked ? "LOCK" : "SEEK";
-        JDCLockText?.Color = a == SightState.Locked ? Color.Yellow : Color.Green;
         if (a == SightState.Locked)
         {
+            ShowLockWord("LOCK", Color.Yellow);
             AudioEf?.Play(JDCLock, loops: true);
             return;
         }
 
-        AudioEf?.Play(null);
         JDCCtrUI?.Show(a == SightState.Seeking);
         SoldierCtrUI?.Show(a == SightState.Off && playerCtr is { isDie: false, Node.IsActive: true });
         Stop(JDCRun);
-        JDCTg = null;
-        LockImg?.Hide();
-        lineRenderer?.Points.Clear();
+        LoseLock();
         if (a == SightState.Seeking) Run(JDCRun);
     }
 
@@ -58,27 +54,48 @@ public sealed partial class kx_TouchHelper
         lineRenderer?.Points.AddRange(points);
     }
 
-    /// <summary>Searches the lock zone for an aircraft, and then follows it.</summary>
+    /// <summary>Searches the lock zone for an aircraft, and then follows it, until it is shot down or gone.</summary>
     private IEnumerator<Wait> JDCRun()
     {
         if (SoldierCamera is not { } camera) yield break;
-        while (JDCTg is null && camera.Exists())
+        while (camera.Exists())
         {
-            JDCTg = Scene.Tagged(Tags.AirVehicles(Side.EnemyOf(PlayerTeam)), tagged).Find(aircraft =>
-                camera.ToScreen(aircraft.Position) is { Z: >= 0 } point && InLockZone(LockZone, point.XY()));
-            if (JDCTg is not null) InitJDC(SightState.Locked);
-            yield return Wait.Seconds(1);
-        }
+            while (JDCTg is null && camera.Exists())
+            {
+                JDCTg = Scene.Tagged(Tags.AirVehicles(Side.EnemyOf(PlayerTeam)), tagged).Find(aircraft =>
+                    camera.ToScreen(aircraft.Position) is { Z: >= 0 } point && InLockZone(LockZone, point.XY()));
+                if (JDCTg is not null) InitJDC(SightState.Locked);
+                yield return Wait.Seconds(1);
+            }
 
-        if (JDCTg is not { } locked) yield break;
-        LockImg?.Show();
-        if (locked.Get<DecoyCtr>() is { } flares) Run(ReactToLock(flares));
+            if (JDCTg is not { } locked) yield break;
+            LockImg?.Show();
+            if (locked.Get<DecoyCtr>() is { } flares) Run(ReactToLock(flares));
 
-        while (JDCTg is not null && camera.Exists())
-        {
-            Track(camera, JDCTg);
-            yield return Wait.EndOfFrame;
+            while (JDCTg is { } aircraft && !aircraft.IsDead() && camera.Exists())
+            {
+                Track(camera, aircraft);
+                yield return Wait.EndOfFrame;
+            }
+
+            LoseLock();
         }
+    }
+
+    /// <summary>The sight seeks again: the word, the marker, the line and the tone go with the aircraft.</summary>
+    private void LoseLock()
+    {
+        JDCTg = null;
+        ShowLockWord("SEEK", Color.Green);
+        AudioEf?.Play(null);
+        LockImg?.Hide();
+        lineRenderer?.Points.Clear();
+    }
+
+    private void ShowLockWord(string word, Color color)
+    {
+        JDCLockText?.Text = word;
+        JDCLockText?.Color = color;
     }
 
     /// <summary>Three bursts of flares, or two and then an attack on the player.</summary>

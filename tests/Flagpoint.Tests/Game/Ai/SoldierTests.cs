@@ -69,6 +69,22 @@ public sealed class SoldierTests
     }
 
     [Fact]
+    public void HeDropsATargetThatDiesAndFiresNoMoreAtTheCorpse()
+    {
+        var field = new Skirmish();
+        var (soldier, enemy) = (field.Soldier(Side.US, 0, 0), field.Dummy(Side.RU, 0, 30));
+        var weapon = soldier.Get<ClassSetup>()!;
+        (weapon.MaxAmmo, weapon.currentAmmo) = (1000, 1000);
+        field.Until(() => soldier.CurrentEnemyTarget == enemy.aimIK.Node, within: 6);
+
+        enemy.Get<SoldierHealth>()!.TakeDamage(1e10f, "", Side.None, "", "");
+        Assert.Null(soldier.CurrentEnemyTarget);
+        var rounds = weapon.currentAmmo;
+        field.App.Run(6);
+        Assert.Equal(rounds, weapon.currentAmmo);
+    }
+
+    [Fact]
     public void AnEmptyMagazineKeepsHimFromFiringUntilHeHasReloaded()
     {
         var field = new Skirmish();
