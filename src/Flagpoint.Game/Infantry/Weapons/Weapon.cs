@@ -59,7 +59,7 @@ public sealed partial class Weapon : WeaponBehaviour
         this.characterAnimator = characterAnimator;
         if (isR10Z) r10z?.Pfull();
         animator.Set(AHashes.Reloading, true);
-        AudioManagerService.Current.PlayOneShot(HasAmmunition() ? audioClipReload : audioClipReloadEmpty, new(1, 0, false));
+        AudioManagerService.Current.PlayOneShot(HasAmmunition() ? audioClipReload : audioClipReloadEmpty, AudioSettings.Default);
 
         if (cycledReload) animator.Play(isR10Z ? "ReloadR10Z" : "Reload Open");
         else animator.Play(HasAmmunition() ? "Reload" : "Reload Empty");

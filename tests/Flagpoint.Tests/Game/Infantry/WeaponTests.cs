@@ -29,6 +29,23 @@ public sealed class WeaponTests
         Assert.Equal((reloadGoesOn, reloadGoesOn), (rig.IsSet(AHashes.Reloading), weapon.GetAnimator().IsSet(AHashes.Reloading)));
     }
 
+    [Fact]
+    public void EachReloadsSoundLeavesNothingBehindOnceItHasEnded()
+    {
+        Bootstraper.Initialize();
+        var soldier = app.Scene.Add("Soldier");
+        soldier.Add(new PlayerController { Enabled = false, PlayerMNv = soldier.Add<NightVisionEffect>() });
+        var (weapon, rig) = (soldier.AddChild(Rifle()).Get<Weapon>()!, soldier.Add(new ClipPlayer()));
+        weapon.audioClipReload = weapon.audioClipReloadEmpty = new Sound("Reload", 0.5f, () => new float[Sound.SampleRate]);
+        app.Tick();
+        var before = app.Scene.Roots().Count;
+
+        for (var reload = 0; reload < 3; reload++) weapon.Reload(rig);
+        Assert.Equal(before + 3, app.Scene.Roots().Count);
+        app.Run(1);
+        Assert.Equal(before, app.Scene.Roots().Count);
+    }
+
     [Theory]
     [InlineData(0, 2, 1)]
     [InlineData(2, 1, 0)]
