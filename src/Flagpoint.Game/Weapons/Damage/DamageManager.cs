@@ -74,7 +74,15 @@ public sealed partial class DamageManager : BattleComponent
     /// <summary>Gives it back its own name.</summary>
     public void RestOld() => (isPlayer, Node.Name) = (false, HP > 0 ? OldName : OldName + Names.DeadMark);
 
-    internal void ShowHitPoints() => Battle?.UpdateHP(HP, HPmax, HealthIcon.Soldier);
+    internal void ShowHitPoints() => Battle?.UpdateHP(HP, HPmax, IconOf(vType));
+
+    /// <summary>What the health bar shows beside its hit points: the aircraft, or the vehicle or gun on the ground.</summary>
+    public static HealthIcon IconOf(VType kind) => kind switch
+    {
+        VType.Jet or VType.Helicopter or VType.AC130 or VType.UAV => HealthIcon.Aircraft,
+        VType.Tank or VType.APC or VType.Car or VType.Tow or VType.Mgun => HealthIcon.GroundVehicle,
+        _ => HealthIcon.Soldier,
+    };
 
     protected override void OnWake() => HPmax = HP;
 

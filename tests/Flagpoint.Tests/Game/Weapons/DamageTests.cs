@@ -48,6 +48,26 @@ public sealed class DamageTests
         Assert.Equal(6, field.Until(() => !tank.Exists(), within: 7), 0.05f);
     }
 
+    [Theory]
+    [InlineData(VType.Tank, "tank")]
+    [InlineData(VType.Car, "tank")]
+    [InlineData(VType.Mgun, "tank")]
+    [InlineData(VType.Jet, "jet")]
+    [InlineData(VType.Helicopter, "jet")]
+    [InlineData(VType.AC130, "jet")]
+    [InlineData(VType.UAV, "jet")]
+    public void ThePlayersUnitShowsItsOwnKindOnTheHealthBar(VType kind, string icon)
+    {
+        var (soldier, tank, jet) = (new Icon("soldier"), new Icon("tank"), new Icon("jet"));
+        var bar = field.App.Scene.Add("Bar").Add(new Image { Icon = soldier });
+        (field.Battle.HPBarIcon, field.Battle.PIcon, field.Battle.PTankIcon, field.Battle.PJetIcon) = (bar, soldier, tank, jet);
+        var unit = Unit(kind);
+        unit.InitOld(true);
+
+        unit.ApplyDamage(10);
+        Assert.Equal(icon, bar.Icon?.Name);
+    }
+
     [Fact]
     public void SmokeBeginsBelowHalf()
     {
