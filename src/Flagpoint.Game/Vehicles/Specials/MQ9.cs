@@ -30,7 +30,6 @@ public sealed class MQ9 : RouteFlyer
     /// <summary>The night vision's own tint, kept while the thermal image overrides it.</summary>
     private Color nightVisionColor;
 
-    private int? shownElevation;
     private CameraChanger? camCg;
     private AirplaneController? apCtr;
 
@@ -122,8 +121,6 @@ public sealed class MQ9 : RouteFlyer
     {
         var elevation = -CheckAngle(acTt.baseTurret.LocalAngles.X);
         battle.MQRT?.Value = elevation;
-        if (shownElevation == (int)elevation) return;
-        shownElevation = (int)elevation;
-        battle.MQRText?.Text = $"{shownElevation}";
+        battle.MQRText?.Show(elevation, "0");
     }
 }

@@ -41,6 +41,21 @@ public sealed class SpecialsTests
         Assert.False(gunship.Tcam.Exists());
     }
 
+    [Theory]
+    [InlineData(10.7f, "-11")]
+    [InlineData(30.2f, "-30")]
+    [InlineData(0.3f, "0")]
+    public void TheDronesElevationReadsTheNearestDegree(float nosedDown, string shown)
+    {
+        var game = Playthrough.Battle(map: 1).Deploy("MQ-9").Board();
+        var drone = game.DeployedVehicle.Get<MQ9>()!;
+        drone.Enabled = true;
+        drone.acTt.baseTurret.LocalAngles = new(nosedDown, 0, 0);
+        game.Tick();
+
+        Assert.Equal(shown, game.Controller.MQRText!.Text);
+    }
+
     [Fact]
     public void AShakeTravelsWithTheVehicleAndComesToRest()
     {
