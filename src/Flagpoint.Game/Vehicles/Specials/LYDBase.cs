@@ -4,7 +4,7 @@ namespace Flagpoint.Vehicles;
 public sealed class LYDBase : WayIn
 {
     private const int FullStock = 12, LoadingSeconds = 3;
-    private const string MunitionName = "LYD", EmptyMessage = "弹药耗尽";
+    private const string MunitionName = "LYD";
 
     /// <summary>Reloads left.</summary>
     public int total = FullStock;
@@ -37,7 +37,7 @@ public sealed class LYDBase : WayIn
         if (!player.Exists() || player.IsDead() || Node.IsDead() || Battle is not { } battle) return;
         if (total <= 0)
         {
-            battle.ShowDiyMsg(EmptyMessage, 0);
+            battle.ShowDiyMsg(kx_Localization.Text("munition_empty"), 0);
             return;
         }
 

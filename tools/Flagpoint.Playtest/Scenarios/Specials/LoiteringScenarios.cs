@@ -62,7 +62,7 @@ public static class LoiteringScenarios
             Steer(game, munition, munition.Node.Forward.Heading(), pitch: 50);
         });
         game.Up(Key.W).Measure("further munitions flown", spent.Count, 11, 11).Wait(0.5f).Press(Key.F);
-        game.Expect(!station.IsInUse && game.Shows("弹药耗尽"), "the empty station to refuse").Shot($"{game.Scene.Number}-empty")
+        game.Expect(!station.IsInUse && game.Shows(kx_Localization.Text("munition_empty")), "the empty station to refuse").Shot($"{game.Scene.Number}-empty")
             .ExpectOnFoot();
     }
 

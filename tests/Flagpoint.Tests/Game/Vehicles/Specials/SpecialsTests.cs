@@ -125,6 +125,21 @@ public sealed class SpecialsTests
         Assert.Null(game.Scene.First<LYD>());
     }
 
+    [Theory]
+    [InlineData(0, "The station is out of munitions")]
+    [InlineData(1, "弹药耗尽")]
+    public void AnEmptyStationRefusesInThePlayersLanguage(int language, string refusal)
+    {
+        var game = Playthrough.Battle(map: 1, Side.RU).Deploy("UAV-Lancet");
+        // The run's first switch goes by the device; the player's choice is the second.
+        kx_Localization.Instance!.SetLanguage(language);
+        kx_Localization.Instance.SetLanguage(language);
+        game.DeployedVehicle.Get<LYDBase>()!.total = 0;
+        game.WalkTo(game.DeployedVehicle).Press(Key.F).Wait(0.2f);
+
+        Assert.Equal(refusal, game.Controller.MsgText!.Text);
+    }
+
     [Fact]
     public void LeavingAStationThatNobodyIsInDoesNothing()
     {
