@@ -78,6 +78,7 @@ public sealed partial class kx_TouchHelper
         var stray = tmpP.Live()?.Root;
         stray?.Get<PlayerController>()?.AddDamage(BoundaryBlowToSoldier, "", isZb: false, Side.None, "", "");
         stray?.Get<DamageManager>()?.ApplyDamage(BoundaryBlowToVehicle);
+        stray?.Get<LYD>()?.IsBom(needShowCam: true);
         WallInfoUI?.Hide();
     }
 }

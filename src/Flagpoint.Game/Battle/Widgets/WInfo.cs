@@ -3,6 +3,8 @@ namespace Flagpoint.Battle;
 /// <summary>A trigger that lies outside the playable area.</summary>
 public sealed class WInfo : BattleComponent
 {
+    public bool Encloses(Vector3 place) => Get<Collider>()?.Bounds.Contains(place) == true;
+
     protected override void OnTriggerEntered(Collider other) => Report(other, isOutside: true);
 
     protected override void OnTriggerLeft(Collider other) => Report(other, isOutside: false);
@@ -15,7 +17,7 @@ public sealed class WInfo : BattleComponent
         if (root.IsDead() || Battle is not { } battle) return;
 
         // The zones overlap at the corners, and a vehicle's colliders cross the line one by one.
-        if (!isOutside && Scene.All<WInfo>().Exists(zone => zone.Get<Collider>()?.Bounds.Contains(root.Position) == true)) return;
+        if (!isOutside && Scene.All<WInfo>().Exists(zone => zone.Encloses(root.Position))) return;
 
         battle.tmpP = isOutside ? root : null;
         battle.ShowWallInfo(kx_TouchHelper.BoundarySeconds, isOutside);

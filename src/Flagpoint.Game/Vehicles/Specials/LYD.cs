@@ -8,6 +8,7 @@ public sealed partial class LYD : BattleComponent
 
     private const float ThrowImpulse = 22;
     private const float YawPerStep = 0.6f, PitchPerStep = 0.3f, SteepestPitch = 60, DiveRate = 20;
+    private const float FullBank = 25, BankPerStep = 1.5f;
 
     /// <summary>From its target: where the camera stays behind, and where it bursts.</summary>
     private const float WatchMetres = 30, BurstMetres = 5;
@@ -72,6 +73,7 @@ public sealed partial class LYD : BattleComponent
             blast.InitStart();
         }
         battle.LYDAttack = false;
+        EndCountdown();
         Node.Destroy();
     }
 
@@ -104,6 +106,7 @@ public sealed partial class LYD : BattleComponent
         if (Battle is not { LYDAttack: true }) Steer();
         else if (Target.Exists()) Dive(Target);
         Rg.Velocity = Node.Forward * Speed * Time.Delta;
+        if (Battle is { } battle) WatchBoundary(battle);
     }
 
     protected override void OnTriggerEntered(Collider other)
@@ -116,6 +119,7 @@ public sealed partial class LYD : BattleComponent
 
     protected override void OnDisabled()
     {
+        EndCountdown();
         box.Enabled = false;
         PutViewsAway();
         if (!isRun) AbortLaunch();
@@ -154,6 +158,9 @@ public sealed partial class LYD : BattleComponent
 
         tmp.Y += YawPerStep * stick.Horizontal;
         tmp.X = Num.Clamp(tmp.X + PitchPerStep * stick.Vertical, -SteepestPitch, SteepestPitch);
+
+        // It banks into a turn, so that a turn shows at once, in the horizon of either view.
+        tmp.Z = Num.Approach(tmp.Z, stick.Horizontal * FullBank, BankPerStep);
         Node.LocalAngles = tmp;
     }
 

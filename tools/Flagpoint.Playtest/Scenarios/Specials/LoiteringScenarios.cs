@@ -27,6 +27,34 @@ public static class LoiteringScenarios
         }
     }
 
+    [Scenario("munition-handling",
+        "A held key banks and turns the munition within half a second; flown out of the battle area, it is warned and bursts.")]
+    public static void MunitionHandling()
+    {
+        var game = Playthrough.Battle(map: 1, Side.RU).Deploy("UAV-Lancet", at: "point_heliport").WithoutDog().Board();
+        var (station, countdown) = (game.Controller.LYDBS!, game.Controller.WallInfoUI!);
+        var munition = station.LYDCtr!;
+        game.Until(() => munition.isRun, within: 3).Wait(1).Shot("level");
+
+        var heading = munition.Node.Forward.Heading();
+        game.Down(Key.A).Wait(0.5f).Shot("turning");
+        game.Measure("turned in half a second, degrees", -Num.AngleBetween(heading, munition.Node.Forward.Heading()), min: 8)
+            .Measure("horizon tilted, degrees", MathF.Abs(Camera.Main!.Node.Rotation.ToSignedEuler().Z), min: 15);
+        game.Up(Key.A).Wait(1).Expect(MathF.Abs(munition.Node.Rotation.ToSignedEuler().Z) < 1, "it to level out");
+
+        // To the nearest edge, a little nose up to clear the hills.
+        var edge = game.Scene.All<WInfo>().Select(zone => zone.Node.Position.Flat()).Where(place => place.Length() > 100)
+            .MinBy(place => place.DistanceTo(munition.Node.Position.Flat()));
+        var start = munition.Node.Position.Flat();
+        game.Until(() => countdown.IsActive, within: 150,
+            () => Steer(game, munition, (edge - munition.Node.Position.Flat()).Heading(), pitch: -3));
+        var warnedAt = game.Now;
+        game.Up(Key.W, Key.A, Key.S, Key.D).Expect(game.Shows("10s"), "a countdown from 10").Wait(1.5f).Shot("warned")
+            .Measure("flown to the boundary, m", start.DistanceTo(munition.Node.Position.Flat()));
+        game.Until(() => !munition.Exists(), within: 11).Measure("seconds of the countdown", game.Now - warnedAt, 9.5f, 10.5f)
+            .Expect(!countdown.IsActive, "the warning gone with it").Shot("burst");
+    }
+
     private static void KillTank(Playthrough game, LYDBase station)
     {
         var (map, munition) = (game.Scene.Number, station.LYDCtr!);
