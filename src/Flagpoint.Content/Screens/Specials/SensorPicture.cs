@@ -30,6 +30,7 @@ internal static class SensorPicture
     {
         var picture = panel.AddChild(name).AsCanvas(Depth.Sights);
         picture.Inset("Vignette").Picture(DamagePanel.Vignette, Color.Hex(0x000000, 0.35f));
+        picture.Inset("Marks").Add<SensorMarks>();
         picture.Centred("Title", 200, 22, x: -300, y: 204).Text(title, Theme.Heading, Anchor.Left).Shadowed();
         AddImageName(picture.Centred("Image", 200, 22, x: 300, y: 204));
         return picture;

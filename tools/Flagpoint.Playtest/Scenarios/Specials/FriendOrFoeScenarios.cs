@@ -1,0 +1,103 @@
+using SkiaSharp;
+
+namespace Flagpoint.Playtest;
+
+public static class FriendOrFoeScenarios
+{
+    /// <summary>Of 255: how bright a side's colour must be in a pixel, and how far it must outweigh the other's.</summary>
+    private const int Bright = 200, Tint = 120;
+
+    /// <summary>Of the soldiers in view, the share of each side whose colour must be read right.</summary>
+    private const float Told = 0.8f;
+
+    private const int FewestOfEachSide = 3;
+
+    /// <summary>The part of the picture that no panel covers.</summary>
+    private static readonly (Vector2 Low, Vector2 High) Clear = (new(160, 110), new(1120, 610));
+
+    [Scenario("friend-or-foe",
+        "Over a battle, the gunship's and the drone's pictures show comrades and enemies in their sides' colours, in every image.")]
+    public static void FriendOrFoe()
+    {
+        using var photographer = new Photographer();
+        FromTheGunship(photographer);
+        FromTheDrone(photographer);
+    }
+
+    private static void FromTheGunship(Photographer photographer)
+    {
+        var game = Playthrough.Battle(map: 1, bots: 20).Note("the gunship").Deploy("AC-130").Board();
+        var gunship = game.DeployedVehicle.Get<AC130>()!;
+        var flag = game.Scene.First<qf_FlagPointMode>()!.Node.Position;
+        game.Until(() => gunship.NowIndex > AC130FlyPoints.OrbitStart, within: 70).Press(Key.C).Wheel(3)
+            .For(3, () => game.NudgeAim(flag));
+        foreach (var image in new[] { "TV", "night", "thermal" })
+        {
+            Judge(game, photographer, $"gunship {image}");
+            game.Press(Key.N).For(0.5f, () => game.NudgeAim(flag));
+        }
+    }
+
+    private static void FromTheDrone(Photographer photographer)
+    {
+        var pilot = new JetPilot(Playthrough.Battle(map: 1, bots: 20).Note("the drone").Deploy("MQ-9").Board());
+        var (game, drone) = (pilot.Game, pilot.Jet.Get<MQ9>()!);
+        var flag = game.Scene.First<qf_FlagPointMode>()!.Node.Position;
+        pilot.TakeOff();
+        game.Until(() => pilot.Height > 250, within: 60, () => pilot.FlyToward(new(0, 600, 0)));
+        pilot.LetGo();
+        game.Press(Key.T).Expect(drone.isWPCam).Wheel(5).For(4, () => game.NudgeAim(flag));
+        Judge(game, photographer, "drone TV");
+        game.Press(Key.N).For(0.5f, () => game.NudgeAim(flag));
+        Judge(game, photographer, "drone night");
+        game.Press(Key.N).Press(Key.L).For(0.5f, () => game.NudgeAim(flag));
+        Judge(game, photographer, "drone thermal");
+    }
+
+    /// <summary>Draws the view, and reads each soldier's side from the colour drawn at and just above him.</summary>
+    private static void Judge(Playthrough game, Photographer photographer, string image)
+    {
+        game.Shot(image);
+        using var picture = photographer.Take(game.App);
+        var eye = Camera.Main!;
+        var (seen, told, mistaken) = (new int[2], new int[2], 0);
+        foreach (var soldier in game.Scene.All<SoldierHealth>())
+        {
+            var place = soldier.morale.Position;
+            var point = eye.ToScreen(place);
+            if (!soldier.Alive || point.Z <= 0 || !IsClear(point.XY())) continue;
+            if (game.Scene.Physics.Line(eye.Node.Position, place, out _, Layers.Obstacles, skip: eye.Node.Root)) continue;
+
+            seen[soldier.Relationship]++;
+            var read = SideOf(picture, point.XY());
+            if (read == soldier.Relationship) told[soldier.Relationship]++;
+            else if (read is not null) mistaken++;
+        }
+
+        game.Note($"{image}: {told[Side.US]} of {seen[Side.US]} comrades and {told[Side.RU]} of {seen[Side.RU]} enemies told");
+        game.Expect(seen.Min() >= FewestOfEachSide, $"at least {FewestOfEachSide} soldiers of each side in the {image} view");
+        game.Measure($"{image}: comrades told", (float)told[Side.US] / seen[Side.US], min: Told)
+            .Measure($"{image}: enemies told", (float)told[Side.RU] / seen[Side.RU], min: Told)
+            .Measure($"{image}: mistaken", mistaken, max: 0);
+    }
+
+    private static bool IsClear(Vector2 point) =>
+        point.X > Clear.Low.X && point.Y > Clear.Low.Y && point.X < Clear.High.X && point.Y < Clear.High.Y;
+
+    /// <summary>The side whose colour most of the pixels at and just above the point have, if any has.</summary>
+    private static int? SideOf(SKBitmap picture, Vector2 point)
+    {
+        var (blue, red) = (0, 0);
+        for (var up = 0; up <= 16; up++)
+        {
+            for (var across = -4; across <= 4; across++)
+            {
+                var pixel = picture.GetPixel((int)point.X + across, picture.Height - 1 - ((int)point.Y + up));
+                if (pixel.Blue > Bright && pixel.Blue - pixel.Red > Tint) blue++;
+                if (pixel.Red > Bright && pixel.Red - pixel.Blue > Tint) red++;
+            }
+        }
+
+        return Math.Max(blue, red) < 6 ? null : blue > red ? Side.US : Side.RU;
+    }
+}
