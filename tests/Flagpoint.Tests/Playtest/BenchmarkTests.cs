@@ -30,6 +30,7 @@ public sealed class BenchmarkTests
         var report = new BattleWatch(Playthrough.Battle(map: 1, bots: 10, aiVehicles: true, seed: seed).Deploy()).Run(60);
         Assert.Equal(0, report.Errors);
         Assert.NotNull(report.FirstKillSeconds);
+        Assert.Equal(0, report.ShotsAtDead);
         return report.StateHash;
     }
 }
