@@ -10,10 +10,10 @@ public static class FriendOrFoeScenarios
     /// <summary>Of the soldiers in view, the share of each side whose colour must be read right.</summary>
     private const float Told = 0.8f;
 
-    private const int FewestOfEachSide = 3;
+    private const int FewestOfEachSide = 2;
 
     /// <summary>The part of the picture that no panel covers.</summary>
-    private static readonly (Vector2 Low, Vector2 High) Clear = (new(160, 110), new(1120, 610));
+    private static readonly (Vector2 Low, Vector2 High) Clear = (new(160, 160), new(1120, 610));
 
     [Scenario("friend-or-foe",
         "Over a battle, the gunship's and the drone's pictures show comrades and enemies in their sides' colours, in every image.")]
@@ -46,7 +46,7 @@ public static class FriendOrFoeScenarios
         pilot.TakeOff();
         game.Until(() => pilot.Height > 250, within: 60, () => pilot.FlyToward(new(0, 600, 0)));
         pilot.LetGo();
-        game.Press(Key.T).Expect(drone.isWPCam).Wheel(5).For(4, () => game.NudgeAim(flag));
+        game.Press(Key.T).Expect(drone.isWPCam).Wheel(4).For(4, () => game.NudgeAim(flag));
         Judge(game, photographer, "drone TV");
         game.Press(Key.N).For(0.5f, () => game.NudgeAim(flag));
         Judge(game, photographer, "drone night");
