@@ -16,42 +16,45 @@ public static class FriendOrFoeScenarios
     private static readonly (Vector2 Low, Vector2 High) Clear = (new(160, 160), new(1120, 610));
 
     [Scenario("friend-or-foe",
-        "Over a battle, the gunship's and the drone's pictures show comrades and enemies in their sides' colours, in every image.")]
+        "Over a battle on either map, the gunship's and the drone's pictures show each side in its colour, in every image.")]
     public static void FriendOrFoe()
     {
         using var photographer = new Photographer();
-        FromTheGunship(photographer);
-        FromTheDrone(photographer);
+        foreach (var map in MapCatalog.Battlefields)
+        {
+            FromTheGunship(photographer, map);
+            FromTheDrone(photographer, map);
+        }
     }
 
-    private static void FromTheGunship(Photographer photographer)
+    private static void FromTheGunship(Photographer photographer, int map)
     {
-        var game = Playthrough.Battle(map: 1, bots: 20).Note("the gunship").Deploy("AC-130").Board();
+        var game = Playthrough.Battle(map, bots: 20).Note($"the gunship, map {map}").Deploy("AC-130").Board();
         var gunship = game.DeployedVehicle.Get<AC130>()!;
         var flag = game.Scene.First<qf_FlagPointMode>()!.Node.Position;
         game.Until(() => gunship.NowIndex > AC130FlyPoints.OrbitStart, within: 70).Press(Key.C).Wheel(3)
             .For(3, () => game.NudgeAim(flag));
         foreach (var image in new[] { "TV", "night", "thermal" })
         {
-            Judge(game, photographer, $"gunship {image}");
+            Judge(game, photographer, $"{map}-gunship {image}");
             game.Press(Key.N).For(0.5f, () => game.NudgeAim(flag));
         }
     }
 
-    private static void FromTheDrone(Photographer photographer)
+    private static void FromTheDrone(Photographer photographer, int map)
     {
-        var pilot = new JetPilot(Playthrough.Battle(map: 1, bots: 20).Note("the drone").Deploy("MQ-9").Board());
+        var pilot = new JetPilot(Playthrough.Battle(map, bots: 20).Note($"the drone, map {map}").Deploy("MQ-9").Board());
         var (game, drone) = (pilot.Game, pilot.Jet.Get<MQ9>()!);
         var flag = game.Scene.First<qf_FlagPointMode>()!.Node.Position;
         pilot.TakeOff();
         game.Until(() => pilot.Height > 250, within: 60, () => pilot.FlyToward(new(0, 600, 0)));
         pilot.LetGo();
         game.Press(Key.T).Expect(drone.isWPCam).Wheel(4).For(4, () => game.NudgeAim(flag));
-        Judge(game, photographer, "drone TV");
+        Judge(game, photographer, $"{map}-drone TV");
         game.Press(Key.N).For(0.5f, () => game.NudgeAim(flag));
-        Judge(game, photographer, "drone night");
+        Judge(game, photographer, $"{map}-drone night");
         game.Press(Key.N).Press(Key.L).For(0.5f, () => game.NudgeAim(flag));
-        Judge(game, photographer, "drone thermal");
+        Judge(game, photographer, $"{map}-drone thermal");
     }
 
     /// <summary>Draws the view, and reads each soldier's side from the colour drawn at and just above him.</summary>
