@@ -29,8 +29,8 @@ public sealed partial class Robot
     /// <summary>The muzzle.</summary>
     public Node? firePosNode;
 
-    /// <summary>Metres within which it finds enemies.</summary>
-    public float findDC = 50;
+    /// <summary>Metres within which it finds enemies: as far as the enemy's rifles reach, or it idles under their fire.</summary>
+    public float findDC = 250;
 
     /// <summary>Seconds between shots.</summary>
     public float fireRT = 0.3f;
@@ -46,6 +46,9 @@ public sealed partial class Robot
     public Node? ackTarget { get => field.Live(); private set; }
 
     public bool isDie { get; private set; }
+
+    /// <summary>Rounds fired in its life.</summary>
+    public int Shots { get; private set; }
 
     /// <summary>A zombie's origin is at its feet, and a soldier's aim point in his chest.</summary>
     private static Vector3 TmpOffset => Vec.Up * (ZbMod.Instance is null ? 0.2f : 1);
@@ -128,6 +131,7 @@ public sealed partial class Robot
             SoundHalt();
         }
 
+        Shots++;
         var pauses = fireL++ >= ShotsBeforePause;
         lastFire = Time.Now + (pauses ? PauseSeconds : 0);
         if (pauses && Rng.Chance(JumpChances)) Jump();
