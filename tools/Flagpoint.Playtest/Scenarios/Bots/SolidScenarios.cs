@@ -8,7 +8,10 @@ public static class SolidScenarios
     /// <summary>A jet's centre line lies so far beside its lane, which then crosses a wing only.</summary>
     private const float WingOffset = 4.5f;
 
-    [Scenario("solid-vehicles", "Soldiers, the dog and a zombie go round a parked jet's wing, a town car and a tank, never through.")]
+    /// <summary>Metres a second: slow enough that its crew would not see a soldier ahead as harm.</summary>
+    private const float RollingSpeed = 4;
+
+    [Scenario("solid-vehicles", "Soldiers, the dog and a zombie go round a parked jet, a town car and a tank, and out of a rolling tank's way.")]
     public static void SolidVehicles()
     {
         var game = Playthrough.Battle(map: 1);
@@ -47,6 +50,19 @@ public static class SolidScenarios
                 .Measure($"lane {lane}: metres between the zombie and the player", zombie.DistanceTo(game.Player.Node), max: 4);
         }
 
+        // A tank rolls down a fourth lane at walking pace, against a soldier who walks up it.
+        var road = 30f;
+        var walker = Staging.Rifleman(game.Controller.PlayerTeam, At(road, 0));
+        walker.Blind();
+        walker.OrderMove(At(road, FarSide));
+        walkers.Add((walker.Node, 1.7f));
+        var rolling = GroundVehicles.Drivable[0].Spawn(At(road, FarSide) + Vec.Up * 0.3f, start.Rotation * Rot.Yaw(180)).Get<Body>()!;
+        game.For(20, () =>
+        {
+            rolling.Velocity = rolling.Node.Forward * RollingSpeed;
+            Check();
+        });
+
         game.Shot("gone round");
         for (var i = 0; i < lanes.Length; i++)
         {
@@ -55,7 +71,8 @@ public static class SolidScenarios
         }
 
         game.Expect(crossed.Count == 0, $"nobody inside a vehicle, but {string.Join(", ", crossed.Distinct())}")
-            .Expect(jet.Exists() && car.Exists() && tank.Exists(), "the vehicles to stand");
+            .Expect(jet.Exists() && car.Exists() && tank.Exists(), "the vehicles to stand")
+            .Measure("metres the tank rolled", rolling.Node.Position.DistanceTo(At(road, FarSide)), min: 40);
 
         Vector3 At(float right, float ahead)
         {
