@@ -51,7 +51,7 @@ public static partial class HelicopterTemplates
 
         // The cabin reaches down to the wheels and is wider than it looks, so that it stands firm.
         root.AddBulk(centre: new(0, 1.5f, 0.5f), size: new(2.2f, 3, 7));
-        root.Add(new BoxCollider(new(0.7f, 1, 6)) { Centre = new(0, 2, -6), Surface = Surface.Metal });
+        root.AddBulk(centre: new(0, 2, -6), size: new(0.7f, 1, 6));
         Armament.FitFlares(root, new(0.5f, 1.6f, -4.5f));
         Armament.FitLights(root, model.WingTip, model.FinTip);
 

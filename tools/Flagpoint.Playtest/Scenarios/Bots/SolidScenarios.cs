@@ -8,6 +8,9 @@ public static class SolidScenarios
     /// <summary>A jet's centre line lies so far beside its lane, which then crosses a wing only.</summary>
     private const float WingOffset = 4.5f;
 
+    /// <summary>A helicopter that stands this far to the right of its lane, facing right, bars it with its tail.</summary>
+    private const float TailOffset = 6;
+
     /// <summary>Metres a second: slow enough that its crew would not see a soldier ahead as harm.</summary>
     private const float RollingSpeed = 4;
 
@@ -18,12 +21,13 @@ public static class SolidScenarios
         var start = game.RunwayStart();
         game.Deploy().Charmed();
 
-        // Three lanes along the runway, each barred by one vehicle that stands across it.
-        float[] lanes = [-15, 0, 15];
+        // Lanes along the runway, each barred by one vehicle that stands across it; a helicopter by its tail.
+        float[] lanes = [-15, 0, 15, -30];
         var jet = Park(JetTemplates.Flyable[0], lanes[0] + WingOffset, yaw: 0);
         var car = Park(TownTraffic.Cars[0], lanes[1], yaw: 90);
         car.Get<Flagpoint.Extras.CarAI>()!.Enabled = false;
         var tank = Park(GroundVehicles.Drivable[0], lanes[2], yaw: 90);
+        var helicopter = Park(VehicleCatalog.Named("AH-64"), lanes[3] + TailOffset, yaw: 90);
         game.Wait(2);
 
         List<(Node Who, float Height)> walkers = [];
@@ -71,7 +75,7 @@ public static class SolidScenarios
         }
 
         game.Expect(crossed.Count == 0, $"nobody inside a vehicle, but {string.Join(", ", crossed.Distinct())}")
-            .Expect(jet.Exists() && car.Exists() && tank.Exists(), "the vehicles to stand")
+            .Expect(jet.Exists() && car.Exists() && tank.Exists() && helicopter.Exists(), "the vehicles to stand")
             .Measure("metres the tank rolled", rolling.Node.Position.DistanceTo(At(road, FarSide)), min: 40);
 
         Vector3 At(float right, float ahead)
