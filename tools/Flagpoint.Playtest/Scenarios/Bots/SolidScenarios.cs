@@ -5,8 +5,8 @@ public static class SolidScenarios
     /// <summary>Metres along the runway to the row of vehicles, and to the far side of it.</summary>
     private const float RowAhead = 25, FarSide = 50;
 
-    /// <summary>Metres to the right of the start: lanes that a parked vehicle bars, and the one down which a tank rolls.</summary>
-    private const float JetLane = -15, CarLane = 0, TankLane = 15, HelicopterLane = -30, RollingLane = 30;
+    /// <summary>Metres to the right of the start: lanes that parked vehicles bar, and the one down which a tank rolls.</summary>
+    private const float JetLane = -15, CarLane = 0, TankLane = 15, TailLane = -30, WingLane = -45, RollingLane = 30;
 
     /// <summary>A jet's centre line lies so far beside its lane, which then crosses a wing only.</summary>
     private const float WingOffset = 4.5f;
@@ -14,11 +14,14 @@ public static class SolidScenarios
     /// <summary>A helicopter that stands this far to the right of its lane, facing right, bars it with its tail.</summary>
     private const float TailOffset = 6;
 
+    /// <summary>A helicopter that stands this far to the right of its lane, facing along it, bars it with a stub wing.</summary>
+    private const float StubOffset = 2.3f;
+
     /// <summary>Metres a second: too slow for a vehicle to harm whoever it meets.</summary>
     private const float RollingSpeed = 4;
 
     [Scenario("solid-vehicles",
-        "Soldiers, the dog and a zombie go round a parked jet, town car, tank and helicopter, and out of a rolling tank's way.")]
+        "Soldiers, the dog and a zombie go round parked vehicles and a helicopter's tail and wings, and dodge a rolling tank.")]
     public static void SolidVehicles()
     {
         var game = Playthrough.Battle(map: 1);
@@ -30,10 +33,14 @@ public static class SolidScenarios
         var car = watch.Park(TownTraffic.Cars[0], CarLane, yaw: 90);
         car.Get<Flagpoint.Extras.CarAI>()!.Enabled = false;
         var tank = watch.Park(GroundVehicles.Drivable[0], TankLane, yaw: 90);
-        var helicopter = watch.Park(VehicleCatalog.Named("AH-64"), HelicopterLane + TailOffset, yaw: 90);
+        var tail = watch.Park(VehicleCatalog.Named("AH-64"), TailLane + TailOffset, yaw: 90);
+        var wings = watch.Park(VehicleCatalog.Named("AH-64"), WingLane + StubOffset, yaw: 0);
+
+        // The stub wings have no collider, but are no less in the way.
+        watch.Keep(wings, HelicopterTemplates.StubWings(HelicopterModels.Ah64));
         game.Wait(2);
 
-        float[] barred = [JetLane, CarLane, TankLane, HelicopterLane];
+        float[] barred = [JetLane, CarLane, TankLane, TailLane, WingLane];
         var soldiers = barred.Select(lane => watch.SendSoldier(lane)).ToList();
         var (dog, zombie) = (game.Player.robot!.Node, ZombieTemplates.Runner.Spawn(watch.At(JetLane, -5)));
         watch.Follow(dog, height: 0.8f);
@@ -65,15 +72,19 @@ public static class SolidScenarios
         }
 
         game.Expect(watch.Intruders.Count == 0, $"nobody inside a vehicle, but {string.Join(", ", watch.Intruders.Distinct())}")
-            .Expect(jet.Exists() && car.Exists() && tank.Exists() && helicopter.Exists(), "the vehicles to stand")
+            .Expect(new[] { jet, car, tank, tail, wings }.All(vehicle => vehicle.Exists()), "the vehicles to stand")
             .Measure("metres the tank rolled", rolling.Position.DistanceTo(watch.At(RollingLane, FarSide)), min: 40);
     }
 
     /// <summary>Lanes along the runway, and whoever walks them, who must never be found within a vehicle's colliders.</summary>
     private sealed class SolidWatch(Playthrough game, Pose runway)
     {
+        /// <summary>Half the breadth of whoever walks: a soldier's chest is 0.54 m across.</summary>
+        private const float Reach = 0.25f;
+
         private readonly List<(Node Who, float Height)> walkers = [];
         private readonly List<Collider> inside = [];
+        private readonly List<(Node Thing, Box Bulk)> kept = [];
 
         public List<string> Intruders { get; } = [];
 
@@ -98,14 +109,23 @@ public static class SolidScenarios
 
         public void Follow(Node who, float height) => walkers.Add((who, height));
 
+        /// <summary>A solid part that has no collider, given in its node's space.</summary>
+        public void Keep(Node thing, Box bulk) => kept.Add((thing, bulk));
+
         public void Check()
         {
             foreach (var (who, height) in walkers)
             {
                 for (var up = 0.35f; up < height; up += 0.4f)
                 {
-                    game.Scene.Physics.InSphere(who.Position + Vec.Up * up, 0.3f, inside, LayerSet.Of(Layers.Vehicles));
+                    game.Scene.Physics.InSphere(who.Position + Vec.Up * up, Reach, inside, LayerSet.Of(Layers.Vehicles));
                     Intruders.AddRange(inside.Select(solid => $"{who.Name} in {solid.Node.Root.Name}"));
+                    foreach (var (thing, bulk) in kept)
+                    {
+                        var local = thing.PointToLocal(who.Position + Vec.Up * up);
+                        var isIn = Vector3.Clamp(local, bulk.Min, bulk.Max).DistanceTo(local) < Reach;
+                        if (isIn) Intruders.Add($"{who.Name} in {thing.Name}'s wings");
+                    }
                 }
             }
         }
