@@ -41,7 +41,8 @@ public static class DogScenarios
         var dog = game.Player.robot!;
         dog.Node.Position = game.Player.Node.Position + Vec.Right * 2;
         game.Wait(FrontSeconds).Shot($"{map}-front");
-        game.Note($"map {map}: the dog {(dog.isDie ? "fell" : "lived")} with {dog.HP} hit points, the player has {game.Kills} kills")
+        var fate = dog.isDie ? "fell" : $"lived with {dog.HP} hit points";
+        game.Note($"map {map}: the dog {fate}, and the player has {game.Kills} kills")
             .Measure($"map {map}: the dog's shots in {FrontSeconds} s at the front", dog.Shots, min: 30);
     }
 }
