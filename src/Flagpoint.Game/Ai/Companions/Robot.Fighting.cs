@@ -102,10 +102,21 @@ public sealed partial class Robot
         {
             TurnTo(enemy.Position);
         }
-        else if (Time.Now > lastFire + fireRT)
+        else if (Time.Now > lastFire + fireRT && !IsFriendInTheWay(enemy.Position + TmpOffset))
         {
             Fire(enemy.Position + TmpOffset);
         }
+    }
+
+    /// <summary>At rifle range its own side is often in the line of fire, and a round kills a friend as well as a foe.</summary>
+    private bool IsFriendInTheWay(Vector3 aim)
+    {
+        var muzzle = firePosNode?.Position ?? Node.Position;
+        if (!Physics.Line(muzzle, aim, out var hit, LayerSet.Of(Layers.Soldiers, Layers.Player), skip: Node)) return false;
+
+        var root = hit.Node.Root;
+        if (root.Get<SoldierHealth>() is { Alive: true } soldier) return soldier.Relationship == Battle?.PlayerTeam;
+        return root.IsPlayer();
     }
 
     private void TurnTo(Vector3 enemy)

@@ -34,6 +34,19 @@ public sealed class CompanionTests
     }
 
     [Fact]
+    public void TheDogHoldsItsFireWhileAFriendStandsInTheWay()
+    {
+        var dog = Dog();
+        field.Dummy(Side.RU, 40, 0);
+        var friend = field.Dummy(Side.US, 20, 0);
+        field.App.Run(6);
+        Assert.Equal((DogStatus.Turning, 0), (dog.dogStatus, dog.Shots));
+
+        friend.Node.Position = new(20, 0, 10);
+        field.Until(() => dog.Shots > 0, within: 3);
+    }
+
+    [Fact]
     public void TheDogLooksForEnemiesAgainAfterThePlayerHasRidden()
     {
         var dog = Dog();
