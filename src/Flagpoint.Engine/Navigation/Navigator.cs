@@ -38,11 +38,13 @@ public sealed partial class Navigator(WalkMap map) : Component
 
     private void PointOut(Obstruction obstruction)
     {
-        if (!obstruction.Stands(Map)) return;
+        if (!obstruction.IsWithinReach(Map)) return;
         var reach = obstruction.Reach + Walker.SkirtingReach;
         foreach (var walker in walkers)
         {
-            if (Vector2.DistanceSquared(walker.Spot, obstruction.Centre) < reach * reach) walker.Notice(obstruction);
+            if (Vector2.DistanceSquared(walker.Spot, obstruction.Centre) >= reach * reach) continue;
+            if (obstruction.IsMoving) walker.Dodge(obstruction);
+            else walker.Notice(obstruction);
         }
     }
 

@@ -1,12 +1,13 @@
 namespace Flagpoint.Engine;
 
 /// <summary>
-/// Something that the <see cref="WalkMap"/> does not know, such as a parked vehicle. Walkers go round it while it stands still.
+/// Something that the <see cref="WalkMap"/> does not know, such as a parked vehicle. Walkers go round it while it stands still,
+/// and step out of its way while it moves.
 /// </summary>
 /// <param name="bulk">What it fills, in its node's space.</param>
 public sealed class Obstruction(Box bulk) : Component
 {
-    /// <summary>Nobody dodges what moves faster than this, so that a vehicle can still run a soldier down.</summary>
+    /// <summary>Nobody plans a way round what moves faster than this.</summary>
     private const float StandingSpeed = 0.5f;
 
     /// <summary>Walkers pass under what is this high above the ground.</summary>
@@ -27,10 +28,14 @@ public sealed class Obstruction(Box bulk) : Component
 
     private Vector2 Right => new(forward.Y, -forward.X);
 
-    /// <summary>Takes its present outline, unless it is moving or high above the ground.</summary>
-    internal bool Stands(WalkMap map)
+    internal bool IsMoving => body is { IsKinematic: false, Speed: > StandingSpeed };
+
+    /// <summary>Its speed over the ground.</summary>
+    internal Vector2 Velocity => body?.Velocity.XZ() ?? default;
+
+    /// <summary>Takes its present outline, unless it is high above the ground.</summary>
+    internal bool IsWithinReach(WalkMap map)
     {
-        if (body is { IsKinematic: false, Speed: > StandingSpeed }) return false;
         var middle = Node.PointToWorld(bulk.Centre);
         (centre, half, forward) = (middle.XZ(), bulk.Size.XZ() / 2, Node.Forward.XZ().Unit());
         return middle.Y - bulk.Size.Y / 2 - map.OnGround(centre).Y < Headroom;

@@ -31,7 +31,7 @@ public sealed partial class Walker
 
     internal void FindFooting()
     {
-        nearby = null;
+        (nearby, oncoming) = (null, null);
         if (leftAt != Node.Position)
         {
             var footing = Map.Nearest(Node.Position, FootingReach);
@@ -64,7 +64,7 @@ public sealed partial class Walker
         // Whoever is held up steps to its right, and presses on so that no doorway stays jammed.
         if (Vector2.Dot(push, wanted) < 0) push = (push + new Vector2(wanted.Y, -wanted.X).Unit() * push.Length()).Limited(Speed);
         else push = push.Limited(GivingWaySpeed);
-        var step = KeepOut(velocity + AwayFromGoal(push)) * delta;
+        var step = GiveWay(KeepOut(velocity + AwayFromGoal(push))) * delta;
         if (step == Vector2.Zero) return;
 
         Slide(step, delta);

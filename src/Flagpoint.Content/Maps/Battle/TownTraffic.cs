@@ -47,7 +47,7 @@ public static class TownTraffic
     {
         (root.Layer, root.Tag) = (Layers.Vehicles, Tags.Tree);
         root.Add(new Body { Mass = 1200 });
-        root.Add(new BoxCollider(new(Width, 1.1f, 4.1f)) { Centre = Vec.Up * 0.45f, Surface = Surface.Metal });
+        root.AddBulk(centre: Vec.Up * 0.45f, size: new(Width, 1.1f, 4.1f));
         root.AddChild("Body", Vec.Down * OriginHeight).Add(new ModelView(body) { Heat = 0.6f });
         root.Add(new StaticHP { sType = StaticObjType.Ammo, HP = 150 });
         root.Add(Speaker.Loop(GroundSounds.CarEngine, volume: 0.3f, silentBeyond: 90));

@@ -8,7 +8,7 @@ public static class DogTemplates
         root.Add(new HitGroup(0.9f) { Centre = Vec.Up * DogClips.Height });
         root.Add(new BoxCollider(new(0.42f, 0.5f, 1)) { Centre = new(0, 0.55f, 0.08f), Surface = Surface.Metal });
         root.Add(new ClipPlayer(DogClips.Set, DogClips.Graph));
-        root.Add(new Walker { Speed = 6.5f, Acceleration = 16 });
+        root.Add(new Walker { Speed = 9, Acceleration = 16 });
 
         var trunk = Part(root, DogClips.Trunk, Vec.Up * DogClips.Height, DogModels.Body);
         var head = Part(trunk, DogClips.Head, new(0, 0.12f, 0.45f), DogModels.Head);

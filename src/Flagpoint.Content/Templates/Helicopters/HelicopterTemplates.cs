@@ -50,13 +50,26 @@ public static partial class HelicopterTemplates
         root.Add(new Body { Mass = Mass, CentreOfMass = new(0, 1.4f, 0), Friction = 1.5f });
 
         // The cabin reaches down to the wheels and is wider than it looks, so that it stands firm.
-        root.AddBulk(centre: new(0, 1.5f, 0.5f), size: new(2.2f, 3, 7));
-        root.Add(new BoxCollider(new(0.7f, 1, 6)) { Centre = new(0, 2, -6), Surface = Surface.Metal });
+        var (cabin, boom, wings) = (Box.Around(new(0, 1.5f, 0.5f), new(2.2f, 3, 7)), Box.Around(new(0, 2, -6), new(0.7f, 1, 6)),
+            StubWings(model));
+        root.Add(new BoxCollider(cabin.Size) { Centre = cabin.Centre, Surface = Surface.Metal });
+        root.Add(new BoxCollider(boom.Size) { Centre = boom.Centre, Surface = Surface.Metal });
+
+        // Those on foot go round the whole of it in one outline: in the corners between several they lose their way.
+        root.Add(new Obstruction(Box.Enclosing([cabin.Min, cabin.Max, boom.Min, boom.Max, wings.Min, wings.Max])));
         Armament.FitFlares(root, new(0.5f, 1.6f, -4.5f));
         Armament.FitLights(root, model.WingTip, model.FinTip);
 
         var canopy = root.AddChild("Canopy").Add(new ModelView(model.Canopy)).Node;
         return new(canopy, AddRotor(root, model.MainRotor, isUpright: true), AddRotor(root, model.SecondRotor, model.IsCoaxial));
+    }
+
+    /// <summary>The stub wings and what hangs from them. They have no collider, which would weigh on the flight.</summary>
+    public static Box StubWings(HelicopterModel model)
+    {
+        var (tip, pod) = (model.WingTip, model.RocketPod);
+        var (front, back) = (MathF.Max(tip.Z, pod.Z) + 1.2f, MathF.Min(tip.Z, pod.Z) - 0.8f);
+        return new(new(-tip.X, pod.Y - 0.45f, back), new(tip.X, tip.Y + 0.15f, front));
     }
 
     private static T FitPilot<T>(Node root, Airframe airframe, HelicopterModel model, T pilot) where T : Helicopter

@@ -29,8 +29,8 @@ public sealed partial class Robot
     /// <summary>The muzzle.</summary>
     public Node? firePosNode;
 
-    /// <summary>Metres within which it finds enemies.</summary>
-    public float findDC = 50;
+    /// <summary>Metres within which it finds enemies: as far as the enemy's rifles reach, or it idles under their fire.</summary>
+    public float findDC = 250;
 
     /// <summary>Seconds between shots.</summary>
     public float fireRT = 0.3f;
@@ -46,6 +46,9 @@ public sealed partial class Robot
     public Node? ackTarget { get => field.Live(); private set; }
 
     public bool isDie { get; private set; }
+
+    /// <summary>Rounds fired in its life.</summary>
+    public int Shots { get; private set; }
 
     /// <summary>A zombie's origin is at its feet, and a soldier's aim point in his chest.</summary>
     private static Vector3 TmpOffset => Vec.Up * (ZbMod.Instance is null ? 0.2f : 1);
@@ -99,10 +102,21 @@ public sealed partial class Robot
         {
             TurnTo(enemy.Position);
         }
-        else if (Time.Now > lastFire + fireRT)
+        else if (Time.Now > lastFire + fireRT && !IsFriendInTheWay(enemy.Position + TmpOffset))
         {
             Fire(enemy.Position + TmpOffset);
         }
+    }
+
+    /// <summary>At rifle range its own side is often in the line of fire, and a round kills a friend as well as a foe.</summary>
+    private bool IsFriendInTheWay(Vector3 aim)
+    {
+        var muzzle = firePosNode?.Position ?? Node.Position;
+        if (!Physics.Line(muzzle, aim, out var hit, LayerSet.Of(Layers.Soldiers, Layers.Player), skip: Node)) return false;
+
+        var root = hit.Node.Root;
+        if (root.Get<SoldierHealth>() is { Alive: true } soldier) return soldier.Relationship == Battle?.PlayerTeam;
+        return root.IsPlayer();
     }
 
     private void TurnTo(Vector3 enemy)
@@ -128,6 +142,7 @@ public sealed partial class Robot
             SoundHalt();
         }
 
+        Shots++;
         var pauses = fireL++ >= ShotsBeforePause;
         lastFire = Time.Now + (pauses ? PauseSeconds : 0);
         if (pauses && Rng.Chance(JumpChances)) Jump();

@@ -133,6 +133,26 @@ public sealed class NavigationTests
         }
     }
 
+    [Theory]
+    [InlineData(0, 4)]
+    [InlineData(0.5f, 4)]
+    [InlineData(0, 1)]
+    public void AWalkerStepsOutOfTheWayOfAVehicleThatBearsDownOnIt(float x, float speed)
+    {
+        var app = Stage(Flat());
+        var hull = Box.Around(Vec.Up, new(3.6f, 2, 7));
+        var vehicle = app.Scene.Add("Vehicle", new(0, 0, 30));
+        var body = vehicle.Add(new Body { HasGravity = false });
+        vehicle.Add(new Obstruction(hull));
+        var walker = Send(app, new(x, 0, 0), new(x, 0, 40));
+        for (var tick = 0; tick < 12 * Clock.TicksPerSecond; tick++)
+        {
+            body.Velocity = -Vec.Forward * speed;
+            app.Tick();
+            Assert.False(hull.Contains(vehicle.PointToLocal(walker.Node.Position + Vec.Up)), $"tick {tick}");
+        }
+    }
+
     [Fact]
     public void AVehicleThatFillsAnAlleyShutsNobodyInForGood()
     {

@@ -9,28 +9,41 @@ public sealed class CompanionTests
     private List<ZbNPC> LiveZombies() => field.App.Scene.All<ZbNPC>().FindAll(zombie => !zombie.isDie);
 
     [Theory]
-    [InlineData(14, 0)]
-    [InlineData(16, 21)]
-    public void TheDogRunsAheadOfAPlayerWhoIsOverFifteenMetresOff(float playerZ, float dogZ)
+    [InlineData(Robot.Leash - 1, 0)]
+    [InlineData(Robot.Leash + 1, Robot.Leash + 1 + Robot.FollowAhead)]
+    public void TheDogRunsAheadOfAPlayerWhoIsOffTheLeash(float playerZ, float dogZ)
     {
         var dog = Dog();
         dog.Target = field.App.Scene.Add("Player", new(0, 0, playerZ));
-        field.App.Run(5);
+        field.App.Run(2.5f);
 
         Assert.Equal(dogZ, dog.Node.Position.Z, 0.6f);
     }
 
     [Theory]
     [InlineData(2.5f, true)]
-    [InlineData(49, true)]
-    [InlineData(51, false)]
-    public void TheDogTurnsOnAnEnemyWithinFiftyMetresEvenOneThatItMustLookUpAt(float distance, bool attacks)
+    [InlineData(249, true)]
+    [InlineData(251, false)]
+    public void TheDogTurnsOnAnEnemyWithinRifleRangeEvenOneThatItMustLookUpAt(float distance, bool attacks)
     {
         var dog = Dog();
         field.Dummy(Side.RU, distance, 0);
         field.App.Run(6);
 
         Assert.Equal(attacks, dog.dogStatus == DogStatus.Attacking);
+    }
+
+    [Fact]
+    public void TheDogHoldsItsFireWhileAFriendStandsInTheWay()
+    {
+        var dog = Dog();
+        field.Dummy(Side.RU, 40, 0);
+        var friend = field.Dummy(Side.US, 20, 0);
+        field.App.Run(6);
+        Assert.Equal((DogStatus.Turning, 0), (dog.dogStatus, dog.Shots));
+
+        friend.Node.Position = new(20, 0, 10);
+        field.Until(() => dog.Shots > 0, within: 3);
     }
 
     [Fact]
