@@ -1,6 +1,7 @@
 namespace Flagpoint.Playtest;
 
 /// <param name="Kills">Of the US, and of RU.</param>
+/// <param name="Vehicles">What each kind of AI vehicle did, by its name.</param>
 /// <param name="StateHash">Of where every soldier stood in every second, and of the score.</param>
 public sealed record BattleReport(
     double TickMsMean,
@@ -10,5 +11,7 @@ public sealed record BattleReport(
     float? FirstKillSeconds,
     float? EndedAtSeconds,
     int StuckSoldiers,
+    int StuckVehicles,
+    Dictionary<string, VehicleTally> Vehicles,
     int Errors,
     string StateHash);

@@ -11,6 +11,7 @@ public sealed class BattleWatch(Playthrough game)
     private readonly List<double> tickMs = [];
     private readonly List<SoldierBehavior> soldiers = [];
     private readonly StuckWatch stuck = new();
+    private readonly VehicleWatch vehicles = new(game);
     private long allocated;
     private ulong hash = HashSeed;
 
@@ -45,6 +46,8 @@ public sealed class BattleWatch(Playthrough game)
             firstKill,
             game.Controller.GameIsEnd ? MathF.Round(game.Now) : null,
             stuck.Count,
+            vehicles.StuckVehicles,
+            vehicles.Report(),
             errors + game.App.ErrorCount,
             $"{hash:x16}");
     }
@@ -56,10 +59,12 @@ public sealed class BattleWatch(Playthrough game)
         var took = Stopwatch.GetElapsedTime(began);
         allocated += GC.GetAllocatedBytesForCurrentThread() - bytes;
         tickMs.Add(took.TotalMilliseconds);
+        vehicles.Tick();
     }
 
     private void Look()
     {
+        vehicles.Look();
         foreach (var soldier in game.Scene.All(soldiers))
         {
             stuck.Look(soldier, game.Now);
