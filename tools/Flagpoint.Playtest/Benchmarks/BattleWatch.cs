@@ -12,6 +12,7 @@ public sealed class BattleWatch(Playthrough game)
     private readonly List<SoldierBehavior> soldiers = [];
     private readonly StuckWatch stuck = new();
     private readonly DeadShotWatch deadShots = new(game);
+    private readonly VehicleWatch vehicles = new(game);
     private long allocated;
     private ulong hash = HashSeed;
 
@@ -47,6 +48,8 @@ public sealed class BattleWatch(Playthrough game)
             game.Controller.GameIsEnd ? MathF.Round(game.Now) : null,
             stuck.Count,
             deadShots.Share,
+            vehicles.StuckVehicles,
+            vehicles.Report(),
             errors + game.App.ErrorCount,
             $"{hash:x16}");
     }
@@ -60,10 +63,12 @@ public sealed class BattleWatch(Playthrough game)
         allocated += GC.GetAllocatedBytesForCurrentThread() - bytes;
         deadShots.AfterTick();
         tickMs.Add(took.TotalMilliseconds);
+        vehicles.Tick();
     }
 
     private void Look()
     {
+        vehicles.Look();
         foreach (var soldier in game.Scene.All(soldiers))
         {
             stuck.Look(soldier, game.Now);

@@ -46,8 +46,7 @@ public static class GroundVehicles
             TargetTag = [kind == VCType.DAir ? Tags.AirVehicles(enemy) : Tags.GroundVehicles(enemy), Tags.Fighter(enemy)],
             AirDistanceAttack = 800,
 
-            // Armour in range is chosen even behind a house, so those that go among houses look no farther than a street.
-            GroundDistanceAttack = kind switch { VCType.APC => 90, VCType.Tank => 120, _ => 200 },
+            GroundDistanceAttack = kind switch { VCType.APC => 150, VCType.Tank => 300, _ => 200 },
         });
     });
 

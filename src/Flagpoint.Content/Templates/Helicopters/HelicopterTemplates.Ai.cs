@@ -9,16 +9,19 @@ public static partial class HelicopterTemplates
     public static Template Hunter(HelicopterSheet sheet) => new(sheet.Name, root =>
     {
         var (model, enemy) = (sheet.Model, Side.EnemyOf(sheet.Side));
-        FitPilot(root, BuildAirframe(root, sheet, forPlayer: false), model, new HCCtr { rotorForce = 20, manouverability = 20 });
+        // With six seconds of attack in every twenty-six, it was mostly out of the fight.
+        var pilot = new HCCtr { rotorForce = 20, manouverability = 20, AttackSeconds = 12, RestSeconds = 8 };
+        FitPilot(root, BuildAirframe(root, sheet, forPlayer: false), model, pilot);
         AddEngineSound(root, sheet.Rotor, isShown: true);
         AddDownwash(root);
 
         WeaponLauncher[] slots =
             [AiRockets.At(root, model.RocketPod.OnBothSides()), Slots.AirToGround.At(root, model.MissileRack.OnBothSides())];
         Armament.Fit(root, forPlayer: false, slots);
+        // Sent after armour alone, its rockets seldom killed: it hunts aircraft, and else the infantry.
         root.Add(new HCAI
         {
-            wps = [.. slots], TargetTag = [Tags.AirVehicles(enemy), Tags.GroundVehicles(enemy)], AirDistanceAttack = 350,
+            wps = [.. slots], TargetTag = [Tags.AirVehicles(enemy), Tags.Fighter(enemy)], AirDistanceAttack = 350,
         });
     });
 
@@ -34,11 +37,12 @@ public static partial class HelicopterTemplates
         AddEngineSound(root, sheet.Rotor, isShown: true);
 
         root.Get<Body>()!.AngularDrag = 2;
-        Armament.Fit(root, forPlayer: false, AiRockets.At(root, model.RocketPod.OnBothSides()));
+        // It aims only with its nose, so it is given the wider burst.
+        Armament.Fit(root, forPlayer: false, (AiRockets with { Munition = Munitions.Rocket }).At(root, model.RocketPod.OnBothSides()));
         root.Add(new HelicopterFlightSystem
         {
-            TargetTag = [Tags.Fighter(enemy), Tags.GroundVehicles(enemy)], MainRT = main, SearchDistance = 450,
-            AttackDistance = 180, RotationSpeed = 60,
+            TargetTag = [Tags.Fighter(enemy), Tags.GroundVehicles(enemy)], MainRT = main,
+            SearchDistance = 450, AttackDistance = 120, RotationSpeed = 60,
         });
     });
 }

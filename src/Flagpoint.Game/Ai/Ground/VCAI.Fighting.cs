@@ -6,6 +6,9 @@ public sealed partial class VCAI
     private const float PauseAfterFiring = 0.5f, RecoilSeconds = 0.3f;
     private const int ChancesOfMachineGun = 3;
 
+    /// <summary>The height over a target's feet or wheels that must be in sight.</summary>
+    private const float SightHeight = 1.2f;
+
     /// <summary>Seconds between the rounds of a burst.</summary>
     private const float TankBurstGap = 0.01f, BurstGap = 0.04f;
 
@@ -110,11 +113,23 @@ public sealed partial class VCAI
     private void TakeLastInRange(string tag)
     {
         var (range, keptFor) = vcType == VCType.DAir ? (AirDistanceAttack, 3) : (GroundDistanceAttack, 4);
-        Take(Targets.LastInRange(Node, Scene.Tagged(tag, found), range), range, keptFor);
+        Take(Targets.LastInRange(Node, InSight(tag), range), range, keptFor);
     }
 
     private void TakeNearest(string tag) =>
-        Take(Targets.Nearest(Node, Scene.Tagged(tag, found), Targets.GroundSearchMetres), GroundDistanceAttack, keptFor: 3);
+        Take(Targets.Nearest(Node, InSight(tag), Targets.GroundSearchMetres), GroundDistanceAttack, keptFor: 3);
+
+    /// <summary>
+    /// Those of a tag that the gun can see. A target behind a house is dropped a few seconds later, and was chosen
+    /// again at the next search, while others stood in the open.
+    /// </summary>
+    private List<Node> InSight(string tag)
+    {
+        var gun = rtCtr.barrelTurret.Position;
+        Scene.Tagged(tag, found).RemoveAll(candidate =>
+            Physics.Line(gun, candidate.Root.Position + Vec.Up * SightHeight, out _, LayerSet.Of(Layers.Scenery), candidate.Root));
+        return found;
+    }
 
     private void Take(Node? target, float range, float keptFor)
     {

@@ -60,11 +60,12 @@ public sealed partial class VCAI : Component
         if (way.Length() > ArrivalMetres)
         {
             vcCtr.Handbrake(0);
-            vcCtr.input.Vertical = Time.Delta * DriveGain;
-            vcCtr.input.Horizontal = Vector3.Cross(Node.Forward, way).Y * Time.Delta * DriveGain;
+            var steer = Vector3.Cross(Node.Forward, way).Y * Time.Delta * DriveGain;
+            (vcCtr.input.Vertical, vcCtr.input.Horizontal) = GoRound(way, Time.Delta * DriveGain, steer);
             return;
         }
 
+        KeepHeadway();
         vcCtr.input.Vertical = 0;
         vcCtr.Handbrake(1);
         if (rtCtr.target.Exists() && Time.Now > nextFire) FireIfClear(rtCtr.target);

@@ -31,6 +31,9 @@ public abstract partial class AreaDamage : BattleComponent
 
     private HashSet<Component>? hurt;
 
+    /// <summary>Everything that it has hurt.</summary>
+    public IReadOnlyCollection<Component> Struck => hurt ?? [];
+
     /// <summary>The player has caused it, and is shown what it hits.</summary>
     protected abstract bool IsPlayers { get; }
 

@@ -52,6 +52,28 @@ public sealed class CrewTests
         Assert.Same(jet, mount.target);
     }
 
+    [Fact]
+    public void ATankCrewPassesOverASoldierBehindAWallForOneInTheOpen()
+    {
+        var ground = new ProvingGround();
+        var (hidden, open) = (ground.Dummy(ahead: 30).Node, ground.Dummy(ahead: 70, right: 25).Node);
+        ground.Block(new(0, 2, 26), new(12, 4, 1));
+
+        var route = ground.Game.Scene.Add(new Node("Route"));
+        route.AddChild("Halt", ground.At(0, 0, 0)).Add(new GroundAIPath { isEnd = true });
+        var tank = GroundVehicles.CrewedBy(Side.US, VCType.Tank).Spawn(ground.At(0, 0.3f, 0), ground.Game.Player.Node.Rotation);
+        var crew = tank.Get<VCAI>()!;
+        crew.PNode = route;
+
+        var hasPickedTheOpen = false;
+        ground.Game.For(20, () =>
+        {
+            Assert.NotSame(hidden, crew.rtCtr.target);
+            hasPickedTheOpen |= crew.rtCtr.target == open;
+        });
+        Assert.True(hasPickedTheOpen);
+    }
+
     [Theory]
     [InlineData(Side.RU, 0, 0.1f)]
     [InlineData(Side.RU, 1, 0.2f)]

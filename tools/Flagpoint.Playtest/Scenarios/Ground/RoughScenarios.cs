@@ -11,12 +11,18 @@ public static class RoughScenarios
             var (vehicle, rng) = (game.DeployedVehicle, new Rng(Audience.Current.Seed));
             var (body, metres, fastest, steepest) = (vehicle.Get<Body>()!, 0f, 0f, 0f);
             foreach (var mine in game.Scene.All<AT_M>()) mine.Node.Destroy();
+            var hasBackedOff = false;
             for (var leg = 0; leg < 60; leg++)
             {
-                // Back off from whatever has stopped it, and otherwise make roughly for the middle of the map.
+                // Back off from whatever has stopped it, then turn to the side with more room; otherwise make roughly
+                // for the middle of the map. It backs with the wheel the other way, as a driver does, or it would only
+                // run back and forth on the same arc.
                 var isBlocked = body.Speed < 0.5f && leg % 2 == 1;
-                var turn = Num.AngleBetween(vehicle.Forward.Heading(), (-vehicle.Position).Heading()) + rng.Spread(120);
-                game.Set(Key.W, !isBlocked).Set(Key.S, isBlocked).Set(Key.D, turn > 50).Set(Key.A, turn < -50).For(2, () =>
+                var turn = hasBackedOff ? 90 * RoomierSide(game, vehicle)
+                    : Num.AngleBetween(vehicle.Forward.Heading(), (-vehicle.Position).Heading()) + rng.Spread(120);
+                var (right, left) = isBlocked ? (turn < -50, turn > 50) : (turn > 50, turn < -50);
+                hasBackedOff = isBlocked;
+                game.Set(Key.W, !isBlocked).Set(Key.S, isBlocked).Set(Key.D, right).Set(Key.A, left).For(2, () =>
                 {
                     metres += body.Speed * Clock.TickSeconds;
                     fastest = MathF.Max(fastest, body.Speed);
@@ -32,6 +38,19 @@ public static class RoughScenarios
                 .Measure($"{name}: top km/h", fastest * Num.ToKilometresAnHour, max: 110)
                 .Measure($"{name}: steepest tilt", steepest).Expect(vehicle.Up.Y > 0.5f, $"the {name} on its wheels");
         }
+    }
+
+    /// <returns>1 when there is more room ahead on the right, else -1.</returns>
+    private static int RoomierSide(Playthrough game, Node vehicle)
+    {
+        const float Look = 20;
+        var eye = vehicle.PointToWorld(Vec.Up);
+        var room = new[] { -1, 1 }.Select(side =>
+        {
+            var way = Rot.Yaw(side * 60) * vehicle.Forward;
+            return game.Scene.Physics.Ray(eye, way, Look, out var hit, Layers.Obstacles, vehicle) ? hit.Distance : Look;
+        }).ToList();
+        return room[1] > room[0] ? 1 : -1;
     }
 
     [Scenario("tank-lanes", "From each flag of both maps a tank drives through the middle and out again, and nothing stops it.")]

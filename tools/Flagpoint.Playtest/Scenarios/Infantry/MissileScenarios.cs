@@ -12,6 +12,9 @@ public static class MissileScenarios
 
         ground = new ProvingGround(game => game.Equip(WeaponNames.AntiAir));
         (game, var helicopter) = (ground.Game, HelicopterTemplates.Hunter(HelicopterSheets.Mi24).Spawn(ground.At(0, 0.3f, 250)));
+
+        // Its rockets are taken away: it attacks soldiers for long enough to have the player before he has it.
+        helicopter.Get<HCAI>()!.wps.Clear();
         game.Until(() => helicopter.Position.Y > ground.At(0, 30, 0).Y, within: 20);
         ShootUntilDead(ground, helicopter, within: 60, () => game
             .Until(() => game.Controller.JDCTg == helicopter, within: 5, () => game.NudgeAim(helicopter.Position))

@@ -1,8 +1,8 @@
 namespace Flagpoint.Ai;
 
 /// <summary>
-/// The pilot of an AI helicopter. It holds a height over the ground, and by turns attacks for six seconds and rests
-/// for twenty. This file has its plan; the others have its hands and its aim.
+/// The pilot of an AI helicopter. It holds a height over the ground, and by turns attacks and rests. This file has its
+/// plan; the others have its hands and its aim.
 /// </summary>
 public sealed partial class HCCtr : Helicopter
 {
@@ -19,8 +19,11 @@ public sealed partial class HCCtr : Helicopter
     /// <summary>Where it backs off to: metres past the target, and a height.</summary>
     private const int LeastOvershoot = 80, MostOvershoot = 119, LowestRetreat = 60, HighestRetreat = 79;
 
-    private readonly DiyAction helicopterAttackAction = new(6), helicopterAttackCooldownAction = new(20);
     private readonly DiyAction helicopterTakeoffAction = new(3), helicopterBack = new(15);
+    private DiyAction helicopterAttackAction = new(6), helicopterAttackCooldownAction = new(20);
+
+    /// <summary>How long each attack lasts, and the rest after it.</summary>
+    public float AttackSeconds = 6, RestSeconds = 20;
 
     /// <summary>Where it flies when it is not attacking.</summary>
     public Vector3 flightTargetPosition;
@@ -48,6 +51,7 @@ public sealed partial class HCCtr : Helicopter
     protected override void OnStart()
     {
         dgCtr = Get<DamageManager>();
+        (helicopterAttackAction, helicopterAttackCooldownAction) = (new(AttackSeconds), new(RestSeconds));
         helicopterTakeoffAction.Start();
         Run(FlyJob);
     }
