@@ -71,8 +71,12 @@ public static class VehicleFittings
     public static Node AddOrbitView(Node parent, float distance, float pitch, float bearing)
     {
         var rig = parent.AddChild("Orbit view");
-        var camera = AddEye(rig.AddChild("Camera", new(0, 0, -distance)).Hidden(), near: 1).Shakes();
-        var orbit = rig.Add(new FreeRT { pivot = parent, cam = camera, MinimumDegree = 2 });
+
+        // The boom is a node of its own, since the shake moves the camera within it.
+        var boom = rig.AddChild("Boom", new(0, 0, -distance));
+        var camera = AddEye(boom.AddChild("Camera").Hidden(), near: 1).Shakes();
+        boom.Add(new CameraBoom { View = camera.Get<Camera>(), Own = parent.Root });
+        var orbit = rig.Add(new FreeRT { pivot = parent, cam = boom, MinimumDegree = 2 });
         return camera.Add(new Binding { Shown = Switch }).Node;
 
         void Switch(bool isShown)
