@@ -21,7 +21,7 @@ public static class ViewClearance
         var near = camera.Near;
         var reach = new Vector3(camera.NearHalfSize * 2, near);
         var centre = place + camera.Node.Forward * (near / 2);
-        return !App.Current.Scene.Physics.AnyInBox(centre, reach, camera.Node.Rotation, Layers.Obstacles, own);
+        return !App.Current.Scene.Physics.AnyInBox(centre, reach, camera.Node.Rotation, Layers.Solid, own);
     }
 
     /// <summary>
@@ -31,7 +31,7 @@ public static class ViewClearance
     public static float Reach(Camera camera, Vector3 pivot, Vector3 way, float length, Node? own)
     {
         var physics = App.Current.Scene.Physics;
-        var reach = physics.SweepSphere(pivot, LineRadius, way, length, out var hit, Layers.Obstacles, own)
+        var reach = physics.SweepSphere(pivot, LineRadius, way, length, out var hit, Layers.Solid, own)
             ? hit.Distance
             : length;
         var step = reach / Tries;
