@@ -29,6 +29,11 @@ public sealed class Camera : Component
 
     private Vector2 Size => PictureSize ?? App.ScreenSize;
 
+    /// <summary>Half the width and the height of the near plane, in metres. Whatever comes nearer is cut open.</summary>
+    public Vector2 NearHalfSize => ParallelHeight > 0
+        ? new Vector2(Size.X / Size.Y, 1) * ParallelHeight / 2
+        : new Vector2(Size.X / Size.Y, 1) * Near * MathF.Tan(FieldOfView / 2 * Num.ToRadians);
+
     /// <summary>Pixels from the bottom left, with the depth in z: negative behind the camera.</summary>
     public Vector3 ToScreen(Vector3 point)
     {

@@ -54,6 +54,10 @@ public sealed partial class PhysicsWorld
     public bool AnyInSphere(Vector3 centre, float radius, LayerSet? layers = null, Node? skip = null) =>
         Overlapping(Convex.Sphere(centre, radius), new(radius), new(layers ?? LayerSet.All, skipped: skip), neighbours).Count > 0;
 
+    public bool AnyInBox(Vector3 centre, Vector3 size, Quaternion rotation, LayerSet? layers = null, Node? skip = null) =>
+        Overlapping(new(centre, rotation, size / 2, 0), new(size.Length() / 2), new(layers ?? LayerSet.All, skipped: skip),
+            neighbours).Count > 0;
+
     internal bool Cast(Vector3 origin, Vector3 direction, float length, float radius, in Filter filter, out Hit hit)
     {
         hit = default;

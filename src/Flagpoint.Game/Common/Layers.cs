@@ -35,10 +35,19 @@ public static class Layers
     /// <summary>Vehicles, and whatever else is metal.</summary>
     public const int Vehicles = 21;
 
+    /// <summary>
+    /// Where a vehicle is drawn beyond its solid: only the player's soldier meets it, so that his eye never comes inside a
+    /// hull, and the vehicle's driving, hits and sight lines stay as they were.
+    /// </summary>
+    public const int Skins = 22;
+
     public const int Corpses = 29;
 
     /// <summary>What blocks a camera or a view.</summary>
     public static LayerSet Obstacles => LayerSet.Of(Scenery, Vehicles);
+
+    /// <summary>What a soldier's body cannot stand in.</summary>
+    public static LayerSet Solid => LayerSet.Of(Scenery, Vehicles, Skins);
 
     /// <summary>What a shot can hit.</summary>
     public static LayerSet Shootable => LayerSet.Of(Scenery, Player, RobotDog, Soldiers, Vehicles);
@@ -53,5 +62,6 @@ public static class Layers
         table.Set(Munitions, Shootable);
         table.Set(Debris, LayerSet.Of(Scenery));
         table.Set(Corpses, LayerSet.Of(Scenery));
+        table.Set(Skins, LayerSet.Of(Player));
     }
 }

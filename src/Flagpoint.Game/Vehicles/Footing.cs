@@ -32,8 +32,8 @@ internal static class Footing
             : wanted;
 
         bool IsFree(Vector3 chest) =>
-            !physics.AnyInSphere(chest, Girth, Layers.Obstacles)
-            && !physics.AnyInSphere(chest + Vec.Up * Girth, Girth, Layers.Obstacles)
+            !physics.AnyInSphere(chest, Girth, Layers.Solid)
+            && !physics.AnyInSphere(chest + Vec.Up * Girth, Girth, Layers.Solid)
             && !physics.Line(hatch, chest, out _, Layers.Obstacles, skip: vehicle);
     }
 }

@@ -57,6 +57,7 @@ public static class GroundVehicles
         VehicleFittings.FitHitPoints(root, drive.Kind, sheet.Side, forPlayer, drive.HitPoints, engine);
         drive.Fit(root, chassis);
         Headlamps.Fit(root, chassis.Bulk, forPlayer);
+        root.AddSkin(chassis.Hull.Finest.Bounds, chassis.Bulk);
         return sheet.Turret().Fit(root, chassis.TurretRing, forPlayer);
     }
 }

@@ -23,6 +23,8 @@ public sealed record TurretSheet(TurretModel Model, params SlotSheet[] Weapons)
         mount.Add(new BoxCollider(Model.Bulk.Size) { Centre = Model.Bulk.Centre, Surface = Surface.Metal });
         var cradle = mount.AddChild("Cradle", Model.Trunnion);
         var gun = cradle.AddChild("Gun").Add(new ModelView(Model.Gun) { Heat = 1 }).Node;
+        mount.AddSkin(Model.Mount.Finest.Bounds, Model.Bulk);
+        gun.AddSkin(Model.Gun.Finest.Bounds, Model.Gun.Finest.Bounds);
 
         // The AI fires only if the line from the muzzle meets its target, and one beside the bore passes a soldier by.
         Vector3[] Muzzles(int slot) => !forPlayer && Model.Muzzles[slot] is [var only]

@@ -36,6 +36,22 @@ public static class VehicleFittings
         node.Add(new Obstruction(Box.Around(centre, size)));
     }
 
+    /// <summary>
+    /// Makes a part solid to the player's soldier as far out as it is drawn, where that is beyond its solid box, so that
+    /// his eye never comes inside it. Below and above the solid box the drawing is left open, for aerials and wheels.
+    /// </summary>
+    /// <param name="drawn">Around what is drawn, in the part's own frame, as is <paramref name="solid"/>.</param>
+    public static void AddSkin(this Node part, Box drawn, Box solid)
+    {
+        var outline = new Box(drawn.Min with { Y = solid.Min.Y }, drawn.Max with { Y = solid.Max.Y });
+        var skin = part.AddChild("Skin").Hidden();
+        skin.Layer = Layers.Skins;
+        skin.Add(new BoxCollider(outline.Size) { Centre = outline.Centre });
+        var root = part.Root;
+        if (root.Get<SkinFitter>() is not { } fitter) fitter = root.Add(new SkinFitter());
+        fitter.Skins.Add(skin);
+    }
+
     /// <summary>Offers the board button within a box.</summary>
     public static void FitEntry(Node root, Vector3 centre, Vector3 size)
     {
@@ -71,8 +87,12 @@ public static class VehicleFittings
     public static Node AddOrbitView(Node parent, float distance, float pitch, float bearing)
     {
         var rig = parent.AddChild("Orbit view");
-        var camera = AddEye(rig.AddChild("Camera", new(0, 0, -distance)).Hidden(), near: 1).Shakes();
-        var orbit = rig.Add(new FreeRT { pivot = parent, cam = camera, MinimumDegree = 2 });
+
+        // The boom is a node of its own, since the shake moves the camera within it.
+        var boom = rig.AddChild("Boom", new(0, 0, -distance));
+        var camera = AddEye(boom.AddChild("Camera").Hidden(), near: 1).Shakes();
+        boom.Add(new CameraBoom { View = camera.Get<Camera>(), Own = parent.Root });
+        var orbit = rig.Add(new FreeRT { pivot = parent, cam = boom, MinimumDegree = 2 });
         return camera.Add(new Binding { Shown = Switch }).Node;
 
         void Switch(bool isShown)
@@ -95,6 +115,18 @@ public static class VehicleFittings
     {
         node.Add(new Camera { Near = near });
         return node.Add(new NightVisionEffect { Enabled = false }).Node;
+    }
+
+    /// <summary>Puts on the skins once the body has weighed itself without them, so that they leave its handling alone.</summary>
+    private sealed class SkinFitter : Component
+    {
+        public List<Node> Skins { get; } = [];
+
+        protected override void OnStart()
+        {
+            if (Get<Body>() is { } body) body.Inertia = body.Inertia;
+            foreach (var skin in Skins) skin.Show();
+        }
     }
 
     /// <summary>Once shown, chars the vehicle that it is part of and lets it fall.</summary>

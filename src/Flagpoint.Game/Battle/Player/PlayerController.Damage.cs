@@ -78,7 +78,8 @@ public sealed partial class PlayerController
         kx_TouchHelper.Hide(battle.SoldierCtrUI, battle.JoystickUI, battle.FPSUI, battle.MQUI, battle.LYDUI);
         battle.FPSUI?.Destroy();
 
-        battle.defCamNode?.LocalPose = new(Node.PointToWorld(Vec.Up * DeathCameraHeight), Node.Rotation);
+        // Upright above the body, even for one who died still turned with the craft that he rode.
+        battle.defCamNode?.LocalPose = new(Node.Position + Vec.Up * DeathCameraHeight, Rot.Yaw(Node.Forward.Heading()));
         battle.SetDefCam(true, SpareView.Fallen);
 
         // On the controller, so that it still runs for a soldier who is hidden when he dies.

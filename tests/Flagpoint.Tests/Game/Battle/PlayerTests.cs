@@ -47,6 +47,23 @@ public sealed class PlayerTests
     }
 
     [Fact]
+    public void TheDeathViewIsUprightAboveTheBodyHoweverHeLayAndItsCasingTumbles()
+    {
+        var game = Playthrough.Battle(map: 1).Deploy();
+        var (battle, soldier) = (game.Controller, game.Player.Node);
+        soldier.Rotation = Rot.Euler(0, 40, 150);
+        battle.OnSK();
+        var (rig, lens) = (battle.defCamNode!, Camera.Main!.Node);
+        Assert.InRange(rig.Position.Y - soldier.Position.Y, 1.9f, 2.1f);
+
+        game.Tick();
+        rig.Get<Body>()!.AngularVelocity = new(6, 2, 5);
+        game.For(2, () => Assert.InRange(Vector3.Dot(lens.Up, Vec.Up), 0.98f, 1));
+        Assert.InRange(Vec.Angle(rig.Up, Vec.Up), 20, 180);
+        Assert.Equal(40, lens.Forward.Heading(), 1f);
+    }
+
+    [Fact]
     public void OnlyThePlayerHimselfStartsAndStopsTheBoundaryCountdown()
     {
         var field = new Skirmish();
