@@ -34,6 +34,7 @@ internal sealed class GameLoop(Window window, App app) : IDisposable
             (app.ScreenSize, app.FrameSeconds) = (window.PixelSize, (float)seconds);
             TakeEvents();
             for (var ticks = pacer.TicksAfter(seconds); ticks > 0; ticks--) app.Tick();
+            devices.Update();
             sound.Feed((float)seconds);
             Darkroom.SaveWanted(app, Environment.CurrentDirectory);
             painter.Draw(app, pacer.Blend, new(0, app.ScreenSize));
@@ -53,8 +54,6 @@ internal sealed class GameLoop(Window window, App app) : IDisposable
             else if (!IsFullScreenKey(next)) devices.Handle(next);
             else if (!next.key.repeat) window.ToggleFullScreen();
         }
-
-        devices.Update();
     }
 
     private static bool IsFullScreenKey(in SDL_Event next) =>

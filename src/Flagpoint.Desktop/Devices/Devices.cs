@@ -44,19 +44,22 @@ public sealed unsafe class Devices(Window window, App app)
         }
     }
 
-    /// <summary>Once a drawn frame, after its events and before its ticks.</summary>
+    /// <summary>
+    /// Once a drawn frame, after its ticks, so that a panel which they opened frees the mouse before the player sees it.
+    /// </summary>
     public void Update()
     {
         if (isCaptured == app.Input.IsPointerCaptured) return;
         isCaptured = !isCaptured;
-
-        // The freed pointer appears where the eye is.
-        var centre = window.PixelSize / window.Density / 2;
-        if (!isCaptured) SDL_WarpMouseInWindow(window.Handle, centre.X, centre.Y);
         if (!SDL_SetWindowRelativeMouseMode(window.Handle, isCaptured))
         {
             app.Warn($"The mouse cannot be captured (on Debian or Ubuntu, install libxi6): {SDL_GetError()}");
         }
+
+        // Freed, the pointer returns to where it was captured, and a click that did not move it would land there. So it
+        // is put where the eye is, after it has been freed: a warp before would be undone.
+        var centre = window.PixelSize / window.Density / 2;
+        if (!isCaptured) SDL_WarpMouseInWindow(window.Handle, centre.X, centre.Y);
     }
 
     private Vector2 PixelAt(float x, float y) => new(x * window.Density, app.ScreenSize.Y - y * window.Density);
