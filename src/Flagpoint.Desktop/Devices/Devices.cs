@@ -51,15 +51,26 @@ public sealed unsafe class Devices(Window window, App app)
     {
         if (isCaptured == app.Input.IsPointerCaptured) return;
         isCaptured = !isCaptured;
+        var pointer = PointerInWindow();
         if (!SDL_SetWindowRelativeMouseMode(window.Handle, isCaptured))
         {
             app.Warn($"The mouse cannot be captured (on Debian or Ubuntu, install libxi6): {SDL_GetError()}");
         }
 
-        // Freed, the pointer returns to where it was captured, and a click that did not move it would land there. So it
-        // is put where the eye is, after it has been freed: a warp before would be undone.
-        var centre = window.PixelSize / window.Density / 2;
-        if (!isCaptured) SDL_WarpMouseInWindow(window.Handle, centre.X, centre.Y);
+        // Freed, the pointer would jump back to where it was captured, and a click that did not move it would land there,
+        // not where the pointer has been put since. So it stays where it is.
+        if (!isCaptured) SDL_WarpMouseInWindow(window.Handle, pointer.X, pointer.Y);
+    }
+
+    /// <summary>Where the pointer really is, in the units of the mouse's coordinates, within the window.</summary>
+    private Vector2 PointerInWindow()
+    {
+        float x, y;
+        int left, top, width, height;
+        SDL_GetGlobalMouseState(&x, &y);
+        SDL_GetWindowPosition(window.Handle, &left, &top);
+        SDL_GetWindowSize(window.Handle, &width, &height);
+        return Vector2.Clamp(new(x - left, y - top), Vector2.Zero, new(width - 1, height - 1));
     }
 
     private Vector2 PixelAt(float x, float y) => new(x * window.Density, app.ScreenSize.Y - y * window.Density);
