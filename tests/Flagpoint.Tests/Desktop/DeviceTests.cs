@@ -26,10 +26,7 @@ public sealed class DeviceTests
         var (chosen, other) = (twin.Controller.SelItem!, points.Find(point => point != twin.Controller.SelItem && point.IsUsable)!);
         var giveUp = twin.Deploy().Press(Key.Escape).Wait(0.3f).App.Ui.Reachable("Give up")!.Placement.Centre;
 
-        desktop.Send("key", "Return");
-        VirtualDesktop.Until(ShowsMap, "the deploy map");
-        desktop.Send("key", "Return");
-        VirtualDesktop.Until(() => !ShowsMap(), "the battle");
+        EnterBattle(desktop, apply);
         desktop.Send("key", "Escape");
         desktop.Click(giveUp);
 
@@ -67,10 +64,7 @@ public sealed class DeviceTests
         twin.Tick().Tick();
         var (knob, ring) = (Placement.Of(stick.handle.Node).Centre, thumb);
 
-        desktop.Send("key", "Return");
-        VirtualDesktop.Until(() => ShowsMap(desktop, apply), "the deploy map");
-        desktop.Send("key", "Return");
-        VirtualDesktop.Until(() => !ShowsMap(desktop, apply), "the battle");
+        EnterBattle(desktop, apply);
         desktop.Send("sleep", "2");
         Assert.True(Glow(desktop, knob) < 150, "no stick before a finger");
 
@@ -100,6 +94,15 @@ public sealed class DeviceTests
         }
     }
 
+    /// <summary>Starts a battle on the first map, and deploys as soon as the map shows: both by Enter.</summary>
+    private static void EnterBattle(VirtualDesktop desktop, Placement apply)
+    {
+        desktop.Send("key", "Return");
+        VirtualDesktop.Until(() => ShowsMap(desktop, apply), "the deploy map");
+        desktop.Send("key", "Return");
+        VirtualDesktop.Until(() => !ShowsMap(desktop, apply), "the battle");
+    }
+
     private static bool ShowsMap(VirtualDesktop desktop, Placement apply) =>
         desktop.Brightness(apply.At(new(0.1f, 0.2f)), apply.At(new(0.3f, 0.8f))).Average() > 150;
 
@@ -115,5 +118,6 @@ public sealed class DeviceTests
 
     private static Vector2 Centre(Ppoint point) => Placement.Of(point.Node).Centre;
 
-    private static bool Differs(int[] before, int[] after) => before.Zip(after).Count(pair => Math.Abs(pair.First - pair.Second) > 40) > 50;
+    private static bool Differs(int[] before, int[] after) =>
+        before.Zip(after).Count(pair => Math.Abs(pair.First - pair.Second) > 40) > 50;
 }
