@@ -6,5 +6,5 @@ namespace Flagpoint.Engine;
 /// </summary>
 public sealed class CalmPicture : Component
 {
-    public float FramesPerSecond { get; init; } = 15;
+    public float FramesPerSecond { get; init; } = 12;
 }
