@@ -13,6 +13,9 @@ internal sealed class GameLoop(Window window, App app) : IDisposable
     private readonly TickPacer pacer = new();
     private readonly Stopwatch sinceInput = Stopwatch.StartNew();
 
+    /// <summary>The length of a frame of the calm picture that is shown, or 0.</summary>
+    private double calmSeconds;
+
     private Darkroom Darkroom => field ??= new(window.Gl, painter);
 
     public void Run()
@@ -33,7 +36,8 @@ internal sealed class GameLoop(Window window, App app) : IDisposable
             TakeEvents();
             for (var ticks = pacer.TicksAfter(seconds); ticks > 0; ticks--) app.Tick();
             devices.Update();
-            sound.Feed((float)seconds);
+            // The sound queued must also outlast a calm frame, which may come next.
+            sound.Feed((float)Math.Max(seconds, calmSeconds));
             Darkroom.SaveWanted(app, Environment.CurrentDirectory);
             painter.Draw(app, pacer.Blend, new(0, app.ScreenSize));
             window.Present();
@@ -50,6 +54,7 @@ internal sealed class GameLoop(Window window, App app) : IDisposable
     private unsafe void AwaitFrame(Stopwatch frame)
     {
         var calmRate = app.Scene.First<CalmPicture>()?.FramesPerSecond;
+        calmSeconds = calmRate is > 0 ? 1 / calmRate.Value : 0;
         var calm = FramePace.Shortest(window.RefreshRate, calmRate, sinceInput.Elapsed.TotalSeconds) - frame.Elapsed;
         if (calm > TimeSpan.Zero && calmRate is not null && SDL_WaitEventTimeout(null, (int)calm.TotalMilliseconds + 1))
         {
