@@ -43,9 +43,24 @@ build() {
 }
 
 # Builds a program into its bin/ready, compiled ahead of time, which halves the wait for the menu and for a map.
-# Where the compiler for that is not to be had, the program is built without.
+# Where the compiler for that is not to be had, the program is built without. When no source, project or setting has
+# changed since the last build, that build stands: asking the compiler would take seconds to find nothing to do.
 build_ready() {
     need_dotnet
-    local log publish=(dotnet publish "$1" --configuration Release --output "$1/bin/ready" --verbosity quiet)
+    local log ready="$1/bin/ready" stamp="$1/bin/ready/.built"
+    local publish=(dotnet publish "$1" --configuration Release --output "$ready" --verbosity quiet)
+    if [ -f "$stamp" ] && [ -z "$(changed_since "$stamp" "$1")" ]; then return 0; fi
+
+    # Taken before the build, so that what changes during it is built next time.
+    mkdir -p "$ready" && touch "$stamp.new"
     "${publish[@]}" -p:PublishReadyToRun=true &>/dev/null || log=$("${publish[@]}" 2>&1) || fail "$log"
+    mv "$stamp.new" "$stamp"
+}
+
+# Names the first file or folder, of a project and of every source project and shared setting, newer than a stamp.
+changed_since() {
+    local root
+    root=$(cd "$(dirname "${BASH_SOURCE[0]}")/.." && pwd)
+    find "$2" "$root/src" "$root"/Directory.*.props "$root/scripts/prepare.sh" \( -name bin -o -name obj \) -prune \
+        -o -newer "$1" -print -quit
 }

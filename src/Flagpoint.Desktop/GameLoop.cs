@@ -7,13 +7,14 @@ namespace Flagpoint.Desktop;
 /// <summary>Runs an app in a window until either is closed: events, ticks, sound, a picture.</summary>
 internal sealed class GameLoop(Window window, App app) : IDisposable
 {
-    /// <summary>Where the display does not pace us, as when the window is hidden, this does.</summary>
-    private static readonly TimeSpan ShortestFrame = TimeSpan.FromMilliseconds(4);
-
     private readonly FramePainter painter = new(window.Gl);
     private readonly Devices devices = new(window, app);
     private readonly SoundOut sound = new(app.Audio);
     private readonly TickPacer pacer = new();
+    private readonly Stopwatch sinceInput = Stopwatch.StartNew();
+
+    /// <summary>The length of a frame of the calm picture that is shown, or 0.</summary>
+    private double calmSeconds;
 
     private Darkroom Darkroom => field ??= new(window.Gl, painter);
 
@@ -27,14 +28,16 @@ internal sealed class GameLoop(Window window, App app) : IDisposable
         var frame = Stopwatch.StartNew();
         while (!app.WantsToQuit)
         {
-            if (frame.Elapsed < ShortestFrame) Thread.Sleep(1 + (ShortestFrame - frame.Elapsed).Milliseconds);
+            AwaitFrame(frame);
             var seconds = frame.Elapsed.TotalSeconds;
             frame.Restart();
 
             (app.ScreenSize, app.FrameSeconds) = (window.PixelSize, (float)seconds);
             TakeEvents();
             for (var ticks = pacer.TicksAfter(seconds); ticks > 0; ticks--) app.Tick();
-            sound.Feed((float)seconds);
+            devices.Update();
+            // The sound queued must also outlast a calm frame, which may come next.
+            sound.Feed((float)Math.Max(seconds, calmSeconds));
             Darkroom.SaveWanted(app, Environment.CurrentDirectory);
             painter.Draw(app, pacer.Blend, new(0, app.ScreenSize));
             window.Present();
@@ -44,17 +47,34 @@ internal sealed class GameLoop(Window window, App app) : IDisposable
 
     public void Dispose() => sound.Dispose();
 
+    /// <summary>
+    /// Waits out the shortest frame, also where the display does not pace us, as under a software renderer. A calm picture
+    /// waits longer, but wakes for the player.
+    /// </summary>
+    private unsafe void AwaitFrame(Stopwatch frame)
+    {
+        var calmRate = app.Scene.First<CalmPicture>()?.FramesPerSecond;
+        calmSeconds = calmRate is > 0 ? 1 / calmRate.Value : 0;
+        var calm = FramePace.Shortest(window.RefreshRate, calmRate, sinceInput.Elapsed.TotalSeconds) - frame.Elapsed;
+        if (calm > TimeSpan.Zero && calmRate is not null && SDL_WaitEventTimeout(null, (int)calm.TotalMilliseconds + 1))
+        {
+            sinceInput.Restart();
+        }
+
+        var shortest = FramePace.Shortest(window.RefreshRate, calmRate, sinceInput.Elapsed.TotalSeconds) - frame.Elapsed;
+        if (shortest > TimeSpan.Zero) Thread.Sleep((int)shortest.TotalMilliseconds + 1);
+    }
+
     private unsafe void TakeEvents()
     {
         SDL_Event next;
         while (SDL_PollEvent(&next))
         {
+            sinceInput.Restart();
             if (next.Type == SDL_EventType.SDL_EVENT_QUIT) app.Quit();
             else if (!IsFullScreenKey(next)) devices.Handle(next);
             else if (!next.key.repeat) window.ToggleFullScreen();
         }
-
-        devices.Update();
     }
 
     private static bool IsFullScreenKey(in SDL_Event next) =>

@@ -55,6 +55,16 @@ public sealed unsafe class Window : IDisposable
         }
     }
 
+    /// <summary>Pictures a second that the display shows, or 0 where it does not say.</summary>
+    public float RefreshRate
+    {
+        get
+        {
+            var mode = SDL_GetCurrentDisplayMode(SDL_GetDisplayForWindow(Handle));
+            return mode is null ? 0 : mode->refresh_rate;
+        }
+    }
+
     /// <summary>Pixels for each unit of the mouse's coordinates.</summary>
     public float Density => SDL_GetWindowPixelDensity(Handle);
 

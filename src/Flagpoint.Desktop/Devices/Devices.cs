@@ -44,19 +44,33 @@ public sealed unsafe class Devices(Window window, App app)
         }
     }
 
-    /// <summary>Once a drawn frame, after its events and before its ticks.</summary>
+    /// <summary>
+    /// Once a drawn frame, after its ticks, so that a panel which they opened frees the mouse before the player sees it.
+    /// </summary>
     public void Update()
     {
         if (isCaptured == app.Input.IsPointerCaptured) return;
         isCaptured = !isCaptured;
-
-        // The freed pointer appears where the eye is.
-        var centre = window.PixelSize / window.Density / 2;
-        if (!isCaptured) SDL_WarpMouseInWindow(window.Handle, centre.X, centre.Y);
+        var pointer = PointerInWindow();
         if (!SDL_SetWindowRelativeMouseMode(window.Handle, isCaptured))
         {
             app.Warn($"The mouse cannot be captured (on Debian or Ubuntu, install libxi6): {SDL_GetError()}");
         }
+
+        // Freed, the pointer would jump back to where it was captured, and a click that did not move it would land there,
+        // not where the pointer has been put since. So it stays where it is.
+        if (!isCaptured) SDL_WarpMouseInWindow(window.Handle, pointer.X, pointer.Y);
+    }
+
+    /// <summary>Where the pointer really is, in the units of the mouse's coordinates, within the window.</summary>
+    private Vector2 PointerInWindow()
+    {
+        float x, y;
+        int left, top, width, height;
+        SDL_GetGlobalMouseState(&x, &y);
+        SDL_GetWindowPosition(window.Handle, &left, &top);
+        SDL_GetWindowSize(window.Handle, &width, &height);
+        return Vector2.Clamp(new(x - left, y - top), Vector2.Zero, new(width - 1, height - 1));
     }
 
     private Vector2 PixelAt(float x, float y) => new(x * window.Density, app.ScreenSize.Y - y * window.Density);

@@ -82,6 +82,12 @@ public sealed partial class Input
         }
     }
 
+    /// <summary>
+    /// After the rules: the host frees the mouse for a panel that they opened, and the events of the next tick meet the
+    /// screen as it now is, not as it was before it changed.
+    /// </summary>
+    internal void Settle() => Survey();
+
     /// <summary>Finds out which bindings are uncovered, whether the mouse is captured, and what it is over.</summary>
     private void Survey()
     {

@@ -31,6 +31,7 @@ public sealed partial class App
         Audio.Advance();
 
         ActivateLoadedScene();
+        Input.Settle();
         Prefs.Save();
     }
 

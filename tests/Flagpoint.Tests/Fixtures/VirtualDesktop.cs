@@ -34,6 +34,21 @@ internal sealed class VirtualDesktop : IDisposable
     public Process StartGame(string[] arguments, params string[] settings) =>
         Start("dotnet", [typeof(Desktop.Program).Assembly.Location, .. arguments], settings);
 
+    /// <summary>Starts the program with fingers: see <see cref="Finger"/>.</summary>
+    public Process StartGameWithFingers() =>
+        StartGame([], $"DOTNET_STARTUP_HOOKS={typeof(VirtualDesktop).Assembly.Location}");
+
+    /// <summary>A finger event, given to the program's window as a touch screen would give it.</summary>
+    /// <param name="phase">"down", "move" or "up".</param>
+    /// <param name="pixel">Counted from the bottom left.</param>
+    public static void Finger(Process program, string phase, int finger, Vector2 pixel)
+    {
+        var (x, y) = (pixel.X / 1280, 1 - pixel.Y / 720);
+        program.StandardInput.WriteLine(FormattableString.Invariant($"{phase} {finger} {x} {y}"));
+        program.StandardInput.Flush();
+        Thread.Sleep(25);
+    }
+
     public string WriteFile(string name, string text)
     {
         File.WriteAllText(Path.Combine(home, name), text);
@@ -89,7 +104,10 @@ internal sealed class VirtualDesktop : IDisposable
 
     private Process Start(string program, string[] arguments, params string[] settings)
     {
-        var start = new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
+        var start = new ProcessStartInfo(program, arguments)
+        {
+            RedirectStandardInput = true, RedirectStandardOutput = true, RedirectStandardError = true,
+        };
         string[] usual =
             [$"DISPLAY={display}", $"XDG_CONFIG_HOME={home}", "SDL_VIDEO_DRIVER=x11", "SDL_AUDIO_DRIVER=none", "LANG=en_US"];
         foreach (var pair in usual.Concat(settings).Select(setting => setting.Split('=', 2)))

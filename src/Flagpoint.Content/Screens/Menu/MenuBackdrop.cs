@@ -24,6 +24,7 @@ public static class MenuBackdrop
         sun.Add(Speaker.FlatLoop(AmbienceSounds.CoastDay, volume: 0.3f));
 
         var camera = draft.Add("Camera", Eye).Add(new Camera { FieldOfView = 40 }).Node;
+        camera.Add<CalmPicture>();
         camera.Refreshes(() =>
         {
             var sway = Num.Sin(App.Current.Time.Now * 9);

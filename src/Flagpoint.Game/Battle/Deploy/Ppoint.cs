@@ -42,7 +42,14 @@ public sealed class Ppoint : BattleComponent
         foreach (var point in Scene.All<Ppoint>()) point.ShowSelected(point == this);
     }
 
-    protected override void OnEnabled() => Run(Open);
+    protected override void OnEnabled()
+    {
+        // Apply, pressed as soon as the map opens, must not meet an empty choice and the lock that follows it.
+        if (Battle is { SelItem: null } battle && IsDefaultFor(battle)) battle.SelItem = this;
+        Run(Open);
+    }
+
+    private bool IsDefaultFor(kx_TouchHelper battle) => battle.PlayerTeam == Side.US ? isdef_US : isdef_RU;
 
     private void ShowSelected(bool isSelected)
     {
@@ -55,7 +62,7 @@ public sealed class Ppoint : BattleComponent
         yield return Wait.Seconds(OpenDelay);
         if (Battle is not { } battle) yield break;
 
-        if (battle.PlayerTeam == Side.US ? isdef_US : isdef_RU) battle.SelItem ??= this;
+        if (IsDefaultFor(battle)) battle.SelItem ??= this;
         if (battle.SelItem == this) OnBtnCk();
         else sel?.Color = Color.Black;
         if (flagCtr is null) yield break;
