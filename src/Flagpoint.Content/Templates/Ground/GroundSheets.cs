@@ -40,7 +40,7 @@ public static class GroundSheets
     private static DriveSheet FlakCarrier => DriveSheet.Tank with { Kind = VType.APC, HitPoints = 600 };
 
     private static TurretSheet MainGun(TurretModel model) =>
-        new(model, Slots.TankGun, Slots.MachineGun) { Elevation = 22, Depression = 10, TurnRate = 30, Kick = 1.4f };
+        new(model, Slots.TankGun, Slots.MachineGun) { Elevation = 22, Depression = 10, TurnRate = 60, Kick = 1.4f };
 
     private static TurretSheet Autocannon(TurretModel model) =>
         new(model, Slots.Autocannon, Slots.AntiTankMissile) { Elevation = 55 };

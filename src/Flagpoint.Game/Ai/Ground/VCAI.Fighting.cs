@@ -6,6 +6,9 @@ public sealed partial class VCAI
     private const float PauseAfterFiring = 0.5f, RecoilSeconds = 0.3f;
     private const int ChancesOfMachineGun = 3;
 
+    /// <summary>Seconds between its searches for a target.</summary>
+    private const int ShortestScanGap = 1, LongestScanGap = 2;
+
     /// <summary>The height over a target's feet or wheels that must be in sight.</summary>
     private const float SightHeight = 1.2f;
 
@@ -82,9 +85,13 @@ public sealed partial class VCAI
         }
         else
         {
+            // Each frame of a clear line starts another burst and the search picks a weapon too, so a burst takes
+            // its own again before each round: else its rounds went to whatever another had picked.
+            var weapon = WPctr.CurrentWeapon;
             for (var rounds = Rng.Int(1, 4); rounds > 0; rounds--)
             {
                 yield return Wait.Seconds(isTank ? TankBurstGap : BurstGap);
+                WPctr.CurrentWeapon = weapon;
                 WPctr.LaunchWeapon();
             }
         }
@@ -96,7 +103,7 @@ public sealed partial class VCAI
     {
         while (true)
         {
-            yield return Wait.Seconds(Rng.Int(3, 6));
+            yield return Wait.Seconds(Rng.Int(ShortestScanGap, LongestScanGap));
             if (rtCtr.target.Live() is not { } target) ChooseTarget();
             else if (Node.DistanceTo(target) > DistanceAttack || target.IsDead()) rtCtr.target = null;
         }
@@ -106,9 +113,16 @@ public sealed partial class VCAI
     {
         if (TargetTag is [var ownKind, ..]) TakeLastInRange(ownKind);
         if (!rtCtr.target.Exists() && TargetTag is [_, var others, ..]) TakeNearest(others);
-        Take(Targets.PlayerByChance(AITeam), DistanceAttack, keptFor: 3);
+        if (Targets.PlayerByChance(AITeam) is { } player && IsWithin(player, DistanceAttack) && IsInSight(player))
+        {
+            Take(player, DistanceAttack, keptFor: 3);
+        }
+
         SelectUsualWeapon();
     }
+
+    // The player, too, is taken only in sight: otherwise one searching across the map stares at a wall until he is dropped.
+    private bool IsWithin(Node candidate, float range) => Node.DistanceTo(candidate) < range;
 
     private void TakeLastInRange(string tag)
     {
@@ -125,11 +139,12 @@ public sealed partial class VCAI
     /// </summary>
     private List<Node> InSight(string tag)
     {
-        var gun = rtCtr.barrelTurret.Position;
-        Scene.Tagged(tag, found).RemoveAll(candidate =>
-            Physics.Line(gun, candidate.Root.Position + Vec.Up * SightHeight, out _, LayerSet.Of(Layers.Scenery), candidate.Root));
+        Scene.Tagged(tag, found).RemoveAll(candidate => !IsInSight(candidate));
         return found;
     }
+
+    private bool IsInSight(Node candidate) => !Physics.Line(
+        rtCtr.barrelTurret.Position, candidate.Root.Position + Vec.Up * SightHeight, out _, LayerSet.Of(Layers.Scenery), candidate.Root);
 
     private void Take(Node? target, float range, float keptFor)
     {

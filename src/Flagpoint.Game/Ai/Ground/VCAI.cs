@@ -8,7 +8,7 @@ public sealed partial class VCAI : Component
     /// <summary>Times the frame time, it is the throttle, and the steering for each metre that the halt lies aside.</summary>
     private const float DriveGain = 10;
 
-    private const int ShortestHaltSeconds = 5, LongestHaltSeconds = 19;
+    private const int ShortestHaltSeconds = 3, LongestHaltSeconds = 8;
 
     public VCType vcType;
 
@@ -57,7 +57,10 @@ public sealed partial class VCAI : Component
     {
         if (nowPath is null || Time.Delta == 0) return;
         var way = nowPath.Node.Position - Node.Position;
-        if (way.Length() > ArrivalMetres)
+        var isAtHalt = way.Length() <= ArrivalMetres;
+
+        // It fires only while it stands, so it stops on its way for a target in sight as it would at a halt.
+        if (!isAtHalt && !(rtCtr.target.Live() is { } target && IsInSight(target)))
         {
             vcCtr.Handbrake(0);
             var steer = Vector3.Cross(Node.Forward, way).Y * Time.Delta * DriveGain;
@@ -69,7 +72,7 @@ public sealed partial class VCAI : Component
         vcCtr.input.Vertical = 0;
         vcCtr.Handbrake(1);
         if (rtCtr.target.Exists() && Time.Now > nextFire) FireIfClear(rtCtr.target);
-        MoveOnInTime(nowPath);
+        if (isAtHalt) MoveOnInTime(nowPath);
     }
 
     protected override void OnDisabled() => WPctr.Enabled = rtCtr.Enabled = false;
@@ -88,6 +91,8 @@ public sealed partial class VCAI : Component
     {
         if (halt.isEnd) return;
         if (!isSetNew) (nextNewPoint, isSetNew) = (Time.Now + Rng.Int(ShortestHaltSeconds, LongestHaltSeconds), true);
-        if (Time.Now > nextNewPoint) (nowPath, isSetNew) = (Rng.Pick(halt.RdPoint) ?? halt, false);
+
+        // It fires only while it stands, so it does not drive off from a fight; a target out of sight is soon dropped.
+        if (Time.Now > nextNewPoint && !rtCtr.target.Exists()) (nowPath, isSetNew) = (Rng.Pick(halt.RdPoint) ?? halt, false);
     }
 }

@@ -59,11 +59,7 @@ public sealed class CrewTests
         var (hidden, open) = (ground.Dummy(ahead: 30).Node, ground.Dummy(ahead: 70, right: 25).Node);
         ground.Block(new(0, 2, 26), new(12, 4, 1));
 
-        var route = ground.Game.Scene.Add(new Node("Route"));
-        route.AddChild("Halt", ground.At(0, 0, 0)).Add(new GroundAIPath { isEnd = true });
-        var tank = GroundVehicles.CrewedBy(Side.US, VCType.Tank).Spawn(ground.At(0, 0.3f, 0), ground.Game.Player.Node.Rotation);
-        var crew = tank.Get<VCAI>()!;
-        crew.PNode = route;
+        var crew = TankOnRoute(ground, Side.US, ground.At(0, 0, 0));
 
         var hasPickedTheOpen = false;
         ground.Game.For(20, () =>
@@ -72,6 +68,41 @@ public sealed class CrewTests
             hasPickedTheOpen |= crew.rtCtr.target == open;
         });
         Assert.True(hasPickedTheOpen);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AnEnemyTankCrewPicksThePlayerOnlyInSight(bool isBehindAWall)
+    {
+        var ground = new ProvingGround();
+        ground.Game.Controller.GameEasy = 2;
+        ground.StandAt(0, 60);
+        if (isBehindAWall) ground.Block(new(0, 2, 30), new(12, 4, 1));
+        var (crew, player) = (TankOnRoute(ground, Side.RU, ground.At(0, 0, 0)), ground.Game.Player.Node);
+
+        var hasPicked = false;
+        ground.Game.For(20, () => hasPicked |= crew.rtCtr.target == player);
+        Assert.Equal(!isBehindAWall, hasPicked);
+    }
+
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    [InlineData(true, true)]
+    public void ATankCrewStandsWhileItHasATargetInSight(bool isOnItsWay, bool hasTarget)
+    {
+        // Left alone, it drives 60 m to its only halt, or on from its first halt to the next, 40 m off.
+        var ground = new ProvingGround();
+        ground.StandAt(-40, -40);
+        if (hasTarget) ground.Block(new(60, 1.5f, 20), new(3, 3, 3)).Tag = Tags.Fighter(Side.RU);
+        Vector3[] halts = isOnItsWay ? [ground.At(0, 0, 60)] : [ground.At(0, 0, 0), ground.At(0, 0, 40)];
+        var tank = TankOnRoute(ground, Side.US, halts).Node;
+        var start = tank.Position;
+
+        ground.Game.Wait(30);
+        Assert.Equal(hasTarget, tank.Position.DistanceTo(start) < 25);
     }
 
     [Theory]
@@ -87,5 +118,19 @@ public sealed class CrewTests
 
         var picks = Enumerable.Range(0, Searches).Count(_ => Targets.PlayerByChance(side) == game.Player.Node);
         Assert.Equal(share, (float)picks / Searches, 0.035f);
+    }
+
+    /// <summary>A tank at the start of the runway, facing along it, that drives from halt to halt and stays at the last.</summary>
+    private static VCAI TankOnRoute(ProvingGround ground, int side, params Vector3[] halts)
+    {
+        var route = ground.Game.Scene.Add(new Node("Route"));
+        var path = halts.Select(halt => route.AddChild("Halt", halt).Add<GroundAIPath>()).ToList();
+        for (var i = 0; i < path.Count - 1; i++) path[i].RdPoint = [path[i + 1]];
+        path[^1].isEnd = true;
+
+        var tank = GroundVehicles.CrewedBy(side, VCType.Tank).Spawn(ground.At(0, 0.3f, 0), ground.Game.Player.Node.Rotation);
+        var crew = tank.Get<VCAI>()!;
+        crew.PNode = route;
+        return crew;
     }
 }

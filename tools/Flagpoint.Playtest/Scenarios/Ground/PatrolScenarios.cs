@@ -2,7 +2,7 @@ namespace Flagpoint.Playtest;
 
 public static class PatrolScenarios
 {
-    /// <summary>No leg of a route takes this long, with its halt.</summary>
+    /// <summary>No leg of a route takes this long, with its halt, leaving out the seconds spent fighting.</summary>
     private const float StuckSeconds = 70;
 
     [Scenario("ai-armour", "For ten minutes on each map the AI's armour keeps to its routes and fights; a wreck is replaced.")]
@@ -72,6 +72,8 @@ public static class PatrolScenarios
                 return;
             }
 
+            // A crew stands its ground while it fights.
+            if (crew.rtCtr.target.Exists()) return;
             longestLeg = Math.Max(longestLeg, ++secondsOnLeg);
             game.Expect(secondsOnLeg < StuckSeconds,
                 $"{spawner.vc} not stuck at {crew.Node.Position} on its way to {goal?.Node.Position}");

@@ -100,7 +100,7 @@ public sealed class DrivingTests(Xunit.Abstractions.ITestOutputHelper output)
         var yard = new Yard();
         var turret = GroundVehicles.CrewedBy(Side.US, VCType.Tank).Spawn(Vector3.Zero).Get<TurretController>()!;
         (turret.Enabled, turret.turretActive, turret.target) = (true, true, yard.Add("Target", new(200, 30, 0)));
-        yard.App.Run(1.5f);
+        yard.App.Run(0.75f);
         Assert.Equal(45, turret.baseTurret.LocalAngles.Y, 1f);
         yard.App.Run(1.6f);
         Assert.InRange(Vec.Angle(turret.barrelTurret.Forward, turret.lookPos - turret.barrelTurret.Position), 0, 0.1f);
