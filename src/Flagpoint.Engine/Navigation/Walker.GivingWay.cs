@@ -3,7 +3,9 @@ namespace Flagpoint.Engine;
 // Getting out of the way of a moving obstruction, which would otherwise drive through whoever stands in its path.
 public sealed partial class Walker
 {
-    /// <summary>The closest moving obstruction within reach in this tick, with its gap and the direction that leads away.</summary>
+    /// <summary>
+    /// The closest moving obstruction within reach in this tick, with its gap and the direction that leads away.
+    /// </summary>
     private (Obstruction Thing, float Gap, Vector2 Outward)? oncoming;
 
     internal void Dodge(Obstruction thing)

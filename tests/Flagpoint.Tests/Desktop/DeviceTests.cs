@@ -12,7 +12,9 @@ public sealed class DeviceTests
         foreach (var settings in Speeds) ClickAsTheMapReturns(settings);
     }
 
-    /// <summary>The mouse is captured in the death view and moved there; the returning map frees it, and a click follows.</summary>
+    /// <summary>
+    /// The mouse is captured in the death view and moved there; the returning map frees it, and a click follows.
+    /// </summary>
     private static void ClickAsTheMapReturns(string[] settings)
     {
         using var desktop = new VirtualDesktop();
@@ -23,7 +25,8 @@ public sealed class DeviceTests
         var deploy = twin.Controller.mapInfoUI!;
         var (apply, choice) = (Placement.Of(deploy.Descendant("Apply")!), Placement.Of(deploy.Descendant("Choice")!));
         var points = twin.Scene.All<Ppoint>();
-        var (chosen, other) = (twin.Controller.SelItem!, points.Find(point => point != twin.Controller.SelItem && point.IsUsable)!);
+        var chosen = twin.Controller.SelItem!;
+        var other = points.Find(point => point != chosen && point.IsUsable)!;
         var giveUp = twin.Deploy().Press(Key.Escape).Wait(0.3f).App.Ui.Reachable("Give up")!.Placement.Centre;
 
         EnterBattle(desktop, apply);
@@ -36,7 +39,8 @@ public sealed class DeviceTests
         desktop.Send("click", "1");
         var afterClick = Caption();
         desktop.Click(Centre(chosen));
-        Assert.True(Differs(afterClick, Caption()), $"{other.Node.Name} chosen by the first click ({string.Join(' ', settings)})");
+        var speed = string.Join(' ', settings);
+        Assert.True(Differs(afterClick, Caption()), $"{other.Node.Name} chosen by the first click ({speed})");
 
         program.Kill();
         Assert.Equal("", VirtualDesktop.Outcome(program).Errors);

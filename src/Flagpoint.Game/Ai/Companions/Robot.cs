@@ -3,7 +3,9 @@ namespace Flagpoint.Ai;
 /// <summary>The player's robot dog. It follows him, wanders about while he stays near, and shoots at the nearest enemy.</summary>
 public sealed partial class Robot : BattleComponent
 {
-    /// <summary>When the player is farther off than this, it runs to a point ahead of him. On a longer leash it lags behind a runner.</summary>
+    /// <summary>
+    /// When the player is farther off than this, it runs to a point ahead of him. On a longer leash it lags behind a runner.
+    /// </summary>
     public const float Leash = 6, FollowAhead = 5;
 
     private const float StoppingDistance = 0.5f;

@@ -22,4 +22,7 @@ public sealed class OverviewTilt : Component
         fallenHeading ??= Node.Parent!.Forward.Heading();
         Node.Rotation = Rot.Euler(FallenPitch, fallenHeading.Value, 0);
     }
+
+    // Hidden at each deploy, it takes the next dead soldier's heading when it shows again.
+    protected override void OnDisabled() => fallenHeading = null;
 }

@@ -5,7 +5,9 @@ public sealed class TurretController : BattleComponent
 {
     private const float Gain = 0.5f, ZoomedGain = 0.22f;
 
-    /// <summary>The AI aims this far above its target's feet: at a soldier's chest, over the wall that he crouches behind.</summary>
+    /// <summary>
+    /// The AI aims this far above its target's feet: at a soldier's chest, over the wall that he crouches behind.
+    /// </summary>
     private const float AimHeight = 1.2f;
 
     /// <summary>The base may turn all the way round.</summary>

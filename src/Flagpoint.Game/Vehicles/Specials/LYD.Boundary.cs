@@ -11,8 +11,18 @@ public sealed partial class LYD
     /// <summary>Warns as the boundary warns of any vehicle of the player's, and bursts when the countdown ends.</summary>
     private void WatchBoundary(kx_TouchHelper battle)
     {
-        var place = Node.Position;
-        if (Scene.All(boundary).Exists(zone => zone.Encloses(place)) != isOutside) Cross(battle, !isOutside);
+        if (IsInAnyZone(Node.Position) != isOutside) Cross(battle, !isOutside);
+    }
+
+    // A loop, not a lambda over the place, which would make a closure every step.
+    private bool IsInAnyZone(Vector3 place)
+    {
+        foreach (var zone in Scene.All(boundary))
+        {
+            if (zone.Encloses(place)) return true;
+        }
+
+        return false;
     }
 
     /// <summary>A munition that is gone takes its countdown with it.</summary>

@@ -64,6 +64,19 @@ public sealed class PlayerTests
     }
 
     [Fact]
+    public void EachDeathViewLooksTheWayThatSoldierDid()
+    {
+        var game = Playthrough.Battle(map: 1);
+        foreach (var heading in new[] { 40f, -120f })
+        {
+            game.Deploy().Player.Node.Rotation = Rot.Yaw(heading);
+            game.Controller.OnSK();
+            game.Wait(1);
+            Assert.Equal(heading, Camera.Main!.Node.Forward.Heading(), 1f);
+        }
+    }
+
+    [Fact]
     public void OnlyThePlayerHimselfStartsAndStopsTheBoundaryCountdown()
     {
         var field = new Skirmish();

@@ -34,7 +34,9 @@ public static class DetourScenarios
 
     private static Quaternion Along(ProvingGround ground) => Rot.Look(ground.At(0, 0, 1) - ground.At(0, 0, 0));
 
-    /// <summary>Sends a tank of the player's side, which has nobody to fight, down the runway to a halt beyond the barrier.</summary>
+    /// <summary>
+    /// Sends a tank of the player's side, which has nobody to fight, down the runway to a halt beyond the barrier.
+    /// </summary>
     private static void GetsPast(ProvingGround ground, string barrier)
     {
         var game = ground.Game;

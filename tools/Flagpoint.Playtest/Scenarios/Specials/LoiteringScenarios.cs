@@ -90,8 +90,8 @@ public static class LoiteringScenarios
             Steer(game, munition, munition.Node.Forward.Heading(), pitch: 50);
         });
         game.Up(Key.W).Measure("further munitions flown", spent.Count, 11, 11).Wait(0.5f).Press(Key.F);
-        game.Expect(!station.IsInUse && game.Shows(kx_Localization.Text("munition_empty")), "the empty station to refuse").Shot($"{game.Scene.Number}-empty")
-            .ExpectOnFoot();
+        game.Expect(!station.IsInUse && game.Shows(kx_Localization.Text("munition_empty")), "the empty station to refuse")
+            .Shot($"{game.Scene.Number}-empty").ExpectOnFoot();
     }
 
     /// <summary>One tick's keys toward a heading, and so many degrees nose down.</summary>
