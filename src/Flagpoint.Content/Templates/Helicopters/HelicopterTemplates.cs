@@ -61,6 +61,13 @@ public static partial class HelicopterTemplates
         Armament.FitLights(root, model.WingTip, model.FinTip);
 
         var canopy = root.AddChild("Canopy").Add(new ModelView(model.Canopy)).Node;
+        if (forPlayer)
+        {
+            // Only the player's stands on a pad where a soldier walks.
+            root.AddSkin(model.Hull);
+            canopy.AddSkin(model.Canopy);
+        }
+
         return new(canopy, AddRotor(root, model.MainRotor, isUpright: true), AddRotor(root, model.SecondRotor, model.IsCoaxial));
     }
 

@@ -82,7 +82,7 @@ public static class PlayerTemplates
         gravity = 20,
         stickToGroundForce = 0.14f,
         crouchHeight = 1.15f,
-        crouchOverlapsMask = Layers.Obstacles,
+        crouchOverlapsMask = Layers.Solid,
     };
 
     private static List<ModelView> SleevesOf(ArmsRig rig) =>

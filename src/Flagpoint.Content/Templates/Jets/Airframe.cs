@@ -28,6 +28,7 @@ public sealed class Airframe
         Hull.Add(new ModelView(model.Hull) { Heat = 0.8f });
         if (model.Canopy is not null) (canopy = Hull.AddChild("Canopy")).Add(new ModelView(model.Canopy));
         AddColliders();
+        if (forPlayer) AddSkins();
         Legs = [AddLeg(model.NoseLeg), .. model.MainLeg.OnBothSides().Select(AddLeg)];
         Armament.FitLights(root, centre + model.WingTip, centre + model.FinTop);
         Armament.FitFlares(root, centre + new Vector3(1, -0.8f, model.Tail / 2));
@@ -46,7 +47,9 @@ public sealed class Airframe
         Flap.FitAll(Hull, model, surfaces);
         var halfThrust = sheet.ThrustToWeight / 2 * sheet.Mass * PhysicsWorld.Gravity.Length();
         root.Add(new AircraftPhysics { thrust = halfThrust, aerodynamicSurfaces = surfaces, Enabled = false });
-        VehicleFittings.FitEntry(root, Vec.Up * 2, new(11, 5, model.Nose * 2));
+
+        // It reaches a metre past the nose, beyond its skin, so that a soldier who walks up to the nose is offered the seat.
+        VehicleFittings.FitEntry(root, Vec.Up * 2, new(11, 5, (model.Nose + 1) * 2));
         return root.Add(new AirplaneController
         {
             controlSurfaces = surfaces,
@@ -113,12 +116,27 @@ public sealed class Airframe
         Hull.Add(new BoxCollider(new(model.WingTip.X * 1.6f, 0.4f, 3.5f)) { Centre = new(0, 0.1f, -1), Surface = Surface.Metal });
     }
 
+    /// <summary>Only the player's can stand parked where a soldier walks; the legs get theirs as they are built.</summary>
+    private void AddSkins()
+    {
+        Hull.AddSkin(model.Hull);
+        if (model.Canopy is { } glass) canopy!.AddSkin(glass);
+    }
+
     private Node AddLeg(Vector3 top)
     {
         var leg = Hull.AddChild("Leg", top);
         var length = model.Height + top.Y - JetParts.WheelRadius;
-        leg.AddChild("Strut").Add(new ModelView(JetParts.Leg)).Node.LocalScale = new(1, length / JetParts.LegLength, 1);
-        leg.AddChild("Tyre", Vec.Down * length).Add(new ModelView(JetParts.Tyre));
+        var strut = leg.AddChild("Strut");
+        strut.Add(new ModelView(JetParts.Leg)).Node.LocalScale = new(1, length / JetParts.LegLength, 1);
+        var tyre = leg.AddChild("Tyre", Vec.Down * length);
+        tyre.Add(new ModelView(JetParts.Tyre));
+        if (forPlayer)
+        {
+            strut.AddSkin(JetParts.Leg);
+            tyre.AddSkin(JetParts.Tyre);
+        }
+
         return leg;
     }
 

@@ -93,11 +93,13 @@ public static class GunshipTemplates
         const float GearTravel = 1.1f, GearSpeed = 0.4f;
 
         hull.Add(new ModelView(GunshipModels.Hull) { Heat = 0.7f });
+        hull.AddSkin(GunshipModels.Hull);
         hull.AddBulk(centre: new(0, -0.3f, 3.5f), size: new(4.3f, 4.7f, 19));
         hull.Add(new BoxCollider(new(3, 2, 10)) { Centre = new(0, 1.2f, -11), Surface = Surface.Metal });
         hull.Add(new BoxCollider(new(38, 0.7f, 4)) { Centre = new(0, 2.2f, 0.3f), Surface = Surface.Metal });
 
         var gear = hull.AddChild("Gear").Add(new ModelView(GunshipModels.Gear)).Node;
+        gear.AddSkin(GunshipModels.Gear);
         gear.Refreshes(() => gear.LocalPosition =
             Vec.Approach(gear.LocalPosition, Vec.Up * (body.IsKinematic ? 0 : GearTravel), GearSpeed * App.Current.Time.Delta));
         return hull;

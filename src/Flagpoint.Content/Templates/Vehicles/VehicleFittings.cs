@@ -41,12 +41,25 @@ public static class VehicleFittings
     /// his eye never comes inside it. Below and above the solid box the drawing is left open, for aerials and wheels.
     /// </summary>
     /// <param name="drawn">Around what is drawn, in the part's own frame, as is <paramref name="solid"/>.</param>
-    public static void AddSkin(this Node part, Box drawn, Box solid)
+    public static void AddSkin(this Node part, Box drawn, Box solid) =>
+        part.AddSkin([new Box(drawn.Min with { Y = solid.Min.Y }, drawn.Max with { Y = solid.Max.Y })]);
+
+    /// <summary>
+    /// Makes an aircraft's part solid to the player's soldier where it is drawn, in boxes that follow its wings, fins and
+    /// pods, so that his eye never comes inside it and he still reaches the door between them. Each box stands a little
+    /// off the drawing: crouched under a belly or a wing, the top of his head is only just above his eye.
+    /// </summary>
+    public static void AddSkin(this Node part, Model drawn)
     {
-        var outline = new Box(drawn.Min with { Y = solid.Min.Y }, drawn.Max with { Y = solid.Max.Y });
+        var clearance = new Vector3(0.2f);
+        part.AddSkin(SkinBoxes.Of(drawn.Finest).Select(box => new Box(box.Min - clearance, box.Max + clearance)));
+    }
+
+    private static void AddSkin(this Node part, IEnumerable<Box> outlines)
+    {
         var skin = part.AddChild("Skin").Hidden();
         skin.Layer = Layers.Skins;
-        skin.Add(new BoxCollider(outline.Size) { Centre = outline.Centre });
+        foreach (var outline in outlines) skin.Add(new BoxCollider(outline.Size) { Centre = outline.Centre });
         var root = part.Root;
         if (root.Get<SkinFitter>() is not { } fitter) fitter = root.Add(new SkinFitter());
         fitter.Skins.Add(skin);

@@ -4,33 +4,56 @@ namespace Flagpoint.Playtest;
 public static class EyeScenarios
 {
     [Scenario("eye-clearance",
-        "The soldier runs into each ground vehicle from every side, its turret turned away, then boards it and leaves it; "
-        + "his view never comes inside what is drawn of it.")]
-    public static void EyeClearance() => Cases.TryAll(GroundVehicles.Catalog.Select(entry =>
-        (entry.Template.Name, (Action)(() => RunInto(entry.Template)))));
+        "The soldier runs into each vehicle that stands where he walks from every side, a ground vehicle's turret turned "
+        + "away, then boards it and leaves it; his view never comes inside what is drawn of it.")]
+    public static void EyeClearance() => Cases.TryAll(Parked.Select(template =>
+        (template.Name, (Action)(() => RunInto(template)))));
+
+    /// <summary>Each that can stand on the ground, where a soldier can walk into it.</summary>
+    private static IEnumerable<Template> Parked =>
+    [
+        .. GroundVehicles.Catalog.Select(entry => entry.Template),
+        .. JetTemplates.Flyable,
+        .. HelicopterTemplates.Flyable,
+        GunshipTemplates.Ac130,
+        DroneTemplates.Mq9,
+    ];
 
     private static void RunInto(Template template)
     {
+        const float RunSpeed = 5;
         var ground = new ProvingGround();
         var game = ground.Game;
         var vehicle = template.Spawn(ground.At(0, 0.1f, 14), game.Player.Node.Rotation);
         var (name, cut, ticks) = (template.Name, 0, 0);
         game.Wait(1);
 
-        // Staging: the turret points out over one side, with its gun at its lowest.
-        var turret = vehicle.Get<TurretController>()!;
-        turret.baseTurret.LocalRotation = Rot.Yaw(90);
-        turret.barrelTurret.LocalRotation = Rot.Euler(turret.downLimit, 0, 0);
+        // He starts well clear of it, however wide it is drawn.
+        var reach = vehicle.AllBelow<ModelView>().Where(view => view.Model is not null && view.Node.IsActive)
+            .Select(view => view.Model!.Finest.Bounds.At(view.Node.Pose))
+            .Aggregate(Box.Empty, (all, part) => all.Including(part));
+        var away = Math.Max(9, Vector3.Max(reach.Max - vehicle.Position, vehicle.Position - reach.Min).Flat().Length() + 2);
+
+        // Staging: a turret points out over one side, with its gun at its lowest.
+        var turret = vehicle.Get<TurretController>();
+        if (turret is not null)
+        {
+            turret.baseTurret.LocalRotation = Rot.Yaw(90);
+            turret.barrelTurret.LocalRotation = Rot.Euler(turret.downLimit, 0, 0);
+        }
+
         var askew = new Rng(Audience.Current.Seed).Spread(20);
         foreach (var bearing in Enumerable.Range(0, 8).Select(eighth => eighth * 45 + askew))
         {
-            var start = vehicle.PointToWorld(Rot.Yaw(bearing) * Vec.Forward * 9);
+            var start = vehicle.PointToWorld(Rot.Yaw(bearing) * Vec.Forward * away);
             game.StandAt(start.X, start.Z).AimAt(vehicle.Position + Vec.Up).Down(Key.Shift).Down(Key.W)
-                .For(2.5f, Watch).Up(Key.W, Key.Shift).Down(Key.C).For(1, Watch).Up(Key.C).Wait(0.5f);
+                .For(away / RunSpeed + 1, Watch).Shot($"{name} run into at {bearing:0}")
+                .Up(Key.W, Key.Shift).Down(Key.C).For(1, Watch).Up(Key.C).Wait(0.5f);
         }
 
-        game.WalkTo(vehicle).Press(Key.F).Expect(game.Eye.IsWithin(vehicle), $"the {name}'s view").Press(Key.C)
-            .MoveMouse(new(600, 0)).Wait(1.5f).Press(Key.F).For(2, Watch)
+        game.WalkTo(vehicle).Press(Key.F).Wait(0.2f).Expect(!game.Player.Node.IsActive, $"the soldier aboard the {name}");
+        if (turret is not null) game.Press(Key.C).MoveMouse(new(600, 0)).Wait(1.5f);
+        game.Press(Key.F).For(2, Watch).Expect(game.Player.Node.IsActive, $"the soldier out of the {name}")
             .Measure($"{name}: ticks with the soldier's view inside it, of {ticks}", cut, max: 0);
 
         void Watch()
@@ -48,7 +71,7 @@ public static class EyeScenarios
         var (eye, half) = (camera.Node, camera.NearHalfSize);
         foreach (var view in vehicle.AllBelow<ModelView>())
         {
-            if (view.Model?.Finest is not { } mesh) continue;
+            if (!view.Node.IsActive || view.Model?.Finest is not { } mesh) continue;
             var from = view.Node.PointToLocal(eye.Position);
             if (mesh.Bounds.ClosestPoint(from).DistanceTo(from) > 1) continue;
             foreach (var (x, y) in new[] { (0f, 0f), (-1f, -1f), (1f, -1f), (-1f, 1f), (1f, 1f) })
