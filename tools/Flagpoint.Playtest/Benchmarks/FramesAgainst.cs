@@ -11,7 +11,7 @@ public static class FramesAgainst
 {
     public static int Compare(string commit, int runs, IReadOnlyList<string> arguments)
     {
-        var root = Git(AppContext.BaseDirectory, "rev-parse", "--show-toplevel").Trim();
+        var root = Git(Environment.CurrentDirectory, "rev-parse", "--show-toplevel").Trim();
         var hash = Git(root, "rev-parse", "--short", commit + "^{commit}").Trim();
         var folder = Directory.CreateTempSubdirectory($"flagpoint-{hash}-").FullName;
         try
