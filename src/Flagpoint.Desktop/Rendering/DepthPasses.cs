@@ -17,6 +17,9 @@ internal sealed class DepthPasses(GL gl, MeshStore meshes, DrawList list, Qualit
     /// <summary>Casters take their detail from at least so far away.</summary>
     private const float NearCasterDistance = 32, FarCasterDistance = 260;
 
+    /// <summary>The shaders look up a shadow a little off the surface.</summary>
+    private const float NearShadowMargin = 0.5f;
+
     private const float SeaBedRadius = 2400, SeaBedRange = 64, SeaBedNearness = 0.4f;
 
     private readonly ShaderProgram program = new(gl, "depth.glsl");
@@ -32,6 +35,20 @@ internal sealed class DepthPasses(GL gl, MeshStore meshes, DrawList list, Qualit
 
     /// <summary>Metres to a pixel of the near map, and of the far one.</summary>
     public Vector2 ShadowPixelMetres { get; private set; }
+
+    /// <summary>
+    /// Which maps shade a sphere: the near one as far as the shaders blend out of it (surface.glsl), and the far one
+    /// from there on.
+    /// </summary>
+    public Needs ShadowsOver(Vector3 centre, float radius)
+    {
+        const float NearOnlyWithin = 6f / 14, FarOnlyBeyond = 0.5f;
+        var edge = Vector3.Abs(Vector3.Transform(centre, Near.FromWorld) - new Vector3(0.5f));
+        var reach = new Vector3(radius + NearShadowMargin) / new Vector3(NearSize, NearDepth);
+        var (inner, outer) = (edge + reach, edge - reach);
+        if (MathF.Max(inner.X, MathF.Max(inner.Y, inner.Z)) <= NearOnlyWithin) return Needs.NearShadows;
+        return MathF.Max(outer.X, MathF.Max(outer.Y, outer.Z)) >= FarOnlyBeyond ? Needs.FarShadows : Needs.NearShadows | Needs.FarShadows;
+    }
 
     public void DrawShadows(Stage stage, in View view, Quaternion sun)
     {

@@ -50,20 +50,23 @@ internal sealed partial class WorldRenderer
         program.Use().Set("toClip", layer.ToClip);
     }
 
-    private void DrawSolid(Layer layer, ShaderProgram surface)
+    private void DrawSolid(Layer layer, Func<Needs, ShaderProgram> surface) => layer.Solid.Flush(meshes, needsOf, needs =>
     {
-        Begin(layer, surface);
-        surface.Set("solid", 1f);
-        layer.Solid.Flush(meshes);
-    }
+        Begin(layer, surface(needs));
+        surface(needs).Set("solid", 1f);
+    });
 
     /// <summary>
     /// A tile's roads come before the ground under them, which then need not be shaded; so the first wins a tie.
     /// </summary>
-    private void DrawLand()
+    private void DrawLand(Func<Needs, ShaderProgram> surface)
     {
         gl.DepthFunc(DepthFunction.Less);
-        land.Flush(meshes);
+        land.Flush(meshes, needsOf, needs =>
+        {
+            Begin(world, surface(needs));
+            surface(needs).Set("solid", 1f);
+        });
         gl.DepthFunc(DepthFunction.Lequal);
     }
 

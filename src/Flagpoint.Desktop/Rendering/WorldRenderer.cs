@@ -22,6 +22,8 @@ internal sealed partial class WorldRenderer
     private readonly Sieve sieve = new();
     private readonly Dictionary<Vector2, RenderTarget> scratches = [];
     private readonly uint noise, sprites, noVertices;
+    private readonly Func<Vector3, float, Needs> needsOf;
+    private bool shadowed;
 
     public WorldRenderer(GL gl)
     {
@@ -31,6 +33,7 @@ internal sealed partial class WorldRenderer
         depths = new(gl, meshes, casters, quality);
         spriteMaker = new(world.Sprites, foreground.Sprites, lighting);
         (noise, sprites, noVertices) = (PaintedTextures.Noise(gl), PaintedTextures.Sprites(gl), gl.GenVertexArray());
+        needsOf = NeedsOf;
     }
 
     /// <summary>Counts up with everything drawn, shadows included.</summary>
@@ -69,17 +72,18 @@ internal sealed partial class WorldRenderer
         gl.DrawTo(scratch.Destination);
         gl.Clear(ClearBufferMask.DepthBufferBit);
         OfferTextures();
+        shadowed = shading == programs.Shadowed;
         DrawSolid(foreground, shading.Near);
         DrawSolid(world, shading.Near);
-        DrawLand();
+        DrawLand(shading.Near);
         Begin(world, shading.Distant);
         distant.Flush(meshes);
         if (stage.Sea is { } sea) DrawSea(sea, view);
         DrawSky(stage.Atmosphere.Sky.IsNight, view, aspect);
 
         SetSolid(false);
-        DrawSeeThrough(world, shading.Near);
-        DrawSeeThrough(foreground, shading.Near);
+        DrawSeeThrough(world, shading.Near(Needs.All));
+        DrawSeeThrough(foreground, shading.Near(Needs.All));
         Finish(scratch, view, destination);
     }
 
@@ -92,6 +96,10 @@ internal sealed partial class WorldRenderer
         depths.DrawShadows(stage, view, sun.Node.Rotation);
         return true;
     }
+
+    private Needs NeedsOf(Vector3 centre, float radius) =>
+        (shadowed ? depths.ShadowsOver(centre, radius) : Needs.None)
+        | (lighting.LampsReach(centre, radius) ? Needs.Lamps : Needs.None);
 
     private void SetSolid(bool isSolid)
     {
