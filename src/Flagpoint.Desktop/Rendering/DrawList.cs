@@ -69,6 +69,9 @@ internal sealed class DrawList(DrawList? distant = null)
     private sealed record Batch(Mesh Mesh)
     {
         private readonly List<Needs> needs = [];
+        private readonly Needs meshNeeds =
+            (Mesh.Vertices.Any(static vertex => vertex.Grain > 0) ? Needs.Grain : Needs.None)
+            | (Mesh.Vertices.Any(static vertex => vertex.Shine > 0) ? Needs.Gloss : Needs.None);
 
         public List<Instance> Copies { get; } = [];
 
@@ -85,7 +88,7 @@ internal sealed class DrawList(DrawList? distant = null)
             {
                 var scale = Vector3.Abs(copy.Scale);
                 var reach = radius * MathF.Max(scale.X, MathF.Max(scale.Y, scale.Z));
-                needs.Add(judge(copy.Position + Vector3.Transform(centre * copy.Scale, copy.Rotation), reach));
+                needs.Add(judge(copy.Position + Vector3.Transform(centre * copy.Scale, copy.Rotation), reach) | meshNeeds);
             }
 
             CollectionsMarshal.AsSpan(needs).Sort(CollectionsMarshal.AsSpan(Copies));

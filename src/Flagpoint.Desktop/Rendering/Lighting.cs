@@ -36,6 +36,9 @@ internal sealed class Lighting(GL gl, Quality quality)
 
     public Vector3 FogColor => block.Fog.AsVector3();
 
+    /// <summary>Under clouds everything shines a little (surface.glsl).</summary>
+    public bool IsWet => block.Horizon.W > 0;
+
     public static Vector3 Rgb(Color color) => new(color.R, color.G, color.B);
 
     /// <summary>The share of a thing at this distance that the haze lets through.</summary>

@@ -13,7 +13,8 @@ internal sealed class Programs(GL gl, Quality quality)
 
     private readonly ShaderProgram?[] surfaces = new ShaderProgram?[(int)Needs.All + 1];
 
-    public Shading Plain => field ??= new(needs => Surface(needs & Needs.Lamps), Load("distant.glsl"));
+    public Shading Plain => field ??= new(
+        needs => Surface(needs & ~(Needs.NearShadows | Needs.FarShadows)), Load("distant.glsl"));
 
     public Shading Shadowed => field ??= new(Surface, Load("distant.glsl", "SHADOWS"));
 
@@ -35,6 +36,8 @@ internal sealed class Programs(GL gl, Quality quality)
         .. needs.HasFlag(Needs.NearShadows) ? ["NEAR_SHADOWS"] : Array.Empty<string>(),
         .. needs.HasFlag(Needs.FarShadows) ? ["FAR_SHADOWS"] : Array.Empty<string>(),
         .. needs.HasFlag(Needs.Lamps) ? ["LAMPS"] : Array.Empty<string>(),
+        .. needs.HasFlag(Needs.Grain) ? ["GRAIN"] : Array.Empty<string>(),
+        .. needs.HasFlag(Needs.Gloss) ? ["GLOSS"] : Array.Empty<string>(),
     ]);
 
     private ShaderProgram Load(string file, params string[] switches)

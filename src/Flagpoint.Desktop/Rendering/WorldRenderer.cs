@@ -59,7 +59,7 @@ internal sealed partial class WorldRenderer
         (world.ToClip, foreground.ToClip) = (view.WorldToClip(aspect), view.ForegroundToClip(aspect));
 
         SetSolid(true);
-        var shading = DrawDepths(stage, view) ? programs.Shadowed : programs.Plain;
+        var shading = DrawDepths(stage, view, aspect) ? programs.Shadowed : programs.Plain;
         Collect(stage, view, destination.Size.Y);
 
         // Up in the air the near plane can move out, and then roads far below no longer fight with the ground.
@@ -88,18 +88,19 @@ internal sealed partial class WorldRenderer
     }
 
     /// <returns>Whether there are shadows.</returns>
-    private bool DrawDepths(Stage stage, in View view)
+    private bool DrawDepths(Stage stage, in View view, float aspect)
     {
         gl.DepthRange(0.0, 1.0);
         if (stage.Sea is { } sea) depths.DrawSeaBed(stage, sea);
         if (stage.Sun is not { CastsShadows: true } sun) return false;
-        depths.DrawShadows(stage, view, sun.Node.Rotation);
+        depths.DrawShadows(stage, view, aspect, sun.Node.Rotation);
         return true;
     }
 
     private Needs NeedsOf(Vector3 centre, float radius) =>
         (shadowed ? depths.ShadowsOver(centre, radius) : Needs.None)
-        | (lighting.LampsReach(centre, radius) ? Needs.Lamps : Needs.None);
+        | (lighting.LampsReach(centre, radius) ? Needs.Lamps : Needs.None)
+        | (lighting.IsWet ? Needs.Gloss : Needs.None);
 
     private void SetSolid(bool isSolid)
     {

@@ -100,10 +100,16 @@ void main()
     vec3 place = placeAndGrain.xyz, facing = normalize(facingAndShine.xyz);
     float range = distance(eye, place);
 
+#ifdef GRAIN
     vec3 albedo = albedoAndAlpha.rgb * (1.0 + placeAndGrain.w * grain(grainAtGlowAdditive.xy, range));
+#else
+    vec3 albedo = albedoAndAlpha.rgb;
+#endif
     vec3 sunlight = sun * (sunshine() * sunShare(facing));
-    vec3 light = albedo * (skylight(facing) + sunlight + lamps(place, facing))
-        + gloss(facing, (eye - place) / range, sunlight, facingAndShine.w);
+    vec3 light = albedo * (skylight(facing) + sunlight + lamps(place, facing));
+#ifdef GLOSS
+    light += gloss(facing, (eye - place) / range, sunlight, facingAndShine.w);
+#endif
 
     float alpha = albedoAndAlpha.a, additive = grainAtGlowAdditive.w;
     vec3 seen = seenThrough(hazeAt(place, range), light, albedo, grainAtGlowAdditive.z, additive);
