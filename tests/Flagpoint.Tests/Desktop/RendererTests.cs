@@ -48,6 +48,20 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void SomethingBehindTheEyeStillShadesWhatIsAhead()
+    {
+        // The sun shines forward and down, so a roof above and behind the eye shades a wall ahead.
+        AddCube(new(0, 0, 30), Color.White).Node.LocalScale = new(40);
+        var roof = new Pose(new(0, 14, -4), Quaternion.Identity, new(9, 1, 9));
+        app.Scene.Add("Roof").Add(new Scatter(Cube, [(roof, Color.White)]));
+        camera.FieldOfView = 10;
+        var shaded = Middle();
+
+        sun.CastsShadows = false;
+        Assert.InRange(shaded.R / Middle().R, 0.4f, 0.8f);
+    }
+
+    [Fact]
     public void AtNightALampOrNightVisionShowsWhatIsDark()
     {
         (sun.Enabled, app.Scene.Atmosphere.AmbientIntensity) = (false, 0.12f);
