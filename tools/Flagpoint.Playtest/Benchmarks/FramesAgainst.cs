@@ -39,6 +39,7 @@ public static class FramesAgainst
             }
 
             var (ours, theirs) = (results["this"], results[hash]);
+            var pairRatios = ours.Zip(theirs, (a, b) => Figure(a, "frameMsMedian") / Figure(b, "frameMsMedian")).ToList();
             return Cli.Report(new
             {
                 Against = hash,
@@ -48,9 +49,13 @@ public static class FramesAgainst
                 AgainstFrameMsMedian = Median(theirs, "frameMsMedian"),
                 AgainstFrameMsP99 = Median(theirs, "frameMsP99"),
                 Ratio = Math.Round(Median(ours, "frameMsMedian") / Median(theirs, "frameMsMedian"), 3),
-                PairRatios = ours.Zip(theirs, (a, b) => Math.Round(Figure(a, "frameMsMedian") / Figure(b, "frameMsMedian"), 3)),
+
+                // The machine's load drifts less within a pair than across the run.
+                PairRatios = pairRatios.Select(ratio => Math.Round(ratio, 3)),
+                PairRatioMedian = Math.Round(pairRatios.Order().ElementAt(runs / 2), 3),
                 CpuMsPerFrame = Median(ours, "cpuMsPerFrame"),
                 AgainstCpuMsPerFrame = Median(theirs, "cpuMsPerFrame"),
+                CpuRatio = Math.Round(Median(ours, "cpuMsPerFrame") / Median(theirs, "cpuMsPerFrame"), 3),
             });
         }
         finally
