@@ -73,8 +73,8 @@ internal sealed partial class WorldRenderer
         gl.Clear(ClearBufferMask.DepthBufferBit);
         OfferTextures();
         shadowed = shading == programs.Shadowed;
-        DrawSolid(foreground, shading.Near);
-        DrawSolid(world, shading.Near);
+        DrawSolid(foreground, foreground.Solid, shading.Near);
+        DrawSolid(world, world.Solid, shading.Near);
         DrawLand(shading.Near);
         Begin(world, shading.Distant);
         distant.Flush(meshes);
