@@ -17,6 +17,12 @@ internal sealed class DepthPasses(GL gl, MeshStore meshes, DrawList list, Qualit
     /// <summary>Casters take their detail from at least so far away.</summary>
     private const float NearCasterDistance = 32, FarCasterDistance = 260;
 
+    /// <summary>Nearer than this, nothing receives a shadow that counts.</summary>
+    private const float ClosestReceiver = 0.01f;
+
+    /// <summary>The shaders look up a shadow a little off the surface.</summary>
+    private const float NearShadowMargin = 0.5f;
+
     private const float SeaBedRadius = 2400, SeaBedRange = 64, SeaBedNearness = 0.4f;
 
     private readonly ShaderProgram program = new(gl, "depth.glsl");
@@ -33,12 +39,28 @@ internal sealed class DepthPasses(GL gl, MeshStore meshes, DrawList list, Qualit
     /// <summary>Metres to a pixel of the near map, and of the far one.</summary>
     public Vector2 ShadowPixelMetres { get; private set; }
 
-    public void DrawShadows(Stage stage, in View view, Quaternion sun)
+    /// <summary>
+    /// Which maps shade a sphere: the near one as far as the shaders blend out of it (surface.glsl), and the far one
+    /// from there on.
+    /// </summary>
+    public Needs ShadowsOver(Vector3 centre, float radius)
+    {
+        const float NearOnlyWithin = 6f / 14, FarOnlyBeyond = 0.5f;
+        var edge = Vector3.Abs(Vector3.Transform(centre, Near.FromWorld) - new Vector3(0.5f));
+        var reach = new Vector3(radius + NearShadowMargin) / new Vector3(NearSize, NearDepth);
+        var (inner, outer) = (edge + reach, edge - reach);
+        if (MathF.Max(inner.X, MathF.Max(inner.Y, inner.Z)) <= NearOnlyWithin) return Needs.NearShadows;
+        var isBeyond = MathF.Max(outer.X, MathF.Max(outer.Y, outer.Z)) >= FarOnlyBeyond;
+        return isBeyond ? Needs.FarShadows : Needs.NearShadows | Needs.FarShadows;
+    }
+
+    /// <param name="aspect">Of the view, whose shadows alone are drawn near by.</param>
+    public void DrawShadows(Stage stage, in View view, float aspect, Quaternion sun)
     {
         // The far sides cast: a lit face can then never shade itself.
         gl.CullFace(TriangleFace.Front);
         if (farDrawnFor != (stage.Atmosphere, sun, stage.ScatterCount)) DrawFar(stage, sun);
-        DrawNear(stage, view, sun);
+        DrawNear(stage, view, aspect, sun);
         gl.CullFace(TriangleFace.Back);
     }
 
@@ -70,7 +92,7 @@ internal sealed class DepthPasses(GL gl, MeshStore meshes, DrawList list, Qualit
         list.Flush(meshes);
     }
 
-    private void DrawNear(Stage stage, in View view, Quaternion sun)
+    private void DrawNear(Stage stage, in View view, float aspect, Quaternion sun)
     {
         // Moving by whole pixels keeps the edges from crawling.
         var ahead = sun.Inverse() * (view.Position + view.Forward * (NearRadius * 0.7f));
@@ -79,6 +101,10 @@ internal sealed class DepthPasses(GL gl, MeshStore meshes, DrawList list, Qualit
 
         (sieve.Eye, sieve.Nearness, sieve.Sees) = (view.Position, 1.5f, view.Sees);
         (sieve.LeastDistance, sieve.SmallestShare) = (NearCasterDistance, 0.003f);
+
+        // What casts no shadow into the view need not be drawn.
+        var (world, foreground) = ((view with { Near = ClosestReceiver }).WorldToClip(aspect), view.ForegroundToClip(aspect));
+        sieve.Receivers = view.IsParallel ? null : (new(world), new(foreground), sun * Vec.Forward * NearDepth);
         stage.CollectScatters(sieve, list);
         foreach (ref readonly var placed in stage.Models)
         {
@@ -87,6 +113,7 @@ internal sealed class DepthPasses(GL gl, MeshStore meshes, DrawList list, Qualit
             if (sieve.Choose(placed.Model, placed.Centre, placed.Radius, out _) is { } mesh) list.Add(mesh, placed.Instance, 0);
         }
 
+        sieve.Receivers = null;
         list.Flush(meshes);
     }
 

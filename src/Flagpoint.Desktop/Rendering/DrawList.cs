@@ -38,11 +38,71 @@ internal sealed class DrawList(DrawList? distant = null)
         filled.Clear();
     }
 
+    /// <summary>
+    /// Draws and empties the list, each copy with the program that it needs: one program after another, and under each
+    /// the nearest first.
+    /// </summary>
+    /// <param name="judge">What a sphere in the world needs.</param>
+    /// <param name="use">Readies the program for these needs.</param>
+    public void Flush(MeshStore meshes, Func<Vector3, float, Needs> judge, Action<Needs> use)
+    {
+        filled.Sort(static (a, b) => a.Nearest.CompareTo(b.Nearest));
+        var present = 0;
+        foreach (var batch in filled) present |= batch.Judge(judge);
+        for (var needs = 0; needs <= (int)Needs.All; needs++)
+        {
+            if ((present & 1 << needs) == 0) continue;
+            use((Needs)needs);
+            foreach (var batch in filled)
+            {
+                var (start, end) = (batch.Starts[needs], batch.Starts[needs + 1]);
+                if (end > start) meshes.Draw(batch.Mesh, CollectionsMarshal.AsSpan(batch.Copies)[start..end]);
+            }
+        }
+
+        foreach (var batch in filled) batch.Copies.Clear();
+        filled.Clear();
+    }
+
     public void ForgetMeshes() => batchOf.Clear();
 
     private sealed record Batch(Mesh Mesh)
     {
+        private readonly List<Needs> needs = [];
+        private readonly Needs meshNeeds =
+            (Mesh.Vertices.Any(static vertex => vertex.Grain > 0) ? Needs.Grain : Needs.None)
+            | (Mesh.Vertices.Any(static vertex => vertex.Shine > 0) ? Needs.Gloss : Needs.None);
+
         public List<Instance> Copies { get; } = [];
+
+        /// <summary>After <see cref="Judge"/>, where the copies of each kind of needs begin.</summary>
+        public int[] Starts { get; } = new int[(int)Needs.All + 2];
+
+        /// <summary>Orders the copies by their needs.</summary>
+        /// <returns>A bit for each kind of needs that is present.</returns>
+        public int Judge(Func<Vector3, float, Needs> judge)
+        {
+            var (centre, radius) = (Mesh.Bounds.Centre, Mesh.Bounds.Radius);
+            needs.Clear();
+            foreach (ref readonly var copy in CollectionsMarshal.AsSpan(Copies))
+            {
+                var scale = Vector3.Abs(copy.Scale);
+                var reach = radius * MathF.Max(scale.X, MathF.Max(scale.Y, scale.Z));
+                needs.Add(judge(copy.Position + Vector3.Transform(centre * copy.Scale, copy.Rotation), reach) | meshNeeds);
+            }
+
+            CollectionsMarshal.AsSpan(needs).Sort(CollectionsMarshal.AsSpan(Copies));
+            Array.Clear(Starts);
+            var present = 0;
+            foreach (var kind in needs)
+            {
+                Starts[(int)kind + 1]++;
+                present |= 1 << (int)kind;
+            }
+
+            for (var kind = 1; kind < Starts.Length; kind++) Starts[kind] += Starts[kind - 1];
+            return present;
+        }
 
         public float Nearest { get; set; }
     }

@@ -30,6 +30,14 @@ internal readonly struct Frustum
         return Touches(box.Centre, Vector256.Abs(x) * half.X + Vector256.Abs(y) * half.Y + Vector256.Abs(z) * half.Z);
     }
 
+    /// <summary>Whether a sphere touches it anywhere as it moves by <paramref name="sweep"/>: a shadow does so.</summary>
+    public bool TouchesAlong(Vector3 centre, float radius, Vector3 sweep)
+    {
+        var start = x * centre.X + y * centre.Y + z * centre.Z + w;
+        var end = start + x * sweep.X + y * sweep.Y + z * sweep.Z;
+        return Vector256.GreaterThanOrEqualAll(Vector256.Max(start, end), Vector256.Create(-radius));
+    }
+
     private bool Touches(Vector3 centre, Vector256<float> reach) =>
         Vector256.GreaterThanOrEqualAll(x * centre.X + y * centre.Y + z * centre.Z + w, -reach);
 }

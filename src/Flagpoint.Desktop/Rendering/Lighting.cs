@@ -28,12 +28,16 @@ internal sealed class Lighting(GL gl, Quality quality)
     private readonly uint buffer = gl.GenBuffer();
     private readonly List<Lamp> lamps = [];
     private readonly List<(float Weight, Lamp Lamp)> ranked = [];
+    private readonly List<(Vector3 Place, float Range)> lit = [];
     private Block block;
 
     /// <summary>How brightly smoke and dust are lit, as a factor on their colour.</summary>
     public Vector3 OnSmoke { get; private set; }
 
     public Vector3 FogColor => block.Fog.AsVector3();
+
+    /// <summary>Under clouds everything shines a little (surface.glsl).</summary>
+    public bool IsWet => block.Horizon.W > 0;
 
     public static Vector3 Rgb(Color color) => new(color.R, color.G, color.B);
 
@@ -71,6 +75,17 @@ internal sealed class Lighting(GL gl, Quality quality)
         gl.BufferData(BufferTargetARB.UniformBuffer, new ReadOnlySpan<Block>(in block), BufferUsageARB.StreamDraw);
     }
 
+    /// <summary>Whether any of the view's lamps can light a point within this sphere.</summary>
+    public bool LampsReach(Vector3 centre, float radius)
+    {
+        foreach (var (place, range) in lit)
+        {
+            if (Vector3.DistanceSquared(centre, place) < (radius + range) * (radius + range)) return true;
+        }
+
+        return false;
+    }
+
     private static Vector3 Linear(Color color) => Rgb(color) * Rgb(color);
 
     private void ChooseLamps(Stage stage, in View view, in Frustum frustum)
@@ -86,6 +101,7 @@ internal sealed class Lighting(GL gl, Quality quality)
         ranked.Sort(static (a, b) => b.Weight.CompareTo(a.Weight));
         var count = Math.Min(ranked.Count, quality.Lamps);
         block.Grid = default;
+        lit.Clear();
 
         // The last ones fade as they near the cut, so that none pops.
         var cut = ranked.Count > count ? ranked[count].Weight : SmallestLampShare;
@@ -100,6 +116,7 @@ internal sealed class Lighting(GL gl, Quality quality)
             block.Lamps[number * 3 + 1] = new(Linear(lamp.Color) * strength, edge);
             block.Lamps[number * 3 + 2] = new(pose.Rotation * Vec.Forward, lamp.BeamAngle > 0 ? 1.4f / (1 - edge) : 1);
             block.Grid.Add((uint)number, pose.Position.XZ(), lamp.Range);
+            lit.Add((pose.Position, lamp.Range));
         }
     }
 

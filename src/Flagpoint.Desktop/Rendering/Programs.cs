@@ -2,8 +2,8 @@ using Silk.NET.OpenGL;
 
 namespace Flagpoint.Desktop;
 
-/// <summary>The programs for models near by and far away.</summary>
-internal sealed record Shading(ShaderProgram Near, ShaderProgram Distant);
+/// <summary>The programs for models near by, as each copy needs, and far away.</summary>
+internal sealed record Shading(Func<Needs, ShaderProgram> Near, ShaderProgram Distant);
 
 /// <summary>The world's shaders. A software renderer pays for every branch, so what may be absent is a variant.</summary>
 internal sealed class Programs(GL gl, Quality quality)
@@ -11,9 +11,12 @@ internal sealed class Programs(GL gl, Quality quality)
     /// <summary>Texture units. Unit 0 is left to whoever is drawing.</summary>
     public const int NoiseUnit = 1, SpritesUnit = 2, NearShadowUnit = 3, FarShadowUnit = 4, SeaBedUnit = 5;
 
-    public Shading Plain => field ??= new(Load("surface.glsl"), Load("distant.glsl"));
+    private readonly ShaderProgram?[] surfaces = new ShaderProgram?[(int)Needs.All + 1];
 
-    public Shading Shadowed => field ??= new(Load("surface.glsl", "SHADOWS"), Load("distant.glsl", "SHADOWS"));
+    public Shading Plain => field ??= new(
+        needs => Surface(needs & ~(Needs.NearShadows | Needs.FarShadows)), Load("distant.glsl"));
+
+    public Shading Shadowed => field ??= new(Surface, Load("distant.glsl", "SHADOWS"));
 
     public ShaderProgram Sky => field ??= Load("sky.glsl");
 
@@ -28,6 +31,14 @@ internal sealed class Programs(GL gl, Quality quality)
     public ShaderProgram NightVisionFinish => field ??= Load("finish.glsl", "TUBE");
 
     public ShaderProgram ThermalFinish => field ??= Load("finish.glsl", "TUBE", "THERMAL");
+
+    private ShaderProgram Surface(Needs needs) => surfaces[(int)needs] ??= Load("surface.glsl", [
+        .. needs.HasFlag(Needs.NearShadows) ? ["NEAR_SHADOWS"] : Array.Empty<string>(),
+        .. needs.HasFlag(Needs.FarShadows) ? ["FAR_SHADOWS"] : Array.Empty<string>(),
+        .. needs.HasFlag(Needs.Lamps) ? ["LAMPS"] : Array.Empty<string>(),
+        .. needs.HasFlag(Needs.Grain) ? ["GRAIN"] : Array.Empty<string>(),
+        .. needs.HasFlag(Needs.Gloss) ? ["GLOSS"] : Array.Empty<string>(),
+    ]);
 
     private ShaderProgram Load(string file, params string[] switches)
     {

@@ -29,6 +29,11 @@ internal sealed class Sieve
     /// <summary>Nothing that has passed comes nearer to the eye than this.</summary>
     public float Clearance { get; set; }
 
+    /// <summary>
+    /// For a shadow map: only what casts a shadow into one of these views passes, the shadow reaching so far.
+    /// </summary>
+    public (Frustum View, Frustum Foreground, Vector3 Shadow)? Receivers { get; set; }
+
     public float DistanceTo(Vector3 point) => MathF.Max(point.DistanceTo(Eye) * Nearness, LeastDistance);
 
     /// <summary>The level of detail for a model within this sphere, or none when it would not show.</summary>
@@ -36,6 +41,12 @@ internal sealed class Sieve
     {
         distance = DistanceTo(centre);
         if (radius <= distance * SmallestShare || !Frustum.Touches(centre, radius)) return null;
+        if (Receivers is var (view, foreground, shadow)
+            && !view.TouchesAlong(centre, radius, shadow) && !foreground.TouchesAlong(centre, radius, shadow))
+        {
+            return null;
+        }
+
         Clearance = MathF.Min(Clearance, centre.DistanceTo(Eye) - radius);
         return model.At(distance);
     }

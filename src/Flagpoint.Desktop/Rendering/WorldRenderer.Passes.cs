@@ -50,20 +50,21 @@ internal sealed partial class WorldRenderer
         program.Use().Set("toClip", layer.ToClip);
     }
 
-    private void DrawSolid(Layer layer, ShaderProgram surface)
-    {
-        Begin(layer, surface);
-        surface.Set("solid", 1f);
-        layer.Solid.Flush(meshes);
-    }
+    /// <summary>Draws one of a layer's lists of solid copies, each with the program that it needs.</summary>
+    private void DrawSolid(Layer layer, DrawList list, Func<Needs, ShaderProgram> surface) =>
+        list.Flush(meshes, needsOf, needs =>
+        {
+            Begin(layer, surface(needs));
+            surface(needs).Set("solid", 1f);
+        });
 
     /// <summary>
     /// A tile's roads come before the ground under them, which then need not be shaded; so the first wins a tie.
     /// </summary>
-    private void DrawLand()
+    private void DrawLand(Func<Needs, ShaderProgram> surface)
     {
         gl.DepthFunc(DepthFunction.Less);
-        land.Flush(meshes);
+        DrawSolid(world, land, surface);
         gl.DepthFunc(DepthFunction.Lequal);
     }
 

@@ -22,6 +22,8 @@ internal sealed partial class WorldRenderer
     private readonly Sieve sieve = new();
     private readonly Dictionary<Vector2, RenderTarget> scratches = [];
     private readonly uint noise, sprites, noVertices;
+    private readonly Func<Vector3, float, Needs> needsOf;
+    private bool shadowed;
 
     public WorldRenderer(GL gl)
     {
@@ -31,6 +33,7 @@ internal sealed partial class WorldRenderer
         depths = new(gl, meshes, casters, quality);
         spriteMaker = new(world.Sprites, foreground.Sprites, lighting);
         (noise, sprites, noVertices) = (PaintedTextures.Noise(gl), PaintedTextures.Sprites(gl), gl.GenVertexArray());
+        needsOf = NeedsOf;
     }
 
     /// <summary>Counts up with everything drawn, shadows included.</summary>
@@ -56,7 +59,7 @@ internal sealed partial class WorldRenderer
         (world.ToClip, foreground.ToClip) = (view.WorldToClip(aspect), view.ForegroundToClip(aspect));
 
         SetSolid(true);
-        var shading = DrawDepths(stage, view) ? programs.Shadowed : programs.Plain;
+        var shading = DrawDepths(stage, view, aspect) ? programs.Shadowed : programs.Plain;
         Collect(stage, view, destination.Size.Y);
 
         // Up in the air the near plane can move out, and then roads far below no longer fight with the ground.
@@ -69,29 +72,35 @@ internal sealed partial class WorldRenderer
         gl.DrawTo(scratch.Destination);
         gl.Clear(ClearBufferMask.DepthBufferBit);
         OfferTextures();
-        DrawSolid(foreground, shading.Near);
-        DrawSolid(world, shading.Near);
-        DrawLand();
+        shadowed = shading == programs.Shadowed;
+        DrawSolid(foreground, foreground.Solid, shading.Near);
+        DrawSolid(world, world.Solid, shading.Near);
+        DrawLand(shading.Near);
         Begin(world, shading.Distant);
         distant.Flush(meshes);
         if (stage.Sea is { } sea) DrawSea(sea, view);
         DrawSky(stage.Atmosphere.Sky.IsNight, view, aspect);
 
         SetSolid(false);
-        DrawSeeThrough(world, shading.Near);
-        DrawSeeThrough(foreground, shading.Near);
+        DrawSeeThrough(world, shading.Near(Needs.All));
+        DrawSeeThrough(foreground, shading.Near(Needs.All));
         Finish(scratch, view, destination);
     }
 
     /// <returns>Whether there are shadows.</returns>
-    private bool DrawDepths(Stage stage, in View view)
+    private bool DrawDepths(Stage stage, in View view, float aspect)
     {
         gl.DepthRange(0.0, 1.0);
         if (stage.Sea is { } sea) depths.DrawSeaBed(stage, sea);
         if (stage.Sun is not { CastsShadows: true } sun) return false;
-        depths.DrawShadows(stage, view, sun.Node.Rotation);
+        depths.DrawShadows(stage, view, aspect, sun.Node.Rotation);
         return true;
     }
+
+    private Needs NeedsOf(Vector3 centre, float radius) =>
+        (shadowed ? depths.ShadowsOver(centre, radius) : Needs.None)
+        | (lighting.LampsReach(centre, radius) ? Needs.Lamps : Needs.None)
+        | (lighting.IsWet ? Needs.Gloss : Needs.None);
 
     private void SetSolid(bool isSolid)
     {

@@ -80,7 +80,30 @@ internal sealed class ImagePainter
         }
     }
 
-    private void Part(in Brush brush, Vector2 low, Vector2 high) =>
+    private void Part(in Brush brush, Vector2 low, Vector2 high)
+    {
+        if (brush.Sprite.Clear is { } clear && low == Vector2.Zero && high == Vector2.One) Around(brush, clear);
+        else Quad(brush, low, high);
+    }
+
+    /// <summary>A whole picture that is clear in the middle, drawn as bands with that left out.</summary>
+    private void Around(in Brush brush, ClearBands clear)
+    {
+        for (var band = 0; band < ClearBands.Count; band++)
+        {
+            var (bottom, top, span) = (band / (float)ClearBands.Count, (band + 1) / (float)ClearBands.Count, clear.Spans[band]);
+            if (span.Y <= span.X)
+            {
+                Quad(brush, new(0, bottom), new(1, top));
+                continue;
+            }
+
+            Quad(brush, new(0, bottom), new(span.X, top));
+            Quad(brush, new(span.Y, bottom), new(1, top));
+        }
+    }
+
+    private void Quad(in Brush brush, Vector2 low, Vector2 high) =>
         batch.Add(brush.At(low), brush.At(new(high.X, low.Y)), brush.At(high), brush.At(new(low.X, high.Y)));
 
     private void Sector(in Brush brush, float fill)

@@ -5,7 +5,8 @@ using SkiaSharp;
 namespace Flagpoint.Desktop;
 
 /// <summary>A part of a texture.</summary>
-internal readonly record struct Sprite(uint Texture, Vector2 BottomLeft, Vector2 TopRight)
+/// <param name="Clear">Of a large one, the clear middle of each band from the bottom up, in fractions across.</param>
+internal readonly record struct Sprite(uint Texture, Vector2 BottomLeft, Vector2 TopRight, ClearBands? Clear = null)
 {
     public Vector2 At(Vector2 fractions) => BottomLeft + (TopRight - BottomLeft) * fractions;
 }
@@ -33,7 +34,8 @@ internal sealed unsafe class SpriteAtlas(GL gl, UiBatch batch)
         canvas.Translate(rim, rim);
         canvas.ClipRect(new(0, 0, width, height));
         draw(canvas);
-        return isLoose ? AddLoose(bitmap) : AddToSheet(bitmap);
+        var sprite = isLoose ? AddLoose(bitmap) : AddToSheet(bitmap);
+        return sprite with { Clear = ClearBands.Of(bitmap, rim) };
     }
 
     private Sprite AddLoose(SKBitmap bitmap)

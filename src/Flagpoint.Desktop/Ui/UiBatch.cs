@@ -5,20 +5,25 @@ namespace Flagpoint.Desktop;
 /// <summary>A corner as ui.glsl takes it.</summary>
 internal readonly record struct UiVertex(Vector2 Position, Vector2 Point, uint Color, Vector4 Plate = default);
 
-/// <summary>Gathers the UI's triangles, and draws them when the texture or the clip changes.</summary>
+/// <summary>
+/// Gathers the UI's triangles, and draws them when the texture or the clip changes. A draw of only sprites or only
+/// plates uses a variant without the other's work, which a software renderer would do for every pixel.
+/// </summary>
 internal sealed unsafe class UiBatch
 {
     private readonly GL gl;
-    private readonly ShaderProgram program;
+    private readonly ShaderProgram both, sprites, plates;
     private readonly uint layout, buffer;
     private readonly UiVertex[] vertices = new UiVertex[6 * 4096];
     private int count;
+    private bool hasSprites, hasPlates;
     private uint texture;
     private Vector4 clip;
 
     public UiBatch(GL gl)
     {
-        (this.gl, program, layout, buffer) = (gl, new(gl, "ui.glsl"), gl.GenVertexArray(), gl.GenBuffer());
+        (this.gl, layout, buffer) = (gl, gl.GenVertexArray(), gl.GenBuffer());
+        (both, sprites, plates) = (new(gl, "ui.glsl"), new(gl, "ui.glsl", "SPRITES"), new(gl, "ui.glsl", "PLATES"));
         gl.BindVertexArray(layout);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffer);
         Attribute(0, 2, VertexAttribPointerType.Float, 0);
@@ -29,7 +34,7 @@ internal sealed unsafe class UiBatch
 
     public void Begin(Vector2 screen)
     {
-        program.Use().Set("screen", screen);
+        foreach (var program in new[] { both, sprites, plates }) program.Use().Set("screen", screen);
         gl.BindVertexArray(layout);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffer);
         gl.ActiveTexture(TextureUnit.Texture0);
@@ -61,6 +66,8 @@ internal sealed unsafe class UiBatch
     public void Add(params ReadOnlySpan<UiVertex> corners)
     {
         if (count + 3 * corners.Length > vertices.Length) Flush();
+        if (corners[0].Plate.X == 0) hasSprites = true;
+        else hasPlates = true;
         for (var i = 2; i < corners.Length; i++)
         {
             (vertices[count], vertices[count + 1], vertices[count + 2]) = (corners[0], corners[i - 1], corners[i]);
@@ -74,8 +81,9 @@ internal sealed unsafe class UiBatch
         gl.Scissor((int)clip.X, (int)clip.Y, (uint)MathF.Max(clip.Z - clip.X, 0), (uint)MathF.Max(clip.W - clip.Y, 0));
         gl.BindTexture(TextureTarget.Texture2D, texture);
         gl.BufferData<UiVertex>(BufferTargetARB.ArrayBuffer, vertices.AsSpan(0, count), BufferUsageARB.StreamDraw);
+        (hasPlates ? hasSprites ? both : plates : sprites).Use();
         gl.DrawArrays(PrimitiveType.Triangles, 0, (uint)count);
-        count = 0;
+        (count, hasSprites, hasPlates) = (0, false, false);
     }
 
     private void Attribute(uint index, int size, VertexAttribPointerType type, int offset)

@@ -22,12 +22,19 @@ in vec4 color;
 flat in vec4 plate; // Half size, corner radius and rim. A sprite has no size; an opaque one has a rim.
 out vec4 result;
 
+// A draw of only sprites or only plates is a variant without the other's work (UiBatch.cs).
 void main() {
+#ifndef PLATES
+#ifndef SPRITES
     if (plate.x == 0.0) {
+#endif
         vec4 texel = textureLod(sprites, point, 0.0);
         result = color * vec4(texel.rgb, max(texel.a, plate.w));
         return;
+#ifndef SPRITES
     }
+#endif
+#endif
 
     vec2 beyond = abs(point) - plate.xy + plate.z;
     float outside = length(max(beyond, 0.0)) + min(max(beyond.x, beyond.y), 0.0) - plate.z;

@@ -32,13 +32,15 @@ public sealed class RendererTests : IDisposable
         Assert.True(Middle() is { R: < 0.1f, G: > 0.5f });
     }
 
+    /// <summary>The sun shines forward and down, so a roof above a wall ahead shades it, and so does one behind the eye.</summary>
     [Theory]
-    [InlineData(10)]
-    [InlineData(400)]
-    public void SceneryCastsShadowsNearAndFar(float distance)
+    [InlineData(10, 2)]
+    [InlineData(400, 392)]
+    [InlineData(10, -4, 14)]
+    public void SceneryCastsShadowsNearAndFar(float wallAt, float roofAt, float roofHeight = 8)
     {
-        AddCube(new(0, 0, distance + 20), Color.White).Node.LocalScale = new(40);
-        var roof = new Pose(new(0, 8, distance - 8), Quaternion.Identity, new(9, 1, 9));
+        AddCube(new(0, 0, wallAt + 20), Color.White).Node.LocalScale = new(40);
+        var roof = new Pose(new(0, roofHeight, roofAt), Quaternion.Identity, new(9, 1, 9));
         app.Scene.Add("Roofs").Add(new Scatter(Cube, [(roof, Color.White)]));
         camera.FieldOfView = 10;
         var shaded = Middle();

@@ -28,12 +28,23 @@ public static class FramesCommand
             .OneOf([0, .. kx_TouchHelper.FightersPerSide]);
         var night = new Option<bool>("--night") { Description = "By night and in rain." };
         var air = new Option<bool>("--air") { Description = "From a helicopter that circles over the fight." };
+        var against = new Option<string>("--against") { Description = "Times another commit's build in turn with this one." };
+        var runs = Cli.Number("--runs", "With --against, how many times each build is timed.", 3);
         var command = new Command("frames", "Draws a 50-a-side battle from the player's eyes at 1280x720, with shadows.")
         {
-            map, bots, seed, night, air,
+            map, bots, seed, night, air, against, runs,
         };
-        command.SetAction(given => Measure(
-            given.GetValue(map), given.GetValue(bots), given.GetValue(seed), given.GetValue(night) ? 1 : 0, given.GetValue(air)));
+        command.SetAction(given =>
+        {
+            var (onMap, soldiers, onSeed) = (given.GetValue(map), given.GetValue(bots), given.GetValue(seed));
+            var (byNight, fromTheAir) = (given.GetValue(night), given.GetValue(air));
+            if (given.GetValue(against) is not { } commit) return Measure(onMap, soldiers, onSeed, byNight ? 1 : 0, fromTheAir);
+
+            List<string> arguments = ["--map", $"{onMap}", "--bots", $"{soldiers}", "--seed", $"{onSeed}"];
+            if (byNight) arguments.Add("--night");
+            if (fromTheAir) arguments.Add("--air");
+            return FramesAgainst.Compare(commit, given.GetValue(runs), arguments);
+        });
         return command;
     }
 

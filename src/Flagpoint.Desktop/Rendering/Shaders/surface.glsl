@@ -37,7 +37,7 @@ in vec4 grainAtGlowAdditive;
 in vec3 nearShadowAt, farShadowAt;
 out vec4 color;
 
-#ifdef SHADOWS
+#ifdef NEAR_SHADOWS
 uniform sampler2DShadow nearShadows;
 
 float nearSunshine(vec3 at)
@@ -52,15 +52,28 @@ float nearSunshine(vec3 at)
     return sum / 9.0;
 #endif
 }
+#endif
 
+// A copy that lies wholly inside the near map, or wholly beyond it, reads only that one (DepthPasses.ShadowsOver).
+#if defined(NEAR_SHADOWS) && defined(FAR_SHADOWS)
 float sunshine()
 {
     vec3 edge = abs(nearShadowAt - 0.5);
     float beyondNear = saturated(max(max(edge.x, edge.y), edge.z) * 14.0 - 6.0);
     return mix(nearSunshine(nearShadowAt), farSunshine(farShadowAt), beyondNear);
 }
+#elif defined(NEAR_SHADOWS)
+float sunshine() { return nearSunshine(nearShadowAt); }
+#elif defined(FAR_SHADOWS)
+float sunshine() { return farSunshine(farShadowAt); }
 #else
 float sunshine() { return 1.0; }
+#endif
+
+#ifdef LAMPS
+vec3 lamps(vec3 place, vec3 facing) { return lamplight(place, facing); }
+#else
+vec3 lamps(vec3 place, vec3 facing) { return vec3(0.0); }
 #endif
 
 // Mottling at two scales, fading before the eye could see it repeat.
@@ -87,10 +100,16 @@ void main()
     vec3 place = placeAndGrain.xyz, facing = normalize(facingAndShine.xyz);
     float range = distance(eye, place);
 
+#ifdef GRAIN
     vec3 albedo = albedoAndAlpha.rgb * (1.0 + placeAndGrain.w * grain(grainAtGlowAdditive.xy, range));
+#else
+    vec3 albedo = albedoAndAlpha.rgb;
+#endif
     vec3 sunlight = sun * (sunshine() * sunShare(facing));
-    vec3 light = albedo * (skylight(facing) + sunlight + lamplight(place, facing))
-        + gloss(facing, (eye - place) / range, sunlight, facingAndShine.w);
+    vec3 light = albedo * (skylight(facing) + sunlight + lamps(place, facing));
+#ifdef GLOSS
+    light += gloss(facing, (eye - place) / range, sunlight, facingAndShine.w);
+#endif
 
     float alpha = albedoAndAlpha.a, additive = grainAtGlowAdditive.w;
     vec3 seen = seenThrough(hazeAt(place, range), light, albedo, grainAtGlowAdditive.z, additive);
