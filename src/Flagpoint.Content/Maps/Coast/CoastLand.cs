@@ -11,7 +11,10 @@ internal static class CoastLand
     private const float SnowLine = 680;
     private const float TreeLine = 300;
 
-    /// <summary>The east's is the west's turned about the square: mirrored, it met the enemy's armour from another quarter.</summary>
+    /// <summary>
+    /// The east's is the west's turned about the square, as the ground is: mirrored, it met the enemy's armour from another
+    /// quarter.
+    /// </summary>
     public static Airfield[] Airfields => field ??=
     [
         new(Side.US, new(-480, 110, 0, 0, 252), Hand: -1, Heliport: new(-410, -150, 0, 0, 80)),

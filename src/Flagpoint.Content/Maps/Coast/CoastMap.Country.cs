@@ -21,7 +21,10 @@ public static partial class CoastMap
         foreach (var highway in highways) site.Road(highway, Highway);
         site.Road(Course.Winding(10, (-40, -372), (-52, -410), (-60, CoastLand.ShoreAt(-60) + 22)), Lane);
         site.Road(Course.Winding(10, (170, -360), (230, -420), (262, -490)), Lane);
-        foreach (var x in new[] { -1, 1 }) site.Road(Course.Winding(10, (x * 420, x * 45), (x * 436, x * 80), (x * 428, x * 92)), Lane);
+        foreach (var x in new[] { -1, 1 })
+        {
+            site.Road(Course.Winding(10, (x * 420, x * 45), (x * 436, x * 80), (x * 428, x * 92)), Lane);
+        }
         return highways;
     }
 
