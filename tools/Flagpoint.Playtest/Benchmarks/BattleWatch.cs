@@ -44,6 +44,7 @@ public sealed class BattleWatch(Playthrough game)
             Math.Round(tickMs.ElementAtOrDefault(tickMs.Count * 99 / 100), 3),
             allocated / Math.Max(tickMs.Count, 1),
             Kills,
+            game.Controller.GetUserScore(Names.Player)?.TeamUserKill ?? 0,
             firstKill,
             game.Controller.GameIsEnd ? MathF.Round(game.Now) : null,
             stuck.Count,

@@ -11,10 +11,14 @@ internal static class CoastLand
     private const float SnowLine = 680;
     private const float TreeLine = 300;
 
+    /// <summary>
+    /// The east's is the west's turned about the square, as the ground is: mirrored, it met the enemy's armour from another
+    /// quarter.
+    /// </summary>
     public static Airfield[] Airfields => field ??=
     [
         new(Side.US, new(-480, 110, 0, 0, 252), Hand: -1, Heliport: new(-410, -150, 0, 0, 80)),
-        new(Side.RU, new(480, 110, 0, 0, 108), Hand: 1, Heliport: new(410, -150, 0, 0, -80)),
+        new(Side.RU, new(480, -110, 0, 0, 72), Hand: -1, Heliport: new(410, 150, 0, 0, 260)),
     ];
 
     public static Ground Shape()
@@ -23,7 +27,7 @@ internal static class CoastLand
         foreach (var airfield in Airfields) relief.Level(airfield.Strip, 12, banks: 110).Level(airfield.Helipads, 12, banks: 50);
 
         // A low swell hides each runway's end from the fighting.
-        foreach (var end in new[] { -1, 1 }) relief.Raise(new(end * 385, 110, 8, 110), by: 5, banks: 45);
+        foreach (var end in new[] { -1, 1 }) relief.Raise(new(end * 385, -end * 110, 8, 110), by: 5, banks: 45);
         return new(relief, ColorAt, HiddenBelow: -14);
     }
 

@@ -13,7 +13,7 @@ public static partial class CoastMap
         Course[] highways =
         [
             .. new[] { -1, 1 }.Select(x => Course.Winding(
-                16, (x * 170, 0), (x * 235, x * 5), (x * 330, -25), (x * 420, -45), (x * 500, -25))),
+                16, (x * 170, 0), (x * 235, x * 5), (x * 330, x * 25), (x * 420, x * 45), (x * 500, x * 25))),
             Course.Winding(16, (24, 125), (20, 190), (40, 290), (120, 400), (150, 540), (60, 700), (120, 900)),
             Course.Winding(16, (-24, -125), (-20, -190), (-28, -262)),
             CoastLoop,
@@ -21,7 +21,10 @@ public static partial class CoastMap
         foreach (var highway in highways) site.Road(highway, Highway);
         site.Road(Course.Winding(10, (-40, -372), (-52, -410), (-60, CoastLand.ShoreAt(-60) + 22)), Lane);
         site.Road(Course.Winding(10, (170, -360), (230, -420), (262, -490)), Lane);
-        foreach (var x in new[] { -1, 1 }) site.Road(Course.Winding(10, (x * 420, -45), (x * 436, -80), (x * 428, -92)), Lane);
+        foreach (var x in new[] { -1, 1 })
+        {
+            site.Road(Course.Winding(10, (x * 420, x * 45), (x * 436, x * 80), (x * 428, x * 92)), Lane);
+        }
         return highways;
     }
 
