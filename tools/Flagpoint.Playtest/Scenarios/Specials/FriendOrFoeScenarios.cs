@@ -36,7 +36,7 @@ public static class FriendOrFoeScenarios
             .For(3, () => game.NudgeAim(flag));
         foreach (var image in new[] { "TV", "night", "thermal" })
         {
-            Judge(game, photographer, $"{map}-gunship {image}");
+            Judge(game, photographer, $"{map}-gunship {image}", flag);
             game.Press(Key.N).For(0.5f, () => game.NudgeAim(flag));
         }
     }
@@ -50,38 +50,51 @@ public static class FriendOrFoeScenarios
         game.Until(() => pilot.Height > 250, within: 60, () => pilot.FlyToward(new(0, 600, 0)));
         pilot.LetGo();
         game.Press(Key.T).Expect(drone.isWPCam).Wheel(4).For(4, () => game.NudgeAim(flag));
-        Judge(game, photographer, $"{map}-drone TV");
+        Judge(game, photographer, $"{map}-drone TV", flag);
         game.Press(Key.N).For(0.5f, () => game.NudgeAim(flag));
-        Judge(game, photographer, $"{map}-drone night");
+        Judge(game, photographer, $"{map}-drone night", flag);
         game.Press(Key.N).Press(Key.L).For(0.5f, () => game.NudgeAim(flag));
-        Judge(game, photographer, $"{map}-drone thermal");
+        Judge(game, photographer, $"{map}-drone thermal", flag);
     }
 
     /// <summary>Draws the view, and reads each soldier's side from the colour drawn at and just above him.</summary>
-    private static void Judge(Playthrough game, Photographer photographer, string image)
+    /// <remarks>It first waits, still aimed at the flag, until enough of each side have come into view.</remarks>
+    private static void Judge(Playthrough game, Photographer photographer, string image, Vector3 flag)
     {
+        game.Until(() => EnoughOfEachSide(game), within: 30, () => game.NudgeAim(flag),
+            $"at least {FewestOfEachSide} soldiers of each side in the {image} view");
         game.Shot(image);
         using var picture = photographer.Take(game.App);
-        var eye = Camera.Main!;
         var (seen, told, mistaken) = (new int[2], new int[2], 0);
+        foreach (var (soldier, point) in InView(game))
+        {
+            seen[soldier.Relationship]++;
+            var read = SideOf(picture, point);
+            if (read == soldier.Relationship) told[soldier.Relationship]++;
+            else if (read is not null) mistaken++;
+        }
+
+        game.Note($"{image}: {told[Side.US]} of {seen[Side.US]} comrades and {told[Side.RU]} of {seen[Side.RU]} enemies told");
+        game.Measure($"{image}: comrades told", (float)told[Side.US] / seen[Side.US], min: Told)
+            .Measure($"{image}: enemies told", (float)told[Side.RU] / seen[Side.RU], min: Told)
+            .Measure($"{image}: mistaken", mistaken, max: 0);
+    }
+
+    private static bool EnoughOfEachSide(Playthrough game) =>
+        InView(game).CountBy(seen => seen.Soldier.Relationship).Count(side => side.Value >= FewestOfEachSide) == 2;
+
+    /// <summary>The living soldiers that the main camera sees away from the panels, each with his place on the screen.</summary>
+    private static IEnumerable<(SoldierHealth Soldier, Vector2 Point)> InView(Playthrough game)
+    {
+        var eye = Camera.Main!;
         foreach (var soldier in game.Scene.All<SoldierHealth>())
         {
             var place = soldier.morale.Position;
             var point = eye.ToScreen(place);
             if (!soldier.Alive || point.Z <= 0 || !IsClear(point.XY())) continue;
             if (game.Scene.Physics.Line(eye.Node.Position, place, out _, Layers.Obstacles, skip: eye.Node.Root)) continue;
-
-            seen[soldier.Relationship]++;
-            var read = SideOf(picture, point.XY());
-            if (read == soldier.Relationship) told[soldier.Relationship]++;
-            else if (read is not null) mistaken++;
+            yield return (soldier, point.XY());
         }
-
-        game.Note($"{image}: {told[Side.US]} of {seen[Side.US]} comrades and {told[Side.RU]} of {seen[Side.RU]} enemies told");
-        game.Expect(seen.Min() >= FewestOfEachSide, $"at least {FewestOfEachSide} soldiers of each side in the {image} view");
-        game.Measure($"{image}: comrades told", (float)told[Side.US] / seen[Side.US], min: Told)
-            .Measure($"{image}: enemies told", (float)told[Side.RU] / seen[Side.RU], min: Told)
-            .Measure($"{image}: mistaken", mistaken, max: 0);
     }
 
     private static bool IsClear(Vector2 point) =>
