@@ -32,7 +32,9 @@ public sealed class RendererTests : IDisposable
         Assert.True(Middle() is { R: < 0.1f, G: > 0.5f });
     }
 
-    /// <summary>The sun shines forward and down, so a roof above a wall ahead shades it, and so does one behind the eye.</summary>
+    /// <summary>
+    /// The sun shines forward and down, so a roof above a wall ahead shades it, and so does one behind the eye.
+    /// </summary>
     [Theory]
     [InlineData(10, 2)]
     [InlineData(400, 392)]

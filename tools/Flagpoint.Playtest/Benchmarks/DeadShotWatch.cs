@@ -20,7 +20,8 @@ public sealed class DeadShotWatch(Playthrough game)
         foreach (var soldier in game.Scene.All(soldiers))
         {
             var target = soldier.CurrentEnemyTarget;
-            before[soldier] = (soldier.Get<ClassSetup>()!.currentAmmo, target is not null && target.Root.IsDead() ? target : null);
+            var deadTarget = target is not null && target.Root.IsDead() ? target : null;
+            before[soldier] = (soldier.Get<ClassSetup>()!.currentAmmo, deadTarget);
         }
     }
 

@@ -52,7 +52,8 @@ public sealed class VehicleWatch(Playthrough game)
         var kills = kindOfCrew.GroupBy(crew => crew.Value)
             .ToDictionary(kind => kind.Key, kind => kind.Sum(crew => game.Controller.GetUserScore(crew.Key)?.TeamUserKill ?? 0));
         return tallies.OrderBy(kind => kind.Key).ToDictionary(kind => kind.Key, kind =>
-            new VehicleTally(kind.Value.Shots, kind.Value.Hits, kind.Value.AirHits, kills[kind.Key], kind.Value.FiringSeconds.Count));
+            new VehicleTally(
+                kind.Value.Shots, kind.Value.Hits, kind.Value.AirHits, kills[kind.Key], kind.Value.FiringSeconds.Count));
     }
 
     private Tally TallyOf(AIVSpawnCtr spawner, Node vehicle)
@@ -66,7 +67,8 @@ public sealed class VehicleWatch(Playthrough game)
     private bool HasFired(WeaponLauncher slot)
     {
         // A shot sets this time to the present. A reload moves it too, but into the future.
-        var hasFired = lastShots.TryGetValue(slot, out var before) && slot.nextFireTime != before && slot.nextFireTime <= game.Now;
+        var hasFired = lastShots.TryGetValue(slot, out var before)
+            && slot.nextFireTime != before && slot.nextFireTime <= game.Now;
         lastShots[slot] = slot.nextFireTime;
         return hasFired;
     }

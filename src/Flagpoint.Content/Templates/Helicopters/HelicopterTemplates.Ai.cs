@@ -38,7 +38,8 @@ public static partial class HelicopterTemplates
 
         root.Get<Body>()!.AngularDrag = 2;
         // It aims only with its nose, so it is given the wider burst.
-        Armament.Fit(root, forPlayer: false, (AiRockets with { Munition = Munitions.Rocket }).At(root, model.RocketPod.OnBothSides()));
+        var rockets = AiRockets with { Munition = Munitions.Rocket };
+        Armament.Fit(root, forPlayer: false, rockets.At(root, model.RocketPod.OnBothSides()));
         root.Add(new HelicopterFlightSystem
         {
             TargetTag = [Tags.Fighter(enemy), Tags.GroundVehicles(enemy)], MainRT = main,

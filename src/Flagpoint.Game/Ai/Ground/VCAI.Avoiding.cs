@@ -6,7 +6,9 @@ public sealed partial class VCAI
     /// <summary>How far ahead it looks, and how far to either side of its nose it glances for room.</summary>
     private const float LookAhead = 12, Glance = 40;
 
-    /// <summary>It looks with a ball this wide, at this height over its wheels: clear of the ground, low enough for a fence.</summary>
+    /// <summary>
+    /// It looks with a ball this wide, at this height over its wheels: clear of the ground, low enough for a fence.
+    /// </summary>
     private const float Girth = 1.4f, EyeHeight = 2;
 
     /// <summary>Slopes flatter than this are ground to drive on, not something in the way.</summary>

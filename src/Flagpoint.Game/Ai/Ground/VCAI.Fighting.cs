@@ -144,7 +144,8 @@ public sealed partial class VCAI
     }
 
     private bool IsInSight(Node candidate) => !Physics.Line(
-        rtCtr.barrelTurret.Position, candidate.Root.Position + Vec.Up * SightHeight, out _, LayerSet.Of(Layers.Scenery), candidate.Root);
+        rtCtr.barrelTurret.Position, candidate.Root.Position + Vec.Up * SightHeight, out _, LayerSet.Of(Layers.Scenery),
+        candidate.Root);
 
     private void Take(Node? target, float range, float keptFor)
     {

@@ -120,7 +120,9 @@ public sealed class CrewTests
         Assert.Equal(share, (float)picks / Searches, 0.035f);
     }
 
-    /// <summary>A tank at the start of the runway, facing along it, that drives from halt to halt and stays at the last.</summary>
+    /// <summary>
+    /// A tank at the start of the runway, facing along it, that drives from halt to halt and stays at the last.
+    /// </summary>
     private static VCAI TankOnRoute(ProvingGround ground, int side, params Vector3[] halts)
     {
         var route = ground.Game.Scene.Add(new Node("Route"));
