@@ -7,8 +7,11 @@ namespace Flagpoint.Desktop;
 /// </summary>
 public sealed class Photographer : IDisposable
 {
-    /// <summary>Windows may not be opened or closed by two threads at once.</summary>
-    private static readonly Lock Door = new();
+    /// <summary>
+    /// One photographer works at a time in a process. Windows may not be opened or closed by two threads at once, and
+    /// one thread's closing has crashed another that was drawing.
+    /// </summary>
+    private static readonly TakingTurns Door = new();
 
     private readonly Window window;
     private readonly FramePainter painter;
@@ -16,7 +19,17 @@ public sealed class Photographer : IDisposable
 
     public Photographer()
     {
-        lock (Door) window = new(64, 64, offscreen: true);
+        Door.Enter();
+        try
+        {
+            window = new(64, 64, offscreen: true);
+        }
+        catch
+        {
+            Door.Leave();
+            throw;
+        }
+
         painter = new(window.Gl);
         darkroom = new(window.Gl, painter);
     }
@@ -54,6 +67,33 @@ public sealed class Photographer : IDisposable
 
     public void Dispose()
     {
-        lock (Door) window.Dispose();
+        window.Dispose();
+        Door.Leave();
+    }
+}
+
+/// <summary>A room that one thread at a time may use, as often at once as it likes, and that any thread may leave.</summary>
+internal sealed class TakingTurns
+{
+    private readonly SemaphoreSlim free = new(1);
+    private int owner, depth;
+
+    public void Enter()
+    {
+        var me = Environment.CurrentManagedThreadId;
+        if (Volatile.Read(ref owner) != me)
+        {
+            free.Wait();
+            owner = me;
+        }
+
+        depth++;
+    }
+
+    public void Leave()
+    {
+        if (--depth > 0) return;
+        owner = 0;
+        free.Release();
     }
 }
