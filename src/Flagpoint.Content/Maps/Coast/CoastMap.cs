@@ -60,9 +60,11 @@ public static partial class CoastMap
         site.Trample(camp.Part(0, -2, 58, 50), Dirt.Shaded(0.93f), Weeds);
         Camps.Pitch(site, camp);
 
-        // The tank goes through the square and up the street, and meets the enemy's anti-tank car across the common.
+        // A new tank sets off at the lanes' corner west of the square, whose lane looks across the square into the
+        // enemy's half, and goes through the square and up the street, and meets the enemy's anti-tank car across the
+        // common. The lane back down from the common, where houses 10-20 m off block every sight line, comes last.
         site.Claim(half.Part(0, 160, 290, 76));
-        theatre.AddPatrol(VType.Tank, side, half, (-85, 150), (-72, 36), (-20, 12), (22, 13), (28, 135));
+        theatre.AddPatrol(VType.Tank, side, half, (-72, 36), (-20, 12), (22, 13), (28, 135), (-85, 150));
         theatre.AddPatrol(
             VType.APC, side, half, (-215, -3), (-125, 1), (-48, -2), (-70, -50), (-80, -112), (-140, -138), (-225, -115));
         theatre.AddPatrol(VType.Tow, side, half, (-215, -185), (-125, -163), (-70, -160), (-60, -190), (-130, -195));
