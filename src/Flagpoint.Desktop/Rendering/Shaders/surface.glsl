@@ -7,6 +7,7 @@ out vec4 facingAndShine;
 out vec4 albedoAndAlpha;
 out vec4 grainAtGlowAdditive;
 out vec3 nearShadowAt, farShadowAt;
+out vec4 skyAndSun;
 
 uniform float solid;
 
@@ -24,6 +25,9 @@ void main()
     grainAtGlowAdditive = vec4(grainAt, max(ownGlow(), thermal), scaleAndAdditive.w);
     nearShadowAt = (frame.toNearShadow * vec4(place + facing * frame.nearShadowPixel * 1.5, 1.0)).xyz;
     farShadowAt = inFarShadows(place, facing);
+
+    // What depends on the facing alone: exact on a flat face, and smooth enough across a rounded one.
+    skyAndSun = vec4(skylight(facing), sunShare(facing));
     gl_Position = toClip * vec4(place, 1.0);
 
     // Vertex.Recessed: a few of the depth buffer's own steps for each.
@@ -35,6 +39,7 @@ in vec4 facingAndShine;
 in vec4 albedoAndAlpha;
 in vec4 grainAtGlowAdditive;
 in vec3 nearShadowAt, farShadowAt;
+in vec4 skyAndSun;
 out vec4 color;
 
 #ifdef NEAR_SHADOWS
@@ -43,9 +48,8 @@ uniform sampler2DShadow nearShadows;
 float nearSunshine(vec3 at)
 {
 #ifdef SOFTWARE
-    // Two taps, askew to the map's pixels, blunt the steps along an edge.
-    const vec3 ASKEW = vec3(0.48, 0.36, 0.0) / 1536.0; // The map's side, as in Quality.cs.
-    return (texture(nearShadows, at + ASKEW) + texture(nearShadows, at - ASKEW)) * 0.5;
+    // One filtered tap: a map's pixel is about a screen pixel at the ranges where most of the map is seen.
+    return texture(nearShadows, at);
 #else
     float sum = 0.0, texel = 1.0 / float(textureSize(nearShadows, 0).x);
     for (int tap = 0; tap < 9; tap++) sum += texture(nearShadows, at + vec3(tap % 3 - 1, tap / 3 - 1, 0) * texel);
@@ -60,7 +64,11 @@ float sunshine()
 {
     vec3 edge = abs(nearShadowAt - 0.5);
     float beyondNear = saturated(max(max(edge.x, edge.y), edge.z) * 14.0 - 6.0);
-    return mix(nearSunshine(nearShadowAt), farSunshine(farShadowAt), beyondNear);
+    // Where a whole block of pixels needs only one map, the other is not read.
+    float near = 1.0, far = 1.0;
+    if (beyondNear < 1.0) near = nearSunshine(nearShadowAt);
+    if (beyondNear > 0.0) far = farSunshine(farShadowAt);
+    return mix(near, far, beyondNear);
 }
 #elif defined(NEAR_SHADOWS)
 float sunshine() { return nearSunshine(nearShadowAt); }
@@ -105,8 +113,8 @@ void main()
 #else
     vec3 albedo = albedoAndAlpha.rgb;
 #endif
-    vec3 sunlight = sun * (sunshine() * sunShare(facing));
-    vec3 light = albedo * (skylight(facing) + sunlight + lamps(place, facing));
+    vec3 sunlight = sun * (sunshine() * skyAndSun.w);
+    vec3 light = albedo * (skyAndSun.rgb + sunlight + lamps(place, facing));
 #ifdef GLOSS
     light += gloss(facing, (eye - place) / range, sunlight, facingAndShine.w);
 #endif
