@@ -37,7 +37,7 @@ vec3 lamplight(vec3 place, vec3 facing)
 float farSunshine(vec3 at)
 {
     vec2 edge = abs(at.xy - 0.5);
-    return max(texture(farShadows, at), saturated(max(edge.x, edge.y) * 30.0 - 14.0));
+    return max(textureLod(farShadows, at, 0.0), saturated(max(edge.x, edge.y) * 30.0 - 14.0));
 }
 
 // From light to the screen. What glows keeps its own colour, and at night it carries further through the haze.

@@ -49,10 +49,10 @@ float nearSunshine(vec3 at)
 {
 #ifdef SOFTWARE
     // One filtered tap: a map's pixel is about a screen pixel at the ranges where most of the map is seen.
-    return texture(nearShadows, at);
+    return textureLod(nearShadows, at, 0.0);
 #else
     float sum = 0.0, texel = 1.0 / float(textureSize(nearShadows, 0).x);
-    for (int tap = 0; tap < 9; tap++) sum += texture(nearShadows, at + vec3(tap % 3 - 1, tap / 3 - 1, 0) * texel);
+    for (int tap = 0; tap < 9; tap++) sum += textureLod(nearShadows, at + vec3(tap % 3 - 1, tap / 3 - 1, 0) * texel, 0.0);
     return sum / 9.0;
 #endif
 }
@@ -64,7 +64,8 @@ float sunshine()
 {
     vec3 edge = abs(nearShadowAt - 0.5);
     float beyondNear = saturated(max(max(edge.x, edge.y), edge.z) * 14.0 - 6.0);
-    // Where a whole block of pixels needs only one map, the other is not read.
+    // Where a whole block of pixels needs only one map, the other is not read. Each is read at its only level, so
+    // that the read needs no slopes, which a branch would leave undefined.
     float near = 1.0, far = 1.0;
     if (beyondNear < 1.0) near = nearSunshine(nearShadowAt);
     if (beyondNear > 0.0) far = farSunshine(farShadowAt);
