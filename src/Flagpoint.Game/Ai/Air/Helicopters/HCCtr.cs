@@ -20,7 +20,9 @@ public sealed partial class HCCtr : Helicopter
     private const int LeastOvershoot = 80, MostOvershoot = 119, LowestRetreat = 60, HighestRetreat = 79;
 
     private readonly DiyAction helicopterTakeoffAction = new(3), helicopterBack = new(15);
-    private DiyAction helicopterAttackAction = new(6), helicopterAttackCooldownAction = new(20);
+
+    /// <summary>Each is started for as long as <see cref="AttackSeconds"/> or <see cref="RestSeconds"/> say.</summary>
+    private readonly DiyAction helicopterAttackAction = new(0), helicopterAttackCooldownAction = new(0);
 
     /// <summary>How long each attack lasts, and the rest after it.</summary>
     public float AttackSeconds = 6, RestSeconds = 20;
@@ -51,7 +53,6 @@ public sealed partial class HCCtr : Helicopter
     protected override void OnStart()
     {
         dgCtr = Get<DamageManager>();
-        (helicopterAttackAction, helicopterAttackCooldownAction) = (new(AttackSeconds), new(RestSeconds));
         helicopterTakeoffAction.Start();
         Run(FlyJob);
     }
@@ -79,11 +80,11 @@ public sealed partial class HCCtr : Helicopter
                 if (Rng.Chance(2, outOf: 5)) AICtr.DF();
             }
 
-            var (ending, next) = wasAttacking
-                ? (helicopterAttackAction, helicopterAttackCooldownAction)
-                : (helicopterAttackCooldownAction, helicopterAttackAction);
+            var (ending, next, lasting) = wasAttacking
+                ? (helicopterAttackAction, helicopterAttackCooldownAction, RestSeconds)
+                : (helicopterAttackCooldownAction, helicopterAttackAction, AttackSeconds);
             if (!ending.TrueDone()) continue;
-            next.Start();
+            next.StartLifetime(lasting);
             wasAttacking = !wasAttacking;
         }
     }
