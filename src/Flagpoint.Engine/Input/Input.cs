@@ -11,7 +11,13 @@ public sealed partial class Input
     /// <summary>The node that each pointer went down on.</summary>
     private readonly Dictionary<int, Node> grips = [];
 
+    /// <summary>The bindings that the last look at the screen found uncovered.</summary>
+    private readonly List<KeyBinding> uncovered = [];
+
     private bool hasFocus = true;
+
+    /// <summary>The screen as the last look found it: its widgets, its size, and whether a trap or a cover is up.</summary>
+    private (List<PlacedWidget>? Widgets, Vector2 Size, bool IsTrapped, bool IsCovered) surveyed;
 
     internal Input(App app) => this.app = app;
 
@@ -37,7 +43,10 @@ public sealed partial class Input
         (MouseMotion, WasPointerPressed, Tap) = (default, false, null);
         AgeTouches();
         TakeEvents();
-        Survey();
+
+        // Only the rules change the screen, and the last tick's look came after them; a new size moves everything.
+        if (surveyed.Widgets is null || surveyed.Size != app.ScreenSize) Survey();
+        else Judge();
         if (IsPointerCaptured && MouseMotion != default)
         {
             touches.Add(new(Pointer.MouseId, TouchPhase.Moved, app.ScreenSize / 2, MouseMotion * MouseGain));
@@ -88,20 +97,29 @@ public sealed partial class Input
     /// </summary>
     internal void Settle() => Survey();
 
-    /// <summary>Finds out which bindings are uncovered, whether the mouse is captured, and what it is over.</summary>
+    /// <summary>Looks at the screen: which bindings are uncovered, and whether a trap or a cover is up.</summary>
     private void Survey()
     {
         var widgets = app.Ui.Collect();
         var (isCovered, isTrapped) = (false, false);
+        uncovered.Clear();
         for (var i = widgets.Count - 1; i >= 0; i--)
         {
-            if (widgets[i].Widget is KeyBinding binding && !isCovered) binding.UncoveredAt = app.Time.Ticks;
+            if (widgets[i].Widget is KeyBinding binding && !isCovered) uncovered.Add(binding);
             isCovered |= widgets[i].Widget is Cover;
             if (widgets[i].Widget is PointerTrap trap) (isTrapped, MouseGain) = (true, trap.Gain);
         }
 
-        IsPointerCaptured = isTrapped && !isCovered && hasFocus && !UsesTouch && !IsDown(Key.Alt);
-        Hovered = IsPointerCaptured || UsesTouch ? null : NodeAt(MousePosition, widgets);
+        surveyed = (widgets, app.ScreenSize, isTrapped, isCovered);
+        Judge();
+    }
+
+    /// <summary>From the last look: the bindings this tick may use, whether the mouse is captured, what it is over.</summary>
+    private void Judge()
+    {
+        foreach (var binding in uncovered) binding.UncoveredAt = app.Time.Ticks;
+        IsPointerCaptured = surveyed is { IsTrapped: true, IsCovered: false } && hasFocus && !UsesTouch && !IsDown(Key.Alt);
+        Hovered = IsPointerCaptured || UsesTouch ? null : NodeAt(MousePosition, surveyed.Widgets!);
     }
 
     private static Node? NodeAt(Vector2 pixel, List<PlacedWidget> widgets)
