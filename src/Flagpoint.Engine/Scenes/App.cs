@@ -73,7 +73,9 @@ public sealed partial class App
     {
         if (Options.FailsOnError) return false;
         ErrorCount++;
-        Warn(error.ToString());
+
+        // A trace can read otherwise once the code has been compiled again, so a fault is known by what and where.
+        if (logged.Add($"{error.GetType()}: {error.Message} in {error.TargetSite}")) Options.Log(error.ToString());
         return true;
     }
 }
