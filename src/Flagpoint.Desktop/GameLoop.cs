@@ -7,7 +7,7 @@ namespace Flagpoint.Desktop;
 /// <summary>Runs an app in a window until either is closed: events, ticks, sound, a picture.</summary>
 internal sealed class GameLoop(Window window, App app) : IDisposable
 {
-    private readonly FramePainter painter = new(window.Gl);
+    private readonly FramePainter painter = new(window);
     private readonly Devices devices = new(window, app);
     private readonly SoundOut sound = new(app.Audio);
     private readonly TickPacer pacer = new();
@@ -45,7 +45,11 @@ internal sealed class GameLoop(Window window, App app) : IDisposable
         }
     }
 
-    public void Dispose() => sound.Dispose();
+    public void Dispose()
+    {
+        sound.Dispose();
+        painter.Dispose();
+    }
 
     /// <summary>
     /// Waits out the shortest frame, also where the display does not pace us, as under a software renderer. A calm picture

@@ -73,6 +73,9 @@ public sealed unsafe class Window : IDisposable
 
     public void MakeCurrent() => SDL_GL_MakeCurrent(Handle, context);
 
+    /// <inheritdoc cref="SharedContext"/>
+    public SharedContext Share() => new(this);
+
     public void Present() => SDL_GL_SwapWindow(Handle);
 
     public void Dispose()

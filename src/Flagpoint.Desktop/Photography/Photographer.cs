@@ -17,7 +17,8 @@ public sealed class Photographer : IDisposable
     private readonly FramePainter painter;
     private readonly Darkroom darkroom;
 
-    public Photographer()
+    /// <param name="splitsViews">Whether two threads draw each view, each a strip of it, whatever the machine.</param>
+    public Photographer(bool? splitsViews = null)
     {
         Door.Enter();
         try
@@ -30,7 +31,7 @@ public sealed class Photographer : IDisposable
             throw;
         }
 
-        painter = new(window.Gl);
+        painter = new(window, splitsViews);
         darkroom = new(window.Gl, painter);
     }
 
@@ -67,6 +68,7 @@ public sealed class Photographer : IDisposable
 
     public void Dispose()
     {
+        painter.Dispose();
         window.Dispose();
         Door.Leave();
     }

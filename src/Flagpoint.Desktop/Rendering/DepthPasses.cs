@@ -27,6 +27,7 @@ internal sealed class DepthPasses(GL gl, MeshStore meshes, DrawList list, Qualit
 
     private readonly ShaderProgram program = new(gl, "depth.glsl");
     private readonly Sieve sieve = new() { CastersOnly = true };
+    private readonly List<Mesh> tiles = [];
     private (Atmosphere?, Quaternion Sun, int Scatters) farDrawnFor;
     private Sea? seaBedDrawnFor;
 
@@ -74,7 +75,7 @@ internal sealed class DepthPasses(GL gl, MeshStore meshes, DrawList list, Qualit
 
         // Hills that rise out of the range still count as dry.
         gl.Enable(EnableCap.DepthClamp);
-        stage.CollectLand(sieve, surface, SeaBedNearness, list);
+        stage.CollectLand(sieve, surface, SeaBedNearness, list, tiles);
         list.Flush(meshes);
         gl.Disable(EnableCap.DepthClamp);
     }

@@ -3,9 +3,10 @@ using Silk.NET.OpenGL;
 namespace Flagpoint.Desktop;
 
 /// <summary>Draws whole frames of an app: the cameras' pictures, the main view, and the UI over it. It only reads.</summary>
-internal sealed class FramePainter
+internal sealed class FramePainter : IDisposable
 {
     private readonly GL gl;
+    private readonly StripPainter? helper;
     private readonly Stage stage = new();
     private readonly CameraPictures pictures;
     private readonly Enlarger enlarger;
@@ -13,9 +14,12 @@ internal sealed class FramePainter
     private View? lastView;
     private Vector2 lastSize;
 
-    public FramePainter(GL gl)
+    /// <param name="splitsViews">Whether to draw views in two strips at once, whatever the machine.</param>
+    public FramePainter(Window window, bool? splitsViews = null)
     {
-        (this.gl, pictures, enlarger) = (gl, new(gl), new(gl, Quality.Of(gl)));
+        gl = window.Gl;
+        var quality = Quality.Of(gl);
+        (pictures, enlarger, helper) = (new(gl), new(gl, quality), StripPainter.For(window, quality, splitsViews));
         ui = new(gl, pictures.TextureOf);
     }
 
@@ -28,7 +32,7 @@ internal sealed class FramePainter
     /// <inheritdoc cref="Stage.IsNew"/>
     public bool SceneIsNew => stage.IsNew;
 
-    private WorldRenderer World => field ??= new(gl);
+    private WorldRenderer World => field ??= new(gl, helper);
 
     /// <param name="blend">How far through the last tick to show things, 0..1.</param>
     public void Draw(App app, float blend, Destination destination)
@@ -56,6 +60,8 @@ internal sealed class FramePainter
         Clear(destination);
         ui.Draw(app);
     }
+
+    public void Dispose() => helper?.Dispose();
 
     private void Clear(Destination destination)
     {

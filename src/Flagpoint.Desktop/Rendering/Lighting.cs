@@ -70,9 +70,16 @@ internal sealed class Lighting(GL gl, Quality quality)
         block.Clouds = new(Rgb(sky.Clouds), sky.CloudCover);
         OnSmoke = Vector3.Min(Vector3.SquareRoot(fromSky + sun * 0.55f), Vector3.One);
         ChooseLamps(stage, view, frustum);
+        Upload();
+    }
 
-        gl.BindBufferBase(BufferTargetARB.UniformBuffer, 0, buffer);
-        gl.BufferData(BufferTargetARB.UniformBuffer, new ReadOnlySpan<Block>(in block), BufferUsageARB.StreamDraw);
+    /// <summary>Takes the light that another context's lighting has prepared for the same view.</summary>
+    public void Adopt(Lighting prepared)
+    {
+        (block, OnSmoke) = (prepared.block, prepared.OnSmoke);
+        lit.Clear();
+        lit.AddRange(prepared.lit);
+        Upload();
     }
 
     /// <summary>Whether any of the view's lamps can light a point within this sphere.</summary>
@@ -87,6 +94,12 @@ internal sealed class Lighting(GL gl, Quality quality)
     }
 
     private static Vector3 Linear(Color color) => Rgb(color) * Rgb(color);
+
+    private void Upload()
+    {
+        gl.BindBufferBase(BufferTargetARB.UniformBuffer, 0, buffer);
+        gl.BufferData(BufferTargetARB.UniformBuffer, new ReadOnlySpan<Block>(in block), BufferUsageARB.StreamDraw);
+    }
 
     private void ChooseLamps(Stage stage, in View view, in Frustum frustum)
     {

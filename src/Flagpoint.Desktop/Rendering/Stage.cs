@@ -14,7 +14,8 @@ internal sealed class Stage
     private readonly List<PlacedModel> models = [];
     private readonly List<Scatter> scatters = [];
     private readonly List<Sunlight> suns = [];
-    private readonly List<Mesh> tiles = [];
+    private readonly List<Trail> trails = [];
+    private readonly List<Beam> beams = [];
     private readonly Dictionary<Scatter, ScatterTree> trees = [];
     private Landscape? landscape;
 
@@ -48,6 +49,7 @@ internal sealed class Stage
         landscape = Scene.First<Landscape>();
         GatherScatters();
         GatherModels();
+        SettlePoses();
     }
 
     /// <summary>The height of the land or the sea under a point, whichever is higher.</summary>
@@ -70,7 +72,8 @@ internal sealed class Stage
         }
     }
 
-    public void CollectLand(Sieve sieve, Vector3 eye, float nearness, DrawList into)
+    /// <param name="tiles">The caller's own list to fill on the way, as strips of a view collect at once.</param>
+    public void CollectLand(Sieve sieve, Vector3 eye, float nearness, DrawList into, List<Mesh> tiles)
     {
         if (landscape is null || !sieve.Sees.Has(landscape.Node.Layer)) return;
         tiles.Clear();
@@ -81,6 +84,16 @@ internal sealed class Stage
             sieve.Clearance = MathF.Min(sieve.Clearance, distance);
             into.Add(tile, Instance.Plain, distance);
         }
+    }
+
+    /// <summary>
+    /// A node keeps its pose for the moment that was last drawn, so the strips of a view, drawn at once, only read them.
+    /// </summary>
+    private void SettlePoses()
+    {
+        foreach (var trail in Scene.All(trails)) trail.Node.PoseAt(Moment);
+        foreach (var beam in Scene.All(beams)) beam.Node.PoseAt(Moment);
+        foreach (ref readonly var particle in Scene.Particles.All) particle.Carrier?.Node.PoseAt(Moment);
     }
 
     private void GatherScatters()

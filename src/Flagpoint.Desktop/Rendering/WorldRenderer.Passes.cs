@@ -21,8 +21,8 @@ internal sealed partial class WorldRenderer
         sieve.Clearance = stage.Sea is { } sea ? view.Position.Y - sea.Node.Position.Y : float.MaxValue;
 
         stage.CollectScatters(sieve, world.Solid);
-        if (view.IsParallel) stage.CollectLand(sieve, view.Position with { Y = view.ParallelHeight * 0.3f }, 0.3f, land);
-        else stage.CollectLand(sieve, view.Position, view.Nearness, land);
+        var (eye, nearness) = view.IsParallel ? (view.Position with { Y = view.ParallelHeight * 0.3f }, 0.3f) : (view.Position, view.Nearness);
+        stage.CollectLand(sieve, eye, nearness, land, tiles);
 
         foreach (ref readonly var placed in stage.Models)
         {
@@ -91,27 +91,31 @@ internal sealed partial class WorldRenderer
         DrawWithoutMesh(SeaRings * SeaSectors * 6);
     }
 
-    private void DrawSky(bool isNight, in View view, float aspect)
+    private void DrawSky(bool isNight, in View view, float aspect, Strip strip)
     {
         var (sky, halfHeight) = ((isNight ? programs.NightSky : programs.Sky).Use(), View.HalfHeight(view.FieldOfView));
-        sky.Set("forward", view.Forward);
-        sky.Set("right", view.Rotation * Vec.Right * (halfHeight * aspect));
+        var right = view.Rotation * Vec.Right * (halfHeight * aspect);
+        sky.Set("forward", view.Forward + right * strip.Middle);
+        sky.Set("right", right * strip.Half);
         sky.Set("up", view.Rotation * Vec.Up * halfHeight);
         DrawWithoutMesh(3);
     }
 
-    private void Finish(RenderTarget scratch, in View view, Destination destination)
+    /// <param name="right">The picture of the strip right of the seam, if another thread drew it, and the seam's column.</param>
+    private void Finish(RenderTarget scratch, in View view, Destination destination, (uint Picture, int Seam)? right = null)
     {
         scratch.Resolve();
         gl.DrawTo(destination);
         gl.Disable(EnableCap.DepthTest);
         gl.Disable(EnableCap.Blend);
         gl.Offer(0, scratch.Texture);
+        gl.Offer(Programs.DraftRightUnit, right?.Picture ?? scratch.Texture);
 
         var finish = view.IsThermal ? programs.ThermalFinish
             : view.NightVision is null ? programs.Finish
             : programs.NightVisionFinish;
         finish.Use();
+        finish.Set("seam", right?.Seam ?? scratch.Size.X);
         finish.Set("nightVision", view.NightVision is { } tint ? new Vector4(Lighting.Rgb(tint), 1) : Vector4.Zero);
         finish.Set("vignette", view.IsParallel ? 0 : view.NightVision is null ? 0.14f : 0.6f);
         DrawWithoutMesh(3);

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Silk.NET.OpenGL;
 
 namespace Flagpoint.Desktop;
@@ -10,7 +11,13 @@ internal sealed partial class WorldRenderer
 
     private const float FarthestNear = 4;
 
+    /// <summary>A narrower view, as a camera's small picture is, is not worth the helper's start.</summary>
+    private const int NarrowestSplit = 640;
+
     private readonly GL gl;
+    private readonly WorldRenderer? lender;
+    private readonly StripPainter? helper;
+    private readonly Dictionary<Vector2, Seam> seams = [];
     private readonly Quality quality;
     private readonly Programs programs;
     private readonly MeshStore meshes;
@@ -20,30 +27,43 @@ internal sealed partial class WorldRenderer
     private readonly Layer world, foreground;
     private readonly DrawList land = new(), distant = new(), casters = new();
     private readonly Sieve sieve = new();
+    private readonly List<Mesh> tiles = [];
     private readonly Dictionary<Vector2, RenderTarget> scratches = [];
     private readonly uint noise, sprites, noVertices;
     private readonly Func<Vector3, float, Needs> needsOf;
     private bool shadowed;
 
-    public WorldRenderer(GL gl)
+    /// <param name="helper">Draws the right-hand strip of each view on another thread, where that pays.</param>
+    public WorldRenderer(GL gl, StripPainter? helper) : this(gl, null, helper)
     {
-        (this.gl, quality, meshes) = (gl, Quality.Of(gl), new(gl));
+    }
+
+    /// <summary>For a strip painter: the shadows and the light are those that <paramref name="lender"/> prepares.</summary>
+    public WorldRenderer(GL gl, WorldRenderer lender) : this(gl, lender, null)
+    {
+    }
+
+    private WorldRenderer(GL gl, WorldRenderer? lender, StripPainter? helper)
+    {
+        (this.gl, this.lender, this.helper, quality, meshes) = (gl, lender, helper, Quality.Of(gl), new(gl));
         (programs, lighting) = (new(gl, quality), new(gl, quality));
         (world, foreground) = (new(new(distant), new(gl), ForegroundDepth, 1), new(new(), new(gl), 0, ForegroundDepth));
-        depths = new(gl, meshes, casters, quality);
+        depths = lender?.depths ?? new(gl, meshes, casters, quality);
         spriteMaker = new(world.Sprites, foreground.Sprites, lighting);
         (noise, sprites, noVertices) = (PaintedTextures.Noise(gl), PaintedTextures.Sprites(gl), gl.GenVertexArray());
         needsOf = NeedsOf;
     }
 
-    /// <summary>Counts up with everything drawn, shadows included.</summary>
-    public long Triangles => meshes.Triangles + world.Sprites.Triangles + foreground.Sprites.Triangles;
+    /// <summary>Counts up with everything drawn, shadows and the helper's strips included.</summary>
+    public long Triangles =>
+        meshes.Triangles + world.Sprites.Triangles + foreground.Sprites.Triangles + (helper?.Triangles ?? 0);
 
     /// <summary>Lets go of what the last scene needed.</summary>
     public void ForgetScene()
     {
         meshes.Clear();
         foreach (var list in new[] { world.Solid, foreground.Solid, land, distant, casters }) list.ForgetMeshes();
+        helper?.ForgetScene();
     }
 
     /// <summary>Lets go of the pictures that it drafts in, once the window has another size.</summary>
@@ -51,40 +71,85 @@ internal sealed partial class WorldRenderer
     {
         foreach (var scratch in scratches.Values) scratch.Dispose();
         scratches.Clear();
+        helper?.ForgetSizes();
     }
 
     public void Draw(Stage stage, in View view, Destination destination)
     {
         var aspect = destination.Size.X / destination.Size.Y;
-        (world.ToClip, foreground.ToClip) = (view.WorldToClip(aspect), view.ForegroundToClip(aspect));
+        SetSolid(true);
+        shadowed = DrawDepths(stage, view, aspect);
+        lighting.Prepare(stage, view, new(view.WorldToClip(aspect)), depths);
+
+        var scratch = ScratchOf(destination.Size);
+        if (helper is null || destination.Size.X < NarrowestSplit)
+        {
+            DrawStrip(stage, view, Strip.All((int)destination.Size.X), scratch.Destination);
+            Finish(scratch, view, destination);
+            return;
+        }
+
+        var shadowsDone = gl.FenceSync(SyncCondition.SyncGpuCommandsComplete, SyncBehaviorFlags.None);
+        gl.Flush();
+        var seam = seams.TryGetValue(destination.Size, out var known) ? known : seams[destination.Size] = new();
+        var (own, lent) = seam.Split((int)destination.Size.X);
+        helper.Begin(this, stage, view, lent, destination.Size, shadowsDone);
+        var started = Stopwatch.GetTimestamp();
+        DrawStrip(stage, view, own, scratch.Destination);
+        var ownSeconds = Stopwatch.GetElapsedTime(started).TotalSeconds;
+
+        var (right, lentSeconds) = helper.Await();
+        gl.DeleteSync(shadowsDone);
+        seam.Balance(ownSeconds, lentSeconds);
+        Finish(scratch, view, destination, (right, own.Width));
+    }
+
+    /// <summary>On a strip painter's thread: one strip of a view, with the shadows and light that the lender drew.</summary>
+    /// <param name="shadowsDone">The lender's fence after its shadow maps.</param>
+    public void DrawLentStrip(Stage stage, in View view, Strip strip, Destination destination, nint shadowsDone)
+    {
+        var lent = lender!;
+        lighting.Adopt(lent.lighting);
+        shadowed = lent.shadowed;
+        gl.WaitSync(shadowsDone, SyncBehaviorFlags.None, ulong.MaxValue);
+        DrawStrip(stage, view, strip, destination);
+    }
+
+    /// <summary>Shadows, light and the sky over what is solid, then what is see-through, into one strip of the view.</summary>
+    /// <param name="destination">Of the whole view's size: the strip is drawn where it lies in it.</param>
+    private void DrawStrip(Stage stage, in View view, Strip strip, Destination destination)
+    {
+        var aspect = strip.Whole / destination.Size.Y;
+        var narrowing = strip.Narrowing;
+        (world.ToClip, foreground.ToClip) = (view.WorldToClip(aspect) * narrowing, view.ForegroundToClip(aspect) * narrowing);
 
         SetSolid(true);
-        var shading = DrawDepths(stage, view, aspect) ? programs.Shadowed : programs.Plain;
+        var shading = shadowed ? programs.Shadowed : programs.Plain;
         Collect(stage, view, destination.Size.Y);
 
         // Up in the air the near plane can move out, and then roads far below no longer fight with the ground.
         var near = MathF.Max(view.Near, MathF.Min(sieve.Clearance / 2, FarthestNear));
-        world.ToClip = (view with { Near = near }).WorldToClip(aspect);
-        lighting.Prepare(stage, view, sieve.Frustum, depths);
+        world.ToClip = (view with { Near = near }).WorldToClip(aspect) * narrowing;
         if (!view.IsParallel) spriteMaker.Make(stage, view, sieve.Frustum, destination.Size.Y);
 
-        var scratch = ScratchOf(destination.Size);
-        gl.DrawTo(scratch.Destination);
+        gl.DrawTo(destination);
+        gl.Viewport(strip.Left, 0, (uint)strip.Width, (uint)destination.Size.Y);
+        gl.Scissor(strip.Left, 0, (uint)strip.Width, (uint)destination.Size.Y);
+        gl.Enable(EnableCap.ScissorTest);
         gl.Clear(ClearBufferMask.DepthBufferBit);
         OfferTextures();
-        shadowed = shading == programs.Shadowed;
         DrawSolid(foreground, foreground.Solid, shading.Near);
         DrawSolid(world, world.Solid, shading.Near);
         DrawLand(shading.Near);
         Begin(world, shading.Distant);
         distant.Flush(meshes);
         if (stage.Sea is { } sea) DrawSea(sea, view);
-        DrawSky(stage.Atmosphere.Sky.IsNight, view, aspect);
+        DrawSky(stage.Atmosphere.Sky.IsNight, view, aspect, strip);
 
         SetSolid(false);
         DrawSeeThrough(world, shading.Near(Needs.All));
         DrawSeeThrough(foreground, shading.Near(Needs.All));
-        Finish(scratch, view, destination);
+        gl.Disable(EnableCap.ScissorTest);
     }
 
     /// <returns>Whether there are shadows.</returns>

@@ -11,14 +11,19 @@ void main()
     gl_Position = vec4(uv * 2.0 - 1.0, 0.0, 1.0);
 }
 #else
-uniform sampler2D draft;
+uniform sampler2D draft, draftRight; // Right of the seam the view may have been drawn by another thread.
+uniform float seam; // The first column of pixels that draftRight holds.
 uniform vec4 nightVision; // The tint, and 1 when it is on.
 uniform float vignette;
 in vec2 uv;
 out vec4 color;
 
 #ifdef SOFTWARE
-vec3 at(vec2 pixel) { return texelFetch(draft, clamp(ivec2(pixel), ivec2(0), textureSize(draft, 0) - 1), 0).rgb; }
+vec3 at(vec2 pixel)
+{
+    ivec2 clamped = clamp(ivec2(pixel), ivec2(0), textureSize(draft, 0) - 1);
+    return pixel.x < seam ? texelFetch(draft, clamped, 0).rgb : texelFetch(draftRight, clamped, 0).rgb;
+}
 
 // A pixel on the corner of a step differs from a neighbour both across and up; a clean straight edge is left sharp.
 vec3 drafted()
@@ -33,8 +38,13 @@ vec3 drafted()
     return own + (innerX + outerX + innerY + outerY) * 0.25 * (0.55 * corner + 0.2 * edge);
 }
 #else
-vec3 drafted() { return texture(draft, uv).rgb; }
+vec3 drafted() { return gl_FragCoord.x < seam ? texture(draft, uv).rgb : texture(draftRight, uv).rgb; }
 #endif
+
+float greenAt(vec2 place)
+{
+    return place.x * float(textureSize(draft, 0).x) < seam ? texture(draft, place).g : texture(draftRight, place).g;
+}
 
 // Heat bleeds into its surroundings, so that a man who is a few pixels tall still stands out.
 float heatAround()
@@ -42,8 +52,7 @@ float heatAround()
     const vec2 reach = vec2(1.5, 0.5) / 720.0;
     vec2 size = vec2(textureSize(draft, 0));
     vec2 along = reach * vec2(size.y / size.x, 1.0), turned = reach.yx * vec2(-size.y / size.x, 1.0);
-    float hottest = max(max(texture(draft, uv + along).g, texture(draft, uv - along).g),
-        max(texture(draft, uv + turned).g, texture(draft, uv - turned).g));
+    float hottest = max(max(greenAt(uv + along), greenAt(uv - along)), max(greenAt(uv + turned), greenAt(uv - turned)));
     return smoothstep(0.52, 0.75, hottest) * 0.85;
 }
 

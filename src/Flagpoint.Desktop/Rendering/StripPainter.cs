@@ -1,0 +1,118 @@
+using System.Diagnostics;
+using Silk.NET.OpenGL;
+
+namespace Flagpoint.Desktop;
+
+/// <summary>
+/// Draws one strip of a view on a thread and an OpenGL context of its own, while the thread that owns the window draws
+/// the rest. With no graphics card the driver places every triangle on the thread that draws it, and that bounds the
+/// frame once the pixels are shared among many cores.
+/// </summary>
+internal sealed class StripPainter : IDisposable
+{
+    private readonly GL gl;
+    private readonly SharedContext context;
+    private readonly Thread thread;
+    private readonly SemaphoreSlim asked = new(0), answered = new(0);
+    private Action? job;
+    private Exception? failure;
+    private bool isQuitting, forgetsScene, forgetsSizes;
+
+    // Made and used on the painter's own thread only.
+    private WorldRenderer? renderer;
+    private readonly Dictionary<Vector2, RenderTarget> pictures = [];
+    private RenderTarget? picture;
+
+    private nint pictureDone;
+    private double seconds;
+
+    public StripPainter(Window window)
+    {
+        (gl, context) = (window.Gl, window.Share());
+        thread = new(Serve) { IsBackground = true, Name = "Strip painter" };
+        thread.Start();
+    }
+
+    /// <summary>What it has drawn, as the lender counts.</summary>
+    public long Triangles { get; private set; }
+
+    /// <summary>One, on a machine without a graphics card but with the cores to fill both strips' pixels.</summary>
+    /// <param name="splits">Whether to split views whatever the machine.</param>
+    public static StripPainter? For(Window window, Quality quality, bool? splits = null) =>
+        splits ?? (quality.IsSoftware && Environment.ProcessorCount >= FewestCores) ? new(window) : null;
+
+    /// <summary>With fewer cores the pixels bound the frame, and a second strip would only add its own work.</summary>
+    private const int FewestCores = 6;
+
+    /// <summary>Its renderer lets go of the last scene before it draws again.</summary>
+    public void ForgetScene() => forgetsScene = true;
+
+    public void ForgetSizes() => forgetsSizes = true;
+
+    /// <summary>Starts on a strip, drawn where it lies in a picture of the view's size, once the lender's shadows are done.</summary>
+    public void Begin(WorldRenderer lender, Stage stage, View view, Strip strip, Vector2 size, nint shadowsDone)
+    {
+        job = () =>
+        {
+            var started = Stopwatch.GetTimestamp();
+            var own = renderer ??= new(gl, lender);
+            if (forgetsScene) own.ForgetScene();
+            if (forgetsSizes)
+            {
+                foreach (var old in pictures.Values) old.Dispose();
+                pictures.Clear();
+            }
+
+            (forgetsScene, forgetsSizes) = (false, false);
+            picture = pictures.TryGetValue(size, out var known) ? known : pictures[size] = new(gl, size, hasDepth: true);
+            own.DrawLentStrip(stage, view, strip, picture.Destination, shadowsDone);
+            pictureDone = gl.FenceSync(SyncCondition.SyncGpuCommandsComplete, SyncBehaviorFlags.None);
+            gl.Flush();
+            (Triangles, seconds) = (own.Triangles, Stopwatch.GetElapsedTime(started).TotalSeconds);
+        };
+        asked.Release();
+    }
+
+    /// <summary>Waits for the strip to be drawn.</summary>
+    /// <returns>Its picture, for the lender's context, and how long the thread took to hand it over.</returns>
+    public (uint Picture, double Seconds) Await()
+    {
+        answered.Wait();
+        if (failure is { } error) throw new InvalidOperationException("A strip of the view could not be drawn.", error);
+        gl.WaitSync(pictureDone, SyncBehaviorFlags.None, ulong.MaxValue);
+        gl.DeleteSync(pictureDone);
+        return (picture!.Texture, seconds);
+    }
+
+    /// <summary>On the window's thread, before the window closes.</summary>
+    public void Dispose()
+    {
+        isQuitting = true;
+        asked.Release();
+        thread.Join();
+        context.Dispose();
+    }
+
+    private void Serve()
+    {
+        context.MakeCurrent();
+        while (true)
+        {
+            asked.Wait();
+            if (isQuitting) break;
+            try
+            {
+                job!();
+            }
+            catch (Exception error)
+            {
+                failure = error;
+            }
+
+            answered.Release();
+        }
+
+        foreach (var old in pictures.Values) old.Dispose();
+        context.Release();
+    }
+}
