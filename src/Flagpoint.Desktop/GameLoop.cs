@@ -13,6 +13,9 @@ internal sealed class GameLoop(Window window, App app) : IDisposable
     private readonly TickPacer pacer = new();
     private readonly Stopwatch sinceInput = Stopwatch.StartNew();
 
+    /// <summary>Whether a frame has been drawn that the window does not show yet.</summary>
+    private bool isDrawn;
+
     /// <summary>The length of a frame of the calm picture that is shown, or 0.</summary>
     private double calmSeconds;
 
@@ -36,11 +39,14 @@ internal sealed class GameLoop(Window window, App app) : IDisposable
             TakeEvents();
             for (var ticks = pacer.TicksAfter(seconds); ticks > 0; ticks--) app.Tick();
             devices.Update();
+            PresentLateFrame();
             // The sound queued must also outlast a calm frame, which may come next.
             sound.Feed((float)Math.Max(seconds, calmSeconds));
             Darkroom.SaveWanted(app, Environment.CurrentDirectory);
             painter.Draw(app, pacer.Blend, new(0, app.ScreenSize));
-            window.Present();
+            isDrawn = painter.PresentsLate;
+            if (isDrawn) window.Gl.Flush();
+            else window.Present();
             if (painter.SceneIsNew) Warmer.Warm(app.Scene);
         }
     }
@@ -60,6 +66,9 @@ internal sealed class GameLoop(Window window, App app) : IDisposable
         var calmRate = app.Scene.First<CalmPicture>()?.FramesPerSecond;
         calmSeconds = calmRate is > 0 ? 1 / calmRate.Value : 0;
         var calm = FramePace.Shortest(window.RefreshRate, calmRate, sinceInput.Elapsed.TotalSeconds) - frame.Elapsed;
+
+        // A frame that is shown late is done by now, and need not wait longer.
+        if (calm > TimeSpan.Zero) PresentLateFrame();
         if (calm > TimeSpan.Zero && calmRate is not null && SDL_WaitEventTimeout(null, (int)calm.TotalMilliseconds + 1))
         {
             sinceInput.Restart();
@@ -67,6 +76,12 @@ internal sealed class GameLoop(Window window, App app) : IDisposable
 
         var shortest = FramePace.Shortest(window.RefreshRate, calmRate, sinceInput.Elapsed.TotalSeconds) - frame.Elapsed;
         if (shortest > TimeSpan.Zero) Thread.Sleep((int)shortest.TotalMilliseconds + 1);
+    }
+
+    private void PresentLateFrame()
+    {
+        if (isDrawn) window.Present();
+        isDrawn = false;
     }
 
     private unsafe void TakeEvents()

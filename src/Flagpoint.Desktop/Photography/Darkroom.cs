@@ -19,6 +19,13 @@ internal sealed class Darkroom(GL gl, FramePainter painter)
     /// <summary>Draws a frame, and returns when its last pixel is done.</summary>
     public void Draw(App app)
     {
+        DrawAhead(app);
+        AwaitPixels();
+    }
+
+    /// <summary>Draws a frame, and returns while its pixels are still being filled, as the window's loop does.</summary>
+    public void DrawAhead(App app)
+    {
         if (target?.Size != app.ScreenSize)
         {
             target?.Dispose();
@@ -26,8 +33,10 @@ internal sealed class Darkroom(GL gl, FramePainter painter)
         }
 
         painter.Draw(app, 1, target.Destination);
-        gl.Finish();
+        gl.Flush();
     }
+
+    public void AwaitPixels() => gl.Finish();
 
     public SKBitmap Take(App app)
     {

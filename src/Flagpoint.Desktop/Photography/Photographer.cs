@@ -54,6 +54,12 @@ public sealed class Photographer : IDisposable
     /// <inheritdoc cref="Darkroom.Draw"/>
     public void Draw(App app) => Room.Draw(app);
 
+    /// <inheritdoc cref="Darkroom.DrawAhead"/>
+    public void DrawAhead(App app) => Room.DrawAhead(app);
+
+    /// <summary>Returns when the last frame's pixels are done.</summary>
+    public void AwaitPixels() => Room.AwaitPixels();
+
     public SKBitmap Take(App app) => Room.Take(app);
 
     /// <summary>Writes a PNG file of the app as it is now.</summary>

@@ -19,6 +19,7 @@ internal sealed class FramePainter : IDisposable
     {
         gl = window.Gl;
         var quality = Quality.Of(gl);
+        PresentsLate = quality.IsSoftware;
         (pictures, enlarger, helper) = (new(gl), new(gl, quality), StripPainter.For(window, quality, splitsViews));
         ui = new(gl, pictures.TextureOf);
     }
@@ -28,6 +29,12 @@ internal sealed class FramePainter : IDisposable
 
     /// <inheritdoc cref="CameraPictures.AreBehind"/>
     public bool IsIncomplete => pictures.AreBehind;
+
+    /// <summary>
+    /// Whether the driver fills the pixels on the processor, after the draw calls have returned: the next ticks can then
+    /// run meanwhile, and the frame is shown after them.
+    /// </summary>
+    public bool PresentsLate { get; }
 
     /// <inheritdoc cref="Stage.IsNew"/>
     public bool SceneIsNew => stage.IsNew;

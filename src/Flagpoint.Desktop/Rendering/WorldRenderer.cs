@@ -98,6 +98,8 @@ internal sealed partial class WorldRenderer
         DrawStrip(stage, view, own, scratch.Destination);
         var ownSeconds = Stopwatch.GetElapsedTime(started).TotalSeconds;
 
+        // Its last pixels are filled while the helper's are.
+        gl.Flush();
         var (right, lentSeconds) = helper.Await();
         gl.DeleteSync(shadowsDone);
         seam.Balance(ownSeconds, lentSeconds);

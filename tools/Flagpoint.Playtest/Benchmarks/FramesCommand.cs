@@ -66,7 +66,9 @@ public static class FramesCommand
         var eachTick = fromTheAir ? TakeOff(game) : TakePosition(game);
 
         var cpuBefore = Environment.CpuUsage.TotalTime;
-        var frames = Enumerable.Range(0, Frames).Select(_ => Time(game, eachTick, photographer)).ToList();
+        photographer.DrawAhead(game.App);
+        var shown = Stopwatch.GetTimestamp();
+        var frames = Enumerable.Range(0, Frames).Select(_ => Time(game, eachTick, photographer, ref shown)).ToList();
         game.Expect(!game.Controller.GameIsEnd && !game.Controller.mapInfoUI!.IsActive, "the battle in view to the last frame");
 
         var milliseconds = frames.Select(frame => frame.Milliseconds).Order().ToList();
@@ -116,17 +118,25 @@ public static class FramesCommand
         }
     }
 
-    private static (double Milliseconds, int Triangles) Time(Playthrough game, Action eachTick, Photographer photographer)
+    /// <summary>
+    /// As in the window: the next ticks run while the last frame's pixels are filled, and a frame lasts from when one
+    /// is done to when the next is.
+    /// </summary>
+    private static (double Milliseconds, int Triangles) Time(
+        Playthrough game, Action eachTick, Photographer photographer, ref long shown)
     {
-        var start = Stopwatch.GetTimestamp();
+        var triangles = photographer.Triangles;
         for (var tick = 0; tick < TicksPerFrame; tick++)
         {
             eachTick();
             game.Tick();
         }
 
-        photographer.Draw(game.App);
-        return (Stopwatch.GetElapsedTime(start).TotalMilliseconds, photographer.Triangles);
+        photographer.AwaitPixels();
+        var milliseconds = Stopwatch.GetElapsedTime(shown).TotalMilliseconds;
+        shown = Stopwatch.GetTimestamp();
+        photographer.DrawAhead(game.App);
+        return (milliseconds, triangles);
     }
 
     /// <summary>Staging: a dead player would be timing the deploy map.</summary>

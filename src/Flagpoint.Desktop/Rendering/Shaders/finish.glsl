@@ -22,7 +22,9 @@ out vec4 color;
 vec3 at(vec2 pixel)
 {
     ivec2 clamped = clamp(ivec2(pixel), ivec2(0), textureSize(draft, 0) - 1);
-    return pixel.x < seam ? texelFetch(draft, clamped, 0).rgb : texelFetch(draftRight, clamped, 0).rgb;
+    // A block of pixels that lies on one side reads only that side's picture.
+    if (pixel.x < seam) return texelFetch(draft, clamped, 0).rgb;
+    return texelFetch(draftRight, clamped, 0).rgb;
 }
 
 // A pixel on the corner of a step differs from a neighbour both across and up; a clean straight edge is left sharp.
@@ -38,12 +40,17 @@ vec3 drafted()
     return own + (innerX + outerX + innerY + outerY) * 0.25 * (0.55 * corner + 0.2 * edge);
 }
 #else
-vec3 drafted() { return gl_FragCoord.x < seam ? texture(draft, uv).rgb : texture(draftRight, uv).rgb; }
+vec3 drafted()
+{
+    if (gl_FragCoord.x < seam) return texture(draft, uv).rgb;
+    return texture(draftRight, uv).rgb;
+}
 #endif
 
 float greenAt(vec2 place)
 {
-    return place.x * float(textureSize(draft, 0).x) < seam ? texture(draft, place).g : texture(draftRight, place).g;
+    if (place.x * float(textureSize(draft, 0).x) < seam) return texture(draft, place).g;
+    return texture(draftRight, place).g;
 }
 
 // Heat bleeds into its surroundings, so that a man who is a few pixels tall still stands out.
