@@ -14,6 +14,7 @@ internal sealed class Stage
     private readonly List<PlacedModel> models = [];
     private readonly List<Scatter> scatters = [];
     private readonly List<Sunlight> suns = [];
+    private readonly List<Lamp> lamps = [];
     private readonly List<Trail> trails = [];
     private readonly List<Beam> beams = [];
     private readonly Dictionary<Scatter, ScatterTree> trees = [];
@@ -87,10 +88,13 @@ internal sealed class Stage
     }
 
     /// <summary>
-    /// A node keeps its pose for the moment that was last drawn, so the strips of a view, drawn at once, only read them.
+    /// A node keeps its world pose, and its pose for the moment that was last drawn, once worked out: so the strips of a
+    /// view, drawn at once, only read them.
     /// </summary>
     private void SettlePoses()
     {
+        _ = Sea?.Node.Pose;
+        foreach (var lamp in Scene.All(lamps)) _ = lamp.Node.Pose;
         foreach (var trail in Scene.All(trails)) trail.Node.PoseAt(Moment);
         foreach (var beam in Scene.All(beams)) beam.Node.PoseAt(Moment);
         foreach (ref readonly var particle in Scene.Particles.All) particle.Carrier?.Node.PoseAt(Moment);

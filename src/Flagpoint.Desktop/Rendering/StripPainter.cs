@@ -10,6 +10,9 @@ namespace Flagpoint.Desktop;
 /// </summary>
 internal sealed class StripPainter : IDisposable
 {
+    /// <summary>With fewer cores the pixels bound the frame, and a second strip would only add its own work.</summary>
+    private const int FewestCores = 6;
+
     private readonly GL gl;
     private readonly SharedContext context;
     private readonly Thread thread;
@@ -18,11 +21,10 @@ internal sealed class StripPainter : IDisposable
     private Exception? failure;
     private bool isQuitting, forgetsScene, forgetsSizes;
 
-    // Made and used on the painter's own thread only.
-    private WorldRenderer? renderer;
+    // Made and used on the painter's own thread; the window's thread reads the last picture once it has been answered.
     private readonly Dictionary<Vector2, RenderTarget> pictures = [];
+    private WorldRenderer? renderer;
     private RenderTarget? picture;
-
     private nint pictureDone;
     private double seconds;
 
@@ -40,9 +42,6 @@ internal sealed class StripPainter : IDisposable
     /// <param name="splits">Whether to split views whatever the machine.</param>
     public static StripPainter? For(Window window, Quality quality, bool? splits = null) =>
         splits ?? (quality.IsSoftware && Environment.ProcessorCount >= FewestCores) ? new(window) : null;
-
-    /// <summary>With fewer cores the pixels bound the frame, and a second strip would only add its own work.</summary>
-    private const int FewestCores = 6;
 
     /// <summary>Its renderer lets go of the last scene before it draws again.</summary>
     public void ForgetScene() => forgetsScene = true;
@@ -78,7 +77,8 @@ internal sealed class StripPainter : IDisposable
     public (uint Picture, double Seconds) Await()
     {
         answered.Wait();
-        if (failure is { } error) throw new InvalidOperationException("A strip of the view could not be drawn.", error);
+        (var error, failure) = (failure, null);
+        if (error is not null) throw new InvalidOperationException("A strip of the view could not be drawn.", error);
         gl.WaitSync(pictureDone, SyncBehaviorFlags.None, ulong.MaxValue);
         gl.DeleteSync(pictureDone);
         return (picture!.Texture, seconds);

@@ -71,6 +71,7 @@ internal sealed partial class WorldRenderer
     {
         foreach (var scratch in scratches.Values) scratch.Dispose();
         scratches.Clear();
+        seams.Clear();
         helper?.ForgetSizes();
     }
 
@@ -86,24 +87,42 @@ internal sealed partial class WorldRenderer
         {
             DrawStrip(stage, view, Strip.All((int)destination.Size.X), scratch.Destination);
             Finish(scratch, view, destination);
-            return;
         }
+        else
+        {
+            Finish(scratch, view, destination, DrawInTwo(stage, view, scratch.Destination, helper));
+        }
+    }
 
+    /// <summary>The left-hand strip here, and the right-hand one by the helper, at once.</summary>
+    /// <returns>The helper's picture, and the first column that it holds.</returns>
+    private (uint Picture, int Seam) DrawInTwo(Stage stage, in View view, Destination scratch, StripPainter helper)
+    {
         var shadowsDone = gl.FenceSync(SyncCondition.SyncGpuCommandsComplete, SyncBehaviorFlags.None);
         gl.Flush();
-        var seam = seams.TryGetValue(destination.Size, out var known) ? known : seams[destination.Size] = new();
-        var (own, lent) = seam.Split((int)destination.Size.X);
-        helper.Begin(this, stage, view, lent, destination.Size, shadowsDone);
-        var started = Stopwatch.GetTimestamp();
-        DrawStrip(stage, view, own, scratch.Destination);
-        var ownSeconds = Stopwatch.GetElapsedTime(started).TotalSeconds;
+        var seam = seams.TryGetValue(scratch.Size, out var known) ? known : seams[scratch.Size] = new();
+        var (own, lent) = seam.Split((int)scratch.Size.X);
+        helper.Begin(this, stage, view, lent, scratch.Size, shadowsDone);
 
-        // Its last pixels are filled while the helper's are.
-        gl.Flush();
-        var (right, lentSeconds) = helper.Await();
+        var started = Stopwatch.GetTimestamp();
+        var ownSeconds = 0.0;
+        (uint Picture, double Seconds) right;
+        try
+        {
+            DrawStrip(stage, view, own, scratch);
+            ownSeconds = Stopwatch.GetElapsedTime(started).TotalSeconds;
+        }
+        finally
+        {
+            // Its last pixels are filled while the helper's are; and the helper is always awaited, or it would answer
+            // for one frame in the next.
+            gl.Flush();
+            right = helper.Await();
+        }
+
         gl.DeleteSync(shadowsDone);
-        seam.Balance(ownSeconds, lentSeconds);
-        Finish(scratch, view, destination, (right, own.Width));
+        seam.Balance(ownSeconds, right.Seconds);
+        return (right.Picture, own.Width);
     }
 
     /// <summary>On a strip painter's thread: one strip of a view, with the shadows and light that the lender drew.</summary>
