@@ -47,7 +47,11 @@ internal sealed class GameLoop(Window window, App app) : IDisposable
             isDrawn = painter.PresentsLate;
             if (isDrawn) window.Gl.Flush();
             else window.Present();
-            if (painter.SceneIsNew) Warmer.Warm(app.Scene);
+            if (!painter.SceneIsNew) continue;
+
+            // Reading the scene takes a while, and the first picture of it should not wait.
+            PresentLateFrame();
+            Warmer.Warm(app.Scene);
         }
     }
 
@@ -75,7 +79,9 @@ internal sealed class GameLoop(Window window, App app) : IDisposable
         }
 
         var shortest = FramePace.Shortest(window.RefreshRate, calmRate, sinceInput.Elapsed.TotalSeconds) - frame.Elapsed;
-        if (shortest > TimeSpan.Zero) Thread.Sleep((int)shortest.TotalMilliseconds + 1);
+        if (shortest <= TimeSpan.Zero) return;
+        PresentLateFrame();
+        Thread.Sleep((int)shortest.TotalMilliseconds + 1);
     }
 
     private void PresentLateFrame()

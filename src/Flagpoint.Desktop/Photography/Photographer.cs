@@ -31,7 +31,17 @@ public sealed class Photographer : IDisposable
             throw;
         }
 
-        painter = new(window, splitsViews);
+        try
+        {
+            painter = new(window, splitsViews);
+        }
+        catch
+        {
+            window.Dispose();
+            Door.Leave();
+            throw;
+        }
+
         darkroom = new(window.Gl, painter);
     }
 

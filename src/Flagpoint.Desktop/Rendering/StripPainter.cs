@@ -25,7 +25,7 @@ internal sealed class StripPainter : IDisposable
     private readonly Dictionary<Vector2, RenderTarget> pictures = [];
     private WorldRenderer? renderer;
     private RenderTarget? picture;
-    private nint pictureDone;
+    private nint shadowsDone, pictureDone;
     private double seconds;
 
     public StripPainter(Window window)
@@ -38,10 +38,23 @@ internal sealed class StripPainter : IDisposable
     /// <summary>What it has drawn, as the lender counts.</summary>
     public long Triangles { get; private set; }
 
-    /// <summary>One, on a machine without a graphics card but with the cores to fill both strips' pixels.</summary>
+    /// <summary>
+    /// One, on a machine without a graphics card but with the cores to fill both strips' pixels; none where the driver
+    /// will not share a context, as the view can be drawn whole all the same.
+    /// </summary>
     /// <param name="splits">Whether to split views whatever the machine.</param>
-    public static StripPainter? For(Window window, Quality quality, bool? splits = null) =>
-        splits ?? (quality.IsSoftware && Environment.ProcessorCount >= FewestCores) ? new(window) : null;
+    public static StripPainter? For(Window window, Quality quality, bool? splits = null)
+    {
+        if (!(splits ?? (quality.IsSoftware && Environment.ProcessorCount >= FewestCores))) return null;
+        try
+        {
+            return new(window);
+        }
+        catch (StartFailure) when (splits is null)
+        {
+            return null;
+        }
+    }
 
     /// <summary>Its renderer lets go of the last scene before it draws again.</summary>
     public void ForgetScene() => forgetsScene = true;
@@ -49,11 +62,12 @@ internal sealed class StripPainter : IDisposable
     public void ForgetSizes() => forgetsSizes = true;
 
     /// <summary>Starts on a strip, drawn where it lies in a picture of the view's size, once the lender's shadows are done.</summary>
+    /// <param name="shadowsDone">A fence after the lender's shadow maps, which <see cref="Await"/> deletes.</param>
     public void Begin(WorldRenderer lender, Stage stage, View view, Strip strip, Vector2 size, nint shadowsDone)
     {
+        this.shadowsDone = shadowsDone;
         job = () =>
         {
-            var started = Stopwatch.GetTimestamp();
             var own = renderer ??= new(gl, lender);
             if (forgetsScene) own.ForgetScene();
             if (forgetsSizes)
@@ -64,6 +78,9 @@ internal sealed class StripPainter : IDisposable
 
             (forgetsScene, forgetsSizes) = (false, false);
             picture = pictures.TryGetValue(size, out var known) ? known : pictures[size] = new(gl, size, hasDepth: true);
+
+            // What a strip costs moves the seam; making the renderer and its pictures does not.
+            var started = Stopwatch.GetTimestamp();
             own.DrawLentStrip(stage, view, strip, picture.Destination, shadowsDone);
             pictureDone = gl.FenceSync(SyncCondition.SyncGpuCommandsComplete, SyncBehaviorFlags.None);
             gl.Flush();
@@ -77,6 +94,7 @@ internal sealed class StripPainter : IDisposable
     public (uint Picture, double Seconds) Await()
     {
         answered.Wait();
+        gl.DeleteSync(shadowsDone);
         (var error, failure) = (failure, null);
         if (error is not null) throw new InvalidOperationException("A strip of the view could not be drawn.", error);
         gl.WaitSync(pictureDone, SyncBehaviorFlags.None, ulong.MaxValue);

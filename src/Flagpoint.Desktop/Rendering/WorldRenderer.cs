@@ -120,7 +120,6 @@ internal sealed partial class WorldRenderer
             right = helper.Await();
         }
 
-        gl.DeleteSync(shadowsDone);
         seam.Balance(ownSeconds, right.Seconds);
         return (right.Picture, own.Width);
     }

@@ -42,17 +42,24 @@ public sealed class StripTests
         Assert.Equal((left.Width, 0), (right.Left, left.Width % 16));
     }
 
-    /// <summary>The seam runs through a box, its shadow and the sky; drawn in two strips, the view looks the same.</summary>
-    [Fact]
-    public void AViewDrawnInTwoStripsLooksAsWhole()
+    /// <summary>
+    /// The seam runs through a hot box, its shadow and the sky; drawn in two strips, the view looks the same, also in a
+    /// thermal image, whose heat bleeds across the seam.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AViewDrawnInTwoStripsLooksAsWhole(bool thermal)
     {
         var app = new App { ScreenSize = new(1280, 720) };
-        app.Scene.Add("Camera", new Vector3(0, 2, 0)).Add<Camera>().Node.Face(new(0, 0, 12));
+        var camera = app.Scene.Add("Camera", new Vector3(0, 2, 0)).Add<Camera>();
+        camera.Node.Face(new(0, 0, 12));
+        if (thermal) camera.Node.Add(new NightVisionEffect { Thermal = true });
         app.Scene.Add(new Node("Sun") { LocalAngles = new(40, 30, 0) }).Add<Sunlight>();
         app.Scene.Add("Ground", new Vector3(0, -1, 20)).Add(new ModelView(Cube)).Node.LocalScale = new(60, 1, 60);
         foreach (var x in new[] { -4f, 0.3f, 3f })
         {
-            app.Scene.Add("Box", new Vector3(x, 1, 10)).Add(new ModelView(Cube) { Tint = Color.Red });
+            app.Scene.Add("Box", new Vector3(x, 1, 10)).Add(new ModelView(Cube) { Tint = Color.Red, Heat = 1 });
         }
 
         using var whole = Picture(app, splits: false);
@@ -68,7 +75,7 @@ public sealed class StripTests
             }
         }
 
-        Assert.InRange(differing, 0, whole.Width * whole.Height / 1000);
+        Assert.InRange(differing, 0, whole.Width * whole.Height / 10_000);
     }
 
     private static SKBitmap Picture(App app, bool splits)

@@ -66,8 +66,8 @@ public static class FramesCommand
         var eachTick = fromTheAir ? TakeOff(game) : TakePosition(game);
 
         var cpuBefore = Environment.CpuUsage.TotalTime;
-        photographer.DrawAhead(game.App);
         var shown = Stopwatch.GetTimestamp();
+        photographer.DrawAhead(game.App);
         var frames = Enumerable.Range(0, Frames).Select(_ => Time(game, eachTick, photographer, ref shown)).ToList();
         game.Expect(!game.Controller.GameIsEnd && !game.Controller.mapInfoUI!.IsActive, "the battle in view to the last frame");
 

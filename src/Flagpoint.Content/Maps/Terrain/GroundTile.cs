@@ -34,10 +34,12 @@ internal sealed partial class GroundTile : LandTile
 
     public override float SplitsWithin { get; }
 
-    public override Mesh? Mesh => Bounds.Max.Y < ground.HiddenBelow ? null : field ??= Build();
+    // Two threads may draw the land at once: both may build a tile, but both then keep the one that was stored first.
+    public override Mesh? Mesh =>
+        Bounds.Max.Y < ground.HiddenBelow ? null : field ?? LazyInitializer.EnsureInitialized(ref field, Build);
 
-    public override LandTile[] Quarters => field ??=
-        width <= FinestWidth ? [] : [Quarter(0, 0), Quarter(1, 0), Quarter(0, 1), Quarter(1, 1)];
+    public override LandTile[] Quarters => field ?? LazyInitializer.EnsureInitialized(ref field, () =>
+        width <= FinestWidth ? [] : [Quarter(0, 0), Quarter(1, 0), Quarter(0, 1), Quarter(1, 1)]);
 
     private float Cell => width / Cells;
 

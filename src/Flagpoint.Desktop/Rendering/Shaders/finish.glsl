@@ -47,10 +47,12 @@ vec3 drafted()
 }
 #endif
 
+// Each picture holds only its own side of the seam, so a smooth read near it stays on that side.
 float greenAt(vec2 place)
 {
-    if (place.x * float(textureSize(draft, 0).x) < seam) return texture(draft, place).g;
-    return texture(draftRight, place).g;
+    float width = float(textureSize(draft, 0).x);
+    if (place.x * width < seam) return texture(draft, vec2(min(place.x, (seam - 0.5) / width), place.y)).g;
+    return texture(draftRight, vec2(max(place.x, (seam + 0.5) / width), place.y)).g;
 }
 
 // Heat bleeds into its surroundings, so that a man who is a few pixels tall still stands out.
