@@ -61,7 +61,9 @@ internal sealed class StripPainter : IDisposable
 
     public void ForgetSizes() => forgetsSizes = true;
 
-    /// <summary>Starts on a strip, drawn where it lies in a picture of the view's size, once the lender's shadows are done.</summary>
+    /// <summary>
+    /// Starts on a strip, drawn where it lies in a picture of the view's size, once the lender's shadows are done.
+    /// </summary>
     /// <param name="shadowsDone">A fence after the lender's shadow maps, which <see cref="Await"/> deletes.</param>
     public void Begin(WorldRenderer lender, Stage stage, View view, Strip strip, Vector2 size, nint shadowsDone)
     {

@@ -21,7 +21,9 @@ internal sealed partial class WorldRenderer
         sieve.Clearance = stage.Sea is { } sea ? view.Position.Y - sea.Node.Position.Y : float.MaxValue;
 
         stage.CollectScatters(sieve, world.Solid);
-        var (eye, nearness) = view.IsParallel ? (view.Position with { Y = view.ParallelHeight * 0.3f }, 0.3f) : (view.Position, view.Nearness);
+        var (eye, nearness) = view.IsParallel
+            ? (view.Position with { Y = view.ParallelHeight * 0.3f }, 0.3f)
+            : (view.Position, view.Nearness);
         stage.CollectLand(sieve, eye, nearness, land, tiles);
 
         foreach (ref readonly var placed in stage.Models)
