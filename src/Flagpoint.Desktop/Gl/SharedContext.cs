@@ -28,7 +28,8 @@ public sealed unsafe class SharedContext : IDisposable
     }
 
     /// <summary>Makes it current on the calling thread.</summary>
-    public void MakeCurrent() => SDL_GL_MakeCurrent(surface, context);
+    /// <returns>Whether the driver would.</returns>
+    public bool MakeCurrent() => SDL_GL_MakeCurrent(surface, context);
 
     /// <summary>Leaves the calling thread with no context, so that another thread may destroy it.</summary>
     public void Release() => SDL_GL_MakeCurrent(surface, null);

@@ -17,9 +17,10 @@ internal sealed class StripPainter : IDisposable
     private readonly SharedContext context;
     private readonly Thread thread;
     private readonly SemaphoreSlim asked = new(0), answered = new(0);
+    private readonly ManualResetEventSlim started = new();
     private Action? job;
     private Exception? failure;
-    private bool isQuitting, forgetsScene, forgetsSizes;
+    private bool canDraw, isQuitting, forgetsScene, forgetsSizes;
 
     // Made and used on the painter's own thread; the window's thread reads the last picture once it has been answered.
     private readonly Dictionary<Vector2, RenderTarget> pictures = [];
@@ -28,11 +29,18 @@ internal sealed class StripPainter : IDisposable
     private nint shadowsDone, pictureDone;
     private double seconds;
 
+    /// <exception cref="StartFailure">The driver would not share a context, or not on another thread.</exception>
     public StripPainter(Window window)
     {
         (gl, context) = (window.Gl, window.Share());
         thread = new(Serve) { IsBackground = true, Name = "Strip painter" };
         thread.Start();
+        started.Wait();
+        if (canDraw) return;
+
+        thread.Join();
+        context.Dispose();
+        throw new StartFailure("The second OpenGL context could not be made current on its thread.");
     }
 
     /// <summary>What it has drawn, as the lender counts.</summary>
@@ -115,7 +123,11 @@ internal sealed class StripPainter : IDisposable
 
     private void Serve()
     {
-        context.MakeCurrent();
+        // The window's thread waits to hear whether this one can draw at all.
+        canDraw = context.MakeCurrent();
+        started.Set();
+        if (!canDraw) return;
+
         while (true)
         {
             asked.Wait();
