@@ -10,8 +10,11 @@ namespace Flagpoint.Desktop;
 /// </summary>
 internal sealed class StripPainter : IDisposable
 {
-    /// <summary>With fewer cores the pixels bound the frame, and a second strip would only add its own work.</summary>
-    private const int FewestCores = 6;
+    /// <summary>
+    /// With fewer cores the pixels bound the frame, and a second strip only adds its own work: on six cores a frame took
+    /// 4 % longer with it, on ten 9 % less.
+    /// </summary>
+    private const int FewestCores = 10;
 
     private readonly GL gl;
     private readonly SharedContext context;
