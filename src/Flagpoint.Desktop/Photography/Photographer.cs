@@ -24,20 +24,11 @@ public sealed class Photographer : IDisposable
         try
         {
             window = new(64, 64, offscreen: true);
-        }
-        catch
-        {
-            Door.Leave();
-            throw;
-        }
-
-        try
-        {
             painter = new(window, splitsViews);
         }
         catch
         {
-            window.Dispose();
+            window?.Dispose();
             Door.Leave();
             throw;
         }

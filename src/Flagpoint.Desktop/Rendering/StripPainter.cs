@@ -21,7 +21,6 @@ internal sealed class StripPainter : IDisposable
     private readonly Thread thread;
     private readonly SemaphoreSlim asked = new(0), answered = new(0);
     private readonly ManualResetEventSlim started = new();
-    private Action? job;
     private Exception? failure;
     private bool canDraw, isQuitting, forgetsScene, forgetsSizes;
 
@@ -31,6 +30,9 @@ internal sealed class StripPainter : IDisposable
     private RenderTarget? picture;
     private nint shadowsDone, pictureDone;
     private double seconds;
+
+    /// <summary>What the window's thread asked for last; the painter's thread reads it once asked.</summary>
+    private (WorldRenderer Lender, Stage Stage, View View, Strip Strip, Vector2 Size) order;
 
     /// <exception cref="StartFailure">The driver would not share a context, or not on another thread.</exception>
     public StripPainter(Window window)
@@ -78,27 +80,7 @@ internal sealed class StripPainter : IDisposable
     /// <param name="shadowsDone">A fence after the lender's shadow maps, which <see cref="Await"/> deletes.</param>
     public void Begin(WorldRenderer lender, Stage stage, View view, Strip strip, Vector2 size, nint shadowsDone)
     {
-        this.shadowsDone = shadowsDone;
-        job = () =>
-        {
-            var own = renderer ??= new(gl, lender);
-            if (forgetsScene) own.ForgetScene();
-            if (forgetsSizes)
-            {
-                foreach (var old in pictures.Values) old.Dispose();
-                pictures.Clear();
-            }
-
-            (forgetsScene, forgetsSizes) = (false, false);
-            picture = pictures.TryGetValue(size, out var known) ? known : pictures[size] = new(gl, size, hasDepth: true);
-
-            // What a strip costs moves the seam; making the renderer and its pictures does not.
-            var started = Stopwatch.GetTimestamp();
-            own.DrawLentStrip(stage, view, strip, picture.Destination, shadowsDone);
-            pictureDone = gl.FenceSync(SyncCondition.SyncGpuCommandsComplete, SyncBehaviorFlags.None);
-            gl.Flush();
-            (Triangles, seconds) = (own.Triangles, Stopwatch.GetElapsedTime(started).TotalSeconds);
-        };
+        (order, this.shadowsDone) = ((lender, stage, view, strip, size), shadowsDone);
         asked.Release();
     }
 
@@ -137,7 +119,7 @@ internal sealed class StripPainter : IDisposable
             if (isQuitting) break;
             try
             {
-                job!();
+                Draw();
             }
             catch (Exception error)
             {
@@ -149,5 +131,27 @@ internal sealed class StripPainter : IDisposable
 
         foreach (var old in pictures.Values) old.Dispose();
         context.Release();
+    }
+
+    private void Draw()
+    {
+        var own = renderer ??= new(gl, order.Lender);
+        if (forgetsScene) own.ForgetScene();
+        if (forgetsSizes)
+        {
+            foreach (var old in pictures.Values) old.Dispose();
+            pictures.Clear();
+        }
+
+        (forgetsScene, forgetsSizes) = (false, false);
+        var size = order.Size;
+        picture = pictures.TryGetValue(size, out var known) ? known : pictures[size] = new(gl, size, hasDepth: true);
+
+        // What a strip costs moves the seam; making the renderer and its pictures does not.
+        var start = Stopwatch.GetTimestamp();
+        own.DrawLentStrip(order.Stage, order.View, order.Strip, picture.Destination, shadowsDone);
+        pictureDone = gl.FenceSync(SyncCondition.SyncGpuCommandsComplete, SyncBehaviorFlags.None);
+        gl.Flush();
+        (Triangles, seconds) = (own.Triangles, Stopwatch.GetElapsedTime(start).TotalSeconds);
     }
 }
