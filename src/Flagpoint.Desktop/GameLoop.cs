@@ -13,7 +13,7 @@ internal sealed class GameLoop(Window window, App app) : IDisposable
     private readonly TickPacer pacer = new();
     private readonly Stopwatch sinceInput = Stopwatch.StartNew();
 
-    /// <summary>Whether a frame has been drawn that the window does not show yet.</summary>
+    /// <summary>Whether a frame has been begun that the window does not show yet.</summary>
     private bool isDrawn;
 
     /// <summary>The length of a frame of the calm picture that is shown, or 0.</summary>
@@ -39,14 +39,11 @@ internal sealed class GameLoop(Window window, App app) : IDisposable
             TakeEvents();
             for (var ticks = pacer.TicksAfter(seconds); ticks > 0; ticks--) app.Tick();
             devices.Update();
-            PresentLateFrame();
             // The sound queued must also outlast a calm frame, which may come next.
             sound.Feed((float)Math.Max(seconds, calmSeconds));
             Darkroom.SaveWanted(app, Environment.CurrentDirectory);
-            painter.Draw(app, pacer.Blend, new(0, app.ScreenSize));
-            isDrawn = painter.PresentsLate;
-            if (isDrawn) window.Gl.Flush();
-            else window.Present();
+            if (painter.PresentsLate) BeginLateFrame();
+            else DrawFrame();
             if (!painter.SceneIsNew) continue;
 
             // Reading the scene takes a while, and the first picture of it should not wait.
@@ -84,9 +81,28 @@ internal sealed class GameLoop(Window window, App app) : IDisposable
         Thread.Sleep((int)shortest.TotalMilliseconds + 1);
     }
 
+    private void DrawFrame()
+    {
+        painter.Draw(app, pacer.Blend, new(0, app.ScreenSize));
+        window.Present();
+    }
+
+    /// <summary>
+    /// Finishes the last frame and shows it once this one's shadows are drawn, then draws this one's world: its finish
+    /// waits for the next ticks.
+    /// </summary>
+    private void BeginLateFrame()
+    {
+        painter.Begin(app, pacer.Blend, new(0, app.ScreenSize), PresentLateFrame);
+        isDrawn = true;
+        window.Gl.Flush();
+    }
+
     private void PresentLateFrame()
     {
-        if (isDrawn) window.Present();
+        if (!isDrawn) return;
+        painter.Finish();
+        window.Present();
         isDrawn = false;
     }
 

@@ -23,20 +23,44 @@ internal sealed class Darkroom(GL gl, FramePainter painter)
         AwaitPixels();
     }
 
-    /// <summary>Draws a frame, and returns while its pixels are still being filled, as the window's loop does.</summary>
-    public void DrawAhead(App app)
+    /// <summary>
+    /// As the window's loop does: finishes the frame drawn ahead before, if any, and begins this one, whose finish waits
+    /// for the next call. The app may tick in between.
+    /// </summary>
+    /// <param name="lastIsDone">Called once the last frame's pixels are done, which this one's shadows wait for.</param>
+    public void DrawAhead(App app, Action? lastIsDone = null)
     {
+        painter.Finish();
+        var done = gl.FenceSync(SyncCondition.SyncGpuCommandsComplete, SyncBehaviorFlags.None);
+        gl.Flush();
         if (target?.Size != app.ScreenSize)
         {
             target?.Dispose();
             target = new(gl, app.ScreenSize);
         }
 
-        painter.Draw(app, 1, target.Destination);
+        try
+        {
+            painter.Begin(app, 1, target.Destination, () =>
+            {
+                gl.ClientWaitSync(done, SyncObjectMask.Bit, ulong.MaxValue);
+                lastIsDone?.Invoke();
+            });
+        }
+        finally
+        {
+            gl.DeleteSync(done);
+        }
+
         gl.Flush();
     }
 
-    public void AwaitPixels() => gl.Finish();
+    /// <summary>Finishes the frame drawn ahead, and returns when its last pixel is done.</summary>
+    public void AwaitPixels()
+    {
+        painter.Finish();
+        gl.Finish();
+    }
 
     public SKBitmap Take(App app)
     {

@@ -56,9 +56,9 @@ public sealed class Photographer : IDisposable
     public void Draw(App app) => Room.Draw(app);
 
     /// <inheritdoc cref="Darkroom.DrawAhead"/>
-    public void DrawAhead(App app) => Room.DrawAhead(app);
+    public void DrawAhead(App app, Action? lastIsDone = null) => Room.DrawAhead(app, lastIsDone);
 
-    /// <summary>Returns when the last frame's pixels are done.</summary>
+    /// <inheritdoc cref="Darkroom.AwaitPixels"/>
     public void AwaitPixels() => Room.AwaitPixels();
 
     public SKBitmap Take(App app) => Room.Take(app);

@@ -14,6 +14,9 @@ internal sealed class FramePainter : IDisposable
     private View? lastView;
     private Vector2 lastSize;
 
+    /// <summary>Where the frame begun last is to be finished.</summary>
+    private Destination? unfinished;
+
     /// <param name="splitsViews">Whether to draw views in two strips at once, whatever the machine.</param>
     public FramePainter(Window window, bool? splitsViews = null)
     {
@@ -32,7 +35,8 @@ internal sealed class FramePainter : IDisposable
 
     /// <summary>
     /// Whether the driver fills the pixels on the processor, after the draw calls have returned: the next ticks can then
-    /// run meanwhile, and the frame is shown after them.
+    /// run meanwhile, between <see cref="Begin"/> and <see cref="Finish"/>, and the frame is shown after the next one's
+    /// shadows.
     /// </summary>
     public bool PresentsLate { get; }
 
@@ -44,6 +48,21 @@ internal sealed class FramePainter : IDisposable
     /// <param name="blend">How far through the last tick to show things, 0..1.</param>
     public void Draw(App app, float blend, Destination destination)
     {
+        Begin(app, blend, destination);
+        Finish();
+    }
+
+    /// <summary>
+    /// Finishes the frame begun before, if any, then draws the world as the app shows it now and gathers the UI. Nothing
+    /// more is read of the app until <see cref="Finish"/>, so it may tick meanwhile, while the driver fills the pixels.
+    /// </summary>
+    /// <param name="blend">How far through the last tick to show things, 0..1.</param>
+    /// <param name="afterShadows">
+    /// Called once this frame's shadow maps are handed to the driver, which is filling the last frame's pixels till then.
+    /// </param>
+    public void Begin(App app, float blend, Destination destination, Action? afterShadows = null)
+    {
+        Finish();
         stage.Gather(app, blend);
         if (stage.IsNew) World.ForgetScene();
         if (lastSize != destination.Size) World.ForgetSizes();
@@ -53,19 +72,38 @@ internal sealed class FramePainter : IDisposable
         var before = World.Triangles;
         pictures.DrawWanted(stage, World);
         var draft = enlarger.DraftFor(destination);
-        if (lastView is { } view) World.Draw(stage, view, draft);
-        else Clear(draft);
-        enlarger.Deliver(destination);
+        if (lastView is { } view)
+        {
+            World.Begin(stage, view, draft, afterShadows);
+        }
+        else
+        {
+            Clear(draft);
+            afterShadows?.Invoke();
+        }
 
         Triangles = (int)(World.Triangles - before);
-        ui.Draw(app);
+        ui.Gather(app);
+        unfinished = destination;
+    }
+
+    /// <summary>Draws the rest of the frame begun last: the world's finishing pass and the UI.</summary>
+    public void Finish()
+    {
+        if (unfinished is not { } destination) return;
+        unfinished = null;
+        World.Finish();
+        enlarger.Deliver(destination);
+        ui.Draw();
     }
 
     /// <summary>For the very first frame, as the world's shaders may take the driver a second to compile.</summary>
     public void DrawUiAlone(App app, Destination destination)
     {
+        Finish();
         Clear(destination);
-        ui.Draw(app);
+        ui.Gather(app);
+        ui.Draw();
     }
 
     public void Dispose() => helper?.Dispose();

@@ -77,21 +77,29 @@ internal sealed class StripPainter : IDisposable
     /// <summary>
     /// Starts on a strip, drawn where it lies in a picture of the view's size, once the lender's shadows are done.
     /// </summary>
-    /// <param name="shadowsDone">A fence after the lender's shadow maps, which <see cref="Await"/> deletes.</param>
+    /// <param name="shadowsDone">A fence after the lender's shadow maps, which <see cref="AwaitDrawn"/> deletes.</param>
     public void Begin(WorldRenderer lender, Stage stage, View view, Strip strip, Vector2 size, nint shadowsDone)
     {
         (order, this.shadowsDone) = ((lender, stage, view, strip, size), shadowsDone);
         asked.Release();
     }
 
-    /// <summary>Waits for the strip to be drawn.</summary>
-    /// <returns>Its picture, for the lender's context, and how long the thread took to hand it over.</returns>
-    public (uint Picture, double Seconds) Await()
+    /// <summary>
+    /// Waits for the strip to be handed to the driver: from then on the thread reads nothing of the scene, which may
+    /// change. Each strip begun is awaited so, and then its pixels, or it would answer for one frame in the next.
+    /// </summary>
+    public void AwaitDrawn()
     {
         answered.Wait();
         gl.DeleteSync(shadowsDone);
         (var error, failure) = (failure, null);
         if (error is not null) throw new InvalidOperationException("A strip of the view could not be drawn.", error);
+    }
+
+    /// <summary>Waits, in the lender's context, for the pixels of the strip drawn.</summary>
+    /// <returns>Its picture, for the lender's context, and how long the thread took to hand it over.</returns>
+    public (uint Picture, double Seconds) AwaitPixels()
+    {
         gl.WaitSync(pictureDone, SyncBehaviorFlags.None, ulong.MaxValue);
         gl.DeleteSync(pictureDone);
         return (picture!.Texture, seconds);

@@ -104,7 +104,8 @@ internal sealed partial class WorldRenderer
     }
 
     /// <param name="right">The picture of the strip right of the seam, if another thread drew it, and the seam's column.</param>
-    private void Finish(RenderTarget scratch, in View view, Destination destination, (uint Picture, int Seam)? right = null)
+    private void DrawFinishingPass(
+        RenderTarget scratch, in View view, Destination destination, (uint Picture, int Seam)? right = null)
     {
         scratch.Resolve();
         gl.DrawTo(destination);

@@ -33,6 +33,9 @@ internal sealed partial class WorldRenderer
     private readonly Func<Vector3, float, Needs> needsOf;
     private bool shadowed;
 
+    /// <summary>The view begun, to be finished.</summary>
+    private (RenderTarget Scratch, View View, Destination Destination, InTwo? Split)? unfinished;
+
     /// <param name="helper">Draws the right-hand strip of each view on another thread, where that pays.</param>
     public WorldRenderer(GL gl, StripPainter? helper) : this(gl, null, helper)
     {
@@ -77,26 +80,54 @@ internal sealed partial class WorldRenderer
 
     public void Draw(Stage stage, in View view, Destination destination)
     {
+        Begin(stage, view, destination);
+        Finish();
+    }
+
+    /// <summary>
+    /// Draws the shadows and the solid and see-through world, and returns once nothing more is read of the stage or the
+    /// scene: the app may tick before <see cref="Finish"/> draws the rest, while the driver fills the pixels.
+    /// </summary>
+    /// <param name="afterShadows">Called once the shadow maps are handed to the driver.</param>
+    public void Begin(Stage stage, in View view, Destination destination, Action? afterShadows = null)
+    {
+        if (unfinished is not null) throw new InvalidOperationException("The view drawn before is not finished.");
         var aspect = destination.Size.X / destination.Size.Y;
         SetSolid(true);
         shadowed = DrawDepths(stage, view, aspect);
         lighting.Prepare(stage, view, new(view.WorldToClip(aspect)), depths);
+        afterShadows?.Invoke();
 
         var scratch = ScratchOf(destination.Size);
         if (helper is null || destination.Size.X < NarrowestSplit)
         {
             DrawStrip(stage, view, Strip.All((int)destination.Size.X), scratch.Destination);
-            Finish(scratch, view, destination);
+            unfinished = new(scratch, view, destination, null);
         }
         else
         {
-            Finish(scratch, view, destination, DrawInTwo(stage, view, scratch.Destination, helper));
+            unfinished = new(scratch, view, destination, BeginInTwo(stage, view, scratch.Destination, helper));
         }
     }
 
+    /// <summary>Reads the picture of the view begun last into its destination, with the helper's strip once it is done.</summary>
+    public void Finish()
+    {
+        if (unfinished is not var (scratch, view, destination, split)) return;
+        unfinished = null;
+        if (split is not var (seam, own, ownSeconds))
+        {
+            DrawFinishingPass(scratch, view, destination);
+            return;
+        }
+
+        var right = helper!.AwaitPixels();
+        seam.Balance(ownSeconds, right.Seconds);
+        DrawFinishingPass(scratch, view, destination, (right.Picture, own.Width));
+    }
+
     /// <summary>The left-hand strip here, and the right-hand one by the helper, at once.</summary>
-    /// <returns>The helper's picture, and the first column that it holds.</returns>
-    private (uint Picture, int Seam) DrawInTwo(Stage stage, in View view, Destination scratch, StripPainter helper)
+    private InTwo BeginInTwo(Stage stage, in View view, Destination scratch, StripPainter helper)
     {
         var shadowsDone = gl.FenceSync(SyncCondition.SyncGpuCommandsComplete, SyncBehaviorFlags.None);
         gl.Flush();
@@ -105,23 +136,24 @@ internal sealed partial class WorldRenderer
         helper.Begin(this, stage, view, lent, scratch.Size, shadowsDone);
 
         var started = Stopwatch.GetTimestamp();
-        var ownSeconds = 0.0;
-        (uint Picture, double Seconds) right;
         try
         {
             DrawStrip(stage, view, own, scratch);
-            ownSeconds = Stopwatch.GetElapsedTime(started).TotalSeconds;
         }
-        finally
+        catch
         {
-            // Its last pixels are filled while the helper's are; and the helper is always awaited, or it would answer
-            // for one frame in the next.
             gl.Flush();
-            right = helper.Await();
+            helper.AwaitDrawn();
+            helper.AwaitPixels();
+            throw;
         }
 
-        seam.Balance(ownSeconds, right.Seconds);
-        return (right.Picture, own.Width);
+        var ownSeconds = Stopwatch.GetElapsedTime(started).TotalSeconds;
+
+        // Its last pixels are filled while the helper's are.
+        gl.Flush();
+        helper.AwaitDrawn();
+        return new(seam, own, ownSeconds);
     }
 
     /// <summary>On a strip painter's thread: one strip of a view, with the shadows and light that the lender drew.</summary>
@@ -209,6 +241,9 @@ internal sealed partial class WorldRenderer
         gl.Offer(Programs.FarShadowUnit, depths.Far.Texture);
         gl.Offer(Programs.SeaBedUnit, depths.SeaBed.Texture);
     }
+
+    /// <summary>A view drawn in two: its seam, this thread's strip, and how long this thread took to hand it over.</summary>
+    private readonly record struct InTwo(Seam Seam, Strip Own, double OwnSeconds);
 
     /// <summary>The world or the foreground: what it holds for this view, and its own projection and slice of depth.</summary>
     private sealed record Layer(DrawList Solid, SpriteBatch Sprites, double NearestDepth, double FarthestDepth)

@@ -48,9 +48,9 @@ internal sealed unsafe class SpriteAtlas(GL gl, UiBatch batch)
     private Sprite AddToSheet(SKBitmap bitmap)
     {
         var (width, height) = (bitmap.Width, bitmap.Height);
-        if (sheet == 0) sheet = NewTexture(Side, Side);
         if (x + width > Side) (x, y, rowHeight) = (0, y + rowHeight, 0);
         if (y + height > Side) Empty();
+        if (sheet == 0) sheet = NewTexture(Side, Side);
 
         gl.BindTexture(TextureTarget.Texture2D, sheet);
         gl.TexSubImage2D(
@@ -64,12 +64,13 @@ internal sealed unsafe class SpriteAtlas(GL gl, UiBatch batch)
     private uint NewTexture(int width, int height, ReadOnlySpan<uint> pixels = default) =>
         gl.NewTexture(InternalFormat.Rgba8, width, height, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
 
+    /// <summary>The UI gathered so far may still use the old textures, so they go once it is drawn.</summary>
     private void Empty()
     {
-        batch.Flush();
-        foreach (var texture in loose) gl.DeleteTexture(texture);
+        foreach (var texture in loose) batch.Retire(texture);
+        if (sheet != 0) batch.Retire(sheet);
         loose.Clear();
-        (x, y, rowHeight) = (0, 0, 0);
+        (sheet, x, y, rowHeight) = (0, 0, 0, 0);
         Emptied?.Invoke();
     }
 }

@@ -6,19 +6,23 @@ namespace Flagpoint.Desktop;
 internal readonly record struct UiVertex(Vector2 Position, Vector2 Point, uint Color, Vector4 Plate = default);
 
 /// <summary>
-/// Gathers the UI's triangles, and draws them when the texture or the clip changes. A draw of only sprites or only
-/// plates uses a variant without the other's work, which a software renderer would do for every pixel.
+/// Gathers the UI's triangles into runs of one texture and clip, and draws them all later, so that the app can tick in
+/// between. A run of only sprites or only plates uses a variant without the other's work, which a software renderer
+/// would do for every pixel.
 /// </summary>
 internal sealed unsafe class UiBatch
 {
     private readonly GL gl;
     private readonly ShaderProgram both, sprites, plates;
     private readonly uint layout, buffer;
-    private readonly UiVertex[] vertices = new UiVertex[6 * 4096];
-    private int count;
+    private readonly List<Run> runs = [];
+    private readonly List<uint> retired = [];
+    private UiVertex[] vertices = new UiVertex[6 * 4096];
+    private int count, runStart;
     private bool hasSprites, hasPlates;
     private uint texture;
     private Vector4 clip;
+    private Vector2 screen;
 
     public UiBatch(GL gl)
     {
@@ -32,40 +36,31 @@ internal sealed unsafe class UiBatch
         Attribute(3, 4, VertexAttribPointerType.Float, 20);
     }
 
-    public void Begin(Vector2 screen)
+    /// <summary>Starts gathering anew, for a screen of this size.</summary>
+    public void Begin(Vector2 size)
     {
-        foreach (var program in new[] { both, sprites, plates }) program.Use().Set("screen", screen);
-        gl.BindVertexArray(layout);
-        gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffer);
-        gl.ActiveTexture(TextureUnit.Texture0);
-        gl.Enable(EnableCap.Blend);
-        gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
-        gl.Enable(EnableCap.ScissorTest);
+        (screen, count, runStart) = (size, 0, 0);
+        runs.Clear();
     }
 
-    public void End()
-    {
-        Flush();
-        gl.Disable(EnableCap.ScissorTest);
-        gl.Disable(EnableCap.Blend);
-    }
+    public void End() => CloseRun();
 
     public void Use(uint next)
     {
-        if (next != texture) Flush();
+        if (next != texture) CloseRun();
         texture = next;
     }
 
     public void Clip(Vector4 next)
     {
-        if (next != clip) Flush();
+        if (next != clip) CloseRun();
         clip = next;
     }
 
     /// <summary>A fan from the first corner.</summary>
     public void Add(params ReadOnlySpan<UiVertex> corners)
     {
-        if (count + 3 * corners.Length > vertices.Length) Flush();
+        if (count + 3 * corners.Length > vertices.Length) Array.Resize(ref vertices, vertices.Length * 2);
         if (corners[0].Plate.X == 0) hasSprites = true;
         else hasPlates = true;
         for (var i = 2; i < corners.Length; i++)
@@ -75,15 +70,48 @@ internal sealed unsafe class UiBatch
         }
     }
 
-    public void Flush()
+    /// <summary>Deletes a texture once what was gathered with it has been drawn.</summary>
+    public void Retire(uint old) => retired.Add(old);
+
+    /// <summary>
+    /// Draws what was gathered over the bound target, whose viewport is the screen; depth test and culling are off.
+    /// </summary>
+    public void Draw()
     {
-        if (count == 0) return;
-        gl.Scissor((int)clip.X, (int)clip.Y, (uint)MathF.Max(clip.Z - clip.X, 0), (uint)MathF.Max(clip.W - clip.Y, 0));
-        gl.BindTexture(TextureTarget.Texture2D, texture);
-        gl.BufferData<UiVertex>(BufferTargetARB.ArrayBuffer, vertices.AsSpan(0, count), BufferUsageARB.StreamDraw);
-        (hasPlates ? hasSprites ? both : plates : sprites).Use();
-        gl.DrawArrays(PrimitiveType.Triangles, 0, (uint)count);
-        (count, hasSprites, hasPlates) = (0, false, false);
+        if (runs.Count > 0)
+        {
+            foreach (var program in new[] { both, sprites, plates }) program.Use().Set("screen", screen);
+            gl.BindVertexArray(layout);
+            gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffer);
+            gl.BufferData<UiVertex>(BufferTargetARB.ArrayBuffer, vertices.AsSpan(0, count), BufferUsageARB.StreamDraw);
+            gl.ActiveTexture(TextureUnit.Texture0);
+            gl.Enable(EnableCap.Blend);
+            gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+            gl.Enable(EnableCap.ScissorTest);
+            foreach (var run in runs) Draw(run);
+            gl.Disable(EnableCap.ScissorTest);
+            gl.Disable(EnableCap.Blend);
+        }
+
+        foreach (var old in retired) gl.DeleteTexture(old);
+        retired.Clear();
+        runs.Clear();
+    }
+
+    private void CloseRun()
+    {
+        var program = hasPlates ? hasSprites ? both : plates : sprites;
+        if (count > runStart) runs.Add(new(runStart, count - runStart, texture, clip, program));
+        (runStart, hasSprites, hasPlates) = (count, false, false);
+    }
+
+    private void Draw(in Run run)
+    {
+        var (x, y, right, top) = (run.Clip.X, run.Clip.Y, run.Clip.Z, run.Clip.W);
+        gl.Scissor((int)x, (int)y, (uint)MathF.Max(right - x, 0), (uint)MathF.Max(top - y, 0));
+        gl.BindTexture(TextureTarget.Texture2D, run.Texture);
+        run.Program.Use();
+        gl.DrawArrays(PrimitiveType.Triangles, run.First, (uint)run.Count);
     }
 
     private void Attribute(uint index, int size, VertexAttribPointerType type, int offset)
@@ -91,4 +119,7 @@ internal sealed unsafe class UiBatch
         gl.EnableVertexAttribArray(index);
         gl.VertexAttribPointer(index, size, type, type != VertexAttribPointerType.Float, (uint)sizeof(UiVertex), (void*)offset);
     }
+
+    /// <summary>Triangles from First on, drawn with one texture, clip and variant.</summary>
+    private readonly record struct Run(int First, int Count, uint Texture, Vector4 Clip, ShaderProgram Program);
 }

@@ -21,8 +21,8 @@ public sealed class UiPainter
         (images, texts) = (new(batch, atlas), new(batch, atlas));
     }
 
-    /// <summary>Draws over the bound target, whose viewport is the app's screen size; depth test and culling are off.</summary>
-    public void Draw(App app)
+    /// <summary>Gathers the canvases as the app shows them now, for <see cref="Draw"/>.</summary>
+    public void Gather(App app)
     {
         batch.Begin(app.ScreenSize);
         foreach (var (widget, placement, alpha, clip) in app.Ui.Collect())
@@ -43,6 +43,12 @@ public sealed class UiPainter
 
         batch.End();
     }
+
+    /// <summary>
+    /// Draws what was gathered last over the bound target, whose viewport is the app's screen size; depth test and
+    /// culling are off.
+    /// </summary>
+    public void Draw() => batch.Draw();
 
     internal static Color ShadowOf(Color color) => Color.Black.Faded(color.A * 0.6f);
 

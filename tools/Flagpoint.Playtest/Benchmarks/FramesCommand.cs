@@ -69,6 +69,7 @@ public static class FramesCommand
         var shown = Stopwatch.GetTimestamp();
         photographer.DrawAhead(game.App);
         var frames = Enumerable.Range(0, Frames).Select(_ => Time(game, eachTick, photographer, ref shown)).ToList();
+        photographer.AwaitPixels();
         game.Expect(!game.Controller.GameIsEnd && !game.Controller.mapInfoUI!.IsActive, "the battle in view to the last frame");
 
         var milliseconds = frames.Select(frame => frame.Milliseconds).Order().ToList();
@@ -119,8 +120,8 @@ public static class FramesCommand
     }
 
     /// <summary>
-    /// As in the window: the next ticks run while the last frame's pixels are filled, and a frame lasts from when one
-    /// is done to when the next is.
+    /// As in the window: the ticks run while the last frame's pixels are filled, before its finish, and a frame lasts from
+    /// when one is done to when the next is.
     /// </summary>
     private static (double Milliseconds, int Triangles) Time(
         Playthrough game, Action eachTick, Photographer photographer, ref long shown)
@@ -132,10 +133,10 @@ public static class FramesCommand
             game.Tick();
         }
 
-        photographer.AwaitPixels();
-        var milliseconds = Stopwatch.GetElapsedTime(shown).TotalMilliseconds;
-        shown = Stopwatch.GetTimestamp();
-        photographer.DrawAhead(game.App);
+        var done = shown;
+        photographer.DrawAhead(game.App, () => done = Stopwatch.GetTimestamp());
+        var milliseconds = Stopwatch.GetElapsedTime(shown, done).TotalMilliseconds;
+        shown = done;
         return (milliseconds, triangles);
     }
 
