@@ -66,7 +66,13 @@ internal sealed class Darkroom(GL gl, FramePainter painter)
     {
         Draw(app);
         if (painter.IsIncomplete) Draw(app);
+        return Read(app);
+    }
 
+    /// <summary>The picture of the last frame, once it is finished, without drawing another.</summary>
+    public SKBitmap Read(App app)
+    {
+        AwaitPixels();
         var (width, height) = ((int)app.ScreenSize.X, (int)app.ScreenSize.Y);
         var picture = new SKBitmap(width, height, SKColorType.Rgb888x, SKAlphaType.Opaque);
         for (var row = 0; row < height; row++)

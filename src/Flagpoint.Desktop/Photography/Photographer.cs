@@ -63,6 +63,9 @@ public sealed class Photographer : IDisposable
 
     public SKBitmap Take(App app) => Room.Take(app);
 
+    /// <inheritdoc cref="Darkroom.Read"/>
+    public SKBitmap TakeLast(App app) => Room.Read(app);
+
     /// <summary>Writes a PNG file of the app as it is now.</summary>
     public void Save(App app, string path)
     {

@@ -1,4 +1,5 @@
 using Flagpoint.Desktop;
+using SkiaSharp;
 
 namespace Flagpoint.Tests;
 
@@ -88,13 +89,41 @@ public sealed class RendererTests : IDisposable
         Assert.True(Middle() is { R: > 0.3f, B: < 0.1f });
     }
 
+    /// <summary>
+    /// As in the window, the app may tick after a frame is begun and before it is finished: the frame shows the moment
+    /// that it began, the world and the UI alike, whether one thread draws it or two.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AFrameDrawnAheadShowsTheMomentItBegan(bool inTwo)
+    {
+        app.ScreenSize = new(1280, 720);
+        var cube = AddCube(new(0, 0, 3), Color.Red);
+        var plate = app.Scene.Add("Canvas").Add(new Canvas()).Node.AddChild("Plate").Add(new Image(Icon.Solid));
+        plate.Node.Add(new UiRect { AnchorMin = Anchor.BottomLeft, AnchorMax = new(0.2f, 1) });
+        plate.Color = new(0, 0, 1);
+        using var drawing = new Photographer(inTwo);
+
+        drawing.DrawAhead(app);
+        (cube.Tint, plate.Color) = (Color.Green, Color.Yellow);
+        using var picture = drawing.TakeLast(app);
+        Assert.True(ColorAt(picture, 0.5f) is { R: > 0.5f, G: < 0.1f });
+        Assert.True(ColorAt(picture, 0.1f) is { R: < 0.1f, B: > 0.9f });
+    }
+
+    private static Color ColorAt(SKBitmap picture, float across)
+    {
+        var pixel = picture.GetPixel((int)(picture.Width * across), picture.Height / 2);
+        return Color.Bytes(pixel.Red, pixel.Green, pixel.Blue);
+    }
+
     private ModelView AddCube(Vector3 position, Color tint) =>
         app.Scene.Add("Cube", position).Add(new ModelView(Cube) { Tint = tint });
 
     private Color Middle()
     {
         using var picture = photographer.Take(app);
-        var pixel = picture.GetPixel(picture.Width / 2, picture.Height / 2);
-        return Color.Bytes(pixel.Red, pixel.Green, pixel.Blue);
+        return ColorAt(picture, 0.5f);
     }
 }
