@@ -27,7 +27,10 @@ internal sealed class Darkroom(GL gl, FramePainter painter)
     /// As the window's loop does: finishes the frame drawn ahead before, if any, and begins this one, whose finish waits
     /// for the next call. The app may tick in between.
     /// </summary>
-    /// <param name="lastIsDone">Called once the last frame's pixels are done, which this one's shadows wait for.</param>
+    /// <param name="lastIsDone">
+    /// Called once the last frame's pixels are done, which is awaited once this one's shadows are drawn and its view
+    /// gathered.
+    /// </param>
     public void DrawAhead(App app, Action? lastIsDone = null)
     {
         painter.Finish();

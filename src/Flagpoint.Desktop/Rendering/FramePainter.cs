@@ -35,8 +35,8 @@ internal sealed class FramePainter : IDisposable
 
     /// <summary>
     /// Whether the driver fills the pixels on the processor, after the draw calls have returned: the next ticks can then
-    /// run meanwhile, between <see cref="Begin"/> and <see cref="Finish"/>, and the frame is shown after the next one's
-    /// shadows.
+    /// run meanwhile, between <see cref="Begin"/> and <see cref="Finish"/>, and the frame is shown once the next one's
+    /// shadows are drawn and its view gathered.
     /// </summary>
     public bool PresentsLate { get; }
 
@@ -57,10 +57,11 @@ internal sealed class FramePainter : IDisposable
     /// more is read of the app until <see cref="Finish"/>, so it may tick meanwhile, while the driver fills the pixels.
     /// </summary>
     /// <param name="blend">How far through the last tick to show things, 0..1.</param>
-    /// <param name="afterShadows">
-    /// Called once this frame's shadow maps are handed to the driver, which is filling the last frame's pixels till then.
+    /// <param name="lastCanShow">
+    /// Called once this frame's shadow maps are drawn and its view gathered, which the driver has spent filling the last
+    /// frame's pixels.
     /// </param>
-    public void Begin(App app, float blend, Destination destination, Action? afterShadows = null)
+    public void Begin(App app, float blend, Destination destination, Action? lastCanShow = null)
     {
         Finish();
         stage.Gather(app, blend);
@@ -74,12 +75,12 @@ internal sealed class FramePainter : IDisposable
         var draft = enlarger.DraftFor(destination);
         if (lastView is { } view)
         {
-            World.Begin(stage, view, draft, afterShadows);
+            World.Begin(stage, view, draft, lastCanShow);
         }
         else
         {
             Clear(draft);
-            afterShadows?.Invoke();
+            lastCanShow?.Invoke();
         }
 
         Triangles = (int)(World.Triangles - before);

@@ -88,25 +88,26 @@ internal sealed partial class WorldRenderer
     /// Draws the shadows and the solid and see-through world, and returns once nothing more is read of the stage or the
     /// scene: the app may tick before <see cref="Finish"/> draws the rest, while the driver fills the pixels.
     /// </summary>
-    /// <param name="afterShadows">Called once the shadow maps are handed to the driver.</param>
-    public void Begin(Stage stage, in View view, Destination destination, Action? afterShadows = null)
+    /// <param name="gathered">
+    /// Called once the shadow maps are handed to the driver and this thread has gathered what it draws, before it draws.
+    /// </param>
+    public void Begin(Stage stage, in View view, Destination destination, Action? gathered = null)
     {
         if (unfinished is not null) throw new InvalidOperationException("The view drawn before is not finished.");
         var aspect = destination.Size.X / destination.Size.Y;
         SetSolid(true);
         shadowed = DrawDepths(stage, view, aspect);
         lighting.Prepare(stage, view, new(view.WorldToClip(aspect)), depths);
-        afterShadows?.Invoke();
 
         var scratch = ScratchOf(destination.Size);
         if (helper is null || destination.Size.X < NarrowestSplit)
         {
-            DrawStrip(stage, view, Strip.All((int)destination.Size.X), scratch.Destination);
+            DrawStrip(stage, view, Strip.All((int)destination.Size.X), scratch.Destination, gathered);
             unfinished = new(scratch, view, destination, null);
         }
         else
         {
-            unfinished = new(scratch, view, destination, BeginInTwo(stage, view, scratch.Destination, helper));
+            unfinished = new(scratch, view, destination, BeginInTwo(stage, view, scratch.Destination, helper, gathered));
         }
     }
 
@@ -127,7 +128,7 @@ internal sealed partial class WorldRenderer
     }
 
     /// <summary>The left-hand strip here, and the right-hand one by the helper, at once.</summary>
-    private InTwo BeginInTwo(Stage stage, in View view, Destination scratch, StripPainter helper)
+    private InTwo BeginInTwo(Stage stage, in View view, Destination scratch, StripPainter helper, Action? gathered)
     {
         var shadowsDone = gl.FenceSync(SyncCondition.SyncGpuCommandsComplete, SyncBehaviorFlags.None);
         gl.Flush();
@@ -138,7 +139,7 @@ internal sealed partial class WorldRenderer
         var started = Stopwatch.GetTimestamp();
         try
         {
-            DrawStrip(stage, view, own, scratch);
+            DrawStrip(stage, view, own, scratch, gathered);
         }
         catch
         {
@@ -169,7 +170,8 @@ internal sealed partial class WorldRenderer
 
     /// <summary>Shadows, light and the sky over what is solid, then what is see-through, into one strip of the view.</summary>
     /// <param name="destination">Of the whole view's size: the strip is drawn where it lies in it.</param>
-    private void DrawStrip(Stage stage, in View view, Strip strip, Destination destination)
+    /// <param name="gathered">Called once what the strip shows is gathered, before it is drawn.</param>
+    private void DrawStrip(Stage stage, in View view, Strip strip, Destination destination, Action? gathered = null)
     {
         var aspect = strip.Whole / destination.Size.Y;
         var narrowing = strip.Narrowing;
@@ -183,6 +185,7 @@ internal sealed partial class WorldRenderer
         var near = MathF.Max(view.Near, MathF.Min(sieve.Clearance / 2, FarthestNear));
         world.ToClip = (view with { Near = near }).WorldToClip(aspect) * narrowing;
         if (!view.IsParallel) spriteMaker.Make(stage, view, sieve.Frustum, destination.Size.Y);
+        gathered?.Invoke();
 
         gl.DrawTo(destination);
         gl.Viewport(strip.Left, 0, (uint)strip.Width, (uint)destination.Size.Y);
