@@ -26,11 +26,14 @@ internal sealed partial class WorldRenderer
             : (view.Position, view.Nearness);
         stage.CollectLand(sieve, eye, nearness, land, tiles);
 
+        // The weapon in hand is many triangles, and a strip of the view may not show it.
+        var nearby = new Frustum(foreground.ToClip);
         foreach (ref readonly var placed in stage.Models)
         {
             if (!view.Sees.Has(placed.View.Node.Layer)) continue;
             if (placed.View.InForeground && view.IsInForeground(placed.Centre))
             {
+                if (!nearby.Touches(placed.Centre, placed.Radius)) continue;
                 Add(foreground, placed, placed.Model.Finest, sieve.DistanceTo(placed.Centre));
             }
             else if (sieve.Choose(placed.Model, placed.Centre, placed.Radius, out var distance) is { } mesh)

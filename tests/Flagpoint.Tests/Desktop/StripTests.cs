@@ -43,8 +43,8 @@ public sealed class StripTests
     }
 
     /// <summary>
-    /// The seam runs through a hot box, its shadow and the sky; drawn in two strips, the view looks the same, also in a
-    /// thermal image, whose heat bleeds across the seam.
+    /// The seam runs through a hot box, its shadow and the sky, and a box held in the foreground; another is held right of
+    /// it. Drawn in two strips, the view looks the same, also in a thermal image, whose heat bleeds across the seam.
     /// </summary>
     [Theory]
     [InlineData(false)]
@@ -60,6 +60,12 @@ public sealed class StripTests
         foreach (var x in new[] { -4f, 0.3f, 3f })
         {
             app.Scene.Add("Box", new Vector3(x, 1, 10)).Add(new ModelView(Cube) { Tint = Color.Red, Heat = 1 });
+        }
+
+        foreach (var (x, y) in new[] { (0.03f, 1.8f), (0.45f, 1.7f) })
+        {
+            var held = app.Scene.Add("Held", new Vector3(x, y, 0.9f)).Add(new ModelView(Cube) { Tint = Color.Green, InForeground = true });
+            held.Node.LocalScale = new(0.1f);
         }
 
         using var whole = Picture(app, splits: false);
