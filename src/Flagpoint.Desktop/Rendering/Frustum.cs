@@ -30,6 +30,14 @@ internal readonly struct Frustum
         return Touches(box.Centre, Vector256.Abs(x) * half.X + Vector256.Abs(y) * half.Y + Vector256.Abs(z) * half.Z);
     }
 
+    /// <summary>Whether a turned box touches it: for a long thing, as a rifle is, far closer than a sphere.</summary>
+    /// <param name="half">Half the box's size along its own axes.</param>
+    public bool Touches(Vector3 centre, Quaternion rotation, Vector3 half)
+    {
+        var (across, up) = (rotation * Vec.Right * half.X, rotation * Vec.Up * half.Y);
+        return Touches(centre, Reach(across) + Reach(up) + Reach(rotation * Vec.Forward * half.Z));
+    }
+
     /// <summary>Whether a sphere touches it anywhere as it moves by <paramref name="sweep"/>: a shadow does so.</summary>
     public bool TouchesAlong(Vector3 centre, float radius, Vector3 sweep)
     {
@@ -37,6 +45,9 @@ internal readonly struct Frustum
         var end = start + x * sweep.X + y * sweep.Y + z * sweep.Z;
         return Vector256.GreaterThanOrEqualAll(Vector256.Max(start, end), Vector256.Create(-radius));
     }
+
+    /// <summary>How far a half axis of a box reaches toward each plane.</summary>
+    private Vector256<float> Reach(Vector3 half) => Vector256.Abs(x * half.X + y * half.Y + z * half.Z);
 
     private bool Touches(Vector3 centre, Vector256<float> reach) =>
         Vector256.GreaterThanOrEqualAll(x * centre.X + y * centre.Y + z * centre.Z + w, -reach);

@@ -33,7 +33,8 @@ internal sealed partial class WorldRenderer
             if (!view.Sees.Has(placed.View.Node.Layer)) continue;
             if (placed.View.InForeground && view.IsInForeground(placed.Centre))
             {
-                if (!nearby.Touches(placed.Centre, placed.Radius)) continue;
+                var half = placed.Model.Bounds.Size * placed.Instance.Scale / 2;
+                if (!nearby.Touches(placed.Centre, placed.Instance.Rotation, half)) continue;
                 Add(foreground, placed, placed.Model.Finest, sieve.DistanceTo(placed.Centre));
             }
             else if (sieve.Choose(placed.Model, placed.Centre, placed.Radius, out var distance) is { } mesh)

@@ -62,10 +62,12 @@ public sealed class StripTests
             app.Scene.Add("Box", new Vector3(x, 1, 10)).Add(new ModelView(Cube) { Tint = Color.Red, Heat = 1 });
         }
 
-        foreach (var (x, y) in new[] { (0.03f, 1.8f), (0.45f, 1.7f) })
+        // The first is long and turned across the seam, as a rifle may be.
+        foreach (var (x, y, yaw, length) in new[] { (0.15f, 1.8f, 90f, 0.6f), (0.45f, 1.7f, 0f, 0.1f) })
         {
-            var held = app.Scene.Add("Held", new Vector3(x, y, 0.9f)).Add(new ModelView(Cube) { Tint = Color.Green, InForeground = true });
-            held.Node.LocalScale = new(0.1f);
+            var held = app.Scene.Add("Held", new Vector3(x, y, 0.9f))
+                .Add(new ModelView(Cube) { Tint = Color.Green, InForeground = true });
+            (held.Node.LocalScale, held.Node.LocalAngles) = (new(0.06f, 0.06f, length), new(0, yaw, 0));
         }
 
         using var whole = Picture(app, splits: false);
