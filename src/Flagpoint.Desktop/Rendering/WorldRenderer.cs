@@ -164,8 +164,10 @@ internal sealed partial class WorldRenderer
         var lent = lender!;
         lighting.Adopt(lent.lighting);
         shadowed = lent.shadowed;
-        gl.WaitSync(shadowsDone, SyncBehaviorFlags.None, ulong.MaxValue);
-        DrawStrip(stage, view, strip, destination);
+
+        // What the strip shows is gathered while the lender's shadow maps may still be filled.
+        DrawStrip(stage, view, strip, destination, gathered: () =>
+            gl.WaitSync(shadowsDone, SyncBehaviorFlags.None, ulong.MaxValue));
     }
 
     /// <summary>Shadows, light and the sky over what is solid, then what is see-through, into one strip of the view.</summary>
