@@ -68,7 +68,7 @@ internal sealed class GameLoop(Window window, App app) : IDisposable
         calmSeconds = calmRate is > 0 ? 1 / calmRate.Value : 0;
         var calm = FramePace.Shortest(window.RefreshRate, calmRate, sinceInput.Elapsed.TotalSeconds) - frame.Elapsed;
 
-        // A frame that is shown late is done by now, and need not wait longer.
+        // The frame begun last is finished and shown first, or it would wait out the sleep too.
         if (calm > TimeSpan.Zero) PresentLateFrame();
         if (calm > TimeSpan.Zero && calmRate is not null && SDL_WaitEventTimeout(null, (int)calm.TotalMilliseconds + 1))
         {

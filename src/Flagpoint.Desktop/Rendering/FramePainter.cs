@@ -58,8 +58,8 @@ internal sealed class FramePainter : IDisposable
     /// </summary>
     /// <param name="blend">How far through the last tick to show things, 0..1.</param>
     /// <param name="lastCanShow">
-    /// Called once this frame's shadow maps are drawn and its view gathered, which the driver has spent filling the last
-    /// frame's pixels.
+    /// Called once this frame's shadow maps are drawn and this thread's part of its view gathered, which the driver has
+    /// spent filling the last frame's pixels. It must leave the app alone: another thread may still be reading the scene.
     /// </param>
     public void Begin(App app, float blend, Destination destination, Action? lastCanShow = null)
     {
@@ -79,13 +79,14 @@ internal sealed class FramePainter : IDisposable
         }
         else
         {
-            Clear(draft);
+            // The draft may be the picture that is about to be shown.
             lastCanShow?.Invoke();
+            Clear(draft);
         }
 
         Triangles = (int)(World.Triangles - before);
-        ui.Gather(app);
         unfinished = destination;
+        ui.Gather(app);
     }
 
     /// <summary>Draws the rest of the frame begun last: the world's finishing pass and the UI.</summary>
