@@ -68,7 +68,7 @@ internal sealed class Darkroom(GL gl, FramePainter painter)
     public SKBitmap Take(App app)
     {
         Draw(app);
-        if (painter.IsIncomplete) Draw(app);
+        if (painter.IsIncomplete) DrawAhead(app);
         return Read(app);
     }
 

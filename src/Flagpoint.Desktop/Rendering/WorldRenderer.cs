@@ -31,7 +31,11 @@ internal sealed partial class WorldRenderer
     private readonly Dictionary<Vector2, RenderTarget> scratches = [];
     private readonly uint noise, sprites, noVertices;
     private readonly Func<Vector3, float, Needs> needsOf;
+    private readonly Action awaitLentShadows;
     private bool shadowed;
+
+    /// <summary>For a strip painter: the lender's fence after the shadow maps of the strip being drawn.</summary>
+    private nint lentShadowsDone;
 
     /// <summary>The view begun, to be finished.</summary>
     private (RenderTarget Scratch, View View, Destination Destination, InTwo? Split)? unfinished;
@@ -54,7 +58,7 @@ internal sealed partial class WorldRenderer
         depths = lender?.depths ?? new(gl, meshes, casters, quality);
         spriteMaker = new(world.Sprites, foreground.Sprites, lighting);
         (noise, sprites, noVertices) = (PaintedTextures.Noise(gl), PaintedTextures.Sprites(gl), gl.GenVertexArray());
-        needsOf = NeedsOf;
+        (needsOf, awaitLentShadows) = (NeedsOf, AwaitLentShadows);
     }
 
     /// <summary>Counts up with everything drawn, shadows and the helper's strips included.</summary>
@@ -166,9 +170,11 @@ internal sealed partial class WorldRenderer
         shadowed = lent.shadowed;
 
         // What the strip shows is gathered while the lender's shadow maps may still be filled.
-        DrawStrip(stage, view, strip, destination, gathered: () =>
-            gl.WaitSync(shadowsDone, SyncBehaviorFlags.None, ulong.MaxValue));
+        lentShadowsDone = shadowsDone;
+        DrawStrip(stage, view, strip, destination, awaitLentShadows);
     }
+
+    private void AwaitLentShadows() => gl.WaitSync(lentShadowsDone, SyncBehaviorFlags.None, ulong.MaxValue);
 
     /// <summary>Shadows, light and the sky over what is solid, then what is see-through, into one strip of the view.</summary>
     /// <param name="destination">Of the whole view's size: the strip is drawn where it lies in it.</param>
