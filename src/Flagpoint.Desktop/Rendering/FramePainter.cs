@@ -6,7 +6,7 @@ namespace Flagpoint.Desktop;
 internal sealed class FramePainter : IDisposable
 {
     private readonly GL gl;
-    private readonly StripPainter? helper;
+    private readonly StripPainters? helpers;
     private readonly Stage stage = new();
     private readonly CameraPictures pictures;
     private readonly Enlarger enlarger;
@@ -14,8 +14,8 @@ internal sealed class FramePainter : IDisposable
     private View? lastView;
     private Vector2 lastSize;
 
-    /// <summary>Where the frame begun last is to be finished.</summary>
-    private Destination? unfinished;
+    /// <summary>Where the frame begun last is to be finished, and what the renderer had counted before it.</summary>
+    private (Destination Destination, long TrianglesBefore)? unfinished;
 
     /// <param name="splitsViews">Whether to draw views in two strips at once, whatever the machine.</param>
     public FramePainter(Window window, bool? splitsViews = null)
@@ -23,11 +23,11 @@ internal sealed class FramePainter : IDisposable
         gl = window.Gl;
         var quality = Quality.Of(gl);
         PresentsLate = quality.IsSoftware;
-        (pictures, enlarger, helper) = (new(gl), new(gl, quality), StripPainter.For(window, quality, splitsViews));
+        (pictures, enlarger, helpers) = (new(gl), new(gl, quality), StripPainters.For(window, quality, splitsViews));
         ui = new(gl, pictures.TextureOf);
     }
 
-    /// <summary>Of the last frame's world, shadows and pictures.</summary>
+    /// <summary>Of the last frame finished: its world, shadows and pictures.</summary>
     public int Triangles { get; private set; }
 
     /// <inheritdoc cref="CameraPictures.AreBehind"/>
@@ -43,7 +43,7 @@ internal sealed class FramePainter : IDisposable
     /// <inheritdoc cref="Stage.IsNew"/>
     public bool SceneIsNew => stage.IsNew;
 
-    private WorldRenderer World => field ??= new(gl, helper);
+    private WorldRenderer World => field ??= new(gl, helpers);
 
     /// <param name="blend">How far through the last tick to show things, 0..1.</param>
     public void Draw(App app, float blend, Destination destination)
@@ -54,23 +54,24 @@ internal sealed class FramePainter : IDisposable
 
     /// <summary>
     /// Finishes the frame begun before, if any, then draws the world as the app shows it now and gathers the UI. Nothing
-    /// more is read of the app until <see cref="Finish"/>, so it may tick meanwhile, while the driver fills the pixels.
+    /// more is read of the app until <see cref="Finish"/>, so it may tick meanwhile, while the strip painters place their
+    /// triangles and the driver fills the pixels.
     /// </summary>
     /// <param name="blend">How far through the last tick to show things, 0..1.</param>
     /// <param name="lastCanShow">
-    /// Called once this frame's shadow maps are drawn and this thread's part of its view gathered, which the driver has
-    /// spent filling the last frame's pixels. It must leave the app alone: another thread may still be reading the scene.
+    /// Called once this frame's shadow maps are drawn and its view gathered or begun, which the driver has spent filling
+    /// the last frame's pixels. It must leave the app alone: another thread may still be reading the scene.
     /// </param>
     public void Begin(App app, float blend, Destination destination, Action? lastCanShow = null)
     {
         Finish();
+        var before = World.Triangles;
         stage.Gather(app, blend);
         if (stage.IsNew) World.ForgetScene();
         if (lastSize != destination.Size) World.ForgetSizes();
         lastSize = destination.Size;
         lastView = app.Scene.MainCamera is { } camera ? View.Of(camera, stage.Moment) : stage.IsNew ? null : lastView;
 
-        var before = World.Triangles;
         pictures.DrawWanted(stage, World);
         var draft = enlarger.DraftFor(destination);
         if (lastView is { } view)
@@ -84,17 +85,17 @@ internal sealed class FramePainter : IDisposable
             Clear(draft);
         }
 
-        Triangles = (int)(World.Triangles - before);
-        unfinished = destination;
+        unfinished = (destination, before);
         ui.Gather(app);
     }
 
     /// <summary>Draws the rest of the frame begun last: the world's finishing pass and the UI.</summary>
     public void Finish()
     {
-        if (unfinished is not { } destination) return;
+        if (unfinished is not var (destination, before)) return;
         unfinished = null;
         World.Finish();
+        Triangles = (int)(World.Triangles - before);
         enlarger.Deliver(destination);
         ui.Draw();
     }
@@ -108,7 +109,7 @@ internal sealed class FramePainter : IDisposable
         ui.Draw();
     }
 
-    public void Dispose() => helper?.Dispose();
+    public void Dispose() => helpers?.Dispose();
 
     private void Clear(Destination destination)
     {

@@ -4,25 +4,19 @@ using Silk.NET.OpenGL;
 namespace Flagpoint.Desktop;
 
 /// <summary>
-/// Draws one strip of a view on a thread and an OpenGL context of its own, while the thread that owns the window draws
-/// the rest. With no graphics card the driver places every triangle on the thread that draws it, and that bounds the
-/// frame once the pixels are shared among many cores.
+/// Draws one strip of a view on a thread and an OpenGL context of its own. With no graphics card the driver places every
+/// triangle on the thread that draws it, and that bounds the frame once the pixels are shared among many cores.
 /// </summary>
 internal sealed class StripPainter : IDisposable
 {
-    /// <summary>
-    /// With fewer cores the pixels bound the frame, and a second strip only adds its own work: on six cores a frame took
-    /// 4 % longer with it, on ten 9 % less.
-    /// </summary>
-    private const int FewestCores = 10;
-
     private readonly GL gl;
     private readonly SharedContext context;
     private readonly Thread thread;
-    private readonly SemaphoreSlim asked = new(0), answered = new(0);
+    private readonly SemaphoreSlim asked = new(0), gathered = new(0), answered = new(0);
     private readonly ManualResetEventSlim started = new();
+    private readonly Action tellGathered;
     private Exception? failure;
-    private bool canDraw, isQuitting, forgetsScene, forgetsSizes;
+    private bool canDraw, isQuitting, forgetsScene, forgetsSizes, hasGathered;
 
     // Made and used on the painter's own thread; the window's thread reads the last picture once it has been answered.
     private readonly Dictionary<Vector2, RenderTarget> pictures = [];
@@ -37,7 +31,7 @@ internal sealed class StripPainter : IDisposable
     /// <exception cref="StartFailure">The driver would not share a context, or not on another thread.</exception>
     public StripPainter(Window window)
     {
-        (gl, context) = (window.Gl, window.Share());
+        (gl, context, tellGathered) = (window.Gl, window.Share(), TellGathered);
         thread = new(Serve) { IsBackground = true, Name = "Strip painter" };
         thread.Start();
         started.Wait();
@@ -51,24 +45,6 @@ internal sealed class StripPainter : IDisposable
     /// <summary>What it has drawn, as the lender counts.</summary>
     public long Triangles { get; private set; }
 
-    /// <summary>
-    /// One, on a machine without a graphics card but with the cores to fill both strips' pixels; none where the driver
-    /// will not share a context, as the view can be drawn whole all the same.
-    /// </summary>
-    /// <param name="splits">Whether to split views whatever the machine.</param>
-    public static StripPainter? For(Window window, Quality quality, bool? splits = null)
-    {
-        if (!(splits ?? (quality.IsSoftware && Environment.ProcessorCount >= FewestCores))) return null;
-        try
-        {
-            return new(window);
-        }
-        catch (StartFailure) when (splits is null)
-        {
-            return null;
-        }
-    }
-
     /// <summary>Its renderer lets go of the last scene before it draws again.</summary>
     public void ForgetScene() => forgetsScene = true;
 
@@ -77,7 +53,7 @@ internal sealed class StripPainter : IDisposable
     /// <summary>
     /// Starts on a strip, drawn where it lies in a picture of the view's size, once the lender's shadows are done.
     /// </summary>
-    /// <param name="shadowsDone">A fence after the lender's shadow maps, which <see cref="AwaitDrawn"/> deletes.</param>
+    /// <param name="shadowsDone">A fence after the lender's shadow maps, which the lender deletes once it is drawn.</param>
     public void Begin(WorldRenderer lender, Stage stage, View view, Strip strip, Vector2 size, nint shadowsDone)
     {
         (order, this.shadowsDone) = ((lender, stage, view, strip, size), shadowsDone);
@@ -85,13 +61,18 @@ internal sealed class StripPainter : IDisposable
     }
 
     /// <summary>
-    /// Waits for the strip to be handed to the driver: from then on the thread reads nothing of the scene, which may
-    /// change. Each strip begun is awaited so, and then its pixels, or it would answer for one frame in the next.
+    /// Waits until what the strip shows is gathered: from then on the thread reads nothing of the scene, which may change,
+    /// but only the stage and the meshes, which do not until the strip is drawn.
+    /// </summary>
+    public void AwaitGathered() => gathered.Wait();
+
+    /// <summary>
+    /// Waits for the strip to be handed to the driver. Each strip begun is awaited so, once gathered, and then its
+    /// pixels, or it would answer for one frame in the next.
     /// </summary>
     public void AwaitDrawn()
     {
         answered.Wait();
-        gl.DeleteSync(shadowsDone);
         (var error, failure) = (failure, null);
         if (error is not null) throw new InvalidOperationException("A strip of the view could not be drawn.", error);
     }
@@ -125,6 +106,7 @@ internal sealed class StripPainter : IDisposable
         {
             asked.Wait();
             if (isQuitting) break;
+            hasGathered = false;
             try
             {
                 Draw();
@@ -134,6 +116,8 @@ internal sealed class StripPainter : IDisposable
                 failure = error;
             }
 
+            // A strip that failed before it was gathered must not keep the window's thread waiting.
+            if (!hasGathered) TellGathered();
             answered.Release();
         }
 
@@ -157,9 +141,15 @@ internal sealed class StripPainter : IDisposable
 
         // What a strip costs moves the seam; making the renderer and its pictures does not.
         var start = Stopwatch.GetTimestamp();
-        own.DrawLentStrip(order.Stage, order.View, order.Strip, picture.Destination, shadowsDone);
+        own.DrawLentStrip(order.Stage, order.View, order.Strip, picture.Destination, shadowsDone, tellGathered);
         pictureDone = gl.FenceSync(SyncCondition.SyncGpuCommandsComplete, SyncBehaviorFlags.None);
         gl.Flush();
         (Triangles, seconds) = (own.Triangles, Stopwatch.GetElapsedTime(start).TotalSeconds);
+    }
+
+    private void TellGathered()
+    {
+        hasGathered = true;
+        gathered.Release();
     }
 }

@@ -107,22 +107,21 @@ internal sealed partial class WorldRenderer
         DrawWithoutMesh(3);
     }
 
-    /// <param name="right">The picture of the strip right of the seam, if another thread drew it, and the seam's column.</param>
-    private void DrawFinishingPass(
-        RenderTarget scratch, in View view, Destination destination, (uint Picture, int Seam)? right = null)
+    /// <param name="left">The picture of the view, or of its strip left of the seam.</param>
+    /// <param name="right">The picture right of the seam, and the seam's column.</param>
+    private void DrawFinishingPass(in View view, Destination destination, uint left, (uint Picture, int Seam) right)
     {
-        scratch.Resolve();
         gl.DrawTo(destination);
         gl.Disable(EnableCap.DepthTest);
         gl.Disable(EnableCap.Blend);
-        gl.Offer(0, scratch.Texture);
-        gl.Offer(Programs.DraftRightUnit, right?.Picture ?? scratch.Texture);
+        gl.Offer(0, left);
+        gl.Offer(Programs.DraftRightUnit, right.Picture);
 
         var finish = view.IsThermal ? programs.ThermalFinish
             : view.NightVision is null ? programs.Finish
             : programs.NightVisionFinish;
         finish.Use();
-        finish.Set("seam", right?.Seam ?? scratch.Size.X);
+        finish.Set("seam", (float)right.Seam);
         finish.Set("nightVision", view.NightVision is { } tint ? new Vector4(Lighting.Rgb(tint), 1) : Vector4.Zero);
         finish.Set("vignette", view.IsParallel ? 0 : view.NightVision is null ? 0.14f : 0.6f);
         DrawWithoutMesh(3);

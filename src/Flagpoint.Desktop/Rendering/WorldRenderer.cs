@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Silk.NET.OpenGL;
 
 namespace Flagpoint.Desktop;
@@ -16,7 +15,7 @@ internal sealed partial class WorldRenderer
 
     private readonly GL gl;
     private readonly WorldRenderer? lender;
-    private readonly StripPainter? helper;
+    private readonly StripPainters? helpers;
     private readonly Dictionary<Vector2, Seam> seams = [];
     private readonly Quality quality;
     private readonly Programs programs;
@@ -37,11 +36,14 @@ internal sealed partial class WorldRenderer
     /// <summary>For a strip painter: the lender's fence after the shadow maps of the strip being drawn.</summary>
     private nint lentShadowsDone;
 
-    /// <summary>The view begun, to be finished.</summary>
-    private (RenderTarget Scratch, View View, Destination Destination, InTwo? Split)? unfinished;
+    /// <summary>For a strip painter: tells the lender that the strip being drawn is gathered.</summary>
+    private Action? lentGathered;
 
-    /// <param name="helper">Draws the right-hand strip of each view on another thread, where that pays.</param>
-    public WorldRenderer(GL gl, StripPainter? helper) : this(gl, null, helper)
+    /// <summary>The view begun, to be finished: drawn whole in a scratch picture, or in two strips.</summary>
+    private (View View, Destination Destination, RenderTarget? Scratch, InTwo? Split)? unfinished;
+
+    /// <param name="helpers">Draw the two strips of each view on threads of their own, where that pays.</param>
+    public WorldRenderer(GL gl, StripPainters? helpers) : this(gl, null, helpers)
     {
     }
 
@@ -50,9 +52,9 @@ internal sealed partial class WorldRenderer
     {
     }
 
-    private WorldRenderer(GL gl, WorldRenderer? lender, StripPainter? helper)
+    private WorldRenderer(GL gl, WorldRenderer? lender, StripPainters? helpers)
     {
-        (this.gl, this.lender, this.helper, quality, meshes) = (gl, lender, helper, Quality.Of(gl), new(gl));
+        (this.gl, this.lender, this.helpers, quality, meshes) = (gl, lender, helpers, Quality.Of(gl), new(gl));
         (programs, lighting) = (new(gl, quality), new(gl, quality));
         (world, foreground) = (new(new(distant), new(gl), ForegroundDepth, 1), new(new(), new(gl), 0, ForegroundDepth));
         depths = lender?.depths ?? new(gl, meshes, casters, quality);
@@ -63,14 +65,14 @@ internal sealed partial class WorldRenderer
 
     /// <summary>Counts up with everything drawn, shadows and the helper's strips included.</summary>
     public long Triangles =>
-        meshes.Triangles + world.Sprites.Triangles + foreground.Sprites.Triangles + (helper?.Triangles ?? 0);
+        meshes.Triangles + world.Sprites.Triangles + foreground.Sprites.Triangles + (helpers?.Triangles ?? 0);
 
     /// <summary>Lets go of what the last scene needed.</summary>
     public void ForgetScene()
     {
         meshes.Clear();
         foreach (var list in new[] { world.Solid, foreground.Solid, land, distant, casters }) list.ForgetMeshes();
-        helper?.ForgetScene();
+        helpers?.ForgetScene();
     }
 
     /// <summary>Lets go of the pictures that it drafts in, once the window has another size.</summary>
@@ -79,7 +81,7 @@ internal sealed partial class WorldRenderer
         foreach (var scratch in scratches.Values) scratch.Dispose();
         scratches.Clear();
         seams.Clear();
-        helper?.ForgetSizes();
+        helpers?.ForgetSizes();
     }
 
     public void Draw(Stage stage, in View view, Destination destination)
@@ -89,11 +91,13 @@ internal sealed partial class WorldRenderer
     }
 
     /// <summary>
-    /// Draws the shadows and the solid and see-through world, and returns once nothing more is read of the stage or the
-    /// scene: the app may tick before <see cref="Finish"/> draws the rest, while the driver fills the pixels.
+    /// Draws the shadows, and the solid and see-through world or has the helpers start on it, and returns once nothing
+    /// more is read of the scene: the app may tick before <see cref="Finish"/> draws the rest, while the helpers place
+    /// their triangles and the driver fills the pixels.
     /// </summary>
     /// <param name="gathered">
-    /// Called once the shadow maps are handed to the driver and this thread has gathered what it draws, before it draws.
+    /// Called once the shadow maps are handed to the driver, and this thread has gathered what it draws or the helpers
+    /// have begun. It must leave the scene alone, which they may still be reading.
     /// </param>
     public void Begin(Stage stage, in View view, Destination destination, Action? gathered = null)
     {
@@ -103,78 +107,97 @@ internal sealed partial class WorldRenderer
         shadowed = DrawDepths(stage, view, aspect);
         lighting.Prepare(stage, view, new(view.WorldToClip(aspect)), depths);
 
-        var scratch = ScratchOf(destination.Size);
-        if (helper is null || destination.Size.X < NarrowestSplit)
+        if (helpers is null || destination.Size.X < NarrowestSplit)
         {
+            var scratch = ScratchOf(destination.Size);
             DrawStrip(stage, view, Strip.All((int)destination.Size.X), scratch.Destination, gathered);
-            unfinished = new(scratch, view, destination, null);
-        }
-        else
-        {
-            unfinished = new(scratch, view, destination, BeginInTwo(stage, view, scratch.Destination, helper, gathered));
-        }
-    }
-
-    /// <summary>Reads the picture of the view begun last into its destination, with the helper's strip once it is done.</summary>
-    public void Finish()
-    {
-        if (unfinished is not var (scratch, view, destination, split)) return;
-        unfinished = null;
-        if (split is not var (seam, own, ownSeconds))
-        {
-            DrawFinishingPass(scratch, view, destination);
+            unfinished = new(view, destination, scratch, null);
             return;
         }
 
-        var right = helper!.AwaitPixels();
-        seam.Balance(ownSeconds, right.Seconds);
-        DrawFinishingPass(scratch, view, destination, (right.Picture, own.Width));
-    }
-
-    /// <summary>The left-hand strip here, and the right-hand one by the helper, at once.</summary>
-    private InTwo BeginInTwo(Stage stage, in View view, Destination scratch, StripPainter helper, Action? gathered)
-    {
-        var shadowsDone = gl.FenceSync(SyncCondition.SyncGpuCommandsComplete, SyncBehaviorFlags.None);
-        gl.Flush();
-        var seam = seams.TryGetValue(scratch.Size, out var known) ? known : seams[scratch.Size] = new();
-        var (own, lent) = seam.Split((int)scratch.Size.X);
-        helper.Begin(this, stage, view, lent, scratch.Size, shadowsDone);
-
-        var started = Stopwatch.GetTimestamp();
+        unfinished = new(view, destination, null, BeginInTwo(stage, view, destination, helpers));
         try
         {
-            DrawStrip(stage, view, own, scratch, gathered);
+            gathered?.Invoke();
         }
-        catch
+        finally
         {
-            gl.Flush();
-            helper.AwaitDrawn();
-            helper.AwaitPixels();
-            throw;
+            helpers.AwaitGathered();
+        }
+    }
+
+    /// <summary>Reads the picture of the view begun last into its destination, once the helpers' strips are done.</summary>
+    public void Finish()
+    {
+        if (unfinished is not var (view, destination, scratch, split)) return;
+        unfinished = null;
+        if (split is not var (seam, column, shadowsDone))
+        {
+            scratch!.Resolve();
+            DrawFinishingPass(view, destination, scratch.Texture, (scratch.Texture, (int)scratch.Size.X));
+            return;
         }
 
-        var ownSeconds = Stopwatch.GetElapsedTime(started).TotalSeconds;
+        try
+        {
+            helpers!.AwaitDrawn();
+        }
+        finally
+        {
+            gl.DeleteSync(shadowsDone);
+        }
 
-        // Its last pixels are filled while the helper's are.
+        var (left, right) = (helpers.Left.AwaitPixels(), helpers.Right.AwaitPixels());
+        seam.Balance(left.Seconds, right.Seconds);
+        DrawFinishingPass(view, destination, left.Picture, (right.Picture, column));
+    }
+
+    /// <summary>Has the helpers start on the two strips of a view, once its shadow maps are drawn.</summary>
+    private InTwo BeginInTwo(Stage stage, in View view, Destination destination, StripPainters helpers)
+    {
+        ReadShadowMaps(destination);
+        var shadowsDone = gl.FenceSync(SyncCondition.SyncGpuCommandsComplete, SyncBehaviorFlags.None);
         gl.Flush();
-        helper.AwaitDrawn();
-        return new(seam, own, ownSeconds);
+        var seam = seams.TryGetValue(destination.Size, out var known) ? known : seams[destination.Size] = new();
+        var strips = seam.Split((int)destination.Size.X);
+        helpers.Begin(this, stage, view, strips, destination.Size, shadowsDone);
+        return new(seam, strips.Left.Width, shadowsDone);
+    }
+
+    /// <summary>
+    /// Reads the shadow maps in the context that drew them, by a draw that fills no pixel. Unless it does, the software
+    /// driver makes each draw of the strip painters that reads them several times slower: their solid copies took 6 ms
+    /// in place of 2, and what is see-through 2 in place of 0.2.
+    /// </summary>
+    private void ReadShadowMaps(Destination destination)
+    {
+        gl.DrawTo(destination);
+        OfferTextures();
+        var shading = (shadowed ? programs.Shadowed : programs.Plain).Near(Needs.All);
+        Begin(world, shading);
+        meshes.Draw(Nothing, [Instance.Plain]);
     }
 
     /// <summary>On a strip painter's thread: one strip of a view, with the shadows and light that the lender drew.</summary>
     /// <param name="shadowsDone">The lender's fence after its shadow maps.</param>
-    public void DrawLentStrip(Stage stage, in View view, Strip strip, Destination destination, nint shadowsDone)
+    /// <param name="gathered">Called once what the strip shows is gathered.</param>
+    public void DrawLentStrip(
+        Stage stage, in View view, Strip strip, Destination destination, nint shadowsDone, Action gathered)
     {
         var lent = lender!;
         lighting.Adopt(lent.lighting);
         shadowed = lent.shadowed;
 
         // What the strip shows is gathered while the lender's shadow maps may still be filled.
-        lentShadowsDone = shadowsDone;
+        (lentShadowsDone, lentGathered) = (shadowsDone, gathered);
         DrawStrip(stage, view, strip, destination, awaitLentShadows);
     }
 
-    private void AwaitLentShadows() => gl.WaitSync(lentShadowsDone, SyncBehaviorFlags.None, ulong.MaxValue);
+    private void AwaitLentShadows()
+    {
+        lentGathered?.Invoke();
+        gl.WaitSync(lentShadowsDone, SyncBehaviorFlags.None, ulong.MaxValue);
+    }
 
     /// <summary>Shadows, light and the sky over what is solid, then what is see-through, into one strip of the view.</summary>
     /// <param name="destination">Of the whole view's size: the strip is drawn where it lies in it.</param>
@@ -253,8 +276,11 @@ internal sealed partial class WorldRenderer
         gl.Offer(Programs.SeaBedUnit, depths.SeaBed.Texture);
     }
 
-    /// <summary>A view drawn in two: its seam, this thread's strip, and how long this thread took to hand it over.</summary>
-    private readonly record struct InTwo(Seam Seam, Strip Own, double OwnSeconds);
+    /// <summary>
+    /// A view drawn in two strips by the helpers: its seam, the seam's column, and the fence after the shadow maps that they
+    /// read.
+    /// </summary>
+    private readonly record struct InTwo(Seam Seam, int Column, nint ShadowsDone);
 
     /// <summary>The world or the foreground: what it holds for this view, and its own projection and slice of depth.</summary>
     private sealed record Layer(DrawList Solid, SpriteBatch Sprites, double NearestDepth, double FarthestDepth)

@@ -1,0 +1,91 @@
+namespace Flagpoint.Desktop;
+
+/// <summary>
+/// Two painters that draw the two strips of a view at once, while the thread that owns the window draws the shadow maps
+/// before them, and runs the next ticks and gathers the UI as they place their triangles.
+/// </summary>
+internal sealed class StripPainters : IDisposable
+{
+    /// <summary>
+    /// With fewer cores the pixels bound the frame, and the strips only add their own work: with one strip painter, on six
+    /// cores a frame took 4 % longer, on ten 9 % less.
+    /// </summary>
+    private const int FewestCores = 10;
+
+    private StripPainters(StripPainter left, StripPainter right) => (Left, Right) = (left, right);
+
+    public StripPainter Left { get; }
+
+    public StripPainter Right { get; }
+
+    /// <summary>What both have drawn, as the lender counts.</summary>
+    public long Triangles => Left.Triangles + Right.Triangles;
+
+    /// <summary>
+    /// A pair, on a machine without a graphics card but with the cores to fill both strips' pixels; none where the driver
+    /// will not share a context, as the view can be drawn whole all the same.
+    /// </summary>
+    /// <param name="splits">Whether to split views whatever the machine.</param>
+    public static StripPainters? For(Window window, Quality quality, bool? splits = null)
+    {
+        if (!(splits ?? (quality.IsSoftware && Environment.ProcessorCount >= FewestCores))) return null;
+        StripPainter? left = null;
+        try
+        {
+            left = new(window);
+            return new(left, new(window));
+        }
+        catch (StartFailure) when (splits is null)
+        {
+            left?.Dispose();
+            return null;
+        }
+    }
+
+    /// <summary>Both start on their strip of a view, once the lender's shadows are done.</summary>
+    /// <param name="shadowsDone">A fence after the lender's shadow maps, for the lender to delete once both are drawn.</param>
+    public void Begin(
+        WorldRenderer lender, Stage stage, View view, (Strip Left, Strip Right) strips, Vector2 size, nint shadowsDone)
+    {
+        Left.Begin(lender, stage, view, strips.Left, size, shadowsDone);
+        Right.Begin(lender, stage, view, strips.Right, size, shadowsDone);
+    }
+
+    /// <inheritdoc cref="StripPainter.AwaitGathered"/>
+    public void AwaitGathered()
+    {
+        Left.AwaitGathered();
+        Right.AwaitGathered();
+    }
+
+    /// <summary>Waits for both strips to be handed to the driver, and rethrows a failure of either.</summary>
+    public void AwaitDrawn()
+    {
+        try
+        {
+            Left.AwaitDrawn();
+        }
+        finally
+        {
+            Right.AwaitDrawn();
+        }
+    }
+
+    public void ForgetScene()
+    {
+        Left.ForgetScene();
+        Right.ForgetScene();
+    }
+
+    public void ForgetSizes()
+    {
+        Left.ForgetSizes();
+        Right.ForgetSizes();
+    }
+
+    public void Dispose()
+    {
+        Left.Dispose();
+        Right.Dispose();
+    }
+}
