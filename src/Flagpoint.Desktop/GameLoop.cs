@@ -88,8 +88,8 @@ internal sealed class GameLoop(Window window, App app) : IDisposable
     }
 
     /// <summary>
-    /// Finishes the last frame and shows it once this one's shadows are drawn and its view gathered, then draws this
-    /// one's world: its finish waits for the next ticks.
+    /// Finishes the last frame and shows it once this one's shadows are drawn and its view gathered or its strips begun,
+    /// then draws this one's world: its finish waits for the next ticks.
     /// </summary>
     private void BeginLateFrame()
     {

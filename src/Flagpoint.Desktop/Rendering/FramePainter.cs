@@ -36,7 +36,7 @@ internal sealed class FramePainter : IDisposable
     /// <summary>
     /// Whether the driver fills the pixels on the processor, after the draw calls have returned: the next ticks can then
     /// run meanwhile, between <see cref="Begin"/> and <see cref="Finish"/>, and the frame is shown once the next one's
-    /// shadows are drawn and its view gathered.
+    /// shadows are drawn and its view gathered or its strips begun.
     /// </summary>
     public bool PresentsLate { get; }
 

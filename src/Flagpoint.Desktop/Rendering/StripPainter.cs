@@ -62,7 +62,7 @@ internal sealed class StripPainter : IDisposable
 
     /// <summary>
     /// Waits until what the strip shows is gathered: from then on the thread reads nothing of the scene, which may change,
-    /// but only the stage and the meshes, which do not until the strip is drawn.
+    /// only what it and the lender gathered, and the meshes, which do not change.
     /// </summary>
     public void AwaitGathered() => gathered.Wait();
 

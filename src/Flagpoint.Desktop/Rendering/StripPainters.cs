@@ -35,9 +35,10 @@ internal sealed class StripPainters : IDisposable
             left = new(window);
             return new(left, new(window));
         }
-        catch (StartFailure) when (splits is null)
+        catch (StartFailure)
         {
             left?.Dispose();
+            if (splits is not null) throw;
             return null;
         }
     }

@@ -87,10 +87,10 @@ internal sealed partial class WorldRenderer
         layer.Sprites.Flush();
     }
 
-    private void DrawSea(Sea sea, in View view)
+    private void DrawSea(Sea sea, float level, in View view)
     {
         Begin(world, programs.Sea);
-        programs.Sea.Set("disc", new Vector4(view.Position with { Y = sea.Node.Position.Y }, view.Far * 2));
+        programs.Sea.Set("disc", new Vector4(view.Position with { Y = level }, view.Far * 2));
         programs.Sea.Set("deep", Lighting.Rgb(sea.Deep));
         programs.Sea.Set("shallow", Lighting.Rgb(sea.Shallow));
         programs.Sea.Set("toSeaBed", depths.SeaBed.FromWorld);

@@ -10,7 +10,7 @@ internal sealed partial class WorldRenderer
 
     private const float FarthestNear = 4;
 
-    /// <summary>A narrower view, as a camera's small picture is, is not worth the helper's start.</summary>
+    /// <summary>A narrower view, as a camera's small picture is, is not worth the helpers' start.</summary>
     private const int NarrowestSplit = 640;
 
     private readonly GL gl;
@@ -63,7 +63,7 @@ internal sealed partial class WorldRenderer
         (needsOf, awaitLentShadows) = (NeedsOf, AwaitLentShadows);
     }
 
-    /// <summary>Counts up with everything drawn, shadows and the helper's strips included.</summary>
+    /// <summary>Counts up with everything drawn, shadows and the helpers' strips included.</summary>
     public long Triangles =>
         meshes.Triangles + world.Sprites.Triangles + foreground.Sprites.Triangles + (helpers?.Triangles ?? 0);
 
@@ -120,10 +120,15 @@ internal sealed partial class WorldRenderer
         {
             gathered?.Invoke();
         }
-        finally
+        catch
         {
+            // Nothing else would finish the view, and the renderer would refuse the next.
             helpers.AwaitGathered();
+            Finish();
+            throw;
         }
+
+        helpers.AwaitGathered();
     }
 
     /// <summary>Reads the picture of the view begun last into its destination, once the helpers' strips are done.</summary>
@@ -216,6 +221,9 @@ internal sealed partial class WorldRenderer
         var near = MathF.Max(view.Near, MathF.Min(sieve.Clearance / 2, FarthestNear));
         world.ToClip = (view with { Near = near }).WorldToClip(aspect) * narrowing;
         if (!view.IsParallel) spriteMaker.Make(stage, view, sieve.Frustum, destination.Size.Y);
+
+        // A tick may change the sky, or move the sea, while the strip is drawn.
+        var (sea, seaLevel, isNight) = (stage.Sea, stage.Sea?.Node.Position.Y ?? 0, stage.Atmosphere.Sky.IsNight);
         gathered?.Invoke();
 
         gl.DrawTo(destination);
@@ -229,8 +237,8 @@ internal sealed partial class WorldRenderer
         DrawLand(shading.Near);
         Begin(world, shading.Distant);
         distant.Flush(meshes);
-        if (stage.Sea is { } sea) DrawSea(sea, view);
-        DrawSky(stage.Atmosphere.Sky.IsNight, view, aspect, strip);
+        if (sea is not null) DrawSea(sea, seaLevel, view);
+        DrawSky(isNight, view, aspect, strip);
 
         SetSolid(false);
         DrawSeeThrough(world, shading.Near(Needs.All));

@@ -112,6 +112,20 @@ public sealed class RendererTests : IDisposable
         Assert.True(ColorAt(picture, 0.1f) is { R: < 0.1f, B: > 0.9f });
     }
 
+    /// <summary>A frame whose wait to show the last one fails is still finished, and the next is drawn.</summary>
+    [Fact]
+    public void AFrameDrawnInStripsSurvivesAFailureToShowTheLast()
+    {
+        app.ScreenSize = new(1280, 720);
+        AddCube(new(0, 0, 3), Color.Red);
+        using var drawing = new Photographer(splitsViews: true);
+
+        drawing.DrawAhead(app);
+        Assert.Throws<TimeoutException>(() => drawing.DrawAhead(app, () => throw new TimeoutException()));
+        using var picture = drawing.Take(app);
+        Assert.True(ColorAt(picture, 0.5f) is { R: > 0.5f, G: < 0.1f });
+    }
+
     private static Color ColorAt(SKBitmap picture, float across)
     {
         var pixel = picture.GetPixel((int)(picture.Width * across), picture.Height / 2);

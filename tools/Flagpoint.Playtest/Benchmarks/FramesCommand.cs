@@ -126,7 +126,6 @@ public static class FramesCommand
     private static (double Milliseconds, int Triangles) Time(
         Playthrough game, Action eachTick, Photographer photographer, ref long shown)
     {
-        var triangles = photographer.Triangles;
         for (var tick = 0; tick < TicksPerFrame; tick++)
         {
             eachTick();
@@ -137,7 +136,9 @@ public static class FramesCommand
         photographer.DrawAhead(game.App, () => done = Stopwatch.GetTimestamp());
         var milliseconds = Stopwatch.GetElapsedTime(shown, done).TotalMilliseconds;
         shown = done;
-        return (milliseconds, triangles);
+
+        // Of the frame just finished, whose time this is.
+        return (milliseconds, photographer.Triangles);
     }
 
     /// <summary>Staging: a dead player would be timing the deploy map.</summary>
