@@ -7,8 +7,8 @@ namespace Flagpoint.Desktop;
 internal sealed class StripPainters : IDisposable
 {
     /// <summary>
-    /// With fewer cores the pixels bound the frame, and the strips only add their own work: with one strip painter, on six
-    /// cores a frame took 4 % longer, on ten 9 % less.
+    /// With fewer cores the pixels bound the frame, and the strips only add their own work. With one painter beside the
+    /// window's thread a frame took 4 % longer on six cores and 9 % less on ten; on ten, two were as fast as one.
     /// </summary>
     private const int FewestCores = 10;
 
