@@ -21,6 +21,9 @@ internal sealed class GameLoop(Window window, App app) : IDisposable
 
     private Darkroom Darkroom => field ??= new(window.Gl, painter);
 
+    /// <summary>Made once, as the painter is handed it every frame.</summary>
+    private Action LastCanShow => field ??= PresentLateFrame;
+
     public void Run()
     {
         app.Tick();
@@ -88,12 +91,12 @@ internal sealed class GameLoop(Window window, App app) : IDisposable
     }
 
     /// <summary>
-    /// Finishes the last frame and shows it once this one's shadows are drawn and its view gathered or its strips begun,
-    /// then draws this one's world: its finish waits for the next ticks.
+    /// Finishes the last frame and shows it once this one's shadows are drawn and its view gathered, then draws this
+    /// one's world: its finish waits for the next ticks.
     /// </summary>
     private void BeginLateFrame()
     {
-        painter.Begin(app, pacer.Blend, new(0, app.ScreenSize), PresentLateFrame);
+        painter.Begin(app, pacer.Blend, new(0, app.ScreenSize), LastCanShow);
         isDrawn = true;
         window.Gl.Flush();
     }

@@ -29,7 +29,7 @@ internal sealed class Darkroom(GL gl, FramePainter painter)
     /// </summary>
     /// <param name="lastIsDone">
     /// Called once the last frame's pixels are done, which is awaited once this one's shadows are drawn and its view
-    /// gathered or its strips begun. It must leave the app alone: another thread may still be reading the scene.
+    /// gathered. It must leave the app alone: another thread may still be reading the scene.
     /// </param>
     public void DrawAhead(App app, Action? lastIsDone = null)
     {

@@ -36,7 +36,7 @@ internal sealed class FramePainter : IDisposable
     /// <summary>
     /// Whether the driver fills the pixels on the processor, after the draw calls have returned: the next ticks can then
     /// run meanwhile, between <see cref="Begin"/> and <see cref="Finish"/>, and the frame is shown once the next one's
-    /// shadows are drawn and its view gathered or its strips begun.
+    /// shadows are drawn and its view gathered.
     /// </summary>
     public bool PresentsLate { get; }
 
@@ -59,7 +59,7 @@ internal sealed class FramePainter : IDisposable
     /// </summary>
     /// <param name="blend">How far through the last tick to show things, 0..1.</param>
     /// <param name="lastCanShow">
-    /// Called once this frame's shadow maps are drawn and its view gathered or begun, which the driver has spent filling
+    /// Called once this frame's shadow maps are drawn and its view gathered, which the driver has spent filling
     /// the last frame's pixels. It must leave the app alone: another thread may still be reading the scene.
     /// </param>
     public void Begin(App app, float blend, Destination destination, Action? lastCanShow = null)

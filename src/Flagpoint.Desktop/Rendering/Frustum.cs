@@ -34,8 +34,8 @@ internal readonly struct Frustum
     /// <param name="half">Half the box's size along its own axes.</param>
     public bool Touches(Vector3 centre, Quaternion rotation, Vector3 half)
     {
-        var (across, up) = (rotation * Vec.Right * half.X, rotation * Vec.Up * half.Y);
-        return Touches(centre, Reach(across) + Reach(up) + Reach(rotation * Vec.Forward * half.Z));
+        var reach = Reach(rotation * Vec.Right * half.X) + Reach(rotation * Vec.Up * half.Y);
+        return Touches(centre, reach + Reach(rotation * Vec.Forward * half.Z));
     }
 
     /// <summary>Whether a sphere touches it anywhere as it moves by <paramref name="sweep"/>: a shadow does so.</summary>

@@ -72,6 +72,11 @@ internal sealed class StripPainters : IDisposable
         }
     }
 
+    /// <summary>Waits, in the lender's context, for the pixels of both strips.</summary>
+    /// <returns>Their pictures, for the lender's context, and how long each thread took to hand its strip over.</returns>
+    public ((uint Picture, double Seconds) Left, (uint Picture, double Seconds) Right) AwaitPixels() =>
+        (Left.AwaitPixels(), Right.AwaitPixels());
+
     public void ForgetScene()
     {
         Left.ForgetScene();

@@ -96,8 +96,8 @@ internal sealed partial class WorldRenderer
     /// their triangles and the driver fills the pixels.
     /// </summary>
     /// <param name="gathered">
-    /// Called once the shadow maps are handed to the driver, and this thread has gathered what it draws or the helpers
-    /// have begun. It must leave the scene alone, which they may still be reading.
+    /// Called once the shadow maps are handed to the driver, and this thread or the helpers have gathered what they draw.
+    /// It must leave the scene alone, which the helpers may still be reading.
     /// </param>
     public void Begin(Stage stage, in View view, Destination destination, Action? gathered = null)
     {
@@ -116,6 +116,7 @@ internal sealed partial class WorldRenderer
         }
 
         unfinished = new(view, destination, null, BeginInTwo(stage, view, destination, helpers));
+        helpers.AwaitGathered();
         try
         {
             gathered?.Invoke();
@@ -123,12 +124,9 @@ internal sealed partial class WorldRenderer
         catch
         {
             // Nothing else would finish the view, and the renderer would refuse the next.
-            helpers.AwaitGathered();
             Finish();
             throw;
         }
-
-        helpers.AwaitGathered();
     }
 
     /// <summary>Reads the picture of the view begun last into its destination, once the helpers' strips are done.</summary>
@@ -152,7 +150,7 @@ internal sealed partial class WorldRenderer
             gl.DeleteSync(shadowsDone);
         }
 
-        var (left, right) = (helpers.Left.AwaitPixels(), helpers.Right.AwaitPixels());
+        var (left, right) = helpers.AwaitPixels();
         seam.Balance(left.Seconds, right.Seconds);
         DrawFinishingPass(view, destination, left.Picture, (right.Picture, column));
     }

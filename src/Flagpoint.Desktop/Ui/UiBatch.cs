@@ -14,6 +14,7 @@ internal sealed unsafe class UiBatch
 {
     private readonly GL gl;
     private readonly ShaderProgram both, sprites, plates;
+    private readonly ShaderProgram[] variants;
     private readonly uint layout, buffer;
     private readonly List<Run> runs = [];
     private readonly List<uint> retired = [];
@@ -28,6 +29,7 @@ internal sealed unsafe class UiBatch
     {
         (this.gl, layout, buffer) = (gl, gl.GenVertexArray(), gl.GenBuffer());
         (both, sprites, plates) = (new(gl, "ui.glsl"), new(gl, "ui.glsl", "SPRITES"), new(gl, "ui.glsl", "PLATES"));
+        variants = [both, sprites, plates];
         gl.BindVertexArray(layout);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffer);
         Attribute(0, 2, VertexAttribPointerType.Float, 0);
@@ -80,7 +82,7 @@ internal sealed unsafe class UiBatch
     {
         if (runs.Count > 0)
         {
-            foreach (var program in new[] { both, sprites, plates }) program.Use().Set("screen", screen);
+            foreach (var program in variants) program.Use().Set("screen", screen);
             gl.BindVertexArray(layout);
             gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffer);
             gl.BufferData<UiVertex>(BufferTargetARB.ArrayBuffer, vertices.AsSpan(0, count), BufferUsageARB.StreamDraw);
