@@ -12,14 +12,12 @@ internal sealed class StripPainters : IDisposable
     /// </summary>
     private const int FewestCores = 10;
 
-    private StripPainters(StripPainter left, StripPainter right) => (Left, Right) = (left, right);
+    private readonly StripPainter left, right;
 
-    public StripPainter Left { get; }
-
-    public StripPainter Right { get; }
+    private StripPainters(StripPainter left, StripPainter right) => (this.left, this.right) = (left, right);
 
     /// <summary>What both have drawn, as the lender counts.</summary>
-    public long Triangles => Left.Triangles + Right.Triangles;
+    public long Triangles => left.Triangles + right.Triangles;
 
     /// <summary>
     /// A pair, on a machine without a graphics card but with the cores to fill both strips' pixels; none where the driver
@@ -29,15 +27,15 @@ internal sealed class StripPainters : IDisposable
     public static StripPainters? For(Window window, Quality quality, bool? splits = null)
     {
         if (!(splits ?? (quality.IsSoftware && Environment.ProcessorCount >= FewestCores))) return null;
-        StripPainter? left = null;
+        StripPainter? first = null;
         try
         {
-            left = new(window);
-            return new(left, new(window));
+            first = new(window);
+            return new(first, new(window));
         }
         catch (StartFailure)
         {
-            left?.Dispose();
+            first?.Dispose();
             if (splits is not null) throw;
             return null;
         }
@@ -48,15 +46,15 @@ internal sealed class StripPainters : IDisposable
     public void Begin(
         WorldRenderer lender, Stage stage, View view, (Strip Left, Strip Right) strips, Vector2 size, nint shadowsDone)
     {
-        Left.Begin(lender, stage, view, strips.Left, size, shadowsDone);
-        Right.Begin(lender, stage, view, strips.Right, size, shadowsDone);
+        left.Begin(lender, stage, view, strips.Left, size, shadowsDone);
+        right.Begin(lender, stage, view, strips.Right, size, shadowsDone);
     }
 
     /// <inheritdoc cref="StripPainter.AwaitGathered"/>
     public void AwaitGathered()
     {
-        Left.AwaitGathered();
-        Right.AwaitGathered();
+        left.AwaitGathered();
+        right.AwaitGathered();
     }
 
     /// <summary>Waits for both strips to be handed to the driver, and rethrows a failure of either.</summary>
@@ -64,34 +62,34 @@ internal sealed class StripPainters : IDisposable
     {
         try
         {
-            Left.AwaitDrawn();
+            left.AwaitDrawn();
         }
         finally
         {
-            Right.AwaitDrawn();
+            right.AwaitDrawn();
         }
     }
 
     /// <summary>Waits, in the lender's context, for the pixels of both strips.</summary>
     /// <returns>Their pictures, for the lender's context, and how long each thread took to hand its strip over.</returns>
     public ((uint Picture, double Seconds) Left, (uint Picture, double Seconds) Right) AwaitPixels() =>
-        (Left.AwaitPixels(), Right.AwaitPixels());
+        (left.AwaitPixels(), right.AwaitPixels());
 
     public void ForgetScene()
     {
-        Left.ForgetScene();
-        Right.ForgetScene();
+        left.ForgetScene();
+        right.ForgetScene();
     }
 
     public void ForgetSizes()
     {
-        Left.ForgetSizes();
-        Right.ForgetSizes();
+        left.ForgetSizes();
+        right.ForgetSizes();
     }
 
     public void Dispose()
     {
-        Left.Dispose();
-        Right.Dispose();
+        left.Dispose();
+        right.Dispose();
     }
 }

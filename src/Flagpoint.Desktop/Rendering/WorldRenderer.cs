@@ -170,7 +170,8 @@ internal sealed partial class WorldRenderer
     /// <summary>
     /// Reads the shadow maps in the context that drew them, by a draw that fills no pixel. Unless it does, the software
     /// driver makes each draw of the strip painters that reads them several times slower: their solid copies took 6 ms
-    /// in place of 2, and what is see-through 2 in place of 0.2.
+    /// in place of 2, and what is see-through 2 in place of 0.2. The draw returns once the driver has filled all that
+    /// this context handed it before, the maps included: some 2 ms in which the painters have not yet begun.
     /// </summary>
     private void ReadShadowMaps(Destination destination)
     {
