@@ -38,7 +38,12 @@ public sealed class PlayingTests
 
         int[] standing = [];
         Repeat(LookAndWait, until: () => ChangedShare(standing) < 0.05f, $"a view at rest in map {map}");
-        Repeat(() => desktop.Send("keydown", "w"), until: () => ChangedShare(standing) > 0.25f, $"a walk in map {map}");
+        // Pressed afresh each time, so that a press which the window missed does not leave the soldier standing.
+        Repeat(
+            () => desktop.Send("keyup", "w", "keydown", "w"),
+            until: () => ChangedShare(standing) > 0.25f,
+            $"a walk in map {map}",
+            seen: () => $"the view changed in {ChangedShare(standing):P0} of its pixels, and {Stirring()}");
         desktop.Send("keyup", "w");
 
         var loaded = Figure();
@@ -65,16 +70,25 @@ public sealed class PlayingTests
 
         int[] View() => desktop.Brightness(ViewLow, ViewHigh);
 
+        // Whether the program still draws: the countdown, the sky and the weapon's sway move every second.
+        string Stirring()
+        {
+            var before = desktop.Screen();
+            Thread.Sleep(2000);
+            return desktop.Screen().SequenceEqual(before) ? "the screen stood still for two seconds" : "the screen moved";
+        }
+
         float ChangedShare(int[] view) => view.Zip(View()).Average(pair => Math.Abs(pair.First - pair.Second) > 6 ? 1f : 0);
     }
 
     private static bool IsWhite(int brightness) => brightness > HudWhite;
 
-    private static void Repeat(Action act, Func<bool> until, string what) => VirtualDesktop.Until(
+    private static void Repeat(Action act, Func<bool> until, string what, Func<string>? seen = null) => VirtualDesktop.Until(
         () =>
         {
             act();
             return until();
         },
-        what);
+        what,
+        seen);
 }

@@ -19,8 +19,11 @@ internal sealed class VirtualDesktop : IDisposable
 
     public string PrefsPath => Path.Combine(home, "Flagpoint", "preferences.json");
 
-    public static void Until(Func<bool> holds, string what) =>
-        Assert.True(SpinWait.SpinUntil(holds, Patience), $"expected {what}");
+    /// <param name="seen">What was seen instead, told when it does not hold.</param>
+    public static void Until(Func<bool> holds, string what, Func<string>? seen = null)
+    {
+        if (!SpinWait.SpinUntil(holds, Patience)) Assert.Fail($"expected {what}{(seen is null ? "" : $"; {seen()}")}");
+    }
 
     /// <summary>Waits for a process to end, and gives its exit code and what it complained of.</summary>
     public static (int Code, string Errors) Outcome(Process process)
