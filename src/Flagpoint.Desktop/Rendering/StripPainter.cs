@@ -25,9 +25,6 @@ internal sealed class StripPainter : IDisposable
     private nint shadowsDone, pictureDone;
     private double seconds;
 
-    /// <summary>The renderer to warm the painter's own for, before any strip; the painter's thread reads it once asked.</summary>
-    private WorldRenderer? warmsFor;
-
     /// <summary>What the window's thread asked for last; the painter's thread reads it once asked.</summary>
     private (WorldRenderer Lender, Stage Stage, View View, Strip Strip, Vector2 Size) order;
 
@@ -52,16 +49,6 @@ internal sealed class StripPainter : IDisposable
     public void ForgetScene() => forgetsScene = true;
 
     public void ForgetSizes() => forgetsSizes = true;
-
-    /// <summary>
-    /// Makes its renderer, and has the driver make the variants of its shaders, while the window's thread goes on: making
-    /// them all costs a second or two, and each one made at a copy's first draw would cost a frame 10 ms or more.
-    /// </summary>
-    public void Warm(WorldRenderer lender)
-    {
-        warmsFor = lender;
-        asked.Release();
-    }
 
     /// <summary>
     /// Starts on a strip, drawn where it lies in a picture of the view's size, once the lender's shadows are done.
@@ -119,13 +106,6 @@ internal sealed class StripPainter : IDisposable
         {
             asked.Wait();
             if (isQuitting) break;
-            if (warmsFor is { } lender)
-            {
-                warmsFor = null;
-                WarmUp(lender);
-                continue;
-            }
-
             hasGathered = false;
             try
             {
@@ -165,21 +145,6 @@ internal sealed class StripPainter : IDisposable
         pictureDone = gl.FenceSync(SyncCondition.SyncGpuCommandsComplete, SyncBehaviorFlags.None);
         gl.Flush();
         (Triangles, seconds) = (own.Triangles, Stopwatch.GetElapsedTime(start).TotalSeconds);
-    }
-
-    private void WarmUp(WorldRenderer lender)
-    {
-        try
-        {
-            renderer ??= new(gl, lender);
-            using var sample = new RenderTarget(gl, new(16), hasDepth: true);
-            renderer.WarmLent(sample.Destination);
-        }
-        catch (Exception error)
-        {
-            // Told with the first strip, as it would be at that variant's first draw.
-            failure ??= error;
-        }
     }
 
     private void TellGathered()

@@ -41,13 +41,6 @@ internal sealed class StripPainters : IDisposable
         }
     }
 
-    /// <inheritdoc cref="StripPainter.Warm"/>
-    public void Warm(WorldRenderer lender)
-    {
-        left.Warm(lender);
-        right.Warm(lender);
-    }
-
     /// <summary>Both start on their strip of a view, once the lender's shadows are done.</summary>
     /// <param name="shadowsDone">A fence after the lender's shadow maps, for the lender to delete once both are drawn.</param>
     public void Begin(

@@ -74,28 +74,6 @@ internal sealed partial class WorldRenderer
         gl.DepthFunc(DepthFunction.Lequal);
     }
 
-    /// <summary>
-    /// Has the driver make every variant of the surfaces, for copies and for the land, into a picture of this kind. It
-    /// makes each at its first draw, in 10 to 20 ms, which a frame would pay whenever a copy first needs another.
-    /// </summary>
-    private void WarmSurfaces(Destination destination)
-    {
-        gl.DrawTo(destination);
-        OfferTextures();
-        SetSolid(true);
-        foreach (var depthTest in new[] { DepthFunction.Lequal, DepthFunction.Less })
-        {
-            gl.DepthFunc(depthTest);
-            for (var needs = Needs.None; needs <= Needs.All; needs++)
-            {
-                Begin(world, programs.Shadowed.Near(needs));
-                meshes.Draw(Nothing, [Instance.Plain]);
-            }
-        }
-
-        gl.DepthFunc(DepthFunction.Lequal);
-    }
-
     private void DrawSeeThrough(Layer layer, ShaderProgram surface)
     {
         Begin(layer, surface);

@@ -61,7 +61,6 @@ internal sealed partial class WorldRenderer
         spriteMaker = new(world.Sprites, foreground.Sprites, lighting);
         (noise, sprites, noVertices) = (PaintedTextures.Noise(gl), PaintedTextures.Sprites(gl), gl.GenVertexArray());
         (needsOf, awaitLentShadows) = (NeedsOf, AwaitLentShadows);
-        helpers?.Warm(this);
     }
 
     /// <summary>Counts up with everything drawn, shadows and the helpers' strips included.</summary>
@@ -181,13 +180,6 @@ internal sealed partial class WorldRenderer
         var shading = (shadowed ? programs.Shadowed : programs.Plain).Near(Needs.All);
         Begin(world, shading);
         meshes.Draw(Nothing, [Instance.Plain]);
-    }
-
-    /// <summary>On a strip painter's thread, before its first strip: the variants of the surfaces, made ready.</summary>
-    public void WarmLent(Destination destination)
-    {
-        lighting.Adopt(lender!.lighting);
-        WarmSurfaces(destination);
     }
 
     /// <summary>On a strip painter's thread: one strip of a view, with the shadows and light that the lender drew.</summary>
