@@ -10,8 +10,11 @@ internal sealed partial class WorldRenderer
 
     private const float FarthestNear = 4;
 
-    /// <summary>A narrower view, as a camera's small picture is, is not worth the helpers' start.</summary>
-    private const int NarrowestSplit = 640;
+    /// <summary>
+    /// The helpers draw every view that can be cut in two, a camera's small picture too: once this thread has drawn one
+    /// view whole, they are slow for good. One picture of 320 by 180 made every frame after it 35 % longer.
+    /// </summary>
+    private const int NarrowestSplit = 32;
 
     private readonly GL gl;
     private readonly WorldRenderer? lender;

@@ -70,14 +70,16 @@ public sealed class RendererTests : IDisposable
     [Fact]
     public void OnlyWhatIsInViewAndInRangeIsDrawn()
     {
+        // Drawn whole: in two strips, the posts straight ahead would be drawn by both.
+        using var whole = new Photographer(splitsViews: false);
         sun.CastsShadows = false;
-        photographer.Draw(app);
-        var withNothing = photographer.Triangles;
+        whole.Draw(app);
+        var withNothing = whole.Triangles;
 
         var row = Enumerable.Range(-500, 1000).Select(i => (new Pose(new(0, 0, i * 5 + 2), Quaternion.Identity), Color.White));
         app.Scene.Add("Posts").Add(new Scatter(new Model((Cube, 50)), [.. row]));
-        photographer.Draw(app);
-        Assert.Equal(10 * Cube.TriangleCount, photographer.Triangles - withNothing);
+        whole.Draw(app);
+        Assert.Equal(10 * Cube.TriangleCount, whole.Triangles - withNothing);
     }
 
     [Fact]
