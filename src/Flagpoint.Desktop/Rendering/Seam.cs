@@ -14,6 +14,9 @@ public sealed class Seam
     /// <summary>How much of the way to the balance it moves in a frame; the rest steadies it.</summary>
     private const float Step = 0.5f;
 
+    /// <summary>The narrowest view that can be cut in two: a block of pixels on each side.</summary>
+    public const int NarrowestWhole = 2 * Block;
+
     /// <summary>The left side's share of the width.</summary>
     public float Share { get; private set; } = 0.5f;
 

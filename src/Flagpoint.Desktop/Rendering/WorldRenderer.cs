@@ -10,12 +10,6 @@ internal sealed partial class WorldRenderer
 
     private const float FarthestNear = 4;
 
-    /// <summary>
-    /// The helpers draw every view that can be cut in two, a camera's small picture too: once this thread has drawn one
-    /// view whole, they are slow for good. One picture of 320 by 180 made every frame after it 35 % longer.
-    /// </summary>
-    private const int NarrowestSplit = 32;
-
     private readonly GL gl;
     private readonly WorldRenderer? lender;
     private readonly StripPainters? helpers;
@@ -110,7 +104,9 @@ internal sealed partial class WorldRenderer
         shadowed = DrawDepths(stage, view, aspect);
         lighting.Prepare(stage, view, new(view.WorldToClip(aspect)), depths);
 
-        if (helpers is null || destination.Size.X < NarrowestSplit)
+        // The helpers draw every view that can be cut in two, a camera's small picture too: once this thread has
+        // drawn one view whole, they are slow for good. One picture of 320 by 180 made every frame after it 35 % longer.
+        if (helpers is null || destination.Size.X < Seam.NarrowestWhole)
         {
             var scratch = ScratchOf(destination.Size);
             DrawStrip(stage, view, Strip.All((int)destination.Size.X), scratch.Destination, gathered);
