@@ -12,11 +12,12 @@ internal sealed class StripPainter : IDisposable
     private readonly GL gl;
     private readonly SharedContext context;
     private readonly Thread thread;
-    private readonly SemaphoreSlim asked = new(0), gathered = new(0), answered = new(0);
+    private readonly SemaphoreSlim asked = new(0), gathered = new(0), answered = new(0), shadowsHanded = new(0);
     private readonly ManualResetEventSlim started = new();
     private readonly Action tellGathered;
+    private readonly Func<nint> awaitShadows;
     private Exception? failure;
-    private bool canDraw, isQuitting, forgetsScene, forgetsSizes, hasGathered;
+    private bool canDraw, isQuitting, forgetsScene, forgetsSizes, hasGathered, hasTakenShadows;
 
     // Made and used on the painter's own thread; the window's thread reads the last picture once it has been answered.
     private readonly Dictionary<Vector2, RenderTarget> pictures = [];
@@ -31,7 +32,7 @@ internal sealed class StripPainter : IDisposable
     /// <exception cref="StartFailure">The driver would not share a context, or not on another thread.</exception>
     public StripPainter(Window window)
     {
-        (gl, context, tellGathered) = (window.Gl, window.Share(), TellGathered);
+        (gl, context, tellGathered, awaitShadows) = (window.Gl, window.Share(), TellGathered, AwaitShadows);
         thread = new(Serve) { IsBackground = true, Name = "Strip painter" };
         thread.Start();
         started.Wait();
@@ -51,13 +52,23 @@ internal sealed class StripPainter : IDisposable
     public void ForgetSizes() => forgetsSizes = true;
 
     /// <summary>
-    /// Starts on a strip, drawn where it lies in a picture of the view's size, once the lender's shadows are done.
+    /// Starts on a strip, drawn where it lies in a picture of the view's size: it gathers what the strip shows at once,
+    /// and draws it once the lender hands over its shadows.
     /// </summary>
-    /// <param name="shadowsDone">A fence after the lender's shadow maps, which the lender deletes once it is drawn.</param>
-    public void Begin(WorldRenderer lender, Stage stage, View view, Strip strip, Vector2 size, nint shadowsDone)
+    public void Begin(WorldRenderer lender, Stage stage, View view, Strip strip, Vector2 size)
     {
-        (order, this.shadowsDone) = ((lender, stage, view, strip, size), shadowsDone);
+        order = (lender, stage, view, strip, size);
         asked.Release();
+    }
+
+    /// <summary>Hands over the shadows of the strip begun, once for each.</summary>
+    /// <param name="shadowsDone">
+    /// A fence after the lender's shadow maps, which the lender deletes once the strip is drawn; none if they failed.
+    /// </param>
+    public void HandShadows(nint shadowsDone)
+    {
+        this.shadowsDone = shadowsDone;
+        shadowsHanded.Release();
     }
 
     /// <summary>
@@ -106,7 +117,7 @@ internal sealed class StripPainter : IDisposable
         {
             asked.Wait();
             if (isQuitting) break;
-            hasGathered = false;
+            (hasGathered, hasTakenShadows) = (false, false);
             try
             {
                 Draw();
@@ -116,7 +127,8 @@ internal sealed class StripPainter : IDisposable
                 failure = error;
             }
 
-            // A strip that failed before it was gathered must not keep the window's thread waiting.
+            // A strip that failed early must not keep the window's thread waiting, nor take the next strip's shadows.
+            if (!hasTakenShadows) AwaitShadows();
             if (!hasGathered) TellGathered();
             answered.Release();
         }
@@ -141,10 +153,17 @@ internal sealed class StripPainter : IDisposable
 
         // What a strip costs moves the seam; making the renderer and its pictures does not.
         var start = Stopwatch.GetTimestamp();
-        own.DrawLentStrip(order.Stage, order.View, order.Strip, picture.Destination, shadowsDone, tellGathered);
+        own.DrawLentStrip(order.Stage, order.View, order.Strip, picture.Destination, awaitShadows, tellGathered);
         pictureDone = gl.FenceSync(SyncCondition.SyncGpuCommandsComplete, SyncBehaviorFlags.None);
         gl.Flush();
         (Triangles, seconds) = (own.Triangles, Stopwatch.GetElapsedTime(start).TotalSeconds);
+    }
+
+    private nint AwaitShadows()
+    {
+        shadowsHanded.Wait();
+        hasTakenShadows = true;
+        return shadowsDone;
     }
 
     private void TellGathered()

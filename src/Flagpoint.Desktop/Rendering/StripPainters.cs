@@ -41,13 +41,18 @@ internal sealed class StripPainters : IDisposable
         }
     }
 
-    /// <summary>Both start on their strip of a view, once the lender's shadows are done.</summary>
-    /// <param name="shadowsDone">A fence after the lender's shadow maps, for the lender to delete once both are drawn.</param>
-    public void Begin(
-        WorldRenderer lender, Stage stage, View view, (Strip Left, Strip Right) strips, Vector2 size, nint shadowsDone)
+    /// <summary>Both start on their strip of a view: they gather it at once, and draw it once handed the shadows.</summary>
+    public void Begin(WorldRenderer lender, Stage stage, View view, (Strip Left, Strip Right) strips, Vector2 size)
     {
-        left.Begin(lender, stage, view, strips.Left, size, shadowsDone);
-        right.Begin(lender, stage, view, strips.Right, size, shadowsDone);
+        left.Begin(lender, stage, view, strips.Left, size);
+        right.Begin(lender, stage, view, strips.Right, size);
+    }
+
+    /// <inheritdoc cref="StripPainter.HandShadows"/>
+    public void HandShadows(nint shadowsDone)
+    {
+        left.HandShadows(shadowsDone);
+        right.HandShadows(shadowsDone);
     }
 
     /// <inheritdoc cref="StripPainter.AwaitGathered"/>

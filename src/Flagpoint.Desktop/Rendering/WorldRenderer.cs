@@ -30,8 +30,8 @@ internal sealed partial class WorldRenderer
     private readonly Action awaitLentShadows;
     private bool shadowed;
 
-    /// <summary>For a strip painter: the lender's fence after the shadow maps of the strip being drawn.</summary>
-    private nint lentShadowsDone;
+    /// <summary>For a strip painter: waits for the lender's fence after the shadow maps of the strip being drawn.</summary>
+    private Func<nint>? awaitLentFence;
 
     /// <summary>For a strip painter: tells the lender that the strip being drawn is gathered.</summary>
     private Action? lentGathered;
@@ -154,15 +154,32 @@ internal sealed partial class WorldRenderer
         DrawFinishingPass(view, destination, left.Picture, (right.Picture, column));
     }
 
-    /// <summary>Has the helpers start on the two strips of a view, once its shadow maps are drawn.</summary>
+    /// <summary>
+    /// Has the helpers start on the two strips of a view: they gather them while this thread waits to read the shadow
+    /// maps, and draw them once it has.
+    /// </summary>
     private InTwo BeginInTwo(Stage stage, in View view, Destination destination, StripPainters helpers)
     {
-        ReadShadowMaps(destination);
-        var shadowsDone = gl.FenceSync(SyncCondition.SyncGpuCommandsComplete, SyncBehaviorFlags.None);
-        gl.Flush();
         var seam = seams.TryGetValue(destination.Size, out var known) ? known : seams[destination.Size] = new();
         var strips = seam.Split((int)destination.Size.X);
-        helpers.Begin(this, stage, view, strips, destination.Size, shadowsDone);
+        helpers.Begin(this, stage, view, strips, destination.Size);
+        nint shadowsDone;
+        try
+        {
+            ReadShadowMaps(destination);
+            shadowsDone = gl.FenceSync(SyncCondition.SyncGpuCommandsComplete, SyncBehaviorFlags.None);
+            gl.Flush();
+        }
+        catch
+        {
+            // The helpers have begun: they finish this view, or they would answer for it in the next.
+            helpers.HandShadows(0);
+            helpers.AwaitGathered();
+            helpers.AwaitDrawn();
+            throw;
+        }
+
+        helpers.HandShadows(shadowsDone);
         return new(seam, strips.Left.Width, shadowsDone);
     }
 
@@ -182,24 +199,24 @@ internal sealed partial class WorldRenderer
     }
 
     /// <summary>On a strip painter's thread: one strip of a view, with the shadows and light that the lender drew.</summary>
-    /// <param name="shadowsDone">The lender's fence after its shadow maps.</param>
+    /// <param name="awaitShadowsDone">Waits for the lender's fence after its shadow maps.</param>
     /// <param name="gathered">Called once what the strip shows is gathered.</param>
     public void DrawLentStrip(
-        Stage stage, in View view, Strip strip, Destination destination, nint shadowsDone, Action gathered)
+        Stage stage, in View view, Strip strip, Destination destination, Func<nint> awaitShadowsDone, Action gathered)
     {
         var lent = lender!;
         lighting.Adopt(lent.lighting);
         shadowed = lent.shadowed;
 
-        // What the strip shows is gathered while the lender's shadow maps may still be filled.
-        (lentShadowsDone, lentGathered) = (shadowsDone, gathered);
+        // What the strip shows is gathered while the lender's shadow maps may still be drawn and filled.
+        (awaitLentFence, lentGathered) = (awaitShadowsDone, gathered);
         DrawStrip(stage, view, strip, destination, awaitLentShadows);
     }
 
     private void AwaitLentShadows()
     {
         lentGathered?.Invoke();
-        gl.WaitSync(lentShadowsDone, SyncBehaviorFlags.None, ulong.MaxValue);
+        gl.WaitSync(awaitLentFence!(), SyncBehaviorFlags.None, ulong.MaxValue);
     }
 
     /// <summary>Shadows, light and the sky over what is solid, then what is see-through, into one strip of the view.</summary>
