@@ -9,11 +9,23 @@ internal sealed class RenderTarget : IDisposable
     private readonly uint resolved;
     private readonly uint drawn;
     private readonly List<uint> buffers = [];
+    private readonly bool ownsTexture;
 
     public RenderTarget(GL gl, Vector2 size, bool hasDepth = false, uint samples = 0)
+        : this(gl, NewPicture(gl, size), size, hasDepth, samples)
     {
-        (this.gl, Size) = (gl, size);
-        Texture = gl.NewTexture(InternalFormat.Rgba8, (int)size.X, (int)size.Y, PixelFormat.Rgba, PixelType.UnsignedByte);
+        ownsTexture = true;
+    }
+
+    /// <summary>Draws into a picture that another context made, and that outlives this.</summary>
+    public RenderTarget(GL gl, uint texture, Vector2 size, bool hasDepth)
+        : this(gl, texture, size, hasDepth, samples: 0)
+    {
+    }
+
+    private RenderTarget(GL gl, uint texture, Vector2 size, bool hasDepth, uint samples)
+    {
+        (this.gl, Size, Texture) = (gl, size, texture);
         drawn = resolved = NewFramebuffer();
         gl.FramebufferTexture(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, Texture, 0);
         if (samples > 0)
@@ -40,8 +52,11 @@ internal sealed class RenderTarget : IDisposable
     {
         gl.DeleteFramebuffers([drawn, resolved]);
         gl.DeleteRenderbuffers([.. buffers]);
-        gl.DeleteTexture(Texture);
+        if (ownsTexture) gl.DeleteTexture(Texture);
     }
+
+    public static uint NewPicture(GL gl, Vector2 size) =>
+        gl.NewTexture(InternalFormat.Rgba8, (int)size.X, (int)size.Y, PixelFormat.Rgba, PixelType.UnsignedByte);
 
     private uint NewFramebuffer()
     {

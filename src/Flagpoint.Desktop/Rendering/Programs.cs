@@ -9,7 +9,7 @@ internal sealed record Shading(Func<Needs, ShaderProgram> Near, ShaderProgram Di
 internal sealed class Programs(GL gl, Quality quality)
 {
     /// <summary>Texture units. Unit 0 is left to whoever is drawing.</summary>
-    public const int NoiseUnit = 1, SpritesUnit = 2, NearShadowUnit = 3, FarShadowUnit = 4, SeaBedUnit = 5, DraftRightUnit = 6;
+    public const int NoiseUnit = 1, SpritesUnit = 2, NearShadowUnit = 3, FarShadowUnit = 4, SeaBedUnit = 5;
 
     private readonly ShaderProgram?[] surfaces = new ShaderProgram?[(int)Needs.All + 1];
 
@@ -48,7 +48,6 @@ internal sealed class Programs(GL gl, Quality quality)
         program.Set("nearShadows", NearShadowUnit);
         program.Set("farShadows", FarShadowUnit);
         program.Set("seaBed", SeaBedUnit);
-        program.Set("draftRight", DraftRightUnit);
         return program;
     }
 }

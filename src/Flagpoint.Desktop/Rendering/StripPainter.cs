@@ -19,15 +19,14 @@ internal sealed class StripPainter : IDisposable
     private Exception? failure;
     private bool canDraw, isQuitting, forgetsScene, forgetsSizes, hasGathered, hasTakenShadows;
 
-    // Made and used on the painter's own thread; the window's thread reads the last picture once it has been answered.
-    private readonly Dictionary<Vector2, RenderTarget> pictures = [];
+    // Made and used on the painter's own thread, each over a picture that the window's thread made.
+    private readonly Dictionary<uint, RenderTarget> pictures = [];
     private WorldRenderer? renderer;
-    private RenderTarget? picture;
     private nint shadowsDone, pictureDone;
     private double seconds;
 
     /// <summary>What the window's thread asked for last; the painter's thread reads it once asked.</summary>
-    private (WorldRenderer Lender, Stage Stage, View View, Strip Strip, Vector2 Size) order;
+    private (WorldRenderer Lender, Stage Stage, View View, Strip Strip, (uint Texture, Vector2 Size) Picture, int Shift) order;
 
     /// <exception cref="StartFailure">The driver would not share a context, or not on another thread.</exception>
     public StripPainter(Window window)
@@ -52,12 +51,14 @@ internal sealed class StripPainter : IDisposable
     public void ForgetSizes() => forgetsSizes = true;
 
     /// <summary>
-    /// Starts on a strip, drawn where it lies in a picture of the view's size: it gathers what the strip shows at once,
-    /// and draws it once the lender hands over its shadows.
+    /// Starts on a strip: it gathers what the strip shows at once, and draws it once the lender hands over its shadows.
     /// </summary>
-    public void Begin(WorldRenderer lender, Stage stage, View view, Strip strip, Vector2 size)
+    /// <param name="picture">The lender's picture to draw into, which is at least as large as the view.</param>
+    /// <param name="shift">How many columns further along the picture than in the view the strip is drawn.</param>
+    public void Begin(
+        WorldRenderer lender, Stage stage, View view, Strip strip, (uint Texture, Vector2 Size) picture, int shift)
     {
-        order = (lender, stage, view, strip, size);
+        order = (lender, stage, view, strip, picture, shift);
         asked.Release();
     }
 
@@ -89,12 +90,12 @@ internal sealed class StripPainter : IDisposable
     }
 
     /// <summary>Waits, in the lender's context, for the pixels of the strip drawn.</summary>
-    /// <returns>Its picture, for the lender's context, and how long the thread took to hand it over.</returns>
-    public (uint Picture, double Seconds) AwaitPixels()
+    /// <returns>How long the thread took to hand it over.</returns>
+    public double AwaitPixels()
     {
         gl.WaitSync(pictureDone, SyncBehaviorFlags.None, ulong.MaxValue);
         gl.DeleteSync(pictureDone);
-        return (picture!.Texture, seconds);
+        return seconds;
     }
 
     /// <summary>On the window's thread, before the window closes.</summary>
@@ -148,12 +149,14 @@ internal sealed class StripPainter : IDisposable
         }
 
         (forgetsScene, forgetsSizes) = (false, false);
-        var size = order.Size;
-        picture = pictures.TryGetValue(size, out var known) ? known : pictures[size] = new(gl, size, hasDepth: true);
+        var (texture, size) = order.Picture;
+        var picture = pictures.TryGetValue(texture, out var known) ? known
+            : pictures[texture] = new(gl, texture, size, hasDepth: true);
 
         // What a strip costs moves the seam; making the renderer and its pictures does not.
         var start = Stopwatch.GetTimestamp();
-        own.DrawLentStrip(order.Stage, order.View, order.Strip, picture.Destination, awaitShadows, tellGathered);
+        own.DrawLentStrip(
+            order.Stage, order.View, order.Strip, picture.Destination, order.Shift, awaitShadows, tellGathered);
         pictureDone = gl.FenceSync(SyncCondition.SyncGpuCommandsComplete, SyncBehaviorFlags.None);
         gl.Flush();
         (Triangles, seconds) = (own.Triangles, Stopwatch.GetElapsedTime(start).TotalSeconds);

@@ -1,3 +1,5 @@
+using Silk.NET.OpenGL;
+
 namespace Flagpoint.Desktop;
 
 /// <summary>
@@ -12,9 +14,15 @@ internal sealed class StripPainters : IDisposable
     /// </summary>
     private const int FewestCores = 10;
 
-    private readonly StripPainter left, right;
+    /// <summary>The rasteriser's square of pixels, which each context fills as a whole.</summary>
+    private const int Bin = 64;
 
-    private StripPainters(StripPainter left, StripPainter right) => (this.left, this.right) = (left, right);
+    private readonly GL gl;
+    private readonly StripPainter left, right;
+    private readonly Dictionary<Vector2, (uint Texture, int Shift)> pictures = [];
+
+    private StripPainters(GL gl, StripPainter left, StripPainter right) =>
+        (this.gl, this.left, this.right) = (gl, left, right);
 
     /// <summary>What both have drawn, as the lender counts.</summary>
     public long Triangles => left.Triangles + right.Triangles;
@@ -31,7 +39,7 @@ internal sealed class StripPainters : IDisposable
         try
         {
             first = new(window);
-            return new(first, new(window));
+            return new(window.Gl, first, new(window));
         }
         catch (StartFailure)
         {
@@ -42,10 +50,27 @@ internal sealed class StripPainters : IDisposable
     }
 
     /// <summary>Both start on their strip of a view: they gather it at once, and draw it once handed the shadows.</summary>
-    public void Begin(WorldRenderer lender, Stage stage, View view, (Strip Left, Strip Right) strips, Vector2 size)
+    /// <returns>
+    /// The picture that both draw into, for the lender's context: the left strip where it lies in the view, and the right
+    /// one <c>Shift</c> columns further along. So the finishing pass reads one picture, with no branch between two, and
+    /// the two strips never share a square of the rasteriser.
+    /// </returns>
+    public (uint Texture, int Shift) Begin(
+        WorldRenderer lender, Stage stage, View view, (Strip Left, Strip Right) strips, Vector2 size)
     {
-        left.Begin(lender, stage, view, strips.Left, size);
-        right.Begin(lender, stage, view, strips.Right, size);
+        if (!pictures.TryGetValue(size, out var picture))
+        {
+            var shift = ((int)size.X + Bin - 1) / Bin * Bin;
+            pictures[size] = picture = (RenderTarget.NewPicture(gl, size with { X = shift + size.X }), shift);
+
+            // The painters' contexts see it once this one has handed it over.
+            gl.Flush();
+        }
+
+        var whole = size with { X = picture.Shift + size.X };
+        left.Begin(lender, stage, view, strips.Left, (picture.Texture, whole), shift: 0);
+        right.Begin(lender, stage, view, strips.Right, (picture.Texture, whole), picture.Shift);
+        return picture;
     }
 
     /// <inheritdoc cref="StripPainter.HandShadows"/>
@@ -76,9 +101,8 @@ internal sealed class StripPainters : IDisposable
     }
 
     /// <summary>Waits, in the lender's context, for the pixels of both strips.</summary>
-    /// <returns>Their pictures, for the lender's context, and how long each thread took to hand its strip over.</returns>
-    public ((uint Picture, double Seconds) Left, (uint Picture, double Seconds) Right) AwaitPixels() =>
-        (left.AwaitPixels(), right.AwaitPixels());
+    /// <returns>How long each thread took to hand its strip over.</returns>
+    public (double Left, double Right) AwaitPixels() => (left.AwaitPixels(), right.AwaitPixels());
 
     public void ForgetScene()
     {
@@ -86,15 +110,24 @@ internal sealed class StripPainters : IDisposable
         right.ForgetScene();
     }
 
+    /// <summary>The painters let go of their own parts of the pictures before they draw again.</summary>
     public void ForgetSizes()
     {
         left.ForgetSizes();
         right.ForgetSizes();
+        ForgetPictures();
     }
 
     public void Dispose()
     {
         left.Dispose();
         right.Dispose();
+        ForgetPictures();
+    }
+
+    private void ForgetPictures()
+    {
+        foreach (var (texture, _) in pictures.Values) gl.DeleteTexture(texture);
+        pictures.Clear();
     }
 }

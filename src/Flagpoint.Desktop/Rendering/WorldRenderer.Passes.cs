@@ -107,21 +107,21 @@ internal sealed partial class WorldRenderer
         DrawWithoutMesh(3);
     }
 
-    /// <param name="left">The picture of the view, or of its strip left of the seam.</param>
-    /// <param name="right">The picture right of the seam, and the seam's column.</param>
-    private void DrawFinishingPass(in View view, Destination destination, uint left, (uint Picture, int Seam) right)
+    /// <param name="picture">The picture of the view: right of the seam's column, <paramref name="shift"/> further along.</param>
+    private void DrawFinishingPass(in View view, Destination destination, uint picture, int seam, int shift)
     {
         gl.DrawTo(destination);
         gl.Disable(EnableCap.DepthTest);
         gl.Disable(EnableCap.Blend);
-        gl.Offer(0, left);
-        gl.Offer(Programs.DraftRightUnit, right.Picture);
+        gl.Offer(0, picture);
 
         var finish = view.IsThermal ? programs.ThermalFinish
             : view.NightVision is null ? programs.Finish
             : programs.NightVisionFinish;
         finish.Use();
-        finish.Set("seam", (float)right.Seam);
+        finish.Set("seam", (float)seam);
+        finish.Set("rightShift", (float)shift);
+        finish.Set("viewSize", destination.Size);
         finish.Set("nightVision", view.NightVision is { } tint ? new Vector4(Lighting.Rgb(tint), 1) : Vector4.Zero);
         finish.Set("vignette", view.IsParallel ? 0 : view.NightVision is null ? 0.14f : 0.6f);
         DrawWithoutMesh(3);

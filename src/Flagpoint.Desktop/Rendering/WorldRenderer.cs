@@ -133,10 +133,10 @@ internal sealed partial class WorldRenderer
     {
         if (unfinished is not var (view, destination, scratch, split)) return;
         unfinished = null;
-        if (split is not var (seam, column, shadowsDone))
+        if (split is not var (seam, column, (picture, shift), shadowsDone))
         {
             scratch!.Resolve();
-            DrawFinishingPass(view, destination, scratch.Texture, (scratch.Texture, (int)scratch.Size.X));
+            DrawFinishingPass(view, destination, scratch.Texture, (int)scratch.Size.X, shift: 0);
             return;
         }
 
@@ -150,8 +150,8 @@ internal sealed partial class WorldRenderer
         }
 
         var (left, right) = helpers.AwaitPixels();
-        seam.Balance(left.Seconds, right.Seconds);
-        DrawFinishingPass(view, destination, left.Picture, (right.Picture, column));
+        seam.Balance(left, right);
+        DrawFinishingPass(view, destination, picture, column, shift);
     }
 
     /// <summary>
@@ -162,7 +162,7 @@ internal sealed partial class WorldRenderer
     {
         var seam = seams.TryGetValue(destination.Size, out var known) ? known : seams[destination.Size] = new();
         var strips = seam.Split((int)destination.Size.X);
-        helpers.Begin(this, stage, view, strips, destination.Size);
+        var picture = helpers.Begin(this, stage, view, strips, destination.Size);
         nint shadowsDone;
         try
         {
@@ -180,7 +180,7 @@ internal sealed partial class WorldRenderer
         }
 
         helpers.HandShadows(shadowsDone);
-        return new(seam, strips.Left.Width, shadowsDone);
+        return new(seam, strips.Left.Width, picture, shadowsDone);
     }
 
     /// <summary>
@@ -199,10 +199,12 @@ internal sealed partial class WorldRenderer
     }
 
     /// <summary>On a strip painter's thread: one strip of a view, with the shadows and light that the lender drew.</summary>
+    /// <param name="shift">How many columns further along the destination than in the view the strip is drawn.</param>
     /// <param name="awaitShadowsDone">Waits for the lender's fence after its shadow maps.</param>
     /// <param name="gathered">Called once what the strip shows is gathered.</param>
     public void DrawLentStrip(
-        Stage stage, in View view, Strip strip, Destination destination, Func<nint> awaitShadowsDone, Action gathered)
+        Stage stage, in View view, Strip strip, Destination destination, int shift, Func<nint> awaitShadowsDone,
+        Action gathered)
     {
         var lent = lender!;
         lighting.Adopt(lent.lighting);
@@ -210,7 +212,7 @@ internal sealed partial class WorldRenderer
 
         // What the strip shows is gathered while the lender's shadow maps may still be drawn and filled.
         (awaitLentFence, lentGathered) = (awaitShadowsDone, gathered);
-        DrawStrip(stage, view, strip, destination, awaitLentShadows);
+        DrawStrip(stage, view, strip, destination, awaitLentShadows, shift);
     }
 
     private void AwaitLentShadows()
@@ -220,9 +222,10 @@ internal sealed partial class WorldRenderer
     }
 
     /// <summary>Shadows, light and the sky over what is solid, then what is see-through, into one strip of the view.</summary>
-    /// <param name="destination">Of the whole view's size: the strip is drawn where it lies in it.</param>
+    /// <param name="destination">As high as the view: the strip is drawn where it lies in it, shifted along.</param>
     /// <param name="gathered">Called once what the strip shows is gathered, before it is drawn.</param>
-    private void DrawStrip(Stage stage, in View view, Strip strip, Destination destination, Action? gathered = null)
+    private void DrawStrip(
+        Stage stage, in View view, Strip strip, Destination destination, Action? gathered = null, int shift = 0)
     {
         var aspect = strip.Whole / destination.Size.Y;
         var narrowing = strip.Narrowing;
@@ -242,8 +245,8 @@ internal sealed partial class WorldRenderer
         gathered?.Invoke();
 
         gl.DrawTo(destination);
-        gl.Viewport(strip.Left, 0, (uint)strip.Width, (uint)destination.Size.Y);
-        gl.Scissor(strip.Left, 0, (uint)strip.Width, (uint)destination.Size.Y);
+        gl.Viewport(strip.Left + shift, 0, (uint)strip.Width, (uint)destination.Size.Y);
+        gl.Scissor(strip.Left + shift, 0, (uint)strip.Width, (uint)destination.Size.Y);
         gl.Enable(EnableCap.ScissorTest);
         gl.Clear(ClearBufferMask.DepthBufferBit);
         OfferTextures();
@@ -300,10 +303,10 @@ internal sealed partial class WorldRenderer
     }
 
     /// <summary>
-    /// A view drawn in two strips by the helpers: its seam, the seam's column, and the fence after the shadow maps that they
-    /// read.
+    /// A view drawn in two strips by the helpers: its seam, the seam's column, the picture that they draw into and how
+    /// far along it the right strip lies, and the fence after the shadow maps that they read.
     /// </summary>
-    private readonly record struct InTwo(Seam Seam, int Column, nint ShadowsDone);
+    private readonly record struct InTwo(Seam Seam, int Column, (uint Texture, int Shift) Picture, nint ShadowsDone);
 
     /// <summary>The world or the foreground: what it holds for this view, and its own projection and slice of depth.</summary>
     private sealed record Layer(DrawList Solid, SpriteBatch Sprites, double NearestDepth, double FarthestDepth)

@@ -11,8 +11,10 @@ void main()
     gl_Position = vec4(uv * 2.0 - 1.0, 0.0, 1.0);
 }
 #else
-uniform sampler2D draft, draftRight; // Right of the seam the view may have been drawn by another thread.
-uniform float seam; // The first column of pixels that draftRight holds.
+uniform sampler2D draft; // Right of the seam the view may have been drawn by another thread, further along.
+uniform float seam;       // The view's first column of pixels right of the seam.
+uniform float rightShift; // How many columns further along the picture holds what lies right of the seam.
+uniform vec2 viewSize;    // In pixels; the picture may be larger.
 uniform vec4 nightVision; // The tint, and 1 when it is on.
 uniform float vignette;
 in vec2 uv;
@@ -21,10 +23,9 @@ out vec4 color;
 #ifdef SOFTWARE
 vec3 at(vec2 pixel)
 {
-    ivec2 clamped = clamp(ivec2(pixel), ivec2(0), textureSize(draft, 0) - 1);
-    // A block of pixels that lies on one side reads only that side's picture.
-    if (pixel.x < seam) return texelFetch(draft, clamped, 0).rgb;
-    return texelFetch(draftRight, clamped, 0).rgb;
+    ivec2 clamped = clamp(ivec2(pixel), ivec2(0), ivec2(viewSize) - 1);
+    clamped.x += int(rightShift * step(seam, float(clamped.x)));
+    return texelFetch(draft, clamped, 0).rgb;
 }
 
 // A pixel on the corner of a step differs from a neighbour both across and up; a clean straight edge is left sharp.
@@ -39,27 +40,33 @@ vec3 drafted()
     float corner = saturated(min(across, up) * 14.0 - 0.3), edge = saturated(max(across, up) * 8.0 - 0.3);
     return own + (innerX + outerX + innerY + outerY) * 0.25 * (0.55 * corner + 0.2 * edge);
 }
-#else
-vec3 drafted()
-{
-    if (gl_FragCoord.x < seam) return texture(draft, uv).rgb;
-    return texture(draftRight, uv).rgb;
-}
 #endif
 
-// Each picture holds only its own side of the seam, so a smooth read near it stays on that side.
+// Where a place in the view, 0..1 across, lies in the picture.
+vec2 inPicture(vec2 place)
+{
+    vec2 pixel = place * viewSize;
+    pixel.x += rightShift * step(seam, pixel.x);
+    return pixel / vec2(textureSize(draft, 0));
+}
+
+#ifndef SOFTWARE
+vec3 drafted() { return texture(draft, inPicture(uv)).rgb; }
+#endif
+
+// Each side of the seam lies apart from the other in the picture, so a smooth read near it stays on its own side.
 float greenAt(vec2 place)
 {
-    float width = float(textureSize(draft, 0).x);
-    if (place.x * width < seam) return texture(draft, vec2(min(place.x, (seam - 0.5) / width), place.y)).g;
-    return texture(draftRight, vec2(max(place.x, (seam + 0.5) / width), place.y)).g;
+    float side = seam / viewSize.x;
+    place.x = place.x < side ? min(place.x, side - 0.5 / viewSize.x) : max(place.x, side + 0.5 / viewSize.x);
+    return texture(draft, inPicture(place)).g;
 }
 
 // Heat bleeds into its surroundings, so that a man who is a few pixels tall still stands out.
 float heatAround()
 {
     const vec2 reach = vec2(1.5, 0.5) / 720.0;
-    vec2 size = vec2(textureSize(draft, 0));
+    vec2 size = viewSize;
     vec2 along = reach * vec2(size.y / size.x, 1.0), turned = reach.yx * vec2(-size.y / size.x, 1.0);
     float hottest = max(max(greenAt(uv + along), greenAt(uv - along)), max(greenAt(uv + turned), greenAt(uv - turned)));
     return smoothstep(0.52, 0.75, hottest) * 0.85;
