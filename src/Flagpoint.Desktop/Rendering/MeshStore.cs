@@ -6,7 +6,12 @@ namespace Flagpoint.Desktop;
 internal sealed unsafe class MeshStore(GL gl)
 {
     private const uint FirstInstanceAttribute = 4, Attributes = 8;
-    private const int TrianglesToAStart = 12_000;
+
+    /// <summary>
+    /// The driver's threads fill each batch that is handed to them together, and every batch costs them a wake-up and a
+    /// wait for the slowest: with half as many, a frame of the battle on the second map took 3-7 % less.
+    /// </summary>
+    private const int TrianglesToAStart = 24_000;
 
     private readonly Dictionary<Mesh, uint> arrays = [];
     private readonly List<uint> buffers = [];
