@@ -11,6 +11,12 @@ public readonly record struct Strip(int Left, int Width, int Whole)
 {
     public static Strip All(int whole) => new(0, whole, whole);
 
+    /// <summary>How many columns further along its picture than in the view it is drawn.</summary>
+    public int Shift { get; init; }
+
+    /// <summary>Its first column in its picture.</summary>
+    public int LeftInPicture => Left + Shift;
+
     /// <summary>Its middle, across the whole view's clip space, which runs from -1 to 1.</summary>
     public float Middle => (2f * Left + Width) / Whole - 1;
 

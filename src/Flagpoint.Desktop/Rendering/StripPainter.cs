@@ -26,7 +26,7 @@ internal sealed class StripPainter : IDisposable
     private double seconds;
 
     /// <summary>What the window's thread asked for last; the painter's thread reads it once asked.</summary>
-    private (WorldRenderer Lender, Stage Stage, View View, Strip Strip, (uint Texture, Vector2 Size) Picture, int Shift) order;
+    private (WorldRenderer Lender, Stage Stage, View View, Strip Strip, (uint Texture, Vector2 Size) Picture) order;
 
     /// <exception cref="StartFailure">The driver would not share a context, or not on another thread.</exception>
     public StripPainter(Window window)
@@ -54,11 +54,9 @@ internal sealed class StripPainter : IDisposable
     /// Starts on a strip: it gathers what the strip shows at once, and draws it once the lender hands over its shadows.
     /// </summary>
     /// <param name="picture">The lender's picture to draw into, which is at least as large as the view.</param>
-    /// <param name="shift">How many columns further along the picture than in the view the strip is drawn.</param>
-    public void Begin(
-        WorldRenderer lender, Stage stage, View view, Strip strip, (uint Texture, Vector2 Size) picture, int shift)
+    public void Begin(WorldRenderer lender, Stage stage, View view, Strip strip, (uint Texture, Vector2 Size) picture)
     {
-        order = (lender, stage, view, strip, picture, shift);
+        order = (lender, stage, view, strip, picture);
         asked.Release();
     }
 
@@ -155,8 +153,7 @@ internal sealed class StripPainter : IDisposable
 
         // What a strip costs moves the seam; making the renderer and its pictures does not.
         var start = Stopwatch.GetTimestamp();
-        own.DrawLentStrip(
-            order.Stage, order.View, order.Strip, picture.Destination, order.Shift, awaitShadows, tellGathered);
+        own.DrawLentStrip(order.Stage, order.View, order.Strip, picture.Destination, awaitShadows, tellGathered);
         pictureDone = gl.FenceSync(SyncCondition.SyncGpuCommandsComplete, SyncBehaviorFlags.None);
         gl.Flush();
         (Triangles, seconds) = (own.Triangles, Stopwatch.GetElapsedTime(start).TotalSeconds);

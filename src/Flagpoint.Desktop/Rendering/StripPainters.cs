@@ -19,7 +19,7 @@ internal sealed class StripPainters : IDisposable
 
     private readonly GL gl;
     private readonly StripPainter left, right;
-    private readonly Dictionary<Vector2, (uint Texture, int Shift)> pictures = [];
+    private readonly Dictionary<Vector2, uint> pictures = [];
 
     private StripPainters(GL gl, StripPainter left, StripPainter right) =>
         (this.gl, this.left, this.right) = (gl, left, right);
@@ -58,19 +58,19 @@ internal sealed class StripPainters : IDisposable
     public (uint Texture, int Shift) Begin(
         WorldRenderer lender, Stage stage, View view, (Strip Left, Strip Right) strips, Vector2 size)
     {
-        if (!pictures.TryGetValue(size, out var picture))
+        var shift = ((int)size.X + Bin - 1) / Bin * Bin;
+        var whole = size with { X = shift + size.X };
+        if (!pictures.TryGetValue(size, out var texture))
         {
-            var shift = ((int)size.X + Bin - 1) / Bin * Bin;
-            pictures[size] = picture = (RenderTarget.NewPicture(gl, size with { X = shift + size.X }), shift);
+            pictures[size] = texture = RenderTarget.NewPicture(gl, whole);
 
             // The painters' contexts see it once this one has handed it over.
             gl.Flush();
         }
 
-        var whole = size with { X = picture.Shift + size.X };
-        left.Begin(lender, stage, view, strips.Left, (picture.Texture, whole), shift: 0);
-        right.Begin(lender, stage, view, strips.Right, (picture.Texture, whole), picture.Shift);
-        return picture;
+        left.Begin(lender, stage, view, strips.Left, (texture, whole));
+        right.Begin(lender, stage, view, strips.Right with { Shift = shift }, (texture, whole));
+        return (texture, shift);
     }
 
     /// <inheritdoc cref="StripPainter.HandShadows"/>
@@ -127,7 +127,7 @@ internal sealed class StripPainters : IDisposable
 
     private void ForgetPictures()
     {
-        foreach (var (texture, _) in pictures.Values) gl.DeleteTexture(texture);
+        foreach (var texture in pictures.Values) gl.DeleteTexture(texture);
         pictures.Clear();
     }
 }

@@ -199,12 +199,10 @@ internal sealed partial class WorldRenderer
     }
 
     /// <summary>On a strip painter's thread: one strip of a view, with the shadows and light that the lender drew.</summary>
-    /// <param name="shift">How many columns further along the destination than in the view the strip is drawn.</param>
-    /// <param name="awaitShadowsDone">Waits for the lender's fence after its shadow maps.</param>
+    /// <param name="awaitShadowsDone">Waits for the lender's fence after its shadow maps; none if they failed.</param>
     /// <param name="gathered">Called once what the strip shows is gathered.</param>
     public void DrawLentStrip(
-        Stage stage, in View view, Strip strip, Destination destination, int shift, Func<nint> awaitShadowsDone,
-        Action gathered)
+        Stage stage, in View view, Strip strip, Destination destination, Func<nint> awaitShadowsDone, Action gathered)
     {
         var lent = lender!;
         lighting.Adopt(lent.lighting);
@@ -212,20 +210,19 @@ internal sealed partial class WorldRenderer
 
         // What the strip shows is gathered while the lender's shadow maps may still be drawn and filled.
         (awaitLentFence, lentGathered) = (awaitShadowsDone, gathered);
-        DrawStrip(stage, view, strip, destination, awaitLentShadows, shift);
+        DrawStrip(stage, view, strip, destination, awaitLentShadows);
     }
 
     private void AwaitLentShadows()
     {
         lentGathered?.Invoke();
-        gl.WaitSync(awaitLentFence!(), SyncBehaviorFlags.None, ulong.MaxValue);
+        if (awaitLentFence!() is not 0 and var fence) gl.WaitSync(fence, SyncBehaviorFlags.None, ulong.MaxValue);
     }
 
     /// <summary>Shadows, light and the sky over what is solid, then what is see-through, into one strip of the view.</summary>
     /// <param name="destination">As high as the view: the strip is drawn where it lies in it, shifted along.</param>
     /// <param name="gathered">Called once what the strip shows is gathered, before it is drawn.</param>
-    private void DrawStrip(
-        Stage stage, in View view, Strip strip, Destination destination, Action? gathered = null, int shift = 0)
+    private void DrawStrip(Stage stage, in View view, Strip strip, Destination destination, Action? gathered = null)
     {
         var aspect = strip.Whole / destination.Size.Y;
         var narrowing = strip.Narrowing;
@@ -245,8 +242,8 @@ internal sealed partial class WorldRenderer
         gathered?.Invoke();
 
         gl.DrawTo(destination);
-        gl.Viewport(strip.Left + shift, 0, (uint)strip.Width, (uint)destination.Size.Y);
-        gl.Scissor(strip.Left + shift, 0, (uint)strip.Width, (uint)destination.Size.Y);
+        gl.Viewport(strip.LeftInPicture, 0, (uint)strip.Width, (uint)destination.Size.Y);
+        gl.Scissor(strip.LeftInPicture, 0, (uint)strip.Width, (uint)destination.Size.Y);
         gl.Enable(EnableCap.ScissorTest);
         gl.Clear(ClearBufferMask.DepthBufferBit);
         OfferTextures();
