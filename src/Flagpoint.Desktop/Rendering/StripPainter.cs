@@ -14,8 +14,7 @@ internal sealed class StripPainter : IDisposable
     private readonly Thread thread;
     private readonly SemaphoreSlim asked = new(0), gathered = new(0), answered = new(0), shadowsHanded = new(0);
     private readonly ManualResetEventSlim started = new();
-    private readonly Action tellGathered;
-    private readonly Func<nint> awaitShadows;
+    private readonly Func<nint> gatheredAwaitShadows;
     private Exception? failure;
     private bool canDraw, isQuitting, forgetsScene, forgetsSizes, hasGathered, hasTakenShadows;
 
@@ -31,7 +30,7 @@ internal sealed class StripPainter : IDisposable
     /// <exception cref="StartFailure">The driver would not share a context, or not on another thread.</exception>
     public StripPainter(Window window)
     {
-        (gl, context, tellGathered, awaitShadows) = (window.Gl, window.Share(), TellGathered, AwaitShadows);
+        (gl, context, gatheredAwaitShadows) = (window.Gl, window.Share(), TellGatheredAndAwaitShadows);
         thread = new(Serve) { IsBackground = true, Name = "Strip painter" };
         thread.Start();
         started.Wait();
@@ -153,10 +152,17 @@ internal sealed class StripPainter : IDisposable
 
         // What a strip costs moves the seam; making the renderer and its pictures does not.
         var start = Stopwatch.GetTimestamp();
-        own.DrawLentStrip(order.Stage, order.View, order.Strip, picture.Destination, awaitShadows, tellGathered);
+        own.DrawLentStrip(order.Stage, order.View, order.Strip, picture.Destination, gatheredAwaitShadows);
         pictureDone = gl.FenceSync(SyncCondition.SyncGpuCommandsComplete, SyncBehaviorFlags.None);
         gl.Flush();
         (Triangles, seconds) = (own.Triangles, Stopwatch.GetElapsedTime(start).TotalSeconds);
+    }
+
+    /// <summary>Once the strip is gathered: tells the window's thread, then waits for the lender's shadows.</summary>
+    private nint TellGatheredAndAwaitShadows()
+    {
+        TellGathered();
+        return AwaitShadows();
     }
 
     private nint AwaitShadows()

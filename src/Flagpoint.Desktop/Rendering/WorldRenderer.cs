@@ -30,11 +30,11 @@ internal sealed partial class WorldRenderer
     private readonly Action awaitLentShadows;
     private bool shadowed;
 
-    /// <summary>For a strip painter: waits for the lender's fence after the shadow maps of the strip being drawn.</summary>
-    private Func<nint>? awaitLentFence;
-
-    /// <summary>For a strip painter: tells the lender that the strip being drawn is gathered.</summary>
-    private Action? lentGathered;
+    /// <summary>
+    /// For a strip painter: tells the lender that the strip being drawn is gathered, then waits for the lender's fence
+    /// after its shadow maps.
+    /// </summary>
+    private Func<nint>? lentGatheredAwaitFence;
 
     /// <summary>The view begun, to be finished: drawn whole in a scratch picture, or in two strips.</summary>
     private (View View, Destination Destination, RenderTarget? Scratch, InTwo? Split)? unfinished;
@@ -199,24 +199,25 @@ internal sealed partial class WorldRenderer
     }
 
     /// <summary>On a strip painter's thread: one strip of a view, with the shadows and light that the lender drew.</summary>
-    /// <param name="awaitShadowsDone">Waits for the lender's fence after its shadow maps; none if they failed.</param>
-    /// <param name="gathered">Called once what the strip shows is gathered.</param>
+    /// <param name="gatheredAwaitShadowsDone">
+    /// Called once what the strip shows is gathered: waits for the lender's fence after its shadow maps; none if they
+    /// failed.
+    /// </param>
     public void DrawLentStrip(
-        Stage stage, in View view, Strip strip, Destination destination, Func<nint> awaitShadowsDone, Action gathered)
+        Stage stage, in View view, Strip strip, Destination destination, Func<nint> gatheredAwaitShadowsDone)
     {
         var lent = lender!;
         lighting.Adopt(lent.lighting);
         shadowed = lent.shadowed;
 
         // What the strip shows is gathered while the lender's shadow maps may still be drawn and filled.
-        (awaitLentFence, lentGathered) = (awaitShadowsDone, gathered);
+        lentGatheredAwaitFence = gatheredAwaitShadowsDone;
         DrawStrip(stage, view, strip, destination, awaitLentShadows);
     }
 
     private void AwaitLentShadows()
     {
-        lentGathered?.Invoke();
-        if (awaitLentFence!() is not 0 and var fence) gl.WaitSync(fence, SyncBehaviorFlags.None, ulong.MaxValue);
+        if (lentGatheredAwaitFence!() is not 0 and var fence) gl.WaitSync(fence, SyncBehaviorFlags.None, ulong.MaxValue);
     }
 
     /// <summary>Shadows, light and the sky over what is solid, then what is see-through, into one strip of the view.</summary>
