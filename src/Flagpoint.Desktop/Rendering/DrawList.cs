@@ -10,6 +10,8 @@ internal sealed class DrawList(DrawList? distant = null)
 
     private readonly Dictionary<Mesh, Batch> batchOf = [];
     private readonly List<Batch> filled = [];
+    private readonly List<Instance> lined = [];
+    private readonly List<MeshRun> runs = [];
 
     public void Add(Mesh mesh, in Instance copy, float distance)
     {
@@ -29,12 +31,9 @@ internal sealed class DrawList(DrawList? distant = null)
     public void Flush(MeshStore meshes)
     {
         filled.Sort(static (a, b) => a.Nearest.CompareTo(b.Nearest));
-        foreach (var batch in filled)
-        {
-            meshes.Draw(batch.Mesh, CollectionsMarshal.AsSpan(batch.Copies));
-            batch.Copies.Clear();
-        }
-
+        foreach (var batch in filled) Run(batch, CollectionsMarshal.AsSpan(batch.Copies));
+        DrawRuns(meshes);
+        foreach (var batch in filled) batch.Copies.Clear();
         filled.Clear();
     }
 
@@ -56,8 +55,10 @@ internal sealed class DrawList(DrawList? distant = null)
             foreach (var batch in filled)
             {
                 var (start, end) = (batch.Starts[needs], batch.Starts[needs + 1]);
-                if (end > start) meshes.Draw(batch.Mesh, CollectionsMarshal.AsSpan(batch.Copies)[start..end]);
+                if (end > start) Run(batch, CollectionsMarshal.AsSpan(batch.Copies)[start..end]);
             }
+
+            DrawRuns(meshes);
         }
 
         foreach (var batch in filled) batch.Copies.Clear();
@@ -65,6 +66,21 @@ internal sealed class DrawList(DrawList? distant = null)
     }
 
     public void ForgetMeshes() => batchOf.Clear();
+
+    /// <summary>Lines up a batch's copies for the next <see cref="DrawRuns"/>.</summary>
+    private void Run(Batch batch, ReadOnlySpan<Instance> copies)
+    {
+        runs.Add(new(batch.Mesh, lined.Count, copies.Length));
+        lined.AddRange(copies);
+    }
+
+    /// <summary>Draws what is lined up, with all of its copies handed over at once.</summary>
+    private void DrawRuns(MeshStore meshes)
+    {
+        meshes.Draw(CollectionsMarshal.AsSpan(lined), CollectionsMarshal.AsSpan(runs));
+        lined.Clear();
+        runs.Clear();
+    }
 
     private sealed record Batch(Mesh Mesh)
     {

@@ -2,8 +2,15 @@ using Silk.NET.OpenGL;
 
 namespace Flagpoint.Desktop;
 
-/// <summary>The meshes that OpenGL holds, each handed over when it is first drawn.</summary>
-internal sealed unsafe class MeshStore(GL gl)
+/// <summary>A mesh and the range of the copies handed over with it that are drawn of it.</summary>
+internal readonly record struct MeshRun(Mesh Mesh, int FirstCopy, int Copies);
+
+/// <summary>
+/// The meshes that OpenGL holds, each handed over when it is first drawn. They share a few large buffers, and the copies
+/// of many draws are handed over at once: a software driver took about 5 µs for a draw of a small mesh with buffers of
+/// its own, and under 1 µs for one that changes nothing but the ranges that it reads.
+/// </summary>
+internal sealed unsafe class MeshStore
 {
     private const uint FirstInstanceAttribute = 4, Attributes = 8;
 
@@ -13,22 +20,86 @@ internal sealed unsafe class MeshStore(GL gl)
     /// </summary>
     private const int TrianglesToAStart = 24_000;
 
-    private readonly Dictionary<Mesh, uint> arrays = [];
-    private readonly List<uint> buffers = [];
-    private readonly uint instanceBuffer = gl.GenBuffer();
+    /// <summary>The first page's room, in vertices; each further page has twice the room of the one before.</summary>
+    private const int FirstPageVertices = 1 << 16, LargestPageVertices = 1 << 20, IndicesPerVertex = 3;
+
+    private readonly GL gl;
+    private readonly Dictionary<Mesh, Place> places = [];
+    private readonly List<Page> pages = [];
+    private readonly uint instanceBuffer;
+
+    /// <summary>Whether a draw can start at any copy handed over (OpenGL 4.2), and not only at the first.</summary>
+    private readonly bool startsAtAnyCopy;
+
     private long startedAt;
+
+    public MeshStore(GL gl)
+    {
+        (this.gl, instanceBuffer) = (gl, gl.GenBuffer());
+        var version = gl.GetInteger(GetPName.MajorVersion) * 10 + gl.GetInteger(GetPName.MinorVersion);
+        startsAtAnyCopy = version >= 42;
+    }
 
     /// <summary>Counts up with everything drawn.</summary>
     public long Triangles { get; private set; }
 
     public void Draw(Mesh mesh, ReadOnlySpan<Instance> copies)
     {
-        gl.BindVertexArray(arrays.TryGetValue(mesh, out var array) ? array : arrays[mesh] = Upload(mesh));
+        Hand(copies);
+        Draw(new MeshRun(mesh, 0, copies.Length), firstHanded: 0);
+    }
+
+    /// <summary>Draws each run in turn, with its range of <paramref name="copies"/>.</summary>
+    public void Draw(ReadOnlySpan<Instance> copies, ReadOnlySpan<MeshRun> runs)
+    {
+        if (!startsAtAnyCopy)
+        {
+            foreach (var run in runs) Draw(run.Mesh, copies.Slice(run.FirstCopy, run.Copies));
+            return;
+        }
+
+        Hand(copies);
+        foreach (var run in runs) Draw(run, run.FirstCopy);
+    }
+
+    public void Clear()
+    {
+        foreach (var page in pages)
+        {
+            gl.DeleteVertexArray(page.Array);
+            gl.DeleteBuffers([page.Vertices, page.Indices]);
+        }
+
+        pages.Clear();
+        places.Clear();
+    }
+
+    private void Hand(ReadOnlySpan<Instance> copies)
+    {
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, instanceBuffer);
         gl.BufferData(BufferTargetARB.ArrayBuffer, copies, BufferUsageARB.StreamDraw);
-        gl.DrawElementsInstanced(
-            PrimitiveType.Triangles, (uint)mesh.Indices.Length, DrawElementsType.UnsignedInt, null, (uint)copies.Length);
-        Triangles += mesh.TriangleCount * copies.Length;
+    }
+
+    /// <param name="firstHanded">Where the run's copies begin among those handed over last.</param>
+    private void Draw(MeshRun run, int firstHanded)
+    {
+        var (mesh, (page, firstIndex, firstVertex)) = (run.Mesh, PlaceOf(run.Mesh));
+        gl.BindVertexArray(page.Array);
+        var count = (uint)mesh.Indices.Length;
+        var at = (void*)(firstIndex * sizeof(int));
+        if (firstHanded == 0)
+        {
+            gl.DrawElementsInstancedBaseVertex(
+                PrimitiveType.Triangles, count, DrawElementsType.UnsignedInt, at, (uint)run.Copies, firstVertex);
+        }
+        else
+        {
+            gl.DrawElementsInstancedBaseVertexBaseInstance(
+                PrimitiveType.Triangles, count, DrawElementsType.UnsignedInt, at, (uint)run.Copies, firstVertex,
+                (uint)firstHanded);
+        }
+
+        Triangles += mesh.TriangleCount * run.Copies;
         if (Triangles - startedAt < TrianglesToAStart) return;
 
         // A software renderer places triangles on this thread, and its others fill no pixel until they are told to.
@@ -36,20 +107,45 @@ internal sealed unsafe class MeshStore(GL gl)
         startedAt = Triangles;
     }
 
-    public void Clear()
+    private Place PlaceOf(Mesh mesh)
     {
-        gl.DeleteVertexArrays([.. arrays.Values]);
-        gl.DeleteBuffers([.. buffers]);
-        arrays.Clear();
-        buffers.Clear();
+        if (places.TryGetValue(mesh, out var known)) return known;
+        var (vertices, indices) = (mesh.Vertices.Length, mesh.Indices.Length);
+        if (pages.Count == 0 || !pages[^1].HasRoom(vertices, indices)) pages.Add(NewPage(vertices, indices));
+        var page = pages[^1];
+        var place = new Place(page, page.UsedIndices, page.UsedVertices);
+
+        // Unsynchronised: the driver may still be reading the rest of the page for draws handed over before.
+        Write<Vertex>(page.Vertices, page.UsedVertices, mesh.Vertices);
+        Write<int>(page.Indices, page.UsedIndices, mesh.Indices);
+        (page.UsedVertices, page.UsedIndices) = (page.UsedVertices + vertices, page.UsedIndices + indices);
+        return places[mesh] = place;
     }
 
-    private uint Upload(Mesh mesh)
+    /// <summary>Writes into a buffer by a binding that no vertex array holds.</summary>
+    private void Write<T>(uint buffer, int first, ReadOnlySpan<T> data) where T : unmanaged
     {
-        var array = gl.GenVertexArray();
-        gl.BindVertexArray(array);
-        Fill<int>(BufferTargetARB.ElementArrayBuffer, mesh.Indices);
-        Fill<Vertex>(BufferTargetARB.ArrayBuffer, mesh.Vertices);
+        const BufferTargetARB target = BufferTargetARB.CopyWriteBuffer;
+        gl.BindBuffer(target, buffer);
+        var bytes = data.Length * sizeof(T);
+        var into = gl.MapBufferRange(
+            target, first * sizeof(T), (nuint)bytes,
+            MapBufferAccessMask.WriteBit | MapBufferAccessMask.InvalidateRangeBit | MapBufferAccessMask.UnsynchronizedBit);
+        data.CopyTo(new Span<T>(into, data.Length));
+        gl.UnmapBuffer(target);
+    }
+
+    /// <summary>A page large enough for the mesh, with its own array, which points at the copies' buffer too.</summary>
+    private Page NewPage(int vertices, int indices)
+    {
+        var room = Math.Min(FirstPageVertices << pages.Count, LargestPageVertices);
+        var page = new Page(gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer(),
+            Math.Max(room, vertices), Math.Max(room * IndicesPerVertex, indices));
+        gl.BindVertexArray(page.Array);
+        gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, page.Indices);
+        gl.BufferData(BufferTargetARB.ElementArrayBuffer, (nuint)(page.IndexRoom * sizeof(int)), null, BufferUsageARB.StaticDraw);
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, page.Vertices);
+        gl.BufferData(BufferTargetARB.ArrayBuffer, (nuint)(page.VertexRoom * sizeof(Vertex)), null, BufferUsageARB.StaticDraw);
         gl.PointAtFloats(0, 3, sizeof(Vertex), 0);
         gl.PointAtFloats(1, 3, sizeof(Vertex), 12);
         gl.PointAtBytes(2, sizeof(Vertex), 24);
@@ -64,13 +160,20 @@ internal sealed unsafe class MeshStore(GL gl)
             gl.VertexAttribDivisor(attribute, 1);
         }
 
-        return array;
+        return page;
     }
 
-    private void Fill<T>(BufferTargetARB target, ReadOnlySpan<T> data) where T : unmanaged
+    /// <summary>Where a mesh lies: its page, its first index there, and the vertex that its indices count from.</summary>
+    private readonly record struct Place(Page Page, int FirstIndex, int FirstVertex);
+
+    /// <summary>A vertex array over a buffer of vertices and one of indices, which meshes fill one after another.</summary>
+    private sealed record Page(uint Array, uint Vertices, uint Indices, int VertexRoom, int IndexRoom)
     {
-        buffers.Add(gl.GenBuffer());
-        gl.BindBuffer(target, buffers[^1]);
-        gl.BufferData(target, data, BufferUsageARB.StaticDraw);
+        public int UsedVertices { get; set; }
+
+        public int UsedIndices { get; set; }
+
+        public bool HasRoom(int vertices, int indices) =>
+            UsedVertices + vertices <= VertexRoom && UsedIndices + indices <= IndexRoom;
     }
 }

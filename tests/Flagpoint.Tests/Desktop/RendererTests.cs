@@ -82,6 +82,37 @@ public sealed class RendererTests : IDisposable
         Assert.Equal(10 * Cube.TriangleCount, whole.Triangles - withNothing);
     }
 
+    /// <summary>
+    /// Meshes share the driver's buffers until these are full, and the copies of many meshes are handed over at once:
+    /// each copy of a mesh that comes after many others, on another buffer, still takes its own place and tint.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void CopiesOfAMeshAfterManyOthersKeepTheirPlacesAndTints(bool inTwo)
+    {
+        app.ScreenSize = new(1280, 720);
+        sun.CastsShadows = false;
+
+        // Each a mesh of its own of some 3,000 vertices, low down and near, so that they are drawn and stored first.
+        for (var filler = 0; filler < 30; filler++)
+        {
+            Mesh mesh = new Shape().Paint(0xFFFFFF).Row(125, (0.01f, 0, 0), row => row.Box((0, 0, 0), (0.01f, 0.01f, 0.01f)));
+            app.Scene.Add("Filler", new(filler * 0.05f - 0.75f, -0.3f, 1)).Add(new ModelView(mesh));
+        }
+
+        var far = new Shape().Paint(0xFFFFFF).Box((0, 0, 0), (1, 1, 1)).ToMesh();
+        var copies = new[] { (-2.5f, Color.Red), (0f, Color.Green), (2.5f, new Color(0, 0, 1)) };
+        var row = copies.Select(copy => (new Pose(new(copy.Item1, 0, 8), Quaternion.Identity), copy.Item2));
+        app.Scene.Add("Row").Add(new Scatter(far, [.. row]));
+        using var drawing = new Photographer(inTwo);
+        using var picture = drawing.Take(app);
+
+        Assert.True(ColorAt(picture, 0.5f - 0.15f) is { R: > 0.5f, G: < 0.1f, B: < 0.1f });
+        Assert.True(ColorAt(picture, 0.5f) is { R: < 0.1f, G: > 0.5f, B: < 0.1f });
+        Assert.True(ColorAt(picture, 0.5f + 0.15f) is { R: < 0.1f, G: < 0.1f, B: > 0.5f });
+    }
+
     [Fact]
     public void TheUiShowsAnotherCamerasPicture()
     {
