@@ -97,9 +97,9 @@ internal sealed partial class WorldRenderer
         DrawWithoutMesh(SeaRings * SeaSectors * 6);
     }
 
-    private void DrawSky(bool isNight, in View view, float aspect, Strip strip)
+    private void DrawSky(bool hasStars, in View view, float aspect, Strip strip)
     {
-        var (sky, halfHeight) = ((isNight ? programs.NightSky : programs.Sky).Use(), View.HalfHeight(view.FieldOfView));
+        var (sky, halfHeight) = ((hasStars ? programs.NightSky : programs.Sky).Use(), View.HalfHeight(view.FieldOfView));
         var right = view.Rotation * Vec.Right * (halfHeight * aspect);
         sky.Set("forward", view.Forward + right * strip.Middle);
         sky.Set("right", right * strip.Half);

@@ -238,8 +238,9 @@ internal sealed partial class WorldRenderer
         world.ToClip = (view with { Near = near }).WorldToClip(aspect) * narrowing;
         if (!view.IsParallel) spriteMaker.Make(stage, view, sieve.Frustum, destination.Size.Y);
 
-        // A tick may change the sky, or move the sea, while the strip is drawn.
-        var (sea, seaLevel, isNight) = (stage.Sea, stage.Sea?.Node.Position.Y ?? 0, stage.Atmosphere.Sky.IsNight);
+        // A tick may change the sky, or move the sea, while the strip is drawn. Under a closed sky no star shows.
+        var sky = stage.Atmosphere.Sky;
+        var (sea, seaLevel, hasStars) = (stage.Sea, stage.Sea?.Node.Position.Y ?? 0, sky is { IsNight: true, CloudCover: < 1 });
         gathered?.Invoke();
 
         gl.DrawTo(destination);
@@ -254,7 +255,7 @@ internal sealed partial class WorldRenderer
         Begin(world, shading.Distant);
         distant.Flush(meshes);
         if (sea is not null) DrawSea(sea, seaLevel, view);
-        DrawSky(isNight, view, aspect, strip);
+        DrawSky(hasStars, view, aspect, strip);
 
         SetSolid(false);
         DrawSeeThrough(world, shading.Near(Needs.All));
