@@ -125,12 +125,13 @@ internal sealed unsafe class MeshStore
     /// <summary>Writes into a buffer by a binding that no vertex array holds.</summary>
     private void Write<T>(uint buffer, int first, ReadOnlySpan<T> data) where T : unmanaged
     {
+        if (data.IsEmpty) return;
         const BufferTargetARB target = BufferTargetARB.CopyWriteBuffer;
         gl.BindBuffer(target, buffer);
-        var bytes = data.Length * sizeof(T);
         var into = gl.MapBufferRange(
-            target, first * sizeof(T), (nuint)bytes,
+            target, first * sizeof(T), (nuint)(data.Length * sizeof(T)),
             MapBufferAccessMask.WriteBit | MapBufferAccessMask.InvalidateRangeBit | MapBufferAccessMask.UnsynchronizedBit);
+        if (into is null) throw new InvalidOperationException("The driver would not open a buffer of meshes to write.");
         data.CopyTo(new Span<T>(into, data.Length));
         gl.UnmapBuffer(target);
     }
