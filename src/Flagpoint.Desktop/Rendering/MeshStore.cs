@@ -8,7 +8,7 @@ internal readonly record struct MeshRun(Mesh Mesh, int FirstCopy, int Copies);
 /// <summary>
 /// The meshes that OpenGL holds, each handed over when it is first drawn. They share a few large buffers, and the copies
 /// of many draws are handed over at once: a software driver took about 5 µs for a draw of a small mesh with buffers of
-/// its own, and under 1 µs for one that changes nothing but the ranges that it reads.
+/// its own, and 2 µs with them shared.
 /// </summary>
 internal sealed unsafe class MeshStore
 {
@@ -52,6 +52,7 @@ internal sealed unsafe class MeshStore
     /// <summary>Draws each run in turn, with its range of <paramref name="copies"/>.</summary>
     public void Draw(ReadOnlySpan<Instance> copies, ReadOnlySpan<MeshRun> runs)
     {
+        if (runs.IsEmpty) return;
         if (!startsAtAnyCopy)
         {
             foreach (var run in runs) Draw(run.Mesh, copies.Slice(run.FirstCopy, run.Copies));
