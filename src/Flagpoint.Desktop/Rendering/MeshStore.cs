@@ -46,7 +46,7 @@ internal sealed unsafe class MeshStore
     public void Draw(Mesh mesh, ReadOnlySpan<Instance> copies)
     {
         Hand(copies);
-        Draw(new MeshRun(mesh, 0, copies.Length), firstHanded: 0);
+        DrawHanded(new MeshRun(mesh, 0, copies.Length));
     }
 
     /// <summary>Draws each run in turn, with its range of <paramref name="copies"/>.</summary>
@@ -60,7 +60,7 @@ internal sealed unsafe class MeshStore
         }
 
         Hand(copies);
-        foreach (var run in runs) Draw(run, run.FirstCopy);
+        foreach (var run in runs) DrawHanded(run);
     }
 
     public void Clear()
@@ -81,14 +81,14 @@ internal sealed unsafe class MeshStore
         gl.BufferData(BufferTargetARB.ArrayBuffer, copies, BufferUsageARB.StreamDraw);
     }
 
-    /// <param name="firstHanded">Where the run's copies begin among those handed over last.</param>
-    private void Draw(MeshRun run, int firstHanded)
+    /// <summary>Draws a run whose copies are among those handed over last.</summary>
+    private void DrawHanded(MeshRun run)
     {
         var (mesh, (page, firstIndex, firstVertex)) = (run.Mesh, PlaceOf(run.Mesh));
         gl.BindVertexArray(page.Array);
         var count = (uint)mesh.Indices.Length;
         var at = (void*)(firstIndex * sizeof(int));
-        if (firstHanded == 0)
+        if (run.FirstCopy == 0)
         {
             gl.DrawElementsInstancedBaseVertex(
                 PrimitiveType.Triangles, count, DrawElementsType.UnsignedInt, at, (uint)run.Copies, firstVertex);
@@ -97,7 +97,7 @@ internal sealed unsafe class MeshStore
         {
             gl.DrawElementsInstancedBaseVertexBaseInstance(
                 PrimitiveType.Triangles, count, DrawElementsType.UnsignedInt, at, (uint)run.Copies, firstVertex,
-                (uint)firstHanded);
+                (uint)run.FirstCopy);
         }
 
         Triangles += mesh.TriangleCount * run.Copies;

@@ -239,8 +239,8 @@ internal sealed partial class WorldRenderer
         if (!view.IsParallel) spriteMaker.Make(stage, view, sieve.Frustum, destination.Size.Y);
 
         // A tick may change the sky, or move the sea, while the strip is drawn. Under a closed sky no star shows.
-        var sky = stage.Atmosphere.Sky;
-        var (sea, seaLevel, hasStars) = (stage.Sea, stage.Sea?.Node.Position.Y ?? 0, sky is { IsNight: true, CloudCover: < 1 });
+        var (sea, seaLevel) = (stage.Sea, stage.Sea?.Node.Position.Y ?? 0);
+        var hasStars = stage.Atmosphere.Sky is { IsNight: true, CloudCover: < 1 };
         gathered?.Invoke();
 
         gl.DrawTo(destination);
