@@ -43,11 +43,12 @@ internal sealed class DrawList(DrawList? distant = null)
     /// </summary>
     /// <param name="judge">What a sphere in the world needs.</param>
     /// <param name="use">Readies the program for these needs.</param>
-    public void Flush(MeshStore meshes, Func<Vector3, float, Needs> judge, Action<Needs> use)
+    /// <param name="heeded">The needs that the programs tell apart; the others would only split the draws.</param>
+    public void Flush(MeshStore meshes, Func<Vector3, float, Needs> judge, Action<Needs> use, Needs heeded = Needs.All)
     {
         filled.Sort(static (a, b) => a.Nearest.CompareTo(b.Nearest));
         var present = 0;
-        foreach (var batch in filled) present |= batch.Judge(judge);
+        foreach (var batch in filled) present |= batch.Judge(judge, heeded);
         for (var needs = 0; needs <= (int)Needs.All; needs++)
         {
             if ((present & 1 << needs) == 0) continue;
@@ -96,7 +97,7 @@ internal sealed class DrawList(DrawList? distant = null)
 
         /// <summary>Orders the copies by their needs.</summary>
         /// <returns>A bit for each kind of needs that is present.</returns>
-        public int Judge(Func<Vector3, float, Needs> judge)
+        public int Judge(Func<Vector3, float, Needs> judge, Needs heeded)
         {
             var (centre, radius) = (Mesh.Bounds.Centre, Mesh.Bounds.Radius);
             needs.Clear();
@@ -104,7 +105,8 @@ internal sealed class DrawList(DrawList? distant = null)
             {
                 var scale = Vector3.Abs(copy.Scale);
                 var reach = radius * MathF.Max(scale.X, MathF.Max(scale.Y, scale.Z));
-                needs.Add(judge(copy.Position + Vector3.Transform(centre * copy.Scale, copy.Rotation), reach) | meshNeeds);
+                var within = copy.Position + Vector3.Transform(centre * copy.Scale, copy.Rotation);
+                needs.Add((judge(within, reach) | meshNeeds) & heeded);
             }
 
             CollectionsMarshal.AsSpan(needs).Sort(CollectionsMarshal.AsSpan(Copies));

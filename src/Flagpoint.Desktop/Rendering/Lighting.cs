@@ -31,6 +31,9 @@ internal sealed class Lighting(GL gl, Quality quality)
     private readonly List<(Vector3 Place, float Range)> lit = [];
     private Block block;
 
+    /// <summary>A box around every lit lamp's reach, which most copies far away lie wholly outside.</summary>
+    private Box litReach;
+
     /// <summary>How brightly smoke and dust are lit, as a factor on their colour.</summary>
     public Vector3 OnSmoke { get; private set; }
 
@@ -79,12 +82,14 @@ internal sealed class Lighting(GL gl, Quality quality)
         (block, OnSmoke) = (prepared.block, prepared.OnSmoke);
         lit.Clear();
         lit.AddRange(prepared.lit);
+        litReach = prepared.litReach;
         Upload();
     }
 
     /// <summary>Whether any of the view's lamps can light a point within this sphere.</summary>
     public bool LampsReach(Vector3 centre, float radius)
     {
+        if (lit.Count == 0 || Vector3.DistanceSquared(litReach.ClosestPoint(centre), centre) >= radius * radius) return false;
         foreach (var (place, range) in lit)
         {
             if (Vector3.DistanceSquared(centre, place) < (radius + range) * (radius + range)) return true;
@@ -130,6 +135,7 @@ internal sealed class Lighting(GL gl, Quality quality)
             block.Lamps[number * 3 + 2] = new(pose.Rotation * Vec.Forward, lamp.BeamAngle > 0 ? 1.4f / (1 - edge) : 1);
             block.Grid.Add((uint)number, pose.Position.XZ(), lamp.Range);
             lit.Add((pose.Position, lamp.Range));
+            litReach = (lit.Count == 1 ? Box.Empty : litReach).Including(Box.Around(pose.Position, new(2 * lamp.Range)));
         }
     }
 

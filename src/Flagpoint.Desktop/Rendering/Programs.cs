@@ -2,8 +2,8 @@ using Silk.NET.OpenGL;
 
 namespace Flagpoint.Desktop;
 
-/// <summary>The programs for models near by, as each copy needs, and far away.</summary>
-internal sealed record Shading(Func<Needs, ShaderProgram> Near, ShaderProgram Distant);
+/// <summary>The programs for models near by and far away, as each copy needs; far away only lamps count.</summary>
+internal sealed record Shading(Func<Needs, ShaderProgram> Near, Func<Needs, ShaderProgram> Distant);
 
 /// <summary>The world's shaders. A software renderer pays for every branch, so what may be absent is a variant.</summary>
 internal sealed class Programs(GL gl, Quality quality)
@@ -13,10 +13,13 @@ internal sealed class Programs(GL gl, Quality quality)
 
     private readonly ShaderProgram?[] surfaces = new ShaderProgram?[(int)Needs.All + 1];
 
-    public Shading Plain => field ??= new(
-        needs => Surface(needs & ~(Needs.NearShadows | Needs.FarShadows)), Load("distant.glsl"));
+    /// <summary>Without shadows and with, each without lamps and with.</summary>
+    private readonly ShaderProgram?[] distant = new ShaderProgram?[4];
 
-    public Shading Shadowed => field ??= new(Surface, Load("distant.glsl", "SHADOWS"));
+    public Shading Plain => field ??= new(
+        needs => Surface(needs & ~(Needs.NearShadows | Needs.FarShadows)), needs => Distant(needs, shadows: false));
+
+    public Shading Shadowed => field ??= new(Surface, needs => Distant(needs, shadows: true));
 
     public ShaderProgram Sky => field ??= Load("sky.glsl");
 
@@ -39,6 +42,15 @@ internal sealed class Programs(GL gl, Quality quality)
         .. needs.HasFlag(Needs.Grain) ? ["GRAIN"] : Array.Empty<string>(),
         .. needs.HasFlag(Needs.Gloss) ? ["GLOSS"] : Array.Empty<string>(),
     ]);
+
+    private ShaderProgram Distant(Needs needs, bool shadows)
+    {
+        var lamps = needs.HasFlag(Needs.Lamps);
+        return distant[(shadows ? 2 : 0) + (lamps ? 1 : 0)] ??= Load("distant.glsl", [
+            .. shadows ? ["SHADOWS"] : Array.Empty<string>(),
+            .. lamps ? ["LAMPS"] : Array.Empty<string>(),
+        ]);
+    }
 
     private ShaderProgram Load(string file, params string[] switches)
     {

@@ -64,6 +64,10 @@ internal sealed partial class WorldRenderer
             surface(needs).Set("solid", 1f);
         });
 
+    /// <summary>The copies far away, lit by the vertex: most of them out of every lamp's reach, and so without the lamps.</summary>
+    private void DrawDistant(Func<Needs, ShaderProgram> shading) =>
+        distant.Flush(meshes, lampsOf, needs => Begin(world, shading(needs)), heeded: Needs.Lamps);
+
     /// <summary>
     /// A tile's roads come before the ground under them, which then need not be shaded; so the first wins a tie.
     /// </summary>

@@ -26,7 +26,7 @@ internal sealed partial class WorldRenderer
     private readonly List<Mesh> tiles = [];
     private readonly Dictionary<Vector2, RenderTarget> scratches = [];
     private readonly uint noise, sprites, noVertices;
-    private readonly Func<Vector3, float, Needs> needsOf;
+    private readonly Func<Vector3, float, Needs> needsOf, lampsOf;
     private readonly Action awaitLentShadows;
     private bool shadowed;
 
@@ -57,7 +57,7 @@ internal sealed partial class WorldRenderer
         depths = lender?.depths ?? new(gl, meshes, casters, quality);
         spriteMaker = new(world.Sprites, foreground.Sprites, lighting);
         (noise, sprites, noVertices) = (PaintedTextures.Noise(gl), PaintedTextures.Sprites(gl), gl.GenVertexArray());
-        (needsOf, awaitLentShadows) = (NeedsOf, AwaitLentShadows);
+        (needsOf, lampsOf, awaitLentShadows) = (NeedsOf, LampsOf, AwaitLentShadows);
     }
 
     /// <summary>Counts up with everything drawn, shadows and the helpers' strips included.</summary>
@@ -252,8 +252,7 @@ internal sealed partial class WorldRenderer
         DrawSolid(foreground, foreground.Solid, shading.Near);
         DrawSolid(world, world.Solid, shading.Near);
         DrawLand(shading.Near);
-        Begin(world, shading.Distant);
-        distant.Flush(meshes);
+        DrawDistant(shading.Distant);
         if (sea is not null) DrawSea(sea, seaLevel, view);
         DrawSky(hasStars, view, aspect, strip);
 
@@ -277,6 +276,9 @@ internal sealed partial class WorldRenderer
         (shadowed ? depths.ShadowsOver(centre, radius) : Needs.None)
         | (lighting.LampsReach(centre, radius) ? Needs.Lamps : Needs.None)
         | (lighting.IsWet ? Needs.Gloss : Needs.None);
+
+    private Needs LampsOf(Vector3 centre, float radius) =>
+        lighting.LampsReach(centre, radius) ? Needs.Lamps : Needs.None;
 
     private void SetSolid(bool isSolid)
     {

@@ -67,6 +67,20 @@ public sealed class RendererTests : IDisposable
         Assert.True(Middle() is var seen && seen.G > dark.G * 1.3f && seen.G > seen.R * 1.5f);
     }
 
+    /// <summary>Far off a copy is lit by the vertex, and by a lamp only where one reaches it.</summary>
+    [Theory]
+    [InlineData(3)]
+    [InlineData(200)]
+    public void ALampLightsWhatItReachesNearAndFarOff(float distance)
+    {
+        (sun.Enabled, app.Scene.Atmosphere.AmbientIntensity) = (false, 0.12f);
+        AddCube(new(0, 0, distance), Color.White).Node.LocalScale = new(distance / 3);
+        var dark = Middle();
+
+        app.Scene.Add("Lamp", new(0, 0, distance * 0.7f)).Add(new Lamp { Range = distance / 2 });
+        Assert.True(Middle().R > dark.R * 2);
+    }
+
     [Fact]
     public void OnlyWhatIsInViewAndInRangeIsDrawn()
     {

@@ -11,7 +11,11 @@ void main()
     readFrame();
     vec3 place = worldPosition(), facing = worldFacing(), albedo = ownAlbedo(facing);
     float haze = hazeAt(place, distance(eye, place)), glow = max(ownGlow(), thermal);
+#ifdef LAMPS
     vec3 shade = albedo * (skylight(facing) + lamplight(place, facing)) + material.x * fromSky * 0.08;
+#else
+    vec3 shade = albedo * skylight(facing) + material.x * fromSky * 0.08;
+#endif
 
     inSun = seenThrough(haze, shade + albedo * sun * sunShare(facing), albedo, glow, 0.0);
     inShade = seenThrough(haze, shade, albedo, glow, 0.0);
