@@ -25,7 +25,7 @@ internal sealed class Lighting(GL gl, Quality quality)
     private static readonly Vector3 OvercastSky = new(0.40f, 0.44f, 0.50f), NightSky = new(0.42f, 0.60f, 1.05f);
     private static readonly Vector3 TowardVeiledSun = new Vector3(-0.5f, 0.75f, 0.3f).Unit();
 
-    private readonly uint buffer = gl.GenBuffer();
+    private readonly StreamBuffer blocks = new(gl, gl.GetInteger(GetPName.UniformBufferOffsetAlignment));
     private readonly List<Lamp> lamps = [];
     private readonly List<(float Weight, Lamp Lamp)> ranked = [];
     private readonly List<(Vector3 Place, float Range)> lit = [];
@@ -102,8 +102,8 @@ internal sealed class Lighting(GL gl, Quality quality)
 
     private void Upload()
     {
-        gl.BindBufferBase(BufferTargetARB.UniformBuffer, 0, buffer);
-        gl.BufferData(BufferTargetARB.UniformBuffer, new ReadOnlySpan<Block>(in block), BufferUsageARB.StreamDraw);
+        var at = blocks.Write(new ReadOnlySpan<Block>(in block));
+        gl.BindBufferRange(BufferTargetARB.UniformBuffer, 0, blocks.Name, at, (nuint)Unsafe.SizeOf<Block>());
     }
 
     private void ChooseLamps(Stage stage, in View view, in Frustum frustum)

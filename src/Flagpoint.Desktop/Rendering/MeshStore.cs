@@ -26,7 +26,7 @@ internal sealed unsafe class MeshStore
     private readonly GL gl;
     private readonly Dictionary<Mesh, Place> places = [];
     private readonly List<Page> pages = [];
-    private readonly uint instanceBuffer;
+    private readonly StreamBuffer handed;
 
     /// <summary>Whether a draw can start at any copy handed over (OpenGL 4.2), and not only at the first.</summary>
     private readonly bool startsAtAnyCopy;
@@ -35,7 +35,7 @@ internal sealed unsafe class MeshStore
 
     public MeshStore(GL gl)
     {
-        (this.gl, instanceBuffer) = (gl, gl.GenBuffer());
+        (this.gl, handed) = (gl, new(gl, Instance.Bytes));
         var version = gl.GetInteger(GetPName.MajorVersion) * 10 + gl.GetInteger(GetPName.MinorVersion);
         startsAtAnyCopy = version >= 42;
     }
@@ -43,24 +43,14 @@ internal sealed unsafe class MeshStore
     /// <summary>Counts up with everything drawn.</summary>
     public long Triangles { get; private set; }
 
-    public void Draw(Mesh mesh, ReadOnlySpan<Instance> copies)
-    {
-        Hand(copies);
-        DrawHanded(new MeshRun(mesh, 0, copies.Length));
-    }
+    public void Draw(Mesh mesh, ReadOnlySpan<Instance> copies) => DrawHanded(new MeshRun(mesh, 0, copies.Length), Hand(copies));
 
     /// <summary>Draws each run in turn, with its range of <paramref name="copies"/>.</summary>
     public void Draw(ReadOnlySpan<Instance> copies, ReadOnlySpan<MeshRun> runs)
     {
         if (runs.IsEmpty) return;
-        if (!startsAtAnyCopy)
-        {
-            foreach (var run in runs) Draw(run.Mesh, copies.Slice(run.FirstCopy, run.Copies));
-            return;
-        }
-
-        Hand(copies);
-        foreach (var run in runs) DrawHanded(run);
+        var handedAt = Hand(copies);
+        foreach (var run in runs) DrawHanded(run, handedAt);
     }
 
     public void Clear()
@@ -75,29 +65,26 @@ internal sealed unsafe class MeshStore
         places.Clear();
     }
 
-    private void Hand(ReadOnlySpan<Instance> copies)
-    {
-        gl.BindBuffer(BufferTargetARB.ArrayBuffer, instanceBuffer);
-        gl.BufferData(BufferTargetARB.ArrayBuffer, copies, BufferUsageARB.StreamDraw);
-    }
+    /// <returns>The first copy's number among all that were handed over.</returns>
+    private int Hand(ReadOnlySpan<Instance> copies) => handed.Write(copies) / Instance.Bytes;
 
-    /// <summary>Draws a run whose copies are among those handed over last.</summary>
-    private void DrawHanded(MeshRun run)
+    /// <summary>Draws a run whose copies are among those handed over, from <paramref name="handedAt"/> on.</summary>
+    private void DrawHanded(MeshRun run, int handedAt)
     {
         var (mesh, (page, firstIndex, firstVertex)) = (run.Mesh, PlaceOf(run.Mesh));
         gl.BindVertexArray(page.Array);
-        var count = (uint)mesh.Indices.Length;
+        var (count, first) = ((uint)mesh.Indices.Length, handedAt + run.FirstCopy);
         var at = (void*)(firstIndex * sizeof(int));
-        if (run.FirstCopy == 0)
+        if (startsAtAnyCopy)
         {
-            gl.DrawElementsInstancedBaseVertex(
-                PrimitiveType.Triangles, count, DrawElementsType.UnsignedInt, at, (uint)run.Copies, firstVertex);
+            gl.DrawElementsInstancedBaseVertexBaseInstance(
+                PrimitiveType.Triangles, count, DrawElementsType.UnsignedInt, at, (uint)run.Copies, firstVertex, (uint)first);
         }
         else
         {
-            gl.DrawElementsInstancedBaseVertexBaseInstance(
-                PrimitiveType.Triangles, count, DrawElementsType.UnsignedInt, at, (uint)run.Copies, firstVertex,
-                (uint)run.FirstCopy);
+            PointAtCopies(first);
+            gl.DrawElementsInstancedBaseVertex(
+                PrimitiveType.Triangles, count, DrawElementsType.UnsignedInt, at, (uint)run.Copies, firstVertex);
         }
 
         Triangles += mesh.TriangleCount * run.Copies;
@@ -153,16 +140,25 @@ internal sealed unsafe class MeshStore
         gl.PointAtBytes(2, sizeof(Vertex), 24);
         gl.PointAtBytes(3, sizeof(Vertex), 28);
 
-        gl.BindBuffer(BufferTargetARB.ArrayBuffer, instanceBuffer);
         for (var attribute = 0u; attribute < Attributes; attribute++)
         {
             gl.EnableVertexAttribArray(attribute);
-            if (attribute < FirstInstanceAttribute) continue;
-            gl.PointAtFloats(attribute, 4, Instance.Bytes, (int)(attribute - FirstInstanceAttribute) * sizeof(Vector4));
-            gl.VertexAttribDivisor(attribute, 1);
+            if (attribute >= FirstInstanceAttribute) gl.VertexAttribDivisor(attribute, 1);
         }
 
+        PointAtCopies(0);
         return page;
+    }
+
+    /// <summary>Points the bound vertex array's attributes of a copy at the handed copies, from this one on.</summary>
+    private void PointAtCopies(int first)
+    {
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, handed.Name);
+        for (var attribute = FirstInstanceAttribute; attribute < Attributes; attribute++)
+        {
+            var offset = first * Instance.Bytes + (int)(attribute - FirstInstanceAttribute) * sizeof(Vector4);
+            gl.PointAtFloats(attribute, 4, Instance.Bytes, offset);
+        }
     }
 
     /// <summary>Where a mesh lies: its page, its first index there, and the vertex that its indices count from.</summary>

@@ -18,7 +18,8 @@ internal sealed unsafe class SpriteBatch
     private const int Capacity = 16_000;
 
     private readonly GL gl;
-    private readonly uint array, buffer;
+    private readonly uint array;
+    private readonly StreamBuffer corners;
     private readonly List<Quad> quads = [];
     private readonly List<Quad> sorted = [];
     private readonly float[] keys = new float[Capacity];
@@ -26,9 +27,9 @@ internal sealed unsafe class SpriteBatch
 
     public SpriteBatch(GL gl)
     {
-        (this.gl, array, buffer) = (gl, gl.GenVertexArray(), gl.GenBuffer());
+        (this.gl, array, corners) = (gl, gl.GenVertexArray(), new(gl, sizeof(SpriteCorner)));
         gl.BindVertexArray(array);
-        gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffer);
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, corners.Name);
         gl.PointAtFloats(0, 3, sizeof(SpriteCorner), 0);
         gl.PointAtFloats(1, 3, sizeof(SpriteCorner), 12);
         gl.PointAtBytes(2, sizeof(SpriteCorner), 24);
@@ -60,10 +61,10 @@ internal sealed unsafe class SpriteBatch
         Array.Sort(keys, order, 0, quads.Count);
         for (var i = 0; i < quads.Count; i++) sorted.Add(quads[order[i]]);
 
+        var firstCorner = corners.Write<Quad>(CollectionsMarshal.AsSpan(sorted)) / sizeof(SpriteCorner);
         gl.BindVertexArray(array);
-        gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffer);
-        gl.BufferData<Quad>(BufferTargetARB.ArrayBuffer, CollectionsMarshal.AsSpan(sorted), BufferUsageARB.StreamDraw);
-        gl.DrawElements(PrimitiveType.Triangles, (uint)sorted.Count * 6, DrawElementsType.UnsignedShort, null);
+        gl.DrawElementsBaseVertex(
+            PrimitiveType.Triangles, (uint)sorted.Count * 6, DrawElementsType.UnsignedShort, null, firstCorner);
         Triangles += sorted.Count * 2;
         quads.Clear();
         sorted.Clear();

@@ -15,7 +15,8 @@ internal sealed unsafe class UiBatch
     private readonly GL gl;
     private readonly ShaderProgram both, sprites, plates;
     private readonly ShaderProgram[] variants;
-    private readonly uint layout, buffer;
+    private readonly uint layout;
+    private readonly StreamBuffer corners;
     private readonly List<Run> runs = [];
     private readonly List<uint> retired = [];
     private UiVertex[] vertices = new UiVertex[6 * 4096];
@@ -27,11 +28,11 @@ internal sealed unsafe class UiBatch
 
     public UiBatch(GL gl)
     {
-        (this.gl, layout, buffer) = (gl, gl.GenVertexArray(), gl.GenBuffer());
+        (this.gl, layout, corners) = (gl, gl.GenVertexArray(), new(gl, sizeof(UiVertex)));
         (both, sprites, plates) = (new(gl, "ui.glsl"), new(gl, "ui.glsl", "SPRITES"), new(gl, "ui.glsl", "PLATES"));
         variants = [both, sprites, plates];
         gl.BindVertexArray(layout);
-        gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffer);
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, corners.Name);
         Attribute(0, 2, VertexAttribPointerType.Float, 0);
         Attribute(1, 2, VertexAttribPointerType.Float, 8);
         Attribute(2, 4, VertexAttribPointerType.UnsignedByte, 16);
@@ -83,14 +84,13 @@ internal sealed unsafe class UiBatch
         if (runs.Count > 0)
         {
             foreach (var program in variants) program.Use().Set("screen", screen);
+            var firstCorner = corners.Write<UiVertex>(vertices.AsSpan(0, count)) / sizeof(UiVertex);
             gl.BindVertexArray(layout);
-            gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffer);
-            gl.BufferData<UiVertex>(BufferTargetARB.ArrayBuffer, vertices.AsSpan(0, count), BufferUsageARB.StreamDraw);
             gl.ActiveTexture(TextureUnit.Texture0);
             gl.Enable(EnableCap.Blend);
             gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
             gl.Enable(EnableCap.ScissorTest);
-            foreach (var run in runs) Draw(run);
+            foreach (var run in runs) Draw(run, firstCorner);
             gl.Disable(EnableCap.ScissorTest);
             gl.Disable(EnableCap.Blend);
         }
@@ -107,13 +107,13 @@ internal sealed unsafe class UiBatch
         (runStart, hasSprites, hasPlates) = (count, false, false);
     }
 
-    private void Draw(in Run run)
+    private void Draw(in Run run, int firstCorner)
     {
         var (x, y, right, top) = (run.Clip.X, run.Clip.Y, run.Clip.Z, run.Clip.W);
         gl.Scissor((int)x, (int)y, (uint)MathF.Max(right - x, 0), (uint)MathF.Max(top - y, 0));
         gl.BindTexture(TextureTarget.Texture2D, run.Texture);
         run.Program.Use();
-        gl.DrawArrays(PrimitiveType.Triangles, run.First, (uint)run.Count);
+        gl.DrawArrays(PrimitiveType.Triangles, firstCorner + run.First, (uint)run.Count);
     }
 
     private void Attribute(uint index, int size, VertexAttribPointerType type, int offset)
