@@ -71,6 +71,23 @@ internal static unsafe class GlShorthand
             return texture;
         }
 
+        /// <summary>
+        /// Writes into part of a buffer by a binding that no vertex array holds, unsynchronised: the caller knows that no
+        /// draw still to be done reads that part. Nor does the driver check which of its batches use the buffer.
+        /// </summary>
+        public void WriteUnsynchronised<T>(uint buffer, int firstByte, ReadOnlySpan<T> data) where T : unmanaged
+        {
+            if (data.IsEmpty) return;
+            const BufferTargetARB target = BufferTargetARB.CopyWriteBuffer;
+            gl.BindBuffer(target, buffer);
+            var into = gl.MapBufferRange(
+                target, firstByte, (nuint)(data.Length * sizeof(T)),
+                MapBufferAccessMask.WriteBit | MapBufferAccessMask.InvalidateRangeBit | MapBufferAccessMask.UnsynchronizedBit);
+            if (into is null) throw new InvalidOperationException("The driver would not open a buffer to write.");
+            data.CopyTo(new Span<T>(into, data.Length));
+            gl.UnmapBuffer(target);
+        }
+
         public void SetTexture(TextureParameterName name, GLEnum value) =>
             gl.TexParameter(TextureTarget.Texture2D, name, (int)value);
 

@@ -22,24 +22,17 @@ internal sealed unsafe class StreamBuffer(GL gl, int alignment, int room = Strea
     {
         var bytes = piece.Length * sizeof(T);
         var at = (next + alignment - 1) / alignment * alignment;
-        const BufferTargetARB target = BufferTargetARB.CopyWriteBuffer;
-        gl.BindBuffer(target, Name);
         if (!hasStorage || at + bytes > room)
         {
             // Fresh storage, or the same again for a driver that can tell that the old is no longer wanted.
             while (bytes > room) room *= 2;
-            gl.BufferData(target, (nuint)room, null, BufferUsageARB.StreamDraw);
+            gl.BindBuffer(BufferTargetARB.CopyWriteBuffer, Name);
+            gl.BufferData(BufferTargetARB.CopyWriteBuffer, (nuint)room, null, BufferUsageARB.StreamDraw);
             (hasStorage, at) = (true, 0);
         }
 
         next = at + bytes;
-        if (bytes == 0) return at;
-        var into = gl.MapBufferRange(
-            target, at, (nuint)bytes,
-            MapBufferAccessMask.WriteBit | MapBufferAccessMask.InvalidateRangeBit | MapBufferAccessMask.UnsynchronizedBit);
-        if (into is null) throw new InvalidOperationException("The driver would not open a buffer to write.");
-        piece.CopyTo(new Span<T>(into, piece.Length));
-        gl.UnmapBuffer(target);
+        gl.WriteUnsynchronised(Name, at, piece);
         return at;
     }
 

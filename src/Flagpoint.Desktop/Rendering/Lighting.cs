@@ -120,6 +120,7 @@ internal sealed class Lighting(GL gl, Quality quality)
         var count = Math.Min(ranked.Count, quality.Lamps);
         block.Grid = default;
         lit.Clear();
+        litReach = Box.Empty;
 
         // The last ones fade as they near the cut, so that none pops.
         var cut = ranked.Count > count ? ranked[count].Weight : SmallestLampShare;
@@ -135,7 +136,7 @@ internal sealed class Lighting(GL gl, Quality quality)
             block.Lamps[number * 3 + 2] = new(pose.Rotation * Vec.Forward, lamp.BeamAngle > 0 ? 1.4f / (1 - edge) : 1);
             block.Grid.Add((uint)number, pose.Position.XZ(), lamp.Range);
             lit.Add((pose.Position, lamp.Range));
-            litReach = (lit.Count == 1 ? Box.Empty : litReach).Including(Box.Around(pose.Position, new(2 * lamp.Range)));
+            litReach = litReach.Including(Box.Around(pose.Position, new(2 * lamp.Range)));
         }
     }
 

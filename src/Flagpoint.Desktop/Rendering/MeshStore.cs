@@ -104,24 +104,10 @@ internal sealed unsafe class MeshStore
         var place = new Place(page, page.UsedIndices, page.UsedVertices);
 
         // Unsynchronised: the driver may still be reading the rest of the page for draws handed over before.
-        Write<Vertex>(page.Vertices, page.UsedVertices, mesh.Vertices);
-        Write<int>(page.Indices, page.UsedIndices, mesh.Indices);
+        gl.WriteUnsynchronised<Vertex>(page.Vertices, page.UsedVertices * sizeof(Vertex), mesh.Vertices);
+        gl.WriteUnsynchronised<int>(page.Indices, page.UsedIndices * sizeof(int), mesh.Indices);
         (page.UsedVertices, page.UsedIndices) = (page.UsedVertices + vertices, page.UsedIndices + indices);
         return places[mesh] = place;
-    }
-
-    /// <summary>Writes into a buffer by a binding that no vertex array holds.</summary>
-    private void Write<T>(uint buffer, int first, ReadOnlySpan<T> data) where T : unmanaged
-    {
-        if (data.IsEmpty) return;
-        const BufferTargetARB target = BufferTargetARB.CopyWriteBuffer;
-        gl.BindBuffer(target, buffer);
-        var into = gl.MapBufferRange(
-            target, first * sizeof(T), (nuint)(data.Length * sizeof(T)),
-            MapBufferAccessMask.WriteBit | MapBufferAccessMask.InvalidateRangeBit | MapBufferAccessMask.UnsynchronizedBit);
-        if (into is null) throw new InvalidOperationException("The driver would not open a buffer of meshes to write.");
-        data.CopyTo(new Span<T>(into, data.Length));
-        gl.UnmapBuffer(target);
     }
 
     /// <summary>A page large enough for the mesh, with its own array, which points at the copies' buffer too.</summary>

@@ -274,7 +274,7 @@ internal sealed partial class WorldRenderer
 
     private Needs NeedsOf(Vector3 centre, float radius) =>
         (shadowed ? depths.ShadowsOver(centre, radius) : Needs.None)
-        | (lighting.LampsReach(centre, radius) ? Needs.Lamps : Needs.None)
+        | LampsOf(centre, radius)
         | (lighting.IsWet ? Needs.Gloss : Needs.None);
 
     private Needs LampsOf(Vector3 centre, float radius) =>
