@@ -23,6 +23,17 @@ internal static unsafe class GlShorthand
                 ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Linear);
         }
 
+        /// <summary>Copies columns of pixels, as high as the target, from one picture to another.</summary>
+        public void CopyColumns(Destination source, int sourceLeft, Destination target, int targetLeft, int width)
+        {
+            var height = (int)target.Size.Y;
+            gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, source.Framebuffer);
+            gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, target.Framebuffer);
+            gl.BlitFramebuffer(
+                sourceLeft, 0, sourceLeft + width, height, targetLeft, 0, targetLeft + width, height,
+                ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+        }
+
         public void Switch(EnableCap feature, bool isOn)
         {
             if (isOn) gl.Enable(feature);

@@ -8,6 +8,12 @@ internal sealed class Darkroom(GL gl, FramePainter painter)
 {
     private RenderTarget? target;
 
+    /// <summary>What the caller of <see cref="DrawAhead"/> asked to be called once a frame is shown.</summary>
+    private Action? whenShown;
+
+    /// <summary>Made once, as the painter is handed it every frame.</summary>
+    private Action Show => field ??= AwaitShown;
+
     /// <summary>Writes a PNG file, and makes its folder if need be.</summary>
     public static void Save(SKBitmap picture, string path)
     {
@@ -28,34 +34,31 @@ internal sealed class Darkroom(GL gl, FramePainter painter)
     /// for the next call. The app may tick in between.
     /// </summary>
     /// <param name="lastIsDone">
-    /// Called once the last frame's pixels are done, which is awaited once this one's shadows are drawn and its view
-    /// gathered. It must leave the app alone: another thread may still be reading the scene.
+    /// Called once the last frame's pixels are done, which is awaited once it is finished and this one's shadows are drawn
+    /// and its view gathered. It must leave the app alone: another thread may still be reading the scene.
     /// </param>
     public void DrawAhead(App app, Action? lastIsDone = null)
     {
-        painter.Finish();
-        var done = gl.FenceSync(SyncCondition.SyncGpuCommandsComplete, SyncBehaviorFlags.None);
-        gl.Flush();
         if (target?.Size != app.ScreenSize)
         {
+            // The frame begun may still be finished into the old one.
+            painter.Finish();
             target?.Dispose();
             target = new(gl, app.ScreenSize);
         }
 
-        try
-        {
-            painter.Begin(app, 1, target.Destination, () =>
-            {
-                gl.ClientWaitSync(done, SyncObjectMask.Bit, ulong.MaxValue);
-                lastIsDone?.Invoke();
-            });
-        }
-        finally
-        {
-            gl.DeleteSync(done);
-        }
-
+        whenShown = lastIsDone;
+        painter.Begin(app, 1, target.Destination, Show);
         gl.Flush();
+    }
+
+    /// <summary>Waits for the pixels of what is drawn so far, as the window does to show the last frame.</summary>
+    private void AwaitShown()
+    {
+        var done = gl.FenceSync(SyncCondition.SyncGpuCommandsComplete, SyncBehaviorFlags.None);
+        gl.ClientWaitSync(done, SyncObjectMask.Bit, ulong.MaxValue);
+        gl.DeleteSync(done);
+        whenShown?.Invoke();
     }
 
     /// <summary>Finishes the frame drawn ahead, and returns when its last pixel is done.</summary>
@@ -78,6 +81,7 @@ internal sealed class Darkroom(GL gl, FramePainter painter)
         AwaitPixels();
         var (width, height) = ((int)app.ScreenSize.X, (int)app.ScreenSize.Y);
         var picture = new SKBitmap(width, height, SKColorType.Rgb888x, SKAlphaType.Opaque);
+        if (target is not null) gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, target.Destination.Framebuffer);
         for (var row = 0; row < height; row++)
         {
             var pixels = picture.GetPixelSpan()[((height - 1 - row) * picture.RowBytes)..];

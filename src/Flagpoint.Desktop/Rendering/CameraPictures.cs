@@ -19,6 +19,10 @@ internal sealed class CameraPictures(GL gl)
         return picture.Target?.Texture ?? 0;
     }
 
+    /// <summary>Whether <see cref="DrawWanted"/> would draw a picture now.</summary>
+    public bool AreDue(Stage stage) =>
+        !stage.IsNew && pictures.Any(pair => pair.Key.Exists() && Due(stage, pair.Key, pair.Value) is not null);
+
     public void DrawWanted(Stage stage, WorldRenderer renderer)
     {
         AreBehind = false;
@@ -31,19 +35,27 @@ internal sealed class CameraPictures(GL gl)
                 continue;
             }
 
-            var isDue = picture.IsWanted && (camera.IsRunning || picture.Target is null);
-            if (isDue && camera.PictureSize is { } size) Draw(stage, renderer, camera, picture, size);
+            if (Due(stage, camera, picture) is var (subject, size))
+            {
+                picture.Subject = subject;
+                renderer.Draw(stage, subject.View, (picture.Target ??= new(gl, size)).Destination);
+            }
+
             (picture.IsFresh, picture.IsWanted) = (picture.IsWanted, false);
         }
     }
 
-    private void Draw(Stage stage, WorldRenderer renderer, Camera camera, Picture picture, Vector2 size)
+    /// <returns>What the picture is to show, and its size; none if it is not to be drawn now.</returns>
+    private static ((View View, Sky? Sky) Subject, Vector2 Size)? Due(Stage stage, Camera camera, Picture picture)
     {
+        if (!picture.IsWanted || !(camera.IsRunning || picture.Target is null) || camera.PictureSize is not { } size)
+        {
+            return null;
+        }
+
         // A map is a still: it costs as much as the whole battle, and only changes with the view or the weather.
         var subject = (View: View.Of(camera, stage.Moment), stage.Atmosphere.Sky);
-        if (subject.View.IsParallel && picture.Subject == subject) return;
-        picture.Subject = subject;
-        renderer.Draw(stage, subject.View, (picture.Target ??= new(gl, size)).Destination);
+        return subject.View.IsParallel && picture.Subject == subject ? null : (subject, size);
     }
 
     private sealed class Picture

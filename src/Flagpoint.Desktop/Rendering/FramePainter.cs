@@ -14,8 +14,14 @@ internal sealed class FramePainter : IDisposable
     private View? lastView;
     private Vector2 lastSize;
 
-    /// <summary>Where the frame begun last is to be finished, and what the renderer had counted before it.</summary>
-    private (Destination Destination, long TrianglesBefore)? unfinished;
+    /// <summary>
+    /// Where the frame begun last is to be finished, and what the renderer had counted before it, until its triangles are
+    /// counted.
+    /// </summary>
+    private (Destination Destination, long? TrianglesBefore)? unfinished;
+
+    /// <summary>What the caller of <see cref="Begin"/> asked to be called once the last frame is finished.</summary>
+    private Action? lastCanShow;
 
     /// <param name="splitsViews">Whether to draw views in two strips at once, whatever the machine.</param>
     public FramePainter(Window window, bool? splitsViews = null)
@@ -45,6 +51,9 @@ internal sealed class FramePainter : IDisposable
 
     private WorldRenderer World => field ??= new(gl, helpers);
 
+    /// <summary>Made once, as the renderer is handed it every frame.</summary>
+    private Action FinishingLate => field ??= FinishLate;
+
     /// <param name="blend">How far through the last tick to show things, 0..1.</param>
     public void Draw(App app, float blend, Destination destination)
     {
@@ -57,26 +66,51 @@ internal sealed class FramePainter : IDisposable
     /// more is read of the app until <see cref="Finish"/>, so it may tick meanwhile, while the strip painters place their
     /// triangles and the driver fills the pixels.
     /// </summary>
+    /// <remarks>
+    /// Where the painters drew the last frame's world and draw this one's, the last frame is finished once they have
+    /// begun on this one: finished first, its finishing pass and UI would be filled before they could start.
+    /// </remarks>
     /// <param name="blend">How far through the last tick to show things, 0..1.</param>
     /// <param name="lastCanShow">
-    /// Called once this frame's shadow maps are drawn and its view gathered, which the driver has spent filling
-    /// the last frame's pixels. It must leave the app alone: another thread may still be reading the scene.
+    /// Called once the last frame is finished, and this frame's shadow maps are drawn and its view gathered, which the
+    /// driver has spent filling the last frame's pixels. It must leave the app alone: another thread may still be reading
+    /// the scene.
     /// </param>
     public void Begin(App app, float blend, Destination destination, Action? lastCanShow = null)
     {
-        Finish();
-        var before = World.Triangles;
+        // Once its strips are placed, the last frame reads nothing of the scene, and all of its triangles are counted.
+        var finishesLate = false;
+        if (unfinished is var (_, before) && World.AwaitPlaced())
+        {
+            finishesLate = true;
+            CountTriangles(before);
+        }
+        else
+        {
+            Finish();
+        }
+
+        var counted = World.Triangles;
         stage.Gather(app, blend);
-        if (stage.IsNew) World.ForgetScene();
-        if (lastSize != destination.Size) World.ForgetSizes();
+        var isResized = lastSize != destination.Size;
         lastSize = destination.Size;
         lastView = app.Scene.MainCamera is { } camera ? View.Of(camera, stage.Moment) : stage.IsNew ? null : lastView;
 
+        // What the last frame needs is not let go, nor is its picture drawn over, before it is finished.
+        if (finishesLate && (stage.IsNew || isResized || lastView is null || pictures.AreDue(stage)))
+        {
+            Finish();
+            finishesLate = false;
+        }
+
+        if (stage.IsNew) World.ForgetScene();
+        if (isResized) World.ForgetSizes();
         pictures.DrawWanted(stage, World);
         var draft = enlarger.DraftFor(destination);
         if (lastView is { } view)
         {
-            World.Begin(stage, view, draft, lastCanShow);
+            this.lastCanShow = lastCanShow;
+            World.Begin(stage, view, draft, finishesLate ? FinishingLate : lastCanShow);
         }
         else
         {
@@ -85,7 +119,7 @@ internal sealed class FramePainter : IDisposable
             Clear(draft);
         }
 
-        unfinished = (destination, before);
+        unfinished = (destination, counted);
         ui.Gather(app);
     }
 
@@ -95,7 +129,7 @@ internal sealed class FramePainter : IDisposable
         if (unfinished is not var (destination, before)) return;
         unfinished = null;
         World.Finish();
-        Triangles = (int)(World.Triangles - before);
+        CountTriangles(before);
         enlarger.Deliver(destination);
         ui.Draw();
     }
@@ -110,6 +144,21 @@ internal sealed class FramePainter : IDisposable
     }
 
     public void Dispose() => helpers?.Dispose();
+
+    /// <summary>Finishes the last frame, while the painters place this one's triangles.</summary>
+    private void FinishLate()
+    {
+        Finish();
+        lastCanShow?.Invoke();
+    }
+
+    /// <summary>Counts the triangles of the frame begun last, unless they are counted.</summary>
+    private void CountTriangles(long? before)
+    {
+        if (before is not { } count) return;
+        Triangles = (int)(World.Triangles - count);
+        if (unfinished is var (destination, _)) unfinished = (destination, null);
+    }
 
     private void Clear(Destination destination)
     {

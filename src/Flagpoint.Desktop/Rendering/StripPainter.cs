@@ -24,6 +24,9 @@ internal sealed class StripPainter : IDisposable
     private nint shadowsDone, pictureDone;
     private double seconds;
 
+    /// <summary>The fence after the strip awaited last, and how long it took: the painter may begin the next meanwhile.</summary>
+    private (nint PictureDone, double Seconds) handed;
+
     /// <summary>What the window's thread asked for last; the painter's thread reads it once asked.</summary>
     private (WorldRenderer Lender, Stage Stage, View View, Strip Strip, (uint Texture, Vector2 Size) Picture) order;
 
@@ -79,20 +82,21 @@ internal sealed class StripPainter : IDisposable
     /// Waits for the strip to be handed to the driver. Each strip begun is awaited so, once gathered, and then its
     /// pixels, or it would answer for one frame in the next.
     /// </summary>
-    public void AwaitDrawn()
+    /// <returns>How long the thread took to hand it over.</returns>
+    public double AwaitDrawn()
     {
         answered.Wait();
+        handed = (pictureDone, seconds);
         (var error, failure) = (failure, null);
         if (error is not null) throw new InvalidOperationException("A strip of the view could not be drawn.", error);
+        return handed.Seconds;
     }
 
-    /// <summary>Waits, in the lender's context, for the pixels of the strip drawn.</summary>
-    /// <returns>How long the thread took to hand it over.</returns>
-    public double AwaitPixels()
+    /// <summary>Waits, in the lender's context, for the pixels of the strip awaited last.</summary>
+    public void AwaitPixels()
     {
-        gl.WaitSync(pictureDone, SyncBehaviorFlags.None, ulong.MaxValue);
-        gl.DeleteSync(pictureDone);
-        return seconds;
+        gl.WaitSync(handed.PictureDone, SyncBehaviorFlags.None, ulong.MaxValue);
+        gl.DeleteSync(handed.PictureDone);
     }
 
     /// <summary>On the window's thread, before the window closes.</summary>

@@ -19,7 +19,7 @@ internal sealed class StripPainters : IDisposable
 
     private readonly GL gl;
     private readonly StripPainter left, right;
-    private readonly Dictionary<Vector2, uint> pictures = [];
+    private readonly Dictionary<Vector2, RenderTarget> pictures = [];
 
     private StripPainters(GL gl, StripPainter left, StripPainter right) =>
         (this.gl, this.left, this.right) = (gl, left, right);
@@ -51,26 +51,25 @@ internal sealed class StripPainters : IDisposable
 
     /// <summary>Both start on their strip of a view: they gather it at once, and draw it once handed the shadows.</summary>
     /// <returns>
-    /// The picture that both draw into, for the lender's context: the left strip where it lies in the view, and the right
-    /// one <c>Shift</c> columns further along. So the finishing pass reads one picture, with no branch between two, and
-    /// the two strips never share a square of the rasteriser.
+    /// The picture that both draw into, in the lender's context: the left strip where it lies in the view, and the right
+    /// one <c>Shift</c> columns further along, so that the two strips never share a square of the rasteriser.
     /// </returns>
-    public (uint Texture, int Shift) Begin(
+    public (RenderTarget Picture, int Shift) Begin(
         WorldRenderer lender, Stage stage, View view, (Strip Left, Strip Right) strips, Vector2 size)
     {
         var shift = ((int)size.X + Bin - 1) / Bin * Bin;
         var whole = size with { X = shift + size.X };
-        if (!pictures.TryGetValue(size, out var texture))
+        if (!pictures.TryGetValue(size, out var picture))
         {
-            pictures[size] = texture = RenderTarget.NewPicture(gl, whole);
+            pictures[size] = picture = new(gl, whole);
 
             // The painters' contexts see it once this one has handed it over.
             gl.Flush();
         }
 
-        left.Begin(lender, stage, view, strips.Left, (texture, whole));
-        right.Begin(lender, stage, view, strips.Right with { Shift = shift }, (texture, whole));
-        return (texture, shift);
+        left.Begin(lender, stage, view, strips.Left, (picture.Texture, whole));
+        right.Begin(lender, stage, view, strips.Right with { Shift = shift }, (picture.Texture, whole));
+        return (picture, shift);
     }
 
     /// <inheritdoc cref="StripPainter.HandShadows"/>
@@ -88,21 +87,28 @@ internal sealed class StripPainters : IDisposable
     }
 
     /// <summary>Waits for both strips to be handed to the driver, and rethrows a failure of either.</summary>
-    public void AwaitDrawn()
+    /// <returns>How long each thread took to hand its strip over.</returns>
+    public (double Left, double Right) AwaitDrawn()
     {
+        var (leftSeconds, rightSeconds) = (0.0, 0.0);
         try
         {
-            left.AwaitDrawn();
+            leftSeconds = left.AwaitDrawn();
         }
         finally
         {
-            right.AwaitDrawn();
+            rightSeconds = right.AwaitDrawn();
         }
+
+        return (leftSeconds, rightSeconds);
     }
 
-    /// <summary>Waits, in the lender's context, for the pixels of both strips.</summary>
-    /// <returns>How long each thread took to hand its strip over.</returns>
-    public (double Left, double Right) AwaitPixels() => (left.AwaitPixels(), right.AwaitPixels());
+    /// <summary>Waits, in the lender's context, for the pixels of both strips awaited last.</summary>
+    public void AwaitPixels()
+    {
+        left.AwaitPixels();
+        right.AwaitPixels();
+    }
 
     public void ForgetScene()
     {
@@ -127,7 +133,7 @@ internal sealed class StripPainters : IDisposable
 
     private void ForgetPictures()
     {
-        foreach (var texture in pictures.Values) gl.DeleteTexture(texture);
+        foreach (var picture in pictures.Values) picture.Dispose();
         pictures.Clear();
     }
 }

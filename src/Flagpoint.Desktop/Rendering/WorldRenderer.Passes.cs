@@ -111,8 +111,8 @@ internal sealed partial class WorldRenderer
         DrawWithoutMesh(3);
     }
 
-    /// <param name="picture">The picture of the view: right of the seam's column, <paramref name="shift"/> further along.</param>
-    private void DrawFinishingPass(in View view, Destination destination, uint picture, int seam, int shift)
+    /// <param name="picture">The picture of the view, as large as the destination.</param>
+    private void DrawFinishingPass(in View view, Destination destination, uint picture)
     {
         gl.DrawTo(destination);
         gl.Disable(EnableCap.DepthTest);
@@ -123,8 +123,6 @@ internal sealed partial class WorldRenderer
             : view.NightVision is null ? programs.Finish
             : programs.NightVisionFinish;
         finish.Use();
-        finish.Set("seam", (float)seam);
-        finish.Set("rightShift", (float)shift);
         finish.Set("viewSize", destination.Size);
         finish.Set("nightVision", view.NightVision is { } tint ? new Vector4(Lighting.Rgb(tint), 1) : Vector4.Zero);
         finish.Set("vignette", view.IsParallel ? 0 : view.NightVision is null ? 0.14f : 0.6f);

@@ -24,7 +24,7 @@ internal sealed partial class WorldRenderer
     private readonly DrawList land = new(), distant = new(), casters = new();
     private readonly Sieve sieve = new();
     private readonly List<Mesh> tiles = [];
-    private readonly Dictionary<Vector2, RenderTarget> scratches = [];
+    private readonly Dictionary<Vector2, RenderTarget> scratches = [], copies = [];
     private readonly uint noise, sprites, noVertices;
     private readonly Func<Vector3, float, Needs> needsOf, lampsOf;
     private readonly Action awaitLentShadows;
@@ -38,6 +38,12 @@ internal sealed partial class WorldRenderer
 
     /// <summary>The view begun, to be finished: drawn whole in a scratch picture, or in two strips.</summary>
     private (View View, Destination Destination, RenderTarget? Scratch, InTwo? Split)? unfinished;
+
+    /// <summary>A view whose strips the helpers have placed; its pixels are copied once the next view's strips are begun.</summary>
+    private (View View, Destination Destination, InTwo Split)? placed;
+
+    /// <summary>A view whose pixels are copied into a picture of this context's own, to be finished from it.</summary>
+    private (View View, Destination Destination, RenderTarget Copy)? settled;
 
     /// <param name="helpers">Draw the two strips of each view on threads of their own, where that pays.</param>
     public WorldRenderer(GL gl, StripPainters? helpers) : this(gl, null, helpers)
@@ -75,8 +81,9 @@ internal sealed partial class WorldRenderer
     /// <summary>Lets go of the pictures that it drafts in, once the window has another size.</summary>
     public void ForgetSizes()
     {
-        foreach (var scratch in scratches.Values) scratch.Dispose();
+        foreach (var picture in scratches.Values.Concat(copies.Values)) picture.Dispose();
         scratches.Clear();
+        copies.Clear();
         seams.Clear();
         helpers?.ForgetSizes();
     }
@@ -84,17 +91,19 @@ internal sealed partial class WorldRenderer
     public void Draw(Stage stage, in View view, Destination destination)
     {
         Begin(stage, view, destination);
-        Finish();
+        FinishAll();
     }
 
     /// <summary>
     /// Draws the shadows, and the solid and see-through world or has the helpers start on it, and returns once nothing
     /// more is read of the scene: the app may tick before <see cref="Finish"/> draws the rest, while the helpers place
-    /// their triangles and the driver fills the pixels.
+    /// their triangles and the driver fills the pixels. A view that the helpers have placed before (<see
+    /// cref="AwaitPlaced"/>) is copied on the way, and left to be finished first.
     /// </summary>
     /// <param name="gathered">
-    /// Called once the shadow maps are handed to the driver, and this thread or the helpers have gathered what they draw.
-    /// It must leave the scene alone, which the helpers may still be reading.
+    /// Called once the shadow maps are handed to the driver, and this thread or the helpers have gathered what they draw:
+    /// the view placed before may be finished then, while the helpers place this one. It must leave the scene alone,
+    /// which the helpers may still be reading.
     /// </param>
     public void Begin(Stage stage, in View view, Destination destination, Action? gathered = null)
     {
@@ -108,6 +117,7 @@ internal sealed partial class WorldRenderer
         // drawn one view whole, they are slow for good. One picture of 320 by 180 made every frame after it 35 % longer.
         if (helpers is null || destination.Size.X < Seam.NarrowestWhole)
         {
+            Settle();
             var scratch = ScratchOf(destination.Size);
             DrawStrip(stage, view, Strip.All((int)destination.Size.X), scratch.Destination, gathered);
             unfinished = new(view, destination, scratch, null);
@@ -123,35 +133,78 @@ internal sealed partial class WorldRenderer
         catch
         {
             // Nothing else would finish the view, and the renderer would refuse the next.
-            Finish();
+            FinishAll();
             throw;
         }
     }
 
-    /// <summary>Reads the picture of the view begun last into its destination, once the helpers' strips are done.</summary>
-    public void Finish()
+    /// <summary>
+    /// Waits until the helpers have placed the strips of the view begun last, which then reads nothing more of the scene.
+    /// Its pixels are filled meanwhile, and copied once the next view's strips are begun: its finishing pass can then be
+    /// drawn while the helpers place the next.
+    /// </summary>
+    /// <returns>Whether the view was drawn in two; one drawn whole is left as it is.</returns>
+    public bool AwaitPlaced()
     {
-        if (unfinished is not var (view, destination, scratch, split)) return;
+        if (unfinished is not (var view, var destination, _, { } split)) return false;
         unfinished = null;
-        if (split is not var (seam, column, (picture, shift), shadowsDone))
-        {
-            scratch!.Resolve();
-            DrawFinishingPass(view, destination, scratch.Texture, (int)scratch.Size.X, shift: 0);
-            return;
-        }
-
         try
         {
-            helpers!.AwaitDrawn();
+            var (left, right) = helpers!.AwaitDrawn();
+            split.Seam.Balance(left, right);
         }
         finally
         {
-            gl.DeleteSync(shadowsDone);
+            gl.DeleteSync(split.ShadowsDone);
         }
 
-        var (left, right) = helpers.AwaitPixels();
-        seam.Balance(left, right);
-        DrawFinishingPass(view, destination, picture, column, shift);
+        placed = (view, destination, split);
+        return true;
+    }
+
+    /// <summary>Finishes every view begun.</summary>
+    public void FinishAll()
+    {
+        while (settled is not null || placed is not null || unfinished is not null) Finish();
+    }
+
+    /// <summary>
+    /// Reads the picture of the earliest view begun and not yet finished into its destination, once the helpers' strips
+    /// are done.
+    /// </summary>
+    public void Finish()
+    {
+        if (settled is null && (placed is not null || AwaitPlaced())) Settle();
+        if (settled is var (view, destination, copy))
+        {
+            settled = null;
+            DrawFinishingPass(view, destination, copy.Texture);
+            return;
+        }
+
+        if (unfinished is not var (drawn, into, scratch, _)) return;
+        unfinished = null;
+        scratch!.Resolve();
+        DrawFinishingPass(drawn, into, scratch.Texture);
+    }
+
+    /// <summary>
+    /// Copies both strips of the view placed, side by side, into a picture of this context's own, once their pixels are
+    /// done. The helpers' own picture, read in this context while they draw, makes every draw of theirs hand its batch to
+    /// the driver at once: a strip took 15 ms in place of 4.5. So the view placed is copied before they draw the next.
+    /// </summary>
+    private void Settle()
+    {
+        if (placed is not var (view, destination, (_, column, (picture, shift), _))) return;
+        placed = null;
+        if (settled is not null) Finish();
+
+        helpers!.AwaitPixels();
+        var copy = CopyOf(destination.Size);
+        var width = (int)destination.Size.X;
+        gl.CopyColumns(picture.Destination, 0, copy.Destination, 0, column);
+        gl.CopyColumns(picture.Destination, column + shift, copy.Destination, column, width - column);
+        settled = (view, destination, copy);
     }
 
     /// <summary>
@@ -166,6 +219,8 @@ internal sealed partial class WorldRenderer
         nint shadowsDone;
         try
         {
+            // While the helpers gather, the pixels of the view placed before are done, and copied.
+            Settle();
             ReadShadowMaps(destination);
             shadowsDone = gl.FenceSync(SyncCondition.SyncGpuCommandsComplete, SyncBehaviorFlags.None);
             gl.Flush();
@@ -291,6 +346,9 @@ internal sealed partial class WorldRenderer
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
     }
 
+    private RenderTarget CopyOf(Vector2 size) =>
+        copies.TryGetValue(size, out var copy) ? copy : copies[size] = new(gl, size);
+
     private RenderTarget ScratchOf(Vector2 size) =>
         scratches.TryGetValue(size, out var scratch) ? scratch : scratches[size] = new(gl, size, hasDepth: true, quality.Samples);
 
@@ -307,7 +365,7 @@ internal sealed partial class WorldRenderer
     /// A view drawn in two strips by the helpers: its seam, the seam's column, the picture that they draw into and how
     /// far along it the right strip lies, and the fence after the shadow maps that they read.
     /// </summary>
-    private readonly record struct InTwo(Seam Seam, int Column, (uint Texture, int Shift) Picture, nint ShadowsDone);
+    private readonly record struct InTwo(Seam Seam, int Column, (RenderTarget Picture, int Shift) Picture, nint ShadowsDone);
 
     /// <summary>The world or the foreground: what it holds for this view, and its own projection and slice of depth.</summary>
     private sealed record Layer(DrawList Solid, SpriteBatch Sprites, double NearestDepth, double FarthestDepth)

@@ -145,11 +145,7 @@ public sealed class RendererTests : IDisposable
     [InlineData(true)]
     public void AFrameDrawnAheadShowsTheMomentItBegan(bool inTwo)
     {
-        app.ScreenSize = new(1280, 720);
-        var cube = AddCube(new(0, 0, 3), Color.Red);
-        var plate = app.Scene.Add("Canvas").Add(new Canvas()).Node.AddChild("Plate").Add(new Image(Icon.Solid));
-        plate.Node.Add(new UiRect { AnchorMin = Anchor.BottomLeft, AnchorMax = new(0.2f, 1) });
-        plate.Color = new(0, 0, 1);
+        var (cube, plate) = AddRedCubeAndBluePlate();
         using var drawing = new Photographer(inTwo);
 
         drawing.DrawAhead(app);
@@ -157,6 +153,36 @@ public sealed class RendererTests : IDisposable
         using var picture = drawing.TakeLast(app);
         Assert.True(ColorAt(picture, 0.5f) is { R: > 0.5f, G: < 0.1f });
         Assert.True(ColorAt(picture, 0.1f) is { R: < 0.1f, B: > 0.9f });
+    }
+
+    /// <summary>
+    /// Drawn ahead frame after frame, as in the window, each is shown with its own moment: where the painters draw, the
+    /// last frame is finished only once the next one's strips are begun.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void FramesDrawnAheadInTurnEachShowTheirOwnMoment(bool inTwo)
+    {
+        var (cube, plate) = AddRedCubeAndBluePlate();
+        using var drawing = new Photographer(inTwo);
+
+        drawing.DrawAhead(app);
+        (cube.Tint, plate.Color) = (Color.Green, Color.Yellow);
+        SKBitmap? first = null;
+        drawing.DrawAhead(app, () => first = drawing.TakeLast(app));
+        cube.Tint = new(0, 0, 1);
+        using var second = drawing.TakeLast(app);
+
+        using (first)
+        {
+            Assert.NotNull(first);
+            Assert.All([0.45f, 0.55f], across => Assert.True(ColorAt(first, across) is { R: > 0.5f, G: < 0.1f }));
+            Assert.True(ColorAt(first, 0.1f) is { R: < 0.1f, B: > 0.9f });
+        }
+
+        Assert.All([0.45f, 0.55f], across => Assert.True(ColorAt(second, across) is { G: > 0.3f, R: < 0.1f }));
+        Assert.True(ColorAt(second, 0.1f) is { R: > 0.9f, G: > 0.9f, B: < 0.1f });
     }
 
     /// <summary>A frame whose wait to show the last one fails is still finished, and the next is drawn.</summary>
@@ -177,6 +203,17 @@ public sealed class RendererTests : IDisposable
     {
         var pixel = picture.GetPixel((int)(picture.Width * across), picture.Height / 2);
         return Color.Bytes(pixel.Red, pixel.Green, pixel.Blue);
+    }
+
+    /// <summary>A red cube in the middle of a screen of 1280 by 720, and a blue plate over its left fifth.</summary>
+    private (ModelView Cube, Image Plate) AddRedCubeAndBluePlate()
+    {
+        app.ScreenSize = new(1280, 720);
+        var cube = AddCube(new(0, 0, 3), Color.Red);
+        var plate = app.Scene.Add("Canvas").Add(new Canvas()).Node.AddChild("Plate").Add(new Image(Icon.Solid));
+        plate.Node.Add(new UiRect { AnchorMin = Anchor.BottomLeft, AnchorMax = new(0.2f, 1) });
+        plate.Color = new(0, 0, 1);
+        return (cube, plate);
     }
 
     private ModelView AddCube(Vector3 position, Color tint) =>

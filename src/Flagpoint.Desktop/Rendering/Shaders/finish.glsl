@@ -11,10 +11,8 @@ void main()
     gl_Position = vec4(uv * 2.0 - 1.0, 0.0, 1.0);
 }
 #else
-uniform sampler2D draft; // Right of the seam the view may have been drawn by another thread, further along.
-uniform float seam;       // The view's first column of pixels right of the seam.
-uniform float rightShift; // How many columns further along the picture holds what lies right of the seam.
-uniform vec2 viewSize;    // In pixels; the picture may be larger.
+uniform sampler2D draft;
+uniform vec2 viewSize;    // In pixels, as large as the draft.
 uniform vec4 nightVision; // The tint, and 1 when it is on.
 uniform float vignette;
 in vec2 uv;
@@ -23,9 +21,7 @@ out vec4 color;
 #ifdef SOFTWARE
 vec3 at(vec2 pixel)
 {
-    ivec2 clamped = clamp(ivec2(pixel), ivec2(0), ivec2(viewSize) - 1);
-    clamped.x += int(rightShift * step(seam, float(clamped.x)));
-    return texelFetch(draft, clamped, 0).rgb;
+    return texelFetch(draft, clamp(ivec2(pixel), ivec2(0), ivec2(viewSize) - 1), 0).rgb;
 }
 
 // A pixel on the corner of a step differs from a neighbour both across and up; a clean straight edge is left sharp.
@@ -40,27 +36,9 @@ vec3 drafted()
     float corner = saturated(min(across, up) * 14.0 - 0.3), edge = saturated(max(across, up) * 8.0 - 0.3);
     return own + (innerX + outerX + innerY + outerY) * 0.25 * (0.55 * corner + 0.2 * edge);
 }
+#else
+vec3 drafted() { return texture(draft, uv).rgb; }
 #endif
-
-// Where a place in the view, 0..1 across, lies in the picture.
-vec2 inPicture(vec2 place)
-{
-    vec2 pixel = place * viewSize;
-    pixel.x += rightShift * step(seam, pixel.x);
-    return pixel / vec2(textureSize(draft, 0));
-}
-
-#ifndef SOFTWARE
-vec3 drafted() { return texture(draft, inPicture(uv)).rgb; }
-#endif
-
-// Each side of the seam lies apart from the other in the picture, so a smooth read near it stays on its own side.
-float greenAt(vec2 place)
-{
-    float side = seam / viewSize.x;
-    place.x = place.x < side ? min(place.x, side - 0.5 / viewSize.x) : max(place.x, side + 0.5 / viewSize.x);
-    return texture(draft, inPicture(place)).g;
-}
 
 // Heat bleeds into its surroundings, so that a man who is a few pixels tall still stands out.
 float heatAround()
@@ -68,7 +46,8 @@ float heatAround()
     const vec2 reach = vec2(1.5, 0.5) / 720.0;
     vec2 size = viewSize;
     vec2 along = reach * vec2(size.y / size.x, 1.0), turned = reach.yx * vec2(-size.y / size.x, 1.0);
-    float hottest = max(max(greenAt(uv + along), greenAt(uv - along)), max(greenAt(uv + turned), greenAt(uv - turned)));
+    float hottest = max(max(texture(draft, uv + along).g, texture(draft, uv - along).g),
+        max(texture(draft, uv + turned).g, texture(draft, uv - turned).g));
     return smoothstep(0.52, 0.75, hottest) * 0.85;
 }
 
