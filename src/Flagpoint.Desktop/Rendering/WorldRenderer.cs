@@ -284,7 +284,6 @@ internal sealed partial class WorldRenderer
         var narrowing = strip.Narrowing;
         (world.ToClip, foreground.ToClip) = (view.WorldToClip(aspect) * narrowing, view.ForegroundToClip(aspect) * narrowing);
 
-        SetSolid(true);
         var shading = shadowed ? programs.Shadowed : programs.Plain;
         Collect(stage, view, destination.Size.Y);
 
@@ -298,6 +297,8 @@ internal sealed partial class WorldRenderer
         var hasStars = stage.Atmosphere.Sky is { IsNight: true, CloudCover: < 1 };
         gathered?.Invoke();
 
+        // The caller may have drawn meanwhile, as it finishes the view placed before then.
+        SetSolid(true);
         gl.DrawTo(destination);
         gl.Viewport(strip.LeftInPicture, 0, (uint)strip.Width, (uint)destination.Size.Y);
         gl.Scissor(strip.LeftInPicture, 0, (uint)strip.Width, (uint)destination.Size.Y);
