@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 
 namespace Flagpoint.Desktop;
@@ -40,32 +39,13 @@ internal sealed class StripPainters : IDisposable
         try
         {
             first = new(window);
-            var pair = new StripPainters(window.Gl, first, new(window));
-            LetRasterThreadsYield();
-            return pair;
+            return new(window.Gl, first, new(window));
         }
         catch (StartFailure)
         {
             first?.Dispose();
             if (splits is not null) throw;
             return null;
-        }
-    }
-
-    /// <summary>
-    /// The driver's threads that fill the pixels yield to those that place the triangles, which would otherwise wait for a
-    /// core while the last frame's finishing pass and UI are filled. Four runs each in turn: on map 2 the 99th percentile
-    /// of a frame 17.4 ms in place of 18.1 and its median 11.15 in place of 11.3, on map 1 10.75 in place of 10.95.
-    /// </summary>
-    private static unsafe void LetRasterThreadsYield()
-    {
-        const int OneThread = 0, Yielding = 5;
-        if (!OperatingSystem.IsLinux() || !NativeLibrary.TryLoad("libc.so.6", out var libc)) return;
-        var setPriority = (delegate* unmanaged<int, int, int, int>)NativeLibrary.GetExport(libc, "setpriority");
-        foreach (var thread in Directory.EnumerateDirectories("/proc/self/task"))
-        {
-            var isRaster = File.ReadAllText(Path.Combine(thread, "comm")).StartsWith("llvmpipe-", StringComparison.Ordinal);
-            if (isRaster && int.TryParse(Path.GetFileName(thread), out var id)) setPriority(OneThread, id, Yielding);
         }
     }
 
