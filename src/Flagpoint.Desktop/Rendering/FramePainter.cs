@@ -80,17 +80,18 @@ internal sealed class FramePainter : IDisposable
     {
         // Once its strips are placed, the last frame reads nothing of the scene, and all of its triangles are counted.
         var finishesLate = false;
-        if (unfinished is var (_, before) && World.AwaitPlaced())
+        if (unfinished is (var into, long before) && World.AwaitPlaced())
         {
             finishesLate = true;
-            CountTriangles(before);
+            Triangles = (int)(World.Triangles - before);
+            unfinished = (into, null);
         }
         else
         {
             Finish();
         }
 
-        var counted = World.Triangles;
+        var trianglesBefore = World.Triangles;
         stage.Gather(app, blend);
         var isResized = lastSize != destination.Size;
         lastSize = destination.Size;
@@ -119,7 +120,7 @@ internal sealed class FramePainter : IDisposable
             Clear(draft);
         }
 
-        unfinished = (destination, counted);
+        unfinished = (destination, trianglesBefore);
         ui.Gather(app);
     }
 
@@ -129,7 +130,7 @@ internal sealed class FramePainter : IDisposable
         if (unfinished is not var (destination, before)) return;
         unfinished = null;
         World.Finish();
-        CountTriangles(before);
+        if (before is { } count) Triangles = (int)(World.Triangles - count);
         enlarger.Deliver(destination);
         ui.Draw();
     }
@@ -150,14 +151,6 @@ internal sealed class FramePainter : IDisposable
     {
         Finish();
         lastCanShow?.Invoke();
-    }
-
-    /// <summary>Counts the triangles of the frame begun last, unless they are counted.</summary>
-    private void CountTriangles(long? before)
-    {
-        if (before is not { } count) return;
-        Triangles = (int)(World.Triangles - count);
-        if (unfinished is var (destination, _)) unfinished = (destination, null);
     }
 
     private void Clear(Destination destination)

@@ -174,7 +174,8 @@ internal sealed partial class WorldRenderer
     /// </summary>
     public void Finish()
     {
-        if (settled is null && (placed is not null || AwaitPlaced())) Settle();
+        if (settled is null && placed is null) AwaitPlaced();
+        if (settled is null) Settle();
         if (settled is var (view, destination, copy))
         {
             settled = null;
@@ -197,6 +198,8 @@ internal sealed partial class WorldRenderer
     {
         if (placed is not var (view, destination, (_, column, (picture, shift), _))) return;
         placed = null;
+
+        // A copy of the same size is drawn over: the view copied before is finished first.
         if (settled is not null) Finish();
 
         helpers!.AwaitPixels();
