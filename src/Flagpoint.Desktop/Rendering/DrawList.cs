@@ -13,6 +13,9 @@ internal sealed class DrawList(DrawList? distant = null)
     private readonly List<Instance> lined = [];
     private readonly List<MeshRun> runs = [];
 
+    /// <summary>The programs that have drawn this list, and so have their code made for its state.</summary>
+    private readonly HashSet<ShaderProgram> readied = [];
+
     public void Add(Mesh mesh, in Instance copy, float distance)
     {
         if (distant is not null && distance - mesh.Bounds.Radius > DistantBeyond)
@@ -39,20 +42,37 @@ internal sealed class DrawList(DrawList? distant = null)
 
     /// <summary>
     /// Draws and empties the list, each copy with the program that it needs: one program after another, and under each
-    /// the nearest first.
+    /// the nearest first. A program that this list has not drawn with yet draws nothing once, even where no copy needs it.
     /// </summary>
+    /// <remarks>
+    /// A software driver makes a program's code for each state that it is drawn in, at the first draw: 5-20 ms for each
+    /// of a dozen programs, in the frame where a lamp first lights a copy near by, say.
+    /// </remarks>
     /// <param name="judge">What a sphere in the world needs.</param>
-    /// <param name="use">Readies the program for these needs.</param>
+    /// <param name="programFor">The program for these needs.</param>
+    /// <param name="use">Readies a program to draw.</param>
     /// <param name="heeded">The needs that the programs tell apart; the others would only split the draws.</param>
-    public void Flush(MeshStore meshes, Func<Vector3, float, Needs> judge, Action<Needs> use, Needs heeded = Needs.All)
+    public void Flush(
+        MeshStore meshes, Func<Vector3, float, Needs> judge, Func<Needs, ShaderProgram> programFor,
+        Action<ShaderProgram> use, Needs heeded = Needs.All)
     {
         filled.Sort(static (a, b) => a.Nearest.CompareTo(b.Nearest));
         var present = 0;
         foreach (var batch in filled) present |= batch.Judge(judge, heeded);
         for (var needs = 0; needs <= (int)Needs.All; needs++)
         {
-            if ((present & 1 << needs) == 0) continue;
-            use((Needs)needs);
+            var isPresent = (present & 1 << needs) != 0;
+            if (!isPresent && ((Needs)needs & ~heeded) != 0) continue;
+            var program = programFor((Needs)needs);
+            var isNew = readied.Add(program);
+            if (!isPresent && !isNew) continue;
+            use(program);
+            if (!isPresent)
+            {
+                meshes.DrawNothing();
+                continue;
+            }
+
             foreach (var batch in filled)
             {
                 var (start, end) = (batch.Starts[needs], batch.Starts[needs + 1]);

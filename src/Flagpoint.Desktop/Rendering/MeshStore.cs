@@ -23,6 +23,9 @@ internal sealed unsafe class MeshStore
     /// <summary>The first page's room, in vertices; each further page has twice the room of the one before.</summary>
     private const int FirstPageVertices = 1 << 16, LargestPageVertices = 1 << 20, IndicesPerVertex = 3;
 
+    /// <summary>A triangle of no area, which the driver sets up for and then leaves out.</summary>
+    private static readonly Mesh Nothing = new([default], [0, 0, 0]);
+
     private readonly GL gl;
     private readonly Dictionary<Mesh, Place> places = [];
     private readonly List<Page> pages = [];
@@ -44,6 +47,12 @@ internal sealed unsafe class MeshStore
     public long Triangles { get; private set; }
 
     public void Draw(Mesh mesh, ReadOnlySpan<Instance> copies) => DrawHanded(new MeshRun(mesh, 0, copies.Length), Hand(copies));
+
+    /// <summary>
+    /// Draws no pixel, but has a software driver make the code of the program in use for the state as it stands, which
+    /// it would otherwise do at the first draw that needs it.
+    /// </summary>
+    public void DrawNothing() => Issue(new(Nothing, 0, 1), Hand([Instance.Plain]));
 
     /// <summary>Draws each run in turn, with its range of <paramref name="copies"/>.</summary>
     public void Draw(ReadOnlySpan<Instance> copies, ReadOnlySpan<MeshRun> runs)
@@ -71,6 +80,17 @@ internal sealed unsafe class MeshStore
     /// <summary>Draws a run whose copies are among those handed over, from <paramref name="handedAt"/> on.</summary>
     private void DrawHanded(MeshRun run, int handedAt)
     {
+        Issue(run, handedAt);
+        Triangles += run.Mesh.TriangleCount * run.Copies;
+        if (Triangles - startedAt < TrianglesToAStart) return;
+
+        // A software renderer places triangles on this thread, and its others fill no pixel until they are told to.
+        gl.Flush();
+        startedAt = Triangles;
+    }
+
+    private void Issue(MeshRun run, int handedAt)
+    {
         var (mesh, (page, firstIndex, firstVertex)) = (run.Mesh, PlaceOf(run.Mesh));
         gl.BindVertexArray(page.Array);
         var (count, first) = ((uint)mesh.Indices.Length, handedAt + run.FirstCopy);
@@ -86,13 +106,6 @@ internal sealed unsafe class MeshStore
             gl.DrawElementsInstancedBaseVertex(
                 PrimitiveType.Triangles, count, DrawElementsType.UnsignedInt, at, (uint)run.Copies, firstVertex);
         }
-
-        Triangles += mesh.TriangleCount * run.Copies;
-        if (Triangles - startedAt < TrianglesToAStart) return;
-
-        // A software renderer places triangles on this thread, and its others fill no pixel until they are told to.
-        gl.Flush();
-        startedAt = Triangles;
     }
 
     private Place PlaceOf(Mesh mesh)

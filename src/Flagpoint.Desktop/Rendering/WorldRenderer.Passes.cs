@@ -10,9 +10,6 @@ internal sealed partial class WorldRenderer
     /// <summary>Rings of the sea's disc, and its sectors; the same numbers are in sea.glsl.</summary>
     private const int SeaRings = 6, SeaSectors = 12;
 
-    /// <summary>Drawn when nothing else is see-through, so that the driver is ready for the first pane or flame.</summary>
-    private static readonly Mesh Nothing = new([default], [0, 0, 0]);
-
     private void Collect(Stage stage, in View view, float pixelsHigh)
     {
         (sieve.Frustum, sieve.Eye, sieve.Sees) = (new(world.ToClip), view.Position, view.Sees);
@@ -58,15 +55,15 @@ internal sealed partial class WorldRenderer
 
     /// <summary>Draws one of a layer's lists of solid copies, each with the program that it needs.</summary>
     private void DrawSolid(Layer layer, DrawList list, Func<Needs, ShaderProgram> surface) =>
-        list.Flush(meshes, needsOf, needs =>
+        list.Flush(meshes, needsOf, surface, program =>
         {
-            Begin(layer, surface(needs));
-            surface(needs).Set("solid", 1f);
+            Begin(layer, program);
+            program.Set("solid", 1f);
         });
 
     /// <summary>The copies far away, lit by the vertex: most of them out of every lamp's reach, and so without the lamps.</summary>
     private void DrawDistant(Func<Needs, ShaderProgram> shading) =>
-        distant.Flush(meshes, lampsOf, needs => Begin(world, shading(needs)), heeded: Needs.Lamps);
+        distant.Flush(meshes, lampsOf, shading, program => Begin(world, program), heeded: Needs.Lamps);
 
     /// <summary>
     /// A tile's roads come before the ground under them, which then need not be shaded; so the first wins a tie.
@@ -82,7 +79,8 @@ internal sealed partial class WorldRenderer
     {
         Begin(layer, surface);
         surface.Set("solid", 0f);
-        if (layer.SeeThrough.Count == 0) meshes.Draw(Nothing, [Instance.Plain]);
+        // So that the driver is ready for the first pane or flame.
+        if (layer.SeeThrough.Count == 0) meshes.DrawNothing();
         layer.SeeThrough.Sort(static (a, b) => b.Distance.CompareTo(a.Distance));
         foreach (var (_, mesh, copy) in layer.SeeThrough) meshes.Draw(mesh, [copy]);
         layer.SeeThrough.Clear();

@@ -253,7 +253,7 @@ internal sealed partial class WorldRenderer
         OfferTextures();
         var shading = (shadowed ? programs.Shadowed : programs.Plain).Near(Needs.All);
         Begin(world, shading);
-        meshes.Draw(Nothing, [Instance.Plain]);
+        meshes.DrawNothing();
     }
 
     /// <summary>On a strip painter's thread: one strip of a view, with the shadows and light that the lender drew.</summary>
