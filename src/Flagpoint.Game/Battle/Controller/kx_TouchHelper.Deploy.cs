@@ -66,6 +66,10 @@ public sealed partial class kx_TouchHelper
         ZbMod.Instance?.GoStart();
         SetDefCam(false, SpareView.Overview);
         InitExt();
+
+        // The view cuts from the map to the soldier, so a pause of a few milliseconds is not seen now. Afterwards the
+        // collector has a whole budget to spend before it pauses the fight: at a battle's pace, most of a minute.
+        GC.Collect(1, GCCollectionMode.Forced, blocking: true);
     }
 
     /// <summary>Chooses a spawn point, and shows its choice of vehicles.</summary>
