@@ -49,8 +49,8 @@ internal sealed unsafe class MeshStore
     public void Draw(Mesh mesh, ReadOnlySpan<Instance> copies) => DrawHanded(new MeshRun(mesh, 0, copies.Length), Hand(copies));
 
     /// <summary>
-    /// Draws no pixel, but has a software driver make the code of the program in use for the state as it stands, which
-    /// it would otherwise do at the first draw that needs it.
+    /// Draws no pixel, and counts no triangle, but has a software driver make the code of the program in use for the
+    /// state as it stands, which it would otherwise do at the first draw that needs it.
     /// </summary>
     public void DrawNothing() => Issue(new(Nothing, 0, 1), Hand([Instance.Plain]));
 

@@ -79,6 +79,7 @@ internal sealed partial class WorldRenderer
     {
         Begin(layer, surface);
         surface.Set("solid", 0f);
+
         // So that the driver is ready for the first pane or flame.
         if (layer.SeeThrough.Count == 0) meshes.DrawNothing();
         layer.SeeThrough.Sort(static (a, b) => b.Distance.CompareTo(a.Distance));

@@ -68,7 +68,7 @@ public sealed partial class kx_TouchHelper
         InitExt();
 
         // The view cuts from the map to the soldier, so a pause of a few milliseconds is not seen now. Afterwards the
-        // collector has a whole budget to spend before it pauses the fight: at a battle's pace, most of a minute.
+        // collector has its whole budget to spend before it pauses the fight.
         GC.Collect(1, GCCollectionMode.Forced, blocking: true);
     }
 
