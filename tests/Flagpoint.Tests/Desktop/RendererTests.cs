@@ -145,14 +145,9 @@ public sealed class RendererTests : IDisposable
     [InlineData(true)]
     public void AFrameDrawnAheadShowsTheMomentItBegan(bool inTwo)
     {
-        var (cube, plate) = AddRedCubeAndBluePlate();
-        using var drawing = new Photographer(inTwo);
-
-        drawing.DrawAhead(app);
-        (cube.Tint, plate.Color) = (Color.Green, Color.Yellow);
+        using var drawing = DrawRedUnderBlueAheadThenRecolour(inTwo, out _);
         using var picture = drawing.TakeLast(app);
-        Assert.True(ColorAt(picture, 0.5f) is { R: > 0.5f, G: < 0.1f });
-        Assert.True(ColorAt(picture, 0.1f) is { R: < 0.1f, B: > 0.9f });
+        AssertRedUnderBlue(picture);
     }
 
     /// <summary>
@@ -164,11 +159,7 @@ public sealed class RendererTests : IDisposable
     [InlineData(true)]
     public void FramesDrawnAheadInTurnEachShowTheirOwnMoment(bool inTwo)
     {
-        var (cube, plate) = AddRedCubeAndBluePlate();
-        using var drawing = new Photographer(inTwo);
-
-        drawing.DrawAhead(app);
-        (cube.Tint, plate.Color) = (Color.Green, Color.Yellow);
+        using var drawing = DrawRedUnderBlueAheadThenRecolour(inTwo, out var cube);
         SKBitmap? first = null;
         drawing.DrawAhead(app, () => first = drawing.TakeLast(app));
         cube.Tint = new(0, 0, 1);
@@ -177,8 +168,7 @@ public sealed class RendererTests : IDisposable
         using (first)
         {
             Assert.NotNull(first);
-            Assert.All([0.45f, 0.55f], across => Assert.True(ColorAt(first, across) is { R: > 0.5f, G: < 0.1f }));
-            Assert.True(ColorAt(first, 0.1f) is { R: < 0.1f, B: > 0.9f });
+            AssertRedUnderBlue(first);
         }
 
         Assert.All([0.45f, 0.55f], across => Assert.True(ColorAt(second, across) is { G: > 0.3f, R: < 0.1f }));
@@ -205,15 +195,29 @@ public sealed class RendererTests : IDisposable
         return Color.Bytes(pixel.Red, pixel.Green, pixel.Blue);
     }
 
-    /// <summary>A red cube in the middle of a screen of 1280 by 720, and a blue plate over its left fifth.</summary>
-    private (ModelView Cube, Image Plate) AddRedCubeAndBluePlate()
+    /// <summary>
+    /// Draws ahead a red cube in the middle of a screen of 1280 by 720, under a blue plate over its left fifth, then
+    /// turns the cube green and the plate yellow, as a tick may before the frame is finished.
+    /// </summary>
+    private Photographer DrawRedUnderBlueAheadThenRecolour(bool inTwo, out ModelView cube)
     {
         app.ScreenSize = new(1280, 720);
-        var cube = AddCube(new(0, 0, 3), Color.Red);
+        cube = AddCube(new(0, 0, 3), Color.Red);
         var plate = app.Scene.Add("Canvas").Add(new Canvas()).Node.AddChild("Plate").Add(new Image(Icon.Solid));
         plate.Node.Add(new UiRect { AnchorMin = Anchor.BottomLeft, AnchorMax = new(0.2f, 1) });
         plate.Color = new(0, 0, 1);
-        return (cube, plate);
+
+        var drawing = new Photographer(inTwo);
+        drawing.DrawAhead(app);
+        (cube.Tint, plate.Color) = (Color.Green, Color.Yellow);
+        return drawing;
+    }
+
+    /// <summary>The red cube, on both sides of the middle where two strips meet, and the blue plate.</summary>
+    private static void AssertRedUnderBlue(SKBitmap picture)
+    {
+        Assert.All([0.45f, 0.55f], across => Assert.True(ColorAt(picture, across) is { R: > 0.5f, G: < 0.1f }));
+        Assert.True(ColorAt(picture, 0.1f) is { R: < 0.1f, B: > 0.9f });
     }
 
     private ModelView AddCube(Vector3 position, Color tint) =>
